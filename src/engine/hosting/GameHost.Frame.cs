@@ -1,0 +1,78 @@
+namespace Talmora.Engine;
+
+// The order of a frame, and what the window tells the game between frames.
+public sealed partial class GameHost
+{
+    /// <summary>Runs one frame that stands for the given seconds of real time.</summary>
+    public void Step(float seconds)
+    {
+        BeginFrame(seconds);
+        ReadInput();
+        Components.RunFirstFrames();
+        while (Clock.TryTakePhysicsStep())
+            StepPhysics();
+        Components.RunFrame();
+        Routines.ServeFrame();
+        MoveActors();
+        Components.RunAfterFrame();
+        Present();
+        EndFrame();
+    }
+
+    /// <summary>The window was minimised or restored.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        Scenes.Broadcast(component => component.DeliverPause(isPaused));
+    }
+
+    public void SetFocused(bool hasFocus)
+    {
+        if (!hasFocus)
+            Input.ReleaseAll();
+        Scenes.Broadcast(component => component.DeliverFocus(hasFocus));
+    }
+
+    /// <summary>Lets the game save what it saves only on leaving. No frame may follow.</summary>
+    public void Quit()
+    {
+        Scenes.Broadcast(static component => component.DeliverPause(true));
+        Scenes.Broadcast(static component => component.DeliverQuit());
+    }
+
+    private void BeginFrame(float seconds)
+    {
+        Clock.Advance(seconds);
+        DeliverMail();
+        Scenes.AdvanceLoads();
+        Components.AdmitNewcomers();
+    }
+
+    private void ReadInput()
+    {
+        Input.BeginFrame();
+    }
+
+    private void StepPhysics()
+    {
+        Clock.InPhysicsStep = true;
+        Components.RunPhysicsStep();
+        Routines.Reach(Wait.PhysicsStep);
+        Clock.InPhysicsStep = false;
+    }
+
+    /// <summary>Navigation, then animation and its events.</summary>
+    private void MoveActors()
+    {
+    }
+
+    /// <summary>Settles what is seen and heard, now that everything has moved.</summary>
+    private void Present()
+    {
+    }
+
+    private void EndFrame()
+    {
+        Routines.Reach(Wait.EndOfFrame);
+        Destruction.Flush();
+    }
+}

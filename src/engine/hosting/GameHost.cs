@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using Talmora.Engine.Input;
+
+namespace Talmora.Engine;
+
+/// <summary>
+/// Owns everything that lives as long as the process would. The static accessors of engine and game keep their state in
+/// the current host, which belongs to the thread that opened it; so hosts can follow one another, or run side by side.
+/// </summary>
+public sealed partial class GameHost : IDisposable
+{
+    [ThreadStatic] private static GameHost? _current;
+
+    private readonly OrderedDictionary<Type, object> _locals = [];
+    private readonly Dictionary<Type, object> _services = [];
+    private readonly ConcurrentQueue<Action> _mail = new();
+
+    public GameHost(HostOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("This thread already has a host");
+
+        _current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Routines = new RoutineScheduler(Clock);
+        Scenes = new SceneDirector(options.Content);
+    }
+
+    public static GameHost Current => _current ?? throw new InvalidOperationException("This thread has no host");
+
+    public HostOptions Options { get; }
+    public ContentLibrary Content => Options.Content;
+    public SceneDirector Scenes { get; }
+    public Display Display { get; } = new();
+    public InputState Input { get; } = new();
+
+    internal FrameClock Clock { get; } = new();
+    internal Random Random { get; }
+    internal RoutineScheduler Routines { get; }
+    internal ComponentScheduler Components { get; } = new();
+    internal DestructionQueue Destruction { get; } = new();
+
+    /// <summary>This host's one <typeparamref name="T"/>: the home of what would otherwise be a static field.</summary>
+    public T Local<T>() where T : class, new()
+    {
+        if (!_locals.TryGetValue(typeof(T), out var local))
+            _locals[typeof(T)] = local = new T();
+        return (T)local;
+    }
+
+    /// <summary>Gives the game an outside service. Whoever provides it also disposes of it.</summary>
+    public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
+
+    public T Service<T>() where T : class => _services.TryGetValue(typeof(T), out var service)
+        ? (T)service
+        : throw new InvalidOperationException($"No {typeof(T).Name} was provided");
+
+    /// <summary>Runs an action on the host's thread at the start of the next frame. May be called from any thread.</summary>
+    public void Post(Action action) => _mail.Enqueue(action);
+
+    /// <summary>Lets go of the host's resources and tells no component, as if the process had died. See <see cref="Quit"/>.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        foreach (var local in _locals.Values.OfType<IDisposable>().Reverse())
+            local.Dispose();
+        _current = null;
+    }
+
+    private void DeliverMail()
+    {
+        // What a letter posts in turn waits for the next frame.
+        for (var letters = _mail.Count; letters > 0 && _mail.TryDequeue(out var letter); letters--)
+            Log.Guard(letter, static action => action());
+    }
+}

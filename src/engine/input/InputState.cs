@@ -1,0 +1,134 @@
+namespace Talmora.Engine.Input;
+
+/// <summary>
+/// Keys, mouse and fingers. The window or a test reports what happens at any time; the game sees it from the start
+/// of the next frame, so a press shorter than a frame is both "went down" and "went up" there.
+/// </summary>
+public sealed class InputState
+{
+    private readonly Queue<Action> _reports = new();
+    private readonly HashSet<Key> _held = [];
+    private readonly HashSet<Key> _wentDown = [];
+    private readonly HashSet<Key> _wentUp = [];
+    private readonly Dictionary<int, Vector2> _pressedPointers = [];
+    private readonly List<PointerSignal> _signals = [];
+
+    public static InputState Current => GameHost.Current.Input;
+
+    /// <summary>While set, the cursor is hidden and the mouse is no pointer: it gives only buttons and <see cref="MouseDelta"/>.</summary>
+    public bool IsCursorCaptured
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                _reports.Enqueue(() => Signal(PointerSignal.MouseId, PointerAction.Cancel, MousePosition));
+            field = value;
+        }
+    }
+
+    public Vector2 MousePosition { get; private set; }
+
+    /// <summary>This frame's mouse motion in pixels, +y up.</summary>
+    public Vector2 MouseDelta { get; private set; }
+
+    /// <summary>This frame's wheel notches, positive away from the player.</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The characters typed in this frame.</summary>
+    public string Typed { get; private set; } = "";
+
+    /// <summary>What the pointers did in this frame, in order.</summary>
+    public IReadOnlyList<PointerSignal> PointerSignals => _signals;
+
+    /// <summary>Whether the free mouse's left button or the first finger went down in this frame.</summary>
+    public bool PrimaryPointerWentDown => HasPrimarySignal(PointerAction.Down);
+
+    public bool PrimaryPointerWentUp => HasPrimarySignal(PointerAction.Up);
+
+    /// <summary>The "Horizontal" and "Vertical" axes of W A S D and the arrows: each -1, 0 or 1.</summary>
+    public Vector2 MoveAxes => new(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
+
+    public bool IsHeld(Key key) => _held.Contains(key);
+
+    public bool WentDown(Key key) => _wentDown.Contains(key);
+
+    public bool WentUp(Key key) => _wentUp.Contains(key);
+
+    public void ReportKey(Key key, bool isDown) => _reports.Enqueue(() => SetKey(key, isDown));
+
+    public void ReportText(string text) => _reports.Enqueue(() => Typed += text);
+
+    public void ReportWheel(float notches) => _reports.Enqueue(() => Wheel += notches);
+
+    /// <summary>The free cursor is now here.</summary>
+    public void ReportMousePosition(Vector2 position) => _reports.Enqueue(() =>
+    {
+        MousePosition = position;
+        if (!IsCursorCaptured)
+            Signal(PointerSignal.MouseId, PointerAction.Move, position);
+    });
+
+    /// <summary>The mouse itself moved, whether the cursor is free or captured.</summary>
+    public void ReportMouseMotion(Vector2 delta) => _reports.Enqueue(() => MouseDelta += delta);
+
+    public void ReportTouch(int finger, PointerAction action, Vector2 position) => _reports.Enqueue(() => Signal(finger, action, position));
+
+    /// <summary>Lets go of every key and pointer, without a click.</summary>
+    public void ReleaseAll() => _reports.Enqueue(() =>
+    {
+        foreach (var (pointer, position) in _pressedPointers.ToList())
+            Signal(pointer, PointerAction.Cancel, position);
+        _wentUp.UnionWith(_held);
+        _held.Clear();
+    });
+
+    internal void BeginFrame()
+    {
+        _wentDown.Clear();
+        _wentUp.Clear();
+        _signals.Clear();
+        (MouseDelta, Wheel, Typed) = (Vector2.Zero, 0, "");
+        while (_reports.TryDequeue(out var apply))
+            apply();
+    }
+
+    private void SetKey(Key key, bool isDown)
+    {
+        var hasChanged = isDown ? _held.Add(key) : _held.Remove(key);
+        if (!hasChanged)
+            return;
+
+        (isDown ? _wentDown : _wentUp).Add(key);
+        if (key == Key.MouseLeft && !IsCursorCaptured)
+            Signal(PointerSignal.MouseId, isDown ? PointerAction.Down : PointerAction.Up, MousePosition);
+    }
+
+    private void Signal(int pointer, PointerAction action, Vector2 position)
+    {
+        if (action is PointerAction.Up or PointerAction.Cancel)
+        {
+            if (!_pressedPointers.Remove(pointer))
+                return;
+        }
+        else if (action == PointerAction.Down || _pressedPointers.ContainsKey(pointer))
+        {
+            _pressedPointers[pointer] = position;
+        }
+
+        _signals.Add(new PointerSignal(pointer, action, position));
+    }
+
+    private bool HasPrimarySignal(PointerAction action)
+    {
+        foreach (var signal in _signals)
+        {
+            if (signal.Action == action && signal.PointerId is PointerSignal.MouseId or 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private float Axis(Key key, Key alternative) => IsHeld(key) || IsHeld(alternative) ? 1 : 0;
+}
