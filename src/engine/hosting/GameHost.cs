@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Talmora.Engine.Input;
+using Talmora.Engine.UI;
 
 namespace Talmora.Engine;
 
@@ -34,6 +35,7 @@ public sealed partial class GameHost : IDisposable
     public SceneDirector Scenes { get; }
     public Display Display { get; } = new();
     public InputState Input { get; } = new();
+    public CanvasSystem Canvases { get; } = new();
 
     internal FrameClock Clock { get; } = new();
     internal Random Random { get; }
