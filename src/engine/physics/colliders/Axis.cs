@@ -1,0 +1,8 @@
+namespace Talmora.Engine.Physics;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
