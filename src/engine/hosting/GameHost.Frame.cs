@@ -23,6 +23,7 @@ public sealed partial class GameHost
     public void SetPaused(bool isPaused)
     {
         Scenes.Broadcast(component => component.DeliverPause(isPaused));
+        Storage.Commit();
     }
 
     public void SetFocused(bool hasFocus)
@@ -37,6 +38,7 @@ public sealed partial class GameHost
     {
         Scenes.Broadcast(static component => component.DeliverPause(true));
         Scenes.Broadcast(static component => component.DeliverQuit());
+        Storage.Commit();
     }
 
     private void BeginFrame(float seconds)
@@ -74,5 +76,7 @@ public sealed partial class GameHost
     {
         Routines.Reach(Wait.EndOfFrame);
         Destruction.Flush();
+        Audio.Update();
+        Storage.CommitIfFlushed();
     }
 }

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using Talmora.Engine.Audio;
 using Talmora.Engine.Input;
+using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
 
 namespace Talmora.Engine;
@@ -23,6 +25,7 @@ public sealed partial class GameHost : IDisposable
 
         _current = this;
         Options = options;
+        Storage = new HostStorage(options.Profile);
         Random = new Random(options.Seed);
         Routines = new RoutineScheduler(Clock);
         Scenes = new SceneDirector(options.Content);
@@ -32,6 +35,8 @@ public sealed partial class GameHost : IDisposable
 
     public HostOptions Options { get; }
     public ContentLibrary Content => Options.Content;
+    public HostStorage Storage { get; }
+    public AudioSystem Audio { get; } = new();
     public SceneDirector Scenes { get; }
     public Display Display { get; } = new();
     public InputState Input { get; } = new();

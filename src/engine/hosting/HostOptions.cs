@@ -1,3 +1,5 @@
+using Talmora.Engine.Storage;
+
 namespace Talmora.Engine;
 
 /// <summary>All that a host is given by whoever runs it. Nothing else in the game reads a clock or picks a seed.</summary>
@@ -7,6 +9,12 @@ public sealed record HostOptions
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public int Seed { get; init; }
     public Action<LogEntry>? Log { get; init; }
+
+    /// <summary>Where the preferences are kept; without one they last as long as the host. Whoever opened it disposes of it.</summary>
+    public Profile? Profile { get; init; }
+
+    /// <summary>Answers HTTP requests in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
 
     /// <summary>The two-letter code of the language to start in.</summary>
     public string Language { get; init; } = "en";
