@@ -1,1 +1,4 @@
-return 0;
+using Talmora.Content;
+using Talmora.Desktop;
+
+return new LaunchCommand(GameContent.Library.Scenes.Keys, Launcher.Launch).Run(args);

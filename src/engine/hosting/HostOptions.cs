@@ -18,4 +18,6 @@ public sealed record HostOptions
 
     /// <summary>The two-letter code of the language to start in.</summary>
     public string Language { get; init; } = "en";
+
+    public ServiceEnvironment Environment { get; init; }
 }

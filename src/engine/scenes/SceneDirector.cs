@@ -38,7 +38,10 @@ public sealed class SceneDirector
     }
 
     /// <summary>Loads the main scene at once. For whoever runs the host, between frames.</summary>
-    public void Open(string name) => Activate(Build(name), SceneLoadMode.Single);
+    public void Open(string name) => Open(Build(name));
+
+    /// <inheritdoc cref="Open(string)"/>
+    public void Open(Scene built) => Activate(built, SceneLoadMode.Single);
 
     /// <summary>Builds a scene without loading it; none of its objects is active.</summary>
     public Scene Build(string name)

@@ -1,0 +1,8 @@
+namespace Talmora.Engine;
+
+/// <summary>Which set of outside services the game talks to.</summary>
+public enum ServiceEnvironment
+{
+    Production,
+    Development,
+}

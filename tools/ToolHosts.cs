@@ -1,0 +1,21 @@
+using Talmora.Desktop;
+
+namespace Talmora.Tools;
+
+/// <summary>Games that run the same way every time: no profile, a fixed seed and frames of a fixed length.</summary>
+internal static class ToolHosts
+{
+    public const float FrameTime = 1 / 60f;
+
+    public static GameInstance Start(ToolLog log, string language = "en") =>
+        new(new HostOptions { Seed = 1, Language = language, Log = log.Write });
+
+    extension(GameHost host)
+    {
+        public void RunFrames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+                host.Step(FrameTime);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Raylib_cs;
+using SkiaSharp;
+using Talmora.Desktop;
+using Talmora.Engine.Rendering;
+
+namespace Talmora.Tools.Shots;
+
+/// <summary>Plays a view in a fresh host and draws it off screen, as the window would.</summary>
+internal static class Photographer
+{
+    public static void Shoot(View view, string path, ToolLog log)
+    {
+        using var game = ToolHosts.Start(log, view.Language);
+        Stage(view, game.Host);
+
+        using var painter = new FramePainter(game.Host);
+        var target = Raylib.LoadRenderTexture(view.Size.Width, view.Size.Height);
+        try
+        {
+            Raylib.BeginTextureMode(target);
+            painter.Paint();
+            Raylib.EndTextureMode();
+            Save(target.Texture, path);
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+    }
+
+    private static void Stage(View view, GameHost host)
+    {
+        host.Display.Size = new Vector2(view.Size.Width, view.Size.Height);
+        host.Scenes.Open(view.BuildScene(host.Scenes));
+        host.RunFrames(1);
+        view.SetUp?.Invoke(host);
+        if (view.Camera is { } pose)
+            AddCamera(pose);
+        host.RunFrames(view.Frames);
+    }
+
+    private static void AddCamera(CameraPose pose)
+    {
+        var camera = SceneObject.Spawn("View").Add(new Camera { FieldOfView = pose.FieldOfView });
+        camera.Transform.Position = new Vector3(pose.From.X, pose.From.Y, pose.From.Z);
+        camera.Transform.LookAt(new Vector3(pose.At.X, pose.At.Y, pose.At.Z));
+    }
+
+    private static unsafe void Save(Texture2D texture, string path)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        Raylib.ImageFlipVertical(ref image);
+
+        // A window shows no alpha, whatever blending has left in that channel.
+        using var pixels = new SKPixmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgb888x, SKAlphaType.Opaque), (nint)image.Data);
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100) ?? throw new IOException($"Cannot encode \"{path}\"");
+        Raylib.UnloadImage(image);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}
