@@ -1,3 +1,5 @@
+using Talmora.Engine.Rendering;
+
 namespace Talmora.Engine;
 
 // The order of a frame, and what the window tells the game between frames.
@@ -70,6 +72,7 @@ public sealed partial class GameHost
     /// <summary>Settles what is seen and heard, now that everything has moved.</summary>
     private void Present()
     {
+        RenderWorld.Current.AdvanceEffects();
     }
 
     private void EndFrame()

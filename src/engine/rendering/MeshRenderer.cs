@@ -39,6 +39,9 @@ public sealed class MeshRenderer : Component
     /// <summary>The material's colour, tinted and faded.</summary>
     public Color Color => Material.Color * Tint * Color.White.WithAlpha(Maths.Clamp01(GetFloat(Material.AlphaProperty)));
 
+    /// <summary>What shows through must be drawn in order, and a batch has no floats of its own.</summary>
+    internal bool CanBeBatched => IsStatic && Material.Blending == Blending.Opaque && Color.A >= 1 && _floats is not { Count: > 0 };
+
     /// <summary>A named float of this renderer's own copy of its material. One that was never set is the material's, or 0.</summary>
     public float GetFloat(string name) => _floats is not null && _floats.TryGetValue(name, out var value) ? value : name switch
     {
@@ -53,6 +56,8 @@ public sealed class MeshRenderer : Component
         (_floats ??= [])[name] = value;
         Refresh();
     }
+
+    internal void StopBeingStatic() => IsStatic = false;
 
     protected override void OnEnabled() => Refresh();
 

@@ -1,7 +1,7 @@
 namespace Talmora.Engine.Rendering;
 
 /// <summary>While enabled, draws a line round the meshes of its object and of those beneath it. It shows through walls.</summary>
-public sealed class Outline : Component
+public sealed class OutlineHighlight : Component
 {
     public Color Color { get; set; } = Color.Rgb(0xe8a33d);
 
