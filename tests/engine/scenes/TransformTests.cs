@@ -1,0 +1,56 @@
+namespace Talmora.Tests.Engine;
+
+public sealed class TransformTests
+{
+    private readonly Transform _parent = new SceneObject("parent").Transform;
+
+    public TransformTests()
+    {
+        _parent.SetPose(new Vector3(10, 0, 0), Quaternion.Euler(0, 90, 0));
+        _parent.LocalScale = new Vector3(2);
+    }
+
+    [Fact]
+    public void World_values_follow_every_ancestor()
+    {
+        var leaf = _parent.SceneObject.AddChild("child", Vector3.Forward).AddChild("leaf", Vector3.Up).Transform;
+        Near.Equal(new Vector3(12, 2, 0), leaf.Position);
+        Near.Equal(Vector3.Right, leaf.Forward);
+
+        _parent.LocalEuler = Vector3.Zero;
+
+        Near.Equal(new Vector3(10, 2, 2), leaf.Position);
+        Near.Equal(new Vector3(1, 2, 3), leaf.InverseTransformPoint(leaf.TransformPoint(new Vector3(1, 2, 3))));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_refuses_a_loop()
+    {
+        var child = new SceneObject("child").Transform;
+        child.SetPose(new Vector3(1, 2, 3), Quaternion.Euler(10, 20, 30));
+
+        child.SetParent(_parent);
+
+        Near.Equal(new Vector3(1, 2, 3), child.Position);
+        Near.Equal(Quaternion.Euler(10, 20, 30), child.Rotation);
+        Near.Equal(Vector3.One, child.WorldScale);
+        Assert.Throws<InvalidOperationException>(() => _parent.SetParent(child));
+    }
+
+    [Fact]
+    public void Moved_is_raised_once_between_reads()
+    {
+        var child = _parent.SceneObject.AddChild("child").Transform;
+        var moves = 0;
+        child.Moved += () => moves++;
+
+        for (var read = 0; read < 2; read++)
+        {
+            _ = child.Position;
+            _parent.LocalPosition += Vector3.Up;
+            _parent.LocalPosition += Vector3.Up;
+        }
+
+        Assert.Equal(2, moves);
+    }
+}
