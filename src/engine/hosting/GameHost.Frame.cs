@@ -67,6 +67,7 @@ public sealed partial class GameHost
     /// <summary>Navigation, then animation and its events.</summary>
     private void MoveActors()
     {
+        Local<Animation.AnimationSystem>().Step();
     }
 
     /// <summary>Settles what is seen and heard, now that everything has moved.</summary>

@@ -48,6 +48,18 @@ public partial class Transform
         return node;
     }
 
+    /// <summary>The first descendant of that name, active or not, at any depth.</summary>
+    public Transform? FindDescendant(string name)
+    {
+        foreach (var child in _children)
+        {
+            if ((child.Name == name ? child : child.FindDescendant(name)) is { } match)
+                return match;
+        }
+
+        return null;
+    }
+
     internal void Attach(Transform? parent, Scene? scene, bool keepWorldPose)
     {
         ObjectDisposedException.ThrowIf(SceneObject.IsDestroyed || parent?.SceneObject.IsDestroyed == true, this);
