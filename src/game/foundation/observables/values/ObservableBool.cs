@@ -1,0 +1,3 @@
+namespace Template.Tools.Observables;
+
+public sealed class ObservableBool(bool value = false) : Observable<bool>(value), IObservableBool;

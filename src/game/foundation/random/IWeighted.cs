@@ -1,0 +1,6 @@
+namespace Template.Tools;
+
+public interface IWeighted
+{
+    int Weight { get; }
+}

@@ -1,0 +1,8 @@
+namespace Template.Saveables;
+
+public interface IObservableSaveData : ISaveData
+{
+    event Action<IObservableSaveData>? DataChangedEvent;
+
+    void NotifyDataChanged();
+}

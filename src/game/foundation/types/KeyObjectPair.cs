@@ -1,0 +1,3 @@
+namespace Template.Tools;
+
+public class KeyObjectPair<TKey, TObject> : KeyDataPair<TKey, TObject>;
