@@ -49,6 +49,7 @@ public sealed partial record MeshKit
         var shape = new Outline(outline);
         Xyz Corner(Vector2 point, float side) => origin + point.WithZ(side * depth / 2);
 
+        Enclose(outline.SelectMany(point => new[] { Corner(point, -1), Corner(point, 1) }));
         foreach (var (a, b) in shape.Edges)
             Face(color, Corner(a, -1), Corner(b, -1), Corner(b, 1), Corner(a, 1));
 
@@ -69,6 +70,7 @@ public sealed partial record MeshKit
     /// <summary>A <see cref="Loft"/> with open ends.</summary>
     public MeshKit Skin(Color color, params Xyz[][] rings)
     {
+        Enclose(rings.SelectMany(ring => ring));
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
         {
             for (var i = 0; i < lower.Length; i++)

@@ -5,6 +5,9 @@ namespace Talmora.Content.Models;
 /// <summary>Recolours a face, given its centre and normal in the model's space.</summary>
 public delegate Color Paint(Color color, Vector3 centre, Vector3 normal);
 
+/// <summary>How bright a corner of a face is, given its position and normal in the model's space; 1 leaves it as it is.</summary>
+public delegate float Shade(Vector3 point, Vector3 normal);
+
 /// <summary>
 /// Builds a flat-shaded model out of simple shapes. A kit is a view of the model: <see cref="At"/>, <see cref="BothSides"/>
 /// and their like return further views, which nest, and leave this one as it is.
@@ -12,7 +15,7 @@ public delegate Color Paint(Color color, Vector3 centre, Vector3 normal);
 /// </summary>
 public sealed partial record MeshKit
 {
-    private readonly List<Vertex> _vertices = [];
+    private readonly List<(Finish Finish, Vertex Vertex)> _vertices = [];
 
     public MeshKit(int seed = 0) => Dice = new Dice(seed);
 
@@ -30,6 +33,8 @@ public sealed partial record MeshKit
     private Matrix4x4[] Placements { get; init; } = [Matrix4x4.Identity];
     private float Variation { get; init; } = 0.04f;
     private Paint? Paint { get; init; }
+    private Shade? Shade { get; init; }
+    private Finish Finish { get; init; }
 
     /// <summary>Models a mesh in one go.</summary>
     /// <param name="groundShade">See <see cref="ToMesh"/>.</param>
@@ -69,9 +74,21 @@ public sealed partial record MeshKit
         Paint = Paint is { } outer ? (color, centre, normal) => outer(paint(color, centre, normal), centre, normal) : paint,
     };
 
+    /// <summary>Lightens or darkens the corners drawn through the view, on top of any shade that this one has.</summary>
+    public MeshKit Shaded(Shade shade) => this with
+    {
+        Shade = Shade is { } outer ? (point, normal) => outer(point, normal) * shade(point, normal) : shade,
+    };
+
+    /// <summary>Sorts what is drawn through the view into the mesh of another finish.</summary>
+    public MeshKit Finished(Finish finish) => this with { Finish = finish };
+
     /// <summary>A convex, roughly flat polygon. Seen from its front, the corners run clockwise.</summary>
     public MeshKit Face(Color color, params ReadOnlySpan<Xyz> corners)
     {
+        if (IsUnseen)
+            return this;
+
         var placed = new Vector3[corners.Length];
         foreach (var placement in Placements)
         {
@@ -89,12 +106,26 @@ public sealed partial record MeshKit
     public MeshKit Sheet(Color color, params ReadOnlySpan<Xyz> corners) =>
         Face(color, corners).Face(color, [corners[0], .. Enumerable.Reverse(corners[1..].ToArray())]);
 
-    /// <summary>Everything drawn so far, through any view of the model.</summary>
-    /// <param name="groundShade">The height up to which the model darkens towards the ground at y = 0.</param>
-    public Mesh ToMesh(float groundShade = 0) => new([.. _vertices.Select(vertex => vertex with
+    /// <summary>A ragged patch just in front of a surface that faces +z: rust, damp, peeled paint.</summary>
+    public MeshKit Stain(Xyz centre, Xy size, Color color)
     {
-        Color = vertex.Color.Shaded(groundShade > 0 ? Maths.Lerp(0.68f, 1, vertex.Position.Y / groundShade) : 1),
-    })]);
+        var middle = centre + Vector3.Forward * Dice.Range(0.004f, 0.009f);
+        var rim = Ring(Vector3.Zero, 0.5f, 7).Select(corner => middle + (corner.Vector.XZ * size * Dice.Range(0.6f, 1)).WithZ()).ToArray();
+        var even = Varied(0);
+        for (var i = 0; i < rim.Length; i++)
+            even.Face(color, middle, rim[(i + 1) % rim.Length], rim[i]);
+        return this;
+    }
+
+    /// <summary>Everything drawn so far in a finish, through any view of the model.</summary>
+    /// <param name="groundShade">The height up to which the model darkens towards the ground at y = 0.</param>
+    public Mesh ToMesh(float groundShade = 0, Finish finish = Finish.Matt) => new(
+    [
+        .. _vertices.Where(drawn => drawn.Finish == finish).Select(drawn => drawn.Vertex).Select(vertex => vertex with
+        {
+            Color = vertex.Color.Shaded(groundShade > 0 ? Maths.Lerp(0.68f, 1, vertex.Position.Y / groundShade) : 1),
+        }),
+    ]);
 
     private MeshKit Through(params Matrix4x4[] steps) =>
         this with { Placements = [.. Placements.SelectMany(placement => steps.Select(step => step * placement))] };
@@ -113,11 +144,13 @@ public sealed partial record MeshKit
 
         var normal = Vector3.Normalize(area);
         color = Dice.Vary(Paint?.Invoke(color, sum / corners.Length, normal) ?? color, Variation);
+        (Finish, Vertex) Corner(Vector3 point) => (Finish, new Vertex(point, normal, color.Shaded(Shade?.Invoke(point, normal) ?? 1)));
+
         for (var i = 2; i < corners.Length; i++)
         {
             var (a, b, c) = (corners[0], corners[i - 1], corners[i]);
             if (new Triangle(a, b, c).Normal != Vector3.Zero)
-                _vertices.AddRange(new Vertex(a, normal, color), new Vertex(b, normal, color), new Vertex(c, normal, color));
+                _vertices.AddRange(Corner(a), Corner(b), Corner(c));
         }
     }
 }

@@ -1,0 +1,23 @@
+namespace Talmora.Content;
+
+/// <summary>What the game sorts its objects into.</summary>
+public static class Layers
+{
+    /// <summary>Ground, buildings and props: whatever stands still, stops feet and blocks sight.</summary>
+    public const int Scenery = 0;
+
+    /// <summary>Scenery that moves, such as doors and loose boxes. Paths are planned as if it were not there.</summary>
+    public const int Movable = 1;
+
+    /// <summary>The unseen walls round a location: they stop feet, but neither sight nor shots.</summary>
+    public const int Boundary = 2;
+
+    public const int Player = 3;
+    public const int Bots = 4;
+
+    /// <summary>What cannot be seen or shot through.</summary>
+    public static LayerMask Obstacles => LayerMask.Of(Scenery, Movable);
+
+    /// <summary>What the walkable surface is baked from.</summary>
+    public static LayerMask Fixed => LayerMask.Of(Scenery, Boundary);
+}

@@ -1,0 +1,91 @@
+using Talmora.Engine.Rendering;
+using static Talmora.Content.Models.Palette;
+
+namespace Talmora.Content.Models;
+
+public static partial class Props
+{
+    public static Prop[] Bushes { get; } = Prop.Variants(3, seed => new Prop("Bush", kit =>
+    {
+        var (dice, leaves) = (kit.Dice, seed == 3 ? Color.Lerp(Moss, Ochre, 0.45f) : Color.Lerp(Moss, Leaf, seed * 0.3f));
+        var crown = kit.Painted(Paints.Leafy).Varied(0.08f);
+        crown.Blob((0, 0.6f, 0), (1.2f, 1.4f, 1.2f), leaves, lumps: 0.22f, rings: 2);
+        for (var clump = 0; clump < 3; clump++)
+            crown.Turned(yaw: 120 * clump + dice.Spread(30)).Blob((0, 0.28f, 0.58f), new Vector3(dice.Range(0.8f, 1.1f)), dice.Vary(leaves), 0.22f, 5, 2);
+    }, seed)
+    { GroundShade = 0.8f, DrawDistance = 70, Material = Material.Lit with { Sway = 0.025f } });
+
+    public static Prop[] Boulders { get; } = Prop.Variants(3, seed => new Prop("Boulder", kit =>
+    {
+        var mossy = kit.Painted(Paints.Mossy).Varied(0.07f);
+        mossy.Blob((0, 0.3f, 0), (2, 1.1f + 0.25f * seed, 1.6f), Stone, lumps: 0.16f);
+        mossy.Blob((0.95f, 0.05f, 0.5f), (0.9f, 0.7f, 0.8f), Stone, lumps: 0.2f, sides: 5, rings: 2);
+        kit.Barrier((-0.75f, 0, -0.6f), (0.75f, 0.7f + 0.12f * seed, 0.6f));
+    }, seed)
+    { Surface = Surfaces.Stone, FollowsSlope = true });
+
+    public static Prop[] Stones { get; } = Prop.Variants(3, seed => new Prop("Stones", kit =>
+    {
+        for (var stone = 0; stone < seed; stone++)
+            kit.Blob(kit.Dice.Offset(0.4f).Horizontal, new Vector3(0.42f, 0.26f, 0.34f) / (1 + 0.5f * stone), kit.Dice.Vary(Stone), 0.2f, 4, 2);
+    }, seed)
+    { GroundShade = 0.1f, DrawDistance = 32, FollowsSlope = true });
+
+    public static Prop Fern { get; } = Plant("Fern", kit =>
+    {
+        for (var frond = 0; frond < 7; frond++)
+        {
+            var leaf = kit.Turned(kit.Dice.Spread(14), 51 * frond + kit.Dice.Spread(15)).Scaled(kit.Dice.Range(0.8f, 1.2f));
+            var green = kit.Dice.Vary(Color.Lerp(Moss, Leaf, 0.7f), 0.15f);
+            leaf.Face(green, (0, 0, 0), (-0.11f, 0.38f, 0.3f), (0.11f, 0.38f, 0.3f));
+            leaf.Face(green, (-0.11f, 0.38f, 0.3f), (0, 0.36f, 0.75f), (0.11f, 0.38f, 0.3f));
+        }
+    });
+
+    public static Prop Daisies { get; } = Plant("Daisies", kit => Flowers(kit, 0.42f, head =>
+        head.Face(Color.Rgb(0xf0ecdc), MeshKit.Ring((0, 0, 0), 0.05f, 5)).Face(Ochre, MeshKit.Ring((0, 0.006f, 0), 0.022f, 3))));
+
+    public static Prop Tansy { get; } = Plant("Tansy", kit => Flowers(kit, 0.55f, head =>
+        head.Skin(Color.Rgb(0xe0b83c), MeshKit.Ring((0, -0.01f, 0), 0.06f, 4), MeshKit.Ring((0, 0.03f, 0), 0, 4))));
+
+    public static Prop Fireweed { get; } = Plant("Fireweed", kit => Flowers(kit, 0.85f, head => head.Skin(
+        Color.Rgb(0xb5648c), MeshKit.Ring((0, -0.06f, 0), 0, 3), MeshKit.Ring((0, 0, 0), 0.05f, 3), MeshKit.Ring((0, 0.3f, 0), 0, 3))));
+
+    public static Prop Toadstools { get; } = new("Toadstools", kit =>
+    {
+        foreach (var one in new[] { kit, kit.At((0.16f, 0, 0.1f), roll: -12).Scaled(0.65f) })
+            one.Prism((0, -0.03f, 0), 0.025f, 0.17f, Whitewash, sides: 3).Prism((0, 0.13f, 0), 0.1f, 0.06f, Berry, 6, topRadius: 0.035f);
+    })
+    { GroundShade = 0, DrawDistance = 18, CastsShadows = false };
+
+    public static Prop[] Litter { get; } =
+    [
+        Scrap("Plank", kit => kit.At((0, 0.03f, 0), roll: 2).Box((0, 0, 0), (1.3f, 0.035f, 0.16f), GreyWood)),
+        Scrap("Tin", kit => kit.Rod((0, 0.045f, 0), (0.14f, 0.045f, 0), 0.05f, Rust, ends: Steel)),
+        Scrap("Empty bottle", kit => Bottle(kit.At((0, 0.04f, 0), roll: 88), Pine)),
+        Scrap("Paper", kit => kit.Sheet(Canvas, (0, 0.02f, 0), (0, 0.03f, 0.3f), (0.2f, 0.07f, 0.3f), (0.22f, 0.05f, 0))),
+        Scrap("Bricks", kit => kit.Box((0, 0.03f, 0), (0.25f, 0.08f, 0.12f), Brick).At((0.2f, 0.05f, 0.1f), 0, 50, 15).Box((0, 0, 0), (0.25f, 0.07f, 0.12f), Brick)),
+    ];
+
+    public static Prop Branch { get; } = Scrap("Branch", kit => kit
+        .Rod((-0.7f, 0.02f, 0), (0.7f, 0.06f, 0.1f), 0.04f, Bark, sides: 4, endRadius: 0.015f)
+        .Rod((0, 0.04f, 0.05f), (0.45f, 0.16f, -0.3f), 0.022f, Bark, sides: 3, endRadius: 0));
+
+    private static Prop Scrap(string name, Action<MeshKit> model) =>
+        new(name, model) { GroundShade = 0, DrawDistance = 26, FollowsSlope = true };
+
+    private static Prop Plant(string name, Action<MeshKit> model) =>
+        new(name, model) { DrawDistance = 30, CastsShadows = false, Material = Material.Lit with { IsTwoSided = true, Sway = 0.08f } };
+
+    private static void Flowers(MeshKit kit, float height, Action<MeshKit> head)
+    {
+        for (var stalk = 0; stalk < 5; stalk++)
+        {
+            var stem = kit.At(kit.Dice.Offset(0.3f).Horizontal, kit.Dice.Range(3, 16), kit.Dice.Spread(180));
+            var top = height * kit.Dice.Range(0.7f, 1.1f);
+            stem.Face(Leaf, (-0.012f, -0.05f, 0), (0, top, 0), (0.012f, -0.05f, 0));
+            stem.Face(Leaf, (0, top * 0.3f, 0), (0, top * 0.6f, 0.14f), (0.02f, top * 0.42f, 0));
+            head(stem.At((0, top, 0), pitch: 10));
+        }
+    }
+}
