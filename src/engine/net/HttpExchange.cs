@@ -15,6 +15,9 @@ public sealed class HttpExchange : WaitObject, IDisposable
 
     private HttpExchange(HttpMethod method, string url, HttpContent? body) => (Method, Url, _body) = (method, url, body);
 
+    /// <summary>Raised once the exchange is done, for callers that have no routine to wait in.</summary>
+    public event Action? Completed;
+
     public HttpMethod Method { get; }
     public string Url { get; }
     public Dictionary<string, string> Headers { get; } = [];
@@ -82,5 +85,9 @@ public sealed class HttpExchange : WaitObject, IDisposable
         return request;
     }
 
-    private void Finish(int statusCode, string text, string? error) => (StatusCode, Text, Error, IsDone) = (statusCode, text, error, true);
+    private void Finish(int statusCode, string text, string? error)
+    {
+        (StatusCode, Text, Error, IsDone) = (statusCode, text, error, true);
+        Completed?.Invoke();
+    }
 }

@@ -1,3 +1,5 @@
+using Talmora.Engine.Net;
+
 namespace Template.Tools;
 
 /// <summary>Fetches a JSON object over HTTP. Failures are logged.</summary>
@@ -9,49 +11,33 @@ public static class ReadRemoteJsonImpl
     /// <summary>Calls back only on success.</summary>
     public static void GetJsonOverHttp(Uri address, Action<JSONObject> onCompleted)
     {
-        var host = GameHost.Current;
-        Download(address).ContinueWith(request => host.Post(() =>
+        var request = HttpExchange.Get(address.AbsoluteUri).Send();
+        request.Completed += () =>
         {
-            if (ParseResult(request.Result) is { } json)
+            using var finished = request;
+            if (ParseResult(finished) is { } json)
                 onCompleted(json);
-        }));
+        };
     }
 
     private static IEnumerator GetJsonImpl(Uri address, ITaskContext<JSONObject?> context)
     {
-        var request = Download(address);
-        yield return Wait.Until(() => request.IsCompleted);
-        context.SetResult(ParseResult(request.Result));
+        using var request = HttpExchange.Get(address.AbsoluteUri).Send();
+        yield return request;
+        context.SetResult(ParseResult(request));
     }
 
-    private static async System.Threading.Tasks.Task<Answer> Download(Uri address)
+    private static JSONObject? ParseResult(HttpExchange request)
     {
-        try
+        if (request is { StatusCode: not 0, Error: { } error })
         {
-            using var client = new HttpClient();
-            using var response = await client.GetAsync(address).ConfigureAwait(false);
-            var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
-            return new Answer(body, response.IsSuccessStatusCode ? null : $"{(int)response.StatusCode} {response.ReasonPhrase}");
-        }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException)
-        {
-            return new Answer("", null);
-        }
-    }
-
-    private static JSONObject? ParseResult(Answer answer)
-    {
-        if (answer.ErrorStatus is not null)
-        {
-            Log.Error("Failed to load config from file share: " + answer.ErrorStatus);
+            Log.Error("Failed to load config from file share: " + error);
             return null;
         }
 
-        var json = JSONObject.Parse(answer.Body);
+        var json = JSONObject.Parse(request.Text);
         if (json is null)
-            Log.Error("Failed to parse response " + answer.Body);
+            Log.Error("Failed to parse response " + request.Text);
         return json;
     }
-
-    private sealed record Answer(string Body, string? ErrorStatus);
 }

@@ -5,8 +5,6 @@ internal static class Timing
 {
     public static float Now(bool useUnscaledTime) => useUnscaledTime ? GameTime.UnscaledNow : GameTime.Now;
 
-    public static float Left(float finishTime, bool useUnscaledTime) => MathF.Max(0, finishTime - Now(useUnscaledTime));
-
     /// <summary>The share of a duration that has passed; all of it when the duration is nothing.</summary>
     public static float PassedShare(float passed, float duration) => duration > 0 ? passed / duration : 1;
 
