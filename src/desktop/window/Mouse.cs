@@ -43,11 +43,17 @@ internal sealed class Mouse(GameWindow window, InputState input)
 
         _isCaptured = !_isCaptured;
         if (_isCaptured)
+        {
+            // Freeing the cursor first returns it to where it was captured; from anywhere else that would read as motion.
+            Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
             Raylib.DisableCursor();
+        }
         else
+        {
             Raylib.EnableCursor();
+        }
 
-        // Both put the cursor in the middle of the window, which is no motion of the mouse.
+        // Either way the cursor is now in the middle of the window, though the mouse has not moved.
         MoveTo(Raylib.GetMousePosition());
     }
 

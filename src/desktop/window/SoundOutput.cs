@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Talmora.Engine.Audio;
@@ -27,6 +28,7 @@ internal sealed unsafe class SoundOutput : IDisposable
                 audio.Mix(samples);
         };
 
+        SilenceAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -53,5 +55,18 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Without a sound card the library would fill the terminal with complaints; Raylib's one warning says enough.</summary>
+    private static void SilenceAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 }
