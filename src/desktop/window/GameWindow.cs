@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Talmora.Content;
 using Talmora.Desktop.UI;
 
 namespace Talmora.Desktop;
@@ -61,8 +62,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void SetIcon()
     {
-        using var rasteriser = new Rasteriser(new ContentFiles(typeof(GameWindow).Assembly));
-        var icon = rasteriser.Art("icon.svg", IconSize, IconSize);
+        using var rasteriser = new Rasteriser(GameContent.Files);
+        var icon = rasteriser.Art("art/app/icon.svg", IconSize, IconSize);
         fixed (uint* pixels = icon.Pixels)
         {
             Raylib.SetWindowIcon(new Image

@@ -6,7 +6,8 @@ namespace Talmora.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private readonly Queue<Action> _reports = new();
+    // The mouse reports many times a frame, so its reports carry their point and allocate no closure.
+    private readonly Queue<(Action<InputState, Vector2> Apply, Vector2 Point)> _reports = new();
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _wentDown = [];
     private readonly HashSet<Key> _wentUp = [];
@@ -22,7 +23,7 @@ public sealed class InputState
         set
         {
             if (value && !field)
-                _reports.Enqueue(() => Signal(PointerSignal.MouseId, PointerAction.Cancel, MousePosition));
+                Report(() => Signal(PointerSignal.MouseId, PointerAction.Cancel, MousePosition));
             field = value;
         }
     }
@@ -55,27 +56,22 @@ public sealed class InputState
 
     public bool WentUp(Key key) => _wentUp.Contains(key);
 
-    public void ReportKey(Key key, bool isDown) => _reports.Enqueue(() => SetKey(key, isDown));
+    public void ReportKey(Key key, bool isDown) => Report(() => SetKey(key, isDown));
 
-    public void ReportText(string text) => _reports.Enqueue(() => Typed += text);
+    public void ReportText(string text) => Report(() => Typed += text);
 
-    public void ReportWheel(float notches) => _reports.Enqueue(() => Wheel += notches);
+    public void ReportWheel(float notches) => Report(() => Wheel += notches);
 
     /// <summary>The free cursor is now here.</summary>
-    public void ReportMousePosition(Vector2 position) => _reports.Enqueue(() =>
-    {
-        MousePosition = position;
-        if (!IsCursorCaptured)
-            Signal(PointerSignal.MouseId, PointerAction.Move, position);
-    });
+    public void ReportMousePosition(Vector2 position) => _reports.Enqueue((static (input, to) => input.MoveMouse(to), position));
 
     /// <summary>The mouse itself moved, whether the cursor is free or captured.</summary>
-    public void ReportMouseMotion(Vector2 delta) => _reports.Enqueue(() => MouseDelta += delta);
+    public void ReportMouseMotion(Vector2 delta) => _reports.Enqueue((static (input, by) => input.MouseDelta += by, delta));
 
-    public void ReportTouch(int finger, PointerAction action, Vector2 position) => _reports.Enqueue(() => Signal(finger, action, position));
+    public void ReportTouch(int finger, PointerAction action, Vector2 position) => Report(() => Signal(finger, action, position));
 
     /// <summary>Lets go of every key and pointer, without a click.</summary>
-    public void ReleaseAll() => _reports.Enqueue(() =>
+    public void ReleaseAll() => Report(() =>
     {
         foreach (var (pointer, position) in _pressedPointers.ToList())
             Signal(pointer, PointerAction.Cancel, position);
@@ -89,8 +85,17 @@ public sealed class InputState
         _wentUp.Clear();
         _signals.Clear();
         (MouseDelta, Wheel, Typed) = (Vector2.Zero, 0, "");
-        while (_reports.TryDequeue(out var apply))
-            apply();
+        while (_reports.TryDequeue(out var report))
+            report.Apply(this, report.Point);
+    }
+
+    private void Report(Action apply) => _reports.Enqueue(((_, _) => apply(), default));
+
+    private void MoveMouse(Vector2 position)
+    {
+        MousePosition = position;
+        if (!IsCursorCaptured)
+            Signal(PointerSignal.MouseId, PointerAction.Move, position);
     }
 
     private void SetKey(Key key, bool isDown)
