@@ -54,6 +54,7 @@ public sealed partial class GameHost
     private void ReadInput()
     {
         Input.BeginFrame();
+        Events.Route();
     }
 
     private void StepPhysics()
@@ -73,6 +74,7 @@ public sealed partial class GameHost
     /// <summary>Settles what is seen and heard, now that everything has moved.</summary>
     private void Present()
     {
+        Canvases.Settle();
         RenderWorld.Current.AdvanceEffects();
     }
 

@@ -28,6 +28,7 @@ public sealed partial class GameHost : IDisposable
         Storage = new HostStorage(options.Profile);
         Random = new Random(options.Seed);
         Routines = new RoutineScheduler(Clock);
+        Events = new EventRouter(Input, Canvases);
         Scenes = new SceneDirector(options.Content);
     }
 
@@ -45,6 +46,7 @@ public sealed partial class GameHost : IDisposable
     internal FrameClock Clock { get; } = new();
     internal Random Random { get; }
     internal RoutineScheduler Routines { get; }
+    internal EventRouter Events { get; }
     internal ComponentScheduler Components { get; } = new();
     internal DestructionQueue Destruction { get; } = new();
 

@@ -50,9 +50,12 @@ public sealed class InputState
     /// <summary>The "Horizontal" and "Vertical" axes of W A S D and the arrows: each -1, 0 or 1.</summary>
     public Vector2 MoveAxes => new(Axis(Key.D, Key.Right) - Axis(Key.A, Key.Left), Axis(Key.W, Key.Up) - Axis(Key.S, Key.Down));
 
-    public bool IsHeld(Key key) => _held.Contains(key);
+    /// <summary>A text field has the keyboard: for everyone else, no key is held or goes down.</summary>
+    public bool IsTyping { get; internal set; }
 
-    public bool WentDown(Key key) => _wentDown.Contains(key);
+    public bool IsHeld(Key key) => !IsTyping && IsHeldWhileTyping(key);
+
+    public bool WentDown(Key key) => !IsTyping && WentDownWhileTyping(key);
 
     public bool WentUp(Key key) => _wentUp.Contains(key);
 
@@ -78,6 +81,10 @@ public sealed class InputState
         _wentUp.UnionWith(_held);
         _held.Clear();
     });
+
+    internal bool IsHeldWhileTyping(Key key) => _held.Contains(key);
+
+    internal bool WentDownWhileTyping(Key key) => _wentDown.Contains(key);
 
     internal void BeginFrame()
     {

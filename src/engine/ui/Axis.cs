@@ -1,0 +1,7 @@
+namespace Talmora.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

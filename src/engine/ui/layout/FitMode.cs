@@ -1,0 +1,8 @@
+namespace Talmora.Engine.UI;
+
+public enum FitMode
+{
+    Unconstrained,
+    MinSize,
+    PreferredSize,
+}
