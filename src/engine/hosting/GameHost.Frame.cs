@@ -68,6 +68,7 @@ public sealed partial class GameHost
     /// <summary>Navigation, then animation and its events.</summary>
     private void MoveActors()
     {
+        Navigation.Step();
         Local<Animation.AnimationSystem>().Step();
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Input;
+using Talmora.Engine.Navigation;
 using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
 
@@ -39,6 +40,7 @@ public sealed partial class GameHost : IDisposable
     public HostStorage Storage { get; }
     public AudioSystem Audio { get; } = new();
     public SceneDirector Scenes { get; }
+    public NavigationSystem Navigation { get; } = new();
     public Display Display { get; } = new();
     public InputState Input { get; } = new();
     public CanvasSystem Canvases { get; } = new();
