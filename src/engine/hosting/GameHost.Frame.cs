@@ -75,6 +75,7 @@ public sealed partial class GameHost
     /// <summary>Settles what is seen and heard, now that everything has moved.</summary>
     private void Present()
     {
+        Local<Cameras.CameraSystem>().Step();
         Canvases.Settle();
         RenderWorld.Current.AdvanceEffects();
     }
