@@ -31,8 +31,8 @@ internal sealed class Rasteriser(ContentFiles files) : IDisposable
         return _bitmap.Draw(Math.Max((int)box.Width, 1), Math.Max((int)box.Height, 1), canvas =>
         {
             using var font = new SKFont(Typeface(glyph.Font), glyph.PixelSize);
-            (font.Hinting, font.Edging) = (SKFontHinting.None, SKFontEdging.Antialias);
-            canvas.DrawText(glyph.Character.ToString(), -box.Min.X, box.Max.Y, SKTextAlign.Left, font, _white);
+            (font.Hinting, font.Edging, font.Subpixel) = (SKFontHinting.None, SKFontEdging.Antialias, true);
+            canvas.DrawText(glyph.Character.ToString(), glyph.Shift - box.Min.X, box.Max.Y, SKTextAlign.Left, font, _white);
         });
     }
 

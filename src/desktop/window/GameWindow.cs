@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Raylib_cs;
 using Talmora.Content;
 using Talmora.Desktop.UI;
@@ -6,7 +7,7 @@ using Talmora.Desktop.UI;
 namespace Talmora.Desktop;
 
 /// <summary>The native window and its OpenGL context. A process has one at a time.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+internal sealed unsafe partial class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
@@ -47,6 +48,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    /// <summary>GLFW's codes for an API, a version and a pixel format that are not to be had.</summary>
+    [GeneratedRegex("^GLFW: (Error: (65542|65543|65545) |Failed to initialize Window)")]
+    private static partial Regex NoOpenGl { get; }
+
     /// <summary>Shows what has been drawn. Raylib's own EndDrawing would also poll, and so swallow input.</summary>
     public void Present()
     {
@@ -82,10 +87,10 @@ internal sealed unsafe class GameWindow : IDisposable
         var message = Logging.GetLogMessage(format, arguments);
         _log(new LogEntry(level > TraceLogLevel.Warning ? LogLevel.Error : LogLevel.Warning, message));
 
-        // After these two Raylib carries on into a segmentation fault, and no exception can cross its frames.
+        // After these Raylib carries on into a segmentation fault, and no exception can cross its frames.
         if (message.Contains("Failed to initialize GLFW"))
             Environment.Exit(Failure.Report("Cannot open a window: no display was found."));
-        if (message.Contains("Failed to initialize Window"))
+        if (!Raylib.IsWindowReady() && NoOpenGl.IsMatch(message))
             Environment.Exit(Failure.Report("Cannot open a window: the graphics driver does not offer OpenGL 3.3."));
     }
 }

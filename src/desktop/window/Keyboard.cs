@@ -4,7 +4,7 @@ using Talmora.Engine.Input;
 
 namespace Talmora.Desktop;
 
-/// <summary>Reports keys and typed text to the game. A held editing key repeats as fresh presses.</summary>
+/// <summary>Reports keys and typed text to the game.</summary>
 internal sealed class Keyboard(InputState input)
 {
     private static readonly FrozenDictionary<KeyboardKey, Key> Keys = MapKeys().ToFrozenDictionary();
@@ -23,19 +23,13 @@ internal sealed class Keyboard(InputState input)
 
         for (var i = _held.Count - 1; i >= 0; i--)
         {
-            var key = _held[i];
-            if (!Raylib.IsKeyDown(key))
-                Release(key);
-            else if (IsEditingKey(key) && Raylib.IsKeyPressedRepeat(key))
-                Press(key);
+            if (!Raylib.IsKeyDown(_held[i]))
+                Release(_held[i]);
         }
 
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
             input.ReportText(char.ConvertFromUtf32(character));
     }
-
-    private static bool IsEditingKey(KeyboardKey key) =>
-        key is KeyboardKey.Backspace or KeyboardKey.Delete or KeyboardKey.Left or KeyboardKey.Right;
 
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {

@@ -6,6 +6,9 @@ public sealed class Painter
     /// <summary>A canvas in the world has no one size on screen, so its art is rasterised at a fixed density.</summary>
     private const float PixelsPerWorldCanvasUnit = 1.5f;
 
+    private const int LargestShiftedGlyph = 40;
+    private const int GlyphShiftsPerPixel = 4;
+
     private List<Quad> _quads = [];
     private Matrix4x4 _toWorld;
     private Color _tint;
@@ -27,8 +30,13 @@ public sealed class Painter
     /// <summary>Shows a part of a brush, given in shares from its bottom left. Upright edges land on whole pixels.</summary>
     public void Rectangle(Rect area, Color color, in Brush brush, Rect part)
     {
-        if (!area.IsEmpty)
-            Add(_isUpright ? SnapEdges(area) : area, color, brush, part);
+        if (area.IsEmpty)
+            return;
+
+        var placed = new SpritePlacement(_isUpright ? SnapEdges(area) : area, part);
+        if (_isUpright && brush.Sprite is not null)
+            placed = placed.Sharpened(brush.SpritePixels / PixelScale, area.Size, PixelScale);
+        Add(placed.Area, color, brush, placed.Part);
     }
 
     /// <summary>A triangle of a brush that is spread over an area; its corners are shares of that area.</summary>
@@ -46,8 +54,10 @@ public sealed class Painter
         if (box.IsEmpty)
             return;
 
-        // Only the baseline is snapped: whole pixels between letters would space small text unevenly.
-        var origin = _isUpright ? pen with { Y = Snap(pen).Y } : pen;
+        // Whole pixels between letters would space small text unevenly, so the glyph itself makes up the difference.
+        var origin = _isUpright ? Snap(pen) : pen;
+        if (glyph.PixelSize <= LargestShiftedGlyph)
+            glyph = glyph with { Shift = MathF.Round((pen.X - origin.X) * PixelScale.X * GlyphShiftsPerPixel) / GlyphShiftsPerPixel };
         var unitsPerPixel = _isUpright ? 1 / PixelScale.Y : size / glyph.PixelSize;
         Add(new Rect(origin + box.Min * unitsPerPixel, box.Size * unitsPerPixel), color, new Brush { Glyph = glyph }, Whole);
     }

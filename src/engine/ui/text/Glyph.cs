@@ -1,7 +1,8 @@
 namespace Talmora.Engine.UI;
 
 /// <summary>A character of a font at a whole number of pixels to the em.</summary>
-public readonly record struct Glyph(Font Font, char Character, int PixelSize)
+/// <param name="Shift">How far right of the pen it is rasterised: at most half a pixel either way, which its margin allows.</param>
+public readonly record struct Glyph(Font Font, char Character, int PixelSize, float Shift = 0)
 {
     /// <summary>
     /// The whole pixels around the pen (+y up) that hold the unhinted outline and a clear margin; empty for a blank.
