@@ -4,13 +4,16 @@ namespace Talmora.Engine;
 public static class Noise
 {
     /// <summary>Varies over about one unit; in [-1, 1].</summary>
-    public static float At(float x, float y = 0, int seed = 0)
+    public static float At(float x, float y = 0, int seed = 0) => Repeating(x, y, period: int.MaxValue, seed);
+
+    /// <summary>As <see cref="At"/>, but for positive coordinates it starts anew after the period, without a seam.</summary>
+    public static float Repeating(float x, float y, int period, int seed = 0)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
         var (u, v) = (Maths.Smooth(x - column), Maths.Smooth(y - row));
-        var near = float.Lerp(Hash(column, row, seed), Hash(column + 1, row, seed), u);
-        var far = float.Lerp(Hash(column, row + 1, seed), Hash(column + 1, row + 1, seed), u);
-        return float.Lerp(near, far, v);
+        return float.Lerp(Along(row), Along(row + 1), v);
+
+        float Along(int line) => float.Lerp(Hash(column % period, line % period, seed), Hash((column + 1) % period, line % period, seed), u);
     }
 
     /// <summary>An unrelated value in [-1, 1] for each cell of a grid.</summary>

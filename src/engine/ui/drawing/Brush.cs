@@ -13,5 +13,5 @@ public readonly record struct Brush
     public Vector2 SpritePixels { get; init; }
 
     public Glyph? Glyph { get; init; }
-    public RenderTexture? Picture { get; init; }
+    public CameraPicture? Picture { get; init; }
 }

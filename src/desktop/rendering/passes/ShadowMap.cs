@@ -1,0 +1,157 @@
+using Raylib_cs;
+using Talmora.Engine.Rendering;
+
+namespace Talmora.Desktop.Rendering;
+
+/// <summary>
+/// The scene's depths as the sun sees them. The batches are drawn once, into a map that is kept. The map that is looked
+/// up is a copy, to which each frame adds the loose meshes, after wiping away those of the frame before.
+/// </summary>
+internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
+{
+    private const int Size = 4096;
+
+    /// <summary>Wiping goes by squares of this many texels, so that the many pieces of one figure take one copy.</summary>
+    private const int Tile = 64;
+
+    private const float SlopeBias = 1.5f;
+
+    private static readonly PixelArea Whole = new(0, 0, Size, Size);
+
+    /// <summary>The rim stays empty, because whatever lies beyond the map is looked up there.</summary>
+    private static readonly PixelArea Inside = Whole.Grown(-2);
+
+    private readonly RenderTarget _kept = new(TargetKind.Shadow);
+    private readonly RenderTarget _live = new(TargetKind.Shadow);
+    private readonly Dictionary<MeshBatch, PixelArea> _drawn = [];
+
+    /// <summary>A bit for each tile of a row where the live map differs from the kept one.</summary>
+    private readonly ulong[] _staleTiles = new ulong[Size / Tile];
+
+    private (Quaternion Sun, float Span, LayerMask Layers) _madeFor;
+    private Matrix4x4 _toClip;
+
+    public uint Texture => _live.Texture;
+
+    /// <summary>From the world to the map's coordinates and depth.</summary>
+    public Matrix4x4 ToTexture => _toClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    /// <summary>In metres.</summary>
+    public float TexelSize { get; private set; }
+
+    public void Update(RenderWorld world, CameraView view, bool haveBatchesChanged)
+    {
+        painter.Begin();
+        Rlgl.DisableBackfaceCulling();
+        Gl.SetSlopeBias(SlopeBias);
+        var wanted = (world.Lighting.SunRotation, world.Lighting.ShadowSpan, view.Camera.CullingMask);
+        if (haveBatchesChanged || wanted != _madeFor)
+        {
+            _madeFor = wanted;
+            UpdateKept(world);
+        }
+
+        _live.Bind(Size, Size);
+        WipeStaleTiles();
+        if (_madeFor.Span > 0)
+            DrawLoose(view);
+        Gl.SetSlopeBias(0);
+        Rlgl.DisableScissorTest();
+    }
+
+    public void Dispose()
+    {
+        _kept.Dispose();
+        _live.Dispose();
+    }
+
+    private void UpdateKept(RenderWorld world)
+    {
+        var box = ShadowFit.Around(world.Meshes.Batches, _madeFor.Sun, _madeFor.Span);
+        var toClip = Projection.Of(_madeFor.Sun, box);
+        var changed = default(PixelArea);
+        if (toClip != _toClip)
+        {
+            (_toClip, TexelSize, changed) = (toClip, MathF.Max(box.Size.X, box.Size.Y) / Size, Whole);
+            _drawn.Clear();
+        }
+
+        changed = changed.Including(TakeStock(world.Meshes.Batches));
+        if (!changed.IsEmpty)
+            Redraw(changed);
+    }
+
+    /// <summary>Notes which batches cast shadows now, and returns the area of those that have come or gone.</summary>
+    private PixelArea TakeStock(Roster<MeshBatch> batches)
+    {
+        var changed = default(PixelArea);
+        foreach (var (batch, area) in _drawn)
+        {
+            if (!(batches.Contains(batch) && Casts(batch)) && _drawn.Remove(batch))
+                changed = changed.Including(area);
+        }
+
+        foreach (var batch in batches)
+        {
+            if (Casts(batch) && _drawn.TryAdd(batch, AreaOf(batch.Bounds)))
+                changed = changed.Including(_drawn[batch]);
+        }
+
+        return changed;
+    }
+
+    private void Redraw(PixelArea changed)
+    {
+        _kept.Bind(Size, Size);
+        changed.Scissor();
+        Gl.Clear(Gl.DepthBits);
+        changed.Intersect(Inside).Scissor();
+        foreach (var (batch, area) in _drawn)
+        {
+            if (!area.Intersect(changed).IsEmpty)
+                painter.Draw(batch, _toClip);
+        }
+
+        Rlgl.DisableScissorTest();
+        MarkStale(changed);
+    }
+
+    private void DrawLoose(CameraView view)
+    {
+        Inside.Scissor();
+        foreach (var caster in view.ShadowCasters)
+        {
+            painter.Draw(caster.Renderer!, _toClip);
+            MarkStale(AreaOf(caster.Bounds));
+        }
+    }
+
+    private void MarkStale(PixelArea area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var columns = ulong.MaxValue << area.Left / Tile & ulong.MaxValue >> 63 - (area.Right - 1) / Tile;
+        for (var row = area.Bottom / Tile; row * Tile < area.Top; row++)
+            _staleTiles[row] |= columns;
+    }
+
+    private void WipeStaleTiles()
+    {
+        for (var row = 0; row < _staleTiles.Length; row++)
+        {
+            for (ref var tiles = ref _staleTiles[row]; tiles != 0;)
+            {
+                var first = BitOperations.TrailingZeroCount(tiles);
+                var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
+                var run = new PixelArea(first * Tile, row * Tile, end * Tile, (row + 1) * Tile);
+                Gl.Copy(_kept.Surface.Framebuffer, _live.Surface.Framebuffer, run, Gl.DepthBits);
+                tiles = end == 64 ? 0 : tiles & ulong.MaxValue << end;
+            }
+        }
+    }
+
+    private bool Casts(MeshBatch batch) => _madeFor.Span > 0 && batch.Style.CastsShadows && _madeFor.Layers.Contains(batch.Style.Layer);
+
+    private PixelArea AreaOf(Bounds bounds) => PixelArea.Covering(bounds, _toClip, Whole).Intersect(Inside);
+}

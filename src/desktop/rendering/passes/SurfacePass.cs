@@ -1,0 +1,109 @@
+using Raylib_cs;
+using Talmora.Engine.Rendering;
+
+namespace Talmora.Desktop.Rendering;
+
+/// <summary>Draws meshes in their light and shade.</summary>
+internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDisposable
+{
+    private const int MaxLamps = 6;
+
+    private readonly Dictionary<(bool HasLamps, bool IsSmooth), ShaderProgram> _programs = [];
+    private readonly Vector4[] _lampPlaces = new Vector4[MaxLamps];
+    private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
+    private ShaderProgram? _inUse;
+
+    public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
+    {
+        _inUse = null;
+        foreach (var item in group.Solid)
+            Draw(item, view, toClip);
+    }
+
+    /// <summary>Expects depth writing to be off, and leaves it so.</summary>
+    public void DrawBlended(DrawGroup group, CameraView view, in Matrix4x4 toClip)
+    {
+        _inUse = null;
+        foreach (var item in group.Blended)
+        {
+            if (item.Material.Blending == Blending.Opaque)
+                DrawDepthOnly(item, view, toClip);
+            Draw(item, view, toClip);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+            program.Dispose();
+    }
+
+    /// <summary>So that a solid thing fades as a whole, without showing its insides.</summary>
+    private void DrawDepthOnly(in DrawItem item, CameraView view, in Matrix4x4 toClip)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.EnableDepthMask();
+        Draw(item, view, toClip);
+        Rlgl.DisableDepthMask();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    private void Draw(in DrawItem item, CameraView view, in Matrix4x4 toClip)
+    {
+        var (material, toWorld) = (item.Material, item.ToWorld);
+        var lampCount = material.IsLit ? GatherLamps(view, item.Bounds) : 0;
+        var program = Use(hasLamps: lampCount > 0, toClip);
+        if (lampCount > 0)
+        {
+            program.Set("lampCount", lampCount);
+            program.Set("lampPlaces", _lampPlaces);
+            program.Set("lampLights", _lampLights);
+        }
+
+        var sinking = item.Batch is { Style: { Shrinks: true } style } ? 1 / style.DrawDistance : 0;
+        var color = item.Color;
+        program.Set("toWorld", toWorld);
+        program.Set("tint", color.Vector);
+        program.Set("finish", new Vector4(material.IsLit ? 1 : 0, item.Emission, material.Sway, sinking));
+        program.Set("sides", new Vector4(material.IsTwoSided ? 1 : 0, material.Blending == Blending.Additive ? 1 : 0, 0, 0));
+        var isMirrored = toWorld.GetDeterminant() < 0;
+        Gl.ShowFaces(front: material.IsTwoSided || !isMirrored, back: material.IsTwoSided || isMirrored);
+        if (item.Batch is { } batch)
+            meshes.Draw(batch);
+        else
+            meshes.Draw(item.Renderer!.Mesh!);
+    }
+
+    private int GatherLamps(CameraView view, Bounds bounds)
+    {
+        var count = 0;
+        foreach (var (light, _) in view.Lights)
+        {
+            var position = light.Transform.Position;
+            if (count == MaxLamps || Vector3.Distance(position, bounds.ClosestPoint(position)) >= light.Range)
+                continue;
+
+            _lampPlaces[count] = new Vector4(position, 1 / (light.Range * light.Range));
+            _lampLights[count++] = new Vector4(light.Color.Linear * light.Intensity, 0);
+        }
+
+        return count;
+    }
+
+    private ShaderProgram Use(bool hasLamps, in Matrix4x4 toClip)
+    {
+        var isSmooth = RenderSettings.Current.SmoothsEdges;
+        if (!_programs.TryGetValue((hasLamps, isSmooth), out var program))
+            _programs[(hasLamps, isSmooth)] = program = Compile(hasLamps, isSmooth);
+        if (program == _inUse)
+            return program;
+
+        program.Use();
+        program.Set("toClip", toClip);
+        program.SetTexture("shadowMap", shadows.Texture);
+        return _inUse = program;
+    }
+
+    private static ShaderProgram Compile(bool hasLamps, bool isSmooth) =>
+        new("surface", hasLamps ? $"LAMPS {MaxLamps}" : "NO_LAMPS", isSmooth ? "SMOOTH" : "SHARP");
+}
