@@ -62,7 +62,16 @@ internal static class Launcher
         game.Host.Display.Size = window.Size;
         game.Host.Scenes.Open(options.Scene);
         Log.Info($"Started in {options.Scene} ({options.Language}, {options.Environment})");
-        loop.Run(stop.Token);
+        try
+        {
+            loop.Run(stop.Token);
+        }
+        finally
+        {
+            // Even when drawing has failed, the game is sound and has things to save.
+            game.Host.Quit();
+        }
+
         Log.Info("Closed");
     }
 

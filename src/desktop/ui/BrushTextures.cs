@@ -20,16 +20,13 @@ internal sealed class BrushTextures(ContentFiles files, ITextureDevice device) :
         _missed.Clear();
     }
 
-    /// <summary>The pixels that a brush's sprite is rasterised at, once its size has settled.</summary>
-    public static Vector2 SpriteSize(in Brush brush) =>
-        Vector2.Clamp(Vector2.Round(brush.SpritePixels), Vector2.One, new Vector2(LargestSide));
-
     public TextureRegion RegionOf(in Brush brush)
     {
         if (brush.Sprite is null)
             return RegionOf(new Picture(null, default, brush.Glyph));
 
-        var exact = new Picture(brush.Sprite, SpriteSize(brush), null);
+        var size = Vector2.Clamp(Vector2.Round(brush.SpritePixels), Vector2.One, new Vector2(LargestSide));
+        var exact = new Picture(brush.Sprite, size, null);
         if (_atlas.TryGet(exact, out var region))
             return region;
 

@@ -9,14 +9,20 @@ internal sealed class FramePainter : IDisposable
     private readonly GameHost _host;
     private readonly WorldRenderer _world = new();
     private readonly UiRenderer _ui;
+    private readonly Action _drawWorldUi;
 
-    public FramePainter(GameHost host) => (_host, _ui) = (host, new UiRenderer(host.Content.Files));
+    public FramePainter(GameHost host)
+    {
+        _host = host;
+        _ui = new UiRenderer(host.Content.Files, _world.TextureOf);
+        _drawWorldUi = _ui.DrawWorld;
+    }
 
     public void Paint()
     {
         var size = _host.Display.Size;
         _ui.BeginFrame(_host.Canvases.BuildDrawList());
-        _world.Draw(_host, (int)size.X, (int)size.Y);
+        _world.Draw(_host, (int)size.X, (int)size.Y, _ui.HasWorldQuads ? _drawWorldUi : null);
         _ui.DrawScreen(size);
     }
 

@@ -30,8 +30,6 @@ internal sealed class GameLoop(GameWindow window, GameHost host) : IDisposable
                 RunDueFrame();
             _events.Poll();
         }
-
-        host.Quit();
     }
 
     /// <summary>Polls and runs one frame at once, as if so many seconds had passed.</summary>
