@@ -57,4 +57,6 @@ public abstract class Control : RectComponent, IPointerDownListener, IPointerUpL
     public virtual void OnPointerExit(PointerEvent pointer) => _hover = null;
 
     protected override void OnCreated() => Target ??= Get<Graphic>();
+
+    protected override void OnDisabled() => _press = null;
 }

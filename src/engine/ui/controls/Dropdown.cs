@@ -15,7 +15,7 @@ public sealed class Dropdown : Control, IPointerClickListener
 
     public AuthoredEvent<int> ValueChanged { get; } = new();
 
-    public bool IsOpen => _list is not null;
+    public bool IsOpen => _list is { IsDestroyed: false };
 
     public IReadOnlyList<string> Options
     {
@@ -62,7 +62,11 @@ public sealed class Dropdown : Control, IPointerClickListener
 
     protected override void OnEnabled() => SetWithoutNotify(_value);
 
-    protected override void OnDisabled() => Close();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Close();
+    }
 
     private void Choose(int index)
     {

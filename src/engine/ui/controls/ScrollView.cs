@@ -4,7 +4,8 @@ namespace Talmora.Engine.UI;
 /// Moves its content within the content's parent, the viewport, by drag, wheel or scrollbar. It runs on unscaled time.
 /// Content that is smaller than the viewport rests where its pivot says.
 /// </summary>
-public sealed class ScrollView : RectComponent, IDragPrepareListener, IBeginDragListener, IDragListener, IEndDragListener, IWheelListener
+public sealed class ScrollView
+    : RectComponent, IDragPrepareListener, IBeginDragListener, IDragListener, IEndDragListener, IWheelListener
 {
     /// <summary>The share of its speed that coasting content keeps over a second.</summary>
     private const float SpeedKept = 0.1f;

@@ -17,7 +17,7 @@ public sealed class TextField : Control
     private Image? _caret;
     private float _caretMovedAt;
 
-    /// <summary>Fills a parent that clips, in which it slides to keep the caret in view.</summary>
+    /// <summary>Stretched over a parent that clips, without margins: its left edge slides out to keep the caret in view.</summary>
     [Authored] public Label Label { get; init; } = null!;
 
     /// <summary>Active while there is no text.</summary>
@@ -101,7 +101,11 @@ public sealed class TextField : Control
         ShowText();
     }
 
-    protected override void OnDisabled() => EndEdit();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        EndEdit();
+    }
 
     private void Act(Key key)
     {
@@ -148,9 +152,9 @@ public sealed class TextField : Control
         var (line, x) = (Label.RectTransform, WidthBefore(CaretIndex));
         _caret!.RectTransform.AnchoredPosition = new Vector2(x, 0);
 
-        var room = MathF.Max(0, line.Size.X - CaretWidth);
-        var slide = Maths.Clamp(Maths.Clamp(-line.AnchoredPosition.X, x - room, x), 0, MathF.Max(0, WidthBefore(_text.Length) - room));
-        line.AnchoredPosition = line.AnchoredPosition with { X = -slide };
+        var room = MathF.Max(0, line.ParentRect!.Size.X - CaretWidth);
+        var slide = Maths.Clamp(-line.OffsetMin.X, x - room, x);
+        line.OffsetMin = line.OffsetMin with { X = -Maths.Clamp(slide, 0, MathF.Max(0, WidthBefore(_text.Length) - room)) };
     }
 
     private float WidthBefore(int index) => Label.Letters.Take(index).Sum(letter => letter.Advance) * Label.FontSize;

@@ -87,8 +87,9 @@ public class Image : Graphic
     {
         const float Sliver = 0.001f;
         var shown = piece.Intersect(filled);
+        var shownPart = Rect.Between(part.PointAt(piece.ShareAt(shown.Min)), part.PointAt(piece.ShareAt(shown.Max)));
         if (shown is { Width: > Sliver, Height: > Sliver })
-            painter.Rectangle(shown, Color, brush, Rect.Between(part.PointAt(piece.ShareAt(shown.Min)), part.PointAt(piece.ShareAt(shown.Max))));
+            painter.Rectangle(shown, Color, brush, shownPart);
     }
 
     /// <summary>A fan of eighths of a turn, so that no triangle has to go round a corner.</summary>

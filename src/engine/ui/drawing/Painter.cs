@@ -70,7 +70,7 @@ public sealed class Painter
     {
         var tint = graphic.TintedBy?.Tint ?? Color.White;
         (_quads, _clip, _tint) = (quads, surroundings.Clip, tint.WithAlpha(tint.A * surroundings.Alpha));
-        if (_tint.A * graphic.Color.A <= 0 || _clip?.Overlaps(graphic.RectTransform.WorldBounds) == false)
+        if (_tint.A * graphic.Color.A <= 0 || (_clip is { } clip && AreApart(clip, graphic.RectTransform.WorldBounds)))
             return;
 
         _toWorld = graphic.Transform.LocalToWorld;
@@ -81,6 +81,9 @@ public sealed class Painter
         if (PixelScale is { X: > 0, Y: > 0 })
             Log.Guard((Graphic: graphic, Painter: this), static job => job.Graphic.Draw(job.Painter));
     }
+
+    /// <summary>Not the same as not overlapping: a label may be drawn around a rectangle of no size.</summary>
+    private static bool AreApart(Rect a, Rect b) => Vector2.LessThanAny(a.Max, b.Min) || Vector2.LessThanAny(b.Max, a.Min);
 
     private void Add(Rect area, Color color, in Brush brush, Rect part) => _quads.Add(new Quad(
         Corner(area.Min, part.Min),

@@ -63,8 +63,7 @@ public sealed class Label : Graphic
     public bool Overflows => !Fits(FittedFontSize);
 
     /// <summary>The text as a reader sees it: without tags and sprites, with a line feed wherever a line ends.</summary>
-    public string ShownText => string.Join('\n', LinesFor(RectTransform.Size.X, FittedFontSize).Lines.Select(line =>
-        string.Concat(Letters[line.Start..line.End].Where(letter => letter.Sprite is null).Select(letter => letter.Character)).TrimEnd()));
+    public string ShownText => string.Join('\n', LinesFor(RectTransform.Size.X, FittedFontSize).Lines.Select(TextOf));
 
     public IEnumerable<Sprite> InlineSprites => Letters.Select(letter => letter.Sprite).OfType<Sprite>();
 
@@ -117,6 +116,9 @@ public sealed class Label : Graphic
             painter.Character(letter.Font, letter.Character, em, pen, color);
         }
     }
+
+    private string TextOf(TextLine line) =>
+        string.Concat(from letter in Letters[line.Start..line.End] where letter.Sprite is null select letter.Character).TrimEnd();
 
     private float LargestFittingSize()
     {

@@ -105,5 +105,9 @@ internal sealed class RichText
     }
 
     private void Add(char character, Sprite? sprite = null) => Letters.Add(new Letter(
-        character, sprite, _boldTags > 0 ? Font.Bold : _font, _scales.TryPeek(out var scale) ? scale : 1, _colors.TryPeek(out var color) ? color : null));
+        character,
+        sprite,
+        _boldTags > 0 ? Font.Bold : _font,
+        _scales.TryPeek(out var scale) ? scale : 1,
+        _colors.TryPeek(out var color) ? color : null));
 }
