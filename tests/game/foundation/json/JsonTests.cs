@@ -1,0 +1,124 @@
+using System.Globalization;
+using Template.Tools;
+
+namespace Talmora.Tests.Foundation;
+
+public sealed class JsonTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public JsonTests() =>
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+
+    public static TheoryData<object?, string> StoredForms => new()
+    {
+        { null, "null" },
+        { true, "true" },
+        { -7, "-7" },
+        { ulong.MaxValue, "18446744073709551615" },
+        { 3.0, "3" },
+        { -0.1f, "-0.1" },
+        { 1234567936f, "1234567936" },
+        { 1900000000.1234567, "1900000000.1234567" },
+        { 2.50m, "2.5" },
+        { float.NaN, "0" },
+        { double.NegativeInfinity, "0" },
+        { 'c', "\"c\"" },
+        { DayOfWeek.Friday, "\"Friday\"" },
+        { "\"\\\b\f\n\r\t/<+\u007fЯ", @"""\""\\\b\f\n\r\t/<+\u007f\u042f""" },
+        { new[] { 1.5f, 2 }, "[1.5,2]" },
+        { new List<JSONObject> { new() { { "a", new Dictionary<string, int> { ["b"] = 1 } } } }, """[{"a":{"b":1}}]""" },
+    };
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = _culture;
+        _host.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(StoredForms), DisableDiscoveryEnumeration = true)]
+    public void Values_have_one_stored_form_in_any_culture(object? value, string expected) =>
+        Assert.Equal($$"""{"v":{{expected}}}""", new JSONObject { { "v", value } }.ToString());
+
+    [Fact]
+    public void An_object_reads_the_same_from_memory_and_from_its_text()
+    {
+        const long Date = long.MinValue + 640_000_000_000_000_001;
+        var written = new JSONObject
+        {
+            { "z", 0 }, { "date", Date }, { "text", "Я\"" }, { "rows", new[] { new JSONObject { { "n", -2.9 } } } }, { "z", 0.1f },
+        };
+
+        Assert.All([written, JSONObject.Parse(written.ToString())!], json =>
+        {
+            Assert.Equal(["z", "date", "text", "rows"], json.GetKeys());
+            Assert.Equal((0.1f, Date, "Я\""), (json.GetFloat("z"), json.GetLong("date"), json.GetString("text")));
+            Assert.Equal([-2], json.GetIEnumerableT("rows", row => row.GetInt("n")));
+        });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\":")]
+    public void Only_an_object_parses_as_one(string? text) => Assert.Null(JSONObject.Parse(text));
+
+    [Fact]
+    public void Getters_forgive_missing_keys_but_not_texts_for_numbers()
+    {
+        var json = JSONObject.Parse("""{"null":null,"text":"1","text":"false","zero":0,"one":1,"nought":"0"}""")!;
+
+        Assert.Equal(["text", "one"], json.GetKeys().Append("missing").Where(json.GetBoolean));
+        Assert.Equal(("", 0, 0), (json.GetString("missing"), json.GetInt("missing"), json.GetArray("missing").Length));
+        Assert.Null(json.GetObject("missing"));
+        Assert.Empty(json.GetObject("null")!);
+        Assert.Throws<InvalidCastException>(() => json.GetNumber("text"));
+        Assert.Empty(_host.Logged);
+
+        Assert.Empty(json.GetArray("text"));
+        _host.ExpectError("Failed to GetArray(text), value is false, returning empty array");
+    }
+
+    [Fact]
+    public void Pretty_printing_leaves_texts_alone() => Assert.Equal(
+        """
+        {
+            "a":[
+                1,
+                "\",{"
+            ]
+        }
+        """,
+        new JSONObject { { "a", new object[] { 1, "\",{" } } }.PrettyPrint());
+
+    [Fact]
+    public void The_object_serializer_keeps_names_order_and_defaults()
+    {
+        Assert.Equal("""{"step":2,"next":null,"share":0.5}""", ObjectSerializer.ToJson(new Leaf { step = 2 }));
+
+        var read = ObjectSerializer.FromJson<Leaf>("""{"step":3,"unknown":1}""")!;
+        Assert.Equal((3, 0.5f), (read.step, read.share));
+    }
+
+    [Fact]
+    public void The_general_serializer_writes_values_as_what_they_are()
+    {
+        var value = new Dictionary<object, object?> { [1] = new Step { next = new Leaf() }, ["j"] = new JSONObject { { "a", 1 } } };
+
+        Assert.Equal("""{"1":{"step":0,"next":{"share":0.5,"step":0,"next":null}},"j":{"a":1}}""", GeneralSerializer.ToJson(value));
+    }
+
+    private class Step
+    {
+        public int step;
+        public Step? next;
+    }
+
+    private sealed class Leaf : Step
+    {
+        public float share = 0.5f;
+    }
+}

@@ -1,0 +1,112 @@
+using Korvane.Tools;
+using Template.Tools;
+
+namespace Talmora.Tests.Foundation;
+
+public sealed class RoutineToolTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly Blank _owner;
+
+    public RoutineToolTests() => _owner = _host.Spawn(new Blank());
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_scope_stops_only_its_own_routines_and_its_runner_stops_all()
+    {
+        var runner = new ComponentRoutineRunner(_owner);
+        var scope = new RoutineRunningContext(runner);
+        var (outer, inner) = (runner.StartRoutine(Routines.Seconds(9)), scope.StartRoutine(Routines.Seconds(9)));
+        var unrelated = _owner.StartRoutine(Routines.Seconds(9));
+
+        scope.Dispose();
+        Assert.Equal((true, false), (outer.IsRunning, inner.IsRunning));
+
+        inner = scope.StartRoutine(Routines.Seconds(9));
+        runner.StopAllRoutines();
+        Assert.Equal((false, false, true), (outer.IsRunning, inner.IsRunning, unrelated.IsRunning));
+    }
+
+    [Fact]
+    public void A_runner_refuses_to_start_on_a_destroyed_component()
+    {
+        var runner = new ComponentRoutineRunner(_owner);
+        _owner.SceneObject.Destroy();
+        _host.Step();
+
+        var failure = Assert.Throws<InvalidOperationException>(() => runner.StartRoutine(Routines.Seconds(1)));
+        Assert.Equal("RoutineRunner is not initialized", failure.Message);
+    }
+
+    [Fact]
+    public void Replacing_a_delay_silences_the_old_one()
+    {
+        List<string> calls = [];
+        Routine? slot = null;
+        _owner.RoutineStopAndReplace(ref slot, _owner.Delay(1, () => calls.Add("old")));
+        _owner.RoutineStopAndReplace(ref slot, _owner.Delay(1, () => calls.Add("new")));
+        _host.Run(2);
+
+        Assert.Equal(["new"], calls);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Skipping_frames_takes_exactly_that_many(int frames)
+    {
+        long? calledIn = null;
+        _owner.SkipFrameAndExecute(() => calledIn = GameTime.Frame, frames);
+        _host.Step(5);
+
+        Assert.Equal(frames, calledIn);
+    }
+
+    [Theory]
+    [InlineData(0.25f, new[] { 0, 0.25f, 0.5f, 0.75f, 1 })]
+    [InlineData(0, new[] { 1f })]
+    public void A_tween_ends_with_exactly_one(float time, float[] expected)
+    {
+        List<float> seen = [];
+        _host.Start(SimpleTween.Tween(time, seen.Add));
+        _host.Step(10, 0.0625f);
+
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void A_tween_that_stops_early_never_reports_one()
+    {
+        var last = 0f;
+        _host.Start(SimpleTween.Tween(0.25f, progress => (last = progress) >= 0.5f));
+        _host.Step(10, 0.0625f);
+
+        Assert.Equal(0.5f, last);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1, new[] { 0, 0.25f, 0.5f, 0.75f, -1 })]
+    [InlineData(0, 0, new[] { 0f, -1 })]
+    public void WhileDuration_reports_progress_below_one_and_then_calls_back(float duration, float scale, float[] expected)
+    {
+        List<float> seen = [];
+        GameTime.Scale = scale;
+        _host.Step(1, 0.0625f);
+        _owner.WhileDuration(duration, seen.Add, () => seen.Add(-1));
+        _host.Step(10, 0.0625f);
+
+        Assert.Equal(expected, seen);
+    }
+
+    [Fact]
+    public void WhileCondition_updates_at_its_own_pace()
+    {
+        List<float> times = [];
+        var routine = _owner.WhileCondition(() => times.Count < 3, () => times.Add(GameTime.Now), delay: 0.5f);
+        _host.Step(30, 0.0625f);
+
+        Assert.Equal([0, 0.5f, 1], times);
+        Assert.False(routine.IsRunning);
+    }
+}

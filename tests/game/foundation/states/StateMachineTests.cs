@@ -1,0 +1,111 @@
+using Template.StateMachines;
+using Template.Tools;
+
+namespace Talmora.Tests.Foundation;
+
+public sealed class StateMachineTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly List<string> _story = [];
+    private readonly StateMachine _machine;
+
+    public StateMachineTests()
+    {
+        _machine = new StateMachine(_host.Spawn(new Blank()));
+        _machine.ChangeStateEvent += (previous, next) => _story.Add($"{previous}>{next}");
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void States_follow_when_their_bodies_end_until_one_finishes()
+    {
+        var last = State("b", new StateMachineFinish());
+        var first = State("a", new StateMachineSwitch(last));
+        _machine.Start(first);
+        var side = first.StartRoutine(Routines.Seconds(99));
+        _host.Run(3);
+
+        Assert.Equal([">a", "a ends", "a>b", "b ends"], _story);
+        Assert.False(side.IsRunning);
+        Assert.True(_machine.IsFinished);
+        Assert.Same(last, _machine.CurrentState);
+        Assert.Throws<InvalidOperationException>(() => _machine.Start(first));
+    }
+
+    [Fact]
+    public void Forcing_a_change_halts_and_cancels_the_current_state()
+    {
+        var first = State("a", new StateMachineFinish());
+        _machine.Start(first);
+        var side = first.StartRoutine(Routines.Seconds(99));
+        Assert.Throws<InvalidOperationException>(() => _machine.ForceChangeState(null!));
+
+        _machine.ForceChangeState(State("b", new StateMachineSwitch(null)));
+        _host.Run(3);
+
+        Assert.Equal([">a", "a cancelled", "a>b", "b ends"], _story);
+        Assert.False(side.IsRunning || _machine.IsFinished);
+    }
+
+    [Fact]
+    public void A_change_forced_during_the_first_step_leaves_one_loop_that_can_be_stopped()
+    {
+        _machine.ChangeStateEvent += (previous, _) =>
+        {
+            if (previous is null)
+                _machine.ForceChangeState(State("b", new StateMachineFinish()));
+        };
+        _machine.Start(State("a", new StateMachineFinish()));
+        _machine.Stop();
+        _host.Run(3);
+
+        Assert.Equal([">a", "a cancelled", "a>b", "b cancelled"], _story);
+    }
+
+    [Fact]
+    public void A_body_without_a_result_ends_the_loop_with_an_error()
+    {
+        _machine.Start(State("a", null));
+        _host.Run(2);
+
+        _host.ExpectError("Result is not produced yet");
+    }
+
+    [Fact]
+    public void An_interruption_replaces_the_instruction_and_releases_whoever_asked()
+    {
+        var state = State("a", new StateMachineFinish());
+        _machine.Start(state);
+        var asker = _host.Start(state.WaitInterruption(() => new StateMachineSwitch(State("b", null))));
+        _host.Run(0.5f);
+        Assert.True(asker.IsRunning);
+
+        _host.Run(0.6f);
+
+        Assert.False(asker.IsRunning);
+        Assert.Equal("a>b", _story[^1]);
+    }
+
+    private Scripted State(string name, StateMachineInstruction? instruction) =>
+        new(_machine.RoutineRunner, name, instruction, _story);
+
+    /// <summary>Delivers at once, but ends only a second later.</summary>
+    private sealed class Scripted(IRunRoutines runner, string name, StateMachineInstruction? instruction, List<string> story)
+        : InterruptableState(runner)
+    {
+        public override void Cancel() => story.Add($"{name} cancelled");
+
+        public override string ToString() => name;
+
+        protected override IEnumerator RoutineImpl(TaskContext<StateMachineInstruction> taskContext, StateMachineState? previousState)
+        {
+            if (instruction is not null)
+                taskContext.SetResult(instruction);
+            yield return Wait.Seconds(1);
+            if (CheckInterruption())
+                FollowInterruption(taskContext);
+            story.Add($"{name} ends");
+        }
+    }
+}
