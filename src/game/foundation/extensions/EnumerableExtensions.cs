@@ -44,7 +44,7 @@ public static partial class EnumerableExtensions
         source.Where(predicate).Select(selector);
 
     /// <summary>Finds the one element of a subtype. Fails when there are several.</summary>
-    public static bool TryGetByType<TSource, TSubtype>(this IEnumerable<TSource> source, [MaybeNullWhen(false)] out TSubtype result)
+    public static bool TryGetByType<TSource, TSubtype>(this IEnumerable<TSource> source, [NotNullWhen(true)] out TSubtype? result)
     {
         var matches = source.OfType<TSubtype>().ToList();
         result = matches.SingleOrDefault(static _ => true);
@@ -53,13 +53,13 @@ public static partial class EnumerableExtensions
 
     /// <summary>Finds the element with the highest score; the earliest of equals.</summary>
     public static bool TrySelectWhereMax<T, TValue>(
-        this IEnumerable<T> source, Func<T, TValue> selector, [MaybeNullWhen(false)] out T maxElement, out TValue maxValue)
+        this IEnumerable<T> source, Func<T, TValue> selector, [NotNullWhen(true)] out T? maxElement, out TValue maxValue)
         where TValue : struct, IComparable<TValue> =>
         TrySelectAndCompare(source, selector, static comparison => comparison > 0, out maxElement, out maxValue);
 
     /// <summary>Finds the element with the lowest score; the earliest of equals.</summary>
     public static bool TrySelectWhereMin<T, TValue>(
-        this IEnumerable<T> source, Func<T, TValue> selector, [MaybeNullWhen(false)] out T minElement, out TValue minValue)
+        this IEnumerable<T> source, Func<T, TValue> selector, [NotNullWhen(true)] out T? minElement, out TValue minValue)
         where TValue : struct, IComparable<TValue> =>
         TrySelectAndCompare(source, selector, static comparison => comparison < 0, out minElement, out minValue);
 
@@ -80,7 +80,7 @@ public static partial class EnumerableExtensions
         IEnumerable<T> source,
         Func<T, TValue> selector,
         Func<int, bool> isBetter,
-        [MaybeNullWhen(false)] out T bestElement,
+        [NotNullWhen(true)] out T? bestElement,
         out TValue bestValue) where TValue : struct, IComparable<TValue>
     {
         (bestElement, bestValue) = (default, default);

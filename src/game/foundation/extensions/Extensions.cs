@@ -1,4 +1,5 @@
 using Korvane.Tools;
+using Talmora.Engine.UI;
 
 namespace Template.Tools;
 
@@ -21,6 +22,16 @@ public static partial class Extensions
 
     public static Routine SkipFrameAndExecute(this Component component, Action? action, int frameCount = 1) =>
         component.WaitFrames(frameCount, action);
+
+    /// <summary>Rebuilds the layout in the next frame, provided the component is running now.</summary>
+    public static void UpdateLayout(this Component component, RectTransform rect)
+    {
+        if (component.IsActiveAndEnabled)
+            component.SkipFrameAndExecute(rect.RebuildLayout);
+    }
+
+    /// <summary>Gives the image its sprite's pivot, which for every sprite is its centre.</summary>
+    public static void SetNativePivot(this Image image) => image.RectTransform.Pivot = new Vector2(0.5f);
 
     public static bool IsInRange<T>(this T value, T min, T max, bool minExclusive = false, bool maxExclusive = false)
         where T : IComparable<T>

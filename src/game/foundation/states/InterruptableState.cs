@@ -2,7 +2,7 @@ using Template.Tools;
 
 namespace Template.StateMachines;
 
-/// <summary>Its body tests <see cref="CheckInterruption"/> at its waits and answers with <see cref="FollowInterruption"/>.</summary>
+/// <summary>Its body asks <see cref="CheckInterruption"/> at each wait, then calls <see cref="FollowInterruption"/>.</summary>
 public abstract class InterruptableState : StateMachineState, IInterruptableState
 {
     private bool _interruptionHappened;

@@ -36,7 +36,7 @@ public abstract class TimerBase : ITimer
 
     protected void RaiseFinished() => Raise(FinishedEvent);
 
-    protected string Describe(double startTime) => string.Create(
+    protected string Describe(IFormattable startTime) => string.Create(
         CultureInfo.InvariantCulture,
         $"is init: {IsInitialized}, is running: {IsRunning}, is finished: {IsFinished}, "
         + $"start time: {startTime}, time left {TimeLeftSec}");

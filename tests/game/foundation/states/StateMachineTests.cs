@@ -98,7 +98,8 @@ public sealed class StateMachineTests : IDisposable
 
         public override string ToString() => name;
 
-        protected override IEnumerator RoutineImpl(TaskContext<StateMachineInstruction> taskContext, StateMachineState? previousState)
+        protected override IEnumerator RoutineImpl(
+            TaskContext<StateMachineInstruction> taskContext, StateMachineState? previousState)
         {
             if (instruction is not null)
                 taskContext.SetResult(instruction);

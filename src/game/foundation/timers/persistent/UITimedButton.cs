@@ -1,3 +1,4 @@
+using Talmora.Engine.UI;
 using Template.Tools;
 
 namespace Template.PersistentTimers;
@@ -5,6 +6,12 @@ namespace Template.PersistentTimers;
 /// <summary>A button that does one thing once its timer has finished, and another before that.</summary>
 public sealed class UITimedButton : Component
 {
+    // The button's parts, for whoever displays its state.
+    [Authored] internal SceneObject? _enableOnNotReady = null;
+    [Authored] internal Label? _timeText = null;
+    [Authored] internal SceneObject? _enableOnReady = null;
+    [Authored] internal SceneObject? _loading = null;
+
     private ITimer? _timer;
     private Func<IEnumerator>? _finishedTimerPressed;
     private Action? _onTimerPressed;
