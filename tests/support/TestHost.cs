@@ -7,14 +7,20 @@ public sealed class TestHost : IDisposable
 
     private readonly List<string> _unexpectedErrors = [];
 
-    public TestHost(ContentLibrary? content = null, Func<HostOptions, HostOptions>? configure = null)
+    public TestHost(ContentLibrary? content = null, Func<HostOptions, HostOptions>? configure = null, ManualClock? wallClock = null)
+        : this(wallClock ?? new ManualClock(), options => new GameHost(Configure(options, content, configure)))
     {
-        var options = new HostOptions { Content = content ?? new ContentLibrary(), WallClock = WallClock, Seed = 1, Log = Record };
-        Host = new GameHost(configure?.Invoke(options) ?? options);
+    }
+
+    /// <summary>For a host that someone else wires, from options that hold the test's clock, seed and log.</summary>
+    public TestHost(ManualClock wallClock, Func<HostOptions, GameHost> open)
+    {
+        WallClock = wallClock;
+        Host = open(new HostOptions { WallClock = wallClock, Seed = 1, Log = Record });
     }
 
     public GameHost Host { get; }
-    public ManualClock WallClock { get; } = new();
+    public ManualClock WallClock { get; }
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>Puts a component on a new, active object.</summary>
@@ -60,6 +66,12 @@ public sealed class TestHost : IDisposable
     {
         Host.Dispose();
         Assert.True(_unexpectedErrors.Count == 0, $"Logged errors:\n{string.Join('\n', _unexpectedErrors.Take(5))}");
+    }
+
+    private static HostOptions Configure(HostOptions options, ContentLibrary? content, Func<HostOptions, HostOptions>? configure)
+    {
+        options = options with { Content = content ?? options.Content };
+        return configure?.Invoke(options) ?? options;
     }
 
     private void Record(LogEntry entry)

@@ -1,0 +1,15 @@
+using Template.Saveables;
+
+namespace Talmora.Tests.Content;
+
+/// <summary>A saveable that shares its key overwrites another's record; an inactive one is never restored or saved.</summary>
+public sealed class SaveablesAreGathered : IContentRule
+{
+    public IEnumerable<string> Check(Scene scene)
+    {
+        var saveables = scene.FindAll<ISaveable>(includeInactive: true);
+        var shared = saveables.CountBy(saveable => saveable.Key).Where(key => key.Value > 1);
+        var inactive = saveables.OfType<Component>().Where(saveable => !saveable.SceneObject.IsActiveInHierarchy);
+        return [.. shared.Select(key => $"the save key \"{key.Key}\" is used {key.Value} times"), .. inactive.Select(saveable => $"{saveable} is inactive")];
+    }
+}

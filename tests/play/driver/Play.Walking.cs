@@ -1,0 +1,61 @@
+using Talmora.Engine.Input;
+using Talmora.Engine.Navigation;
+using Talmora.Engine.Rendering;
+
+namespace Talmora.Tests.Playing;
+
+// Getting about as a player does: turning with the mouse until the view is right, and holding W.
+public sealed partial class Play
+{
+    private const float EyeHeight = 1.5f;
+    private const float AimTolerance = 0.2f;
+    private const float CornerRadius = 0.3f;
+
+    /// <summary>Low enough not to overshoot at any sensible mouse sensitivity.</summary>
+    private const float PixelsPerDegree = 3;
+
+    public Transform Eyes => Camera.Main?.Transform ?? throw new InvalidOperationException("There is no camera");
+
+    public Play LookAt(string name) => LookAt(Find(name).Transform.Position);
+
+    public Play LookAt(Vector3 point) => WaitUntil(() => TurnTowards(point).Length() < AimTolerance, limitSeconds: 5);
+
+    /// <summary>Walks up to an object and looks at it.</summary>
+    public Play WalkTo(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(name);
+
+    /// <summary>Walks along the walkable surface until near the point; fails when something is in the way.</summary>
+    public Play WalkTo(Vector3 point, float within = CornerRadius)
+    {
+        var path = new NavigationPath();
+        var status = Host.Navigation.FindPath(Eyes.Position + Vector3.Down * EyeHeight, point, path);
+        Assert.True(status != PathStatus.Invalid, $"There is no way from {Eyes.Position} to {point}");
+
+        for (var corner = 1; corner < path.CornerCount - 1; corner++)
+            WalkStraightTo(path[corner], CornerRadius);
+        var end = path[path.CornerCount - 1];
+        WalkStraightTo(end, MathF.Max(within - (point - end).Horizontal.Length(), CornerRadius));
+        return KeyUp(Key.W).Wait(0.3f);
+    }
+
+    private void WalkStraightTo(Vector3 point, float within)
+    {
+        float Distance() => (point - Eyes.Position).Horizontal.Length();
+
+        for (var framesLeft = (5 + 2 * Distance()) / TestHost.FrameTime; Distance() > within; framesLeft--)
+        {
+            Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
+            var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
+            Host.Input.ReportKey(Key.W, isDown: MathF.Abs(turnLeft.X) < 10);
+            Step();
+        }
+    }
+
+    /// <summary>Moves the mouse for the next frame, and gives the degrees that the view is off to the right and upwards.</summary>
+    private Vector2 TurnTowards(Vector3 point)
+    {
+        var (now, wanted) = (Eyes.Euler, Quaternion.LookRotation(point - Eyes.Position).EulerAngles);
+        var off = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
+        Host.Input.ReportMouseMotion(off * PixelsPerDegree);
+        return off;
+    }
+}

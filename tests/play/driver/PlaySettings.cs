@@ -1,0 +1,14 @@
+using Talmora.Engine.Storage;
+
+namespace Talmora.Tests.Playing;
+
+/// <summary>What a player chooses before launching.</summary>
+public sealed record PlaySettings
+{
+    public string Language { get; init; } = "en";
+    public ServiceEnvironment Environment { get; init; } = ServiceEnvironment.Production;
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+
+    /// <summary>Writes what the profile holds before the first launch.</summary>
+    public Action<PreferenceStore>? Profile { get; init; }
+}
