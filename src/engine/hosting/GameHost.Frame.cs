@@ -1,3 +1,4 @@
+using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 
 namespace Talmora.Engine;
@@ -13,6 +14,7 @@ public sealed partial class GameHost
         Components.RunFirstFrames();
         while (Clock.TryTakePhysicsStep())
             StepPhysics();
+        PhysicsWorld.Current.ShowBodies(Clock.PhysicsBlend);
         Components.RunFrame();
         Routines.ServeFrame();
         MoveActors();
@@ -60,7 +62,9 @@ public sealed partial class GameHost
     private void StepPhysics()
     {
         Clock.InPhysicsStep = true;
+        PhysicsWorld.Current.BeginStep();
         Components.RunPhysicsStep();
+        PhysicsWorld.Current.Step();
         Routines.Reach(Wait.PhysicsStep);
         Clock.InPhysicsStep = false;
     }

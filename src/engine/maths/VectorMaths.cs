@@ -24,6 +24,12 @@ public static class VectorMaths
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
 
+        /// <summary>The smallest of the three components.</summary>
+        public float Least => float.MinNative(vector.X, float.MinNative(vector.Y, vector.Z));
+
+        /// <summary>The largest of the three components.</summary>
+        public float Greatest => float.MaxNative(vector.X, float.MaxNative(vector.Y, vector.Z));
+
         /// <summary>Some unit vector at a right angle to this one.</summary>
         public Vector3 AnyPerpendicular =>
             Vector3.Cross(vector, MathF.Abs(vector.Normalized.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX).Normalized;

@@ -2,13 +2,13 @@ namespace Talmora.Engine.Physics;
 
 public class CapsuleCollider : ConvexCollider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
     /// <summary>From tip to tip. At twice the radius or less the capsule is a sphere.</summary>
-    public float Height { get; set; } = 2;
+    public float Height { get; set => Reshape(ref field, value); } = 2;
 
     /// <summary>The object's own axis that the capsule lies along.</summary>
-    public Axis Axis { get; set; } = Axis.Y;
+    public Axis Axis { get; set => Reshape(ref field, value); } = Axis.Y;
 
     private protected override Convex Place()
     {

@@ -1,15 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace Talmora.Engine.Physics;
 
-/// <summary>The ground. The field's origin lies at the object's position.</summary>
-public sealed class HeightFieldCollider : Collider
+/// <summary>The ground. The field's origin lies at the object's position. A character found beneath it is put back on top.</summary>
+public sealed class HeightFieldCollider : SurfaceCollider
 {
+    private static readonly ConditionalWeakTable<HeightField, TriangleTree> Trees = [];
+
     [Authored] public HeightField Field { get; init; } = null!;
 
-    public override Bounds Bounds => Field.Bounds.Transformed(Transform.LocalToWorld);
+    private protected override Bounds LocalBounds => Field.Bounds;
 
-    public override void AppendTriangles(List<Triangle> triangles)
+    /// <summary>How far a point lies beneath the ground; 0 when it is above or beside it.</summary>
+    internal float DepthOf(Vector3 point)
     {
-        foreach (var triangle in Field.Triangulate())
-            triangles.Add(triangle.Transformed(Transform.LocalToWorld));
+        var local = Transform.InverseTransformPoint(point);
+        return Field.Covers(local.X, local.Z) ? MathF.Max(Field.HeightAt(local.X, local.Z) - local.Y, 0) * Transform.WorldScale.Y : 0;
     }
+
+    private protected override TriangleTree FindTree() => Trees.GetValue(Field, static field => new TriangleTree(field.Triangulate()));
 }

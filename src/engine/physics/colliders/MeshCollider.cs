@@ -1,18 +1,23 @@
+using System.Runtime.CompilerServices;
 using Talmora.Engine.Rendering;
 
 namespace Talmora.Engine.Physics;
 
-/// <summary>The triangles of a mesh, for scenery.</summary>
-public sealed class MeshCollider : Collider
+/// <summary>The triangles of a mesh. Rays meet their fronts only; everything else meets both sides.</summary>
+public sealed class MeshCollider : SurfaceCollider
 {
+    private static readonly ConditionalWeakTable<Mesh, TriangleTree> Trees = [];
+
     [Authored] public Mesh Mesh { get; init; } = null!;
 
-    public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+    private protected override Bounds LocalBounds => Mesh.Bounds;
 
-    public override void AppendTriangles(List<Triangle> triangles)
+    private protected override TriangleTree FindTree() => Trees.GetValue(Mesh, static mesh =>
     {
-        var corners = Mesh.Vertices;
-        for (var i = 0; i < corners.Length; i += 3)
-            triangles.Add(new Triangle(corners[i].Position, corners[i + 1].Position, corners[i + 2].Position).Transformed(Transform.LocalToWorld));
-    }
+        var corners = mesh.Vertices;
+        var triangles = new Triangle[mesh.TriangleCount];
+        for (var i = 0; i < triangles.Length; i++)
+            triangles[i] = new Triangle(corners[3 * i].Position, corners[3 * i + 1].Position, corners[3 * i + 2].Position);
+        return new TriangleTree(triangles);
+    });
 }

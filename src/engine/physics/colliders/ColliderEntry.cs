@@ -1,0 +1,87 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Talmora.Engine.Physics;
+
+/// <summary>One stay of a collider in the world. A collider that is switched off and on again comes back as a stranger.</summary>
+internal sealed class ColliderEntry : IDynamicTreeProxy
+{
+    private readonly ColliderIndex _index;
+    private readonly long _joinedAt;
+    private bool _isStale;
+    private bool _isReshaped;
+    private bool _hasMoved;
+
+    public ColliderEntry(ColliderIndex index, Collider collider, uint id)
+    {
+        (_index, _joinedAt, Collider, Id) = (index, index.Step, collider, id);
+        collider.Transform.Moved += MarkMoved;
+        MarkReshaped();
+    }
+
+    public Collider Collider { get; }
+    public uint Id { get; }
+    public Bounds Bounds { get; private set; }
+    public RigidBody? Body { get; private set; }
+    public bool HasLeft { get; private set; }
+
+    /// <summary>The physics step before which it last moved, changed or left.</summary>
+    public long ChangedAt { get; private set; }
+
+    /// <summary>Scenery is not: two pieces of scenery never report each other.</summary>
+    public bool IsMobile => _hasMoved || Body is not null || Collider is CharacterCapsule;
+
+    /// <summary>The body that the solver moves this collider with, if there is one.</summary>
+    public SimulatedBody? Simulated => Collider is ConvexCollider ? Body?.Simulated : null;
+
+    /// <summary>The box that the tree knows it by; null until it is in the tree.</summary>
+    public Bounds? Berth { get; set; }
+
+    public int SetIndex { get; set; } = -1;
+    public int NodePtr { get; set; }
+    public JVector Velocity => JVector.Zero;
+    public JBoundingBox WorldBoundingBox => new(Berth.GetValueOrDefault().Min, Berth.GetValueOrDefault().Max);
+
+    public void MarkReshaped()
+    {
+        _isReshaped = true;
+        MarkStale();
+    }
+
+    public void Leave()
+    {
+        (HasLeft, ChangedAt) = (true, _index.Step);
+        Collider.Transform.Moved -= MarkMoved;
+        Body?.Detach(this);
+        _index.Remove(this);
+    }
+
+    public void CatchUp()
+    {
+        var body = Collider.AttachedBody;
+        if (body != Body || _isReshaped)
+        {
+            Body?.Detach(this);
+            Body = body;
+            Body?.Attach(this);
+        }
+
+        (Bounds, ChangedAt, _isStale, _isReshaped) = (Collider.Follow(), _index.Step, false, false);
+    }
+
+    private void MarkMoved()
+    {
+        // Being put in its place straight after it was made does not count.
+        _hasMoved |= _index.Step > _joinedAt;
+        MarkStale();
+    }
+
+    private void MarkStale()
+    {
+        if (_isStale)
+            return;
+
+        _isStale = true;
+        _index.NoteStale(this);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Talmora.Engine.Physics;
+
+/// <summary>
+/// Finds what the colliders that have listeners touch at the end of a step, and reports the difference from the step
+/// before. The solver answers a touch only in the next step, so listeners see a body as it arrives.
+/// </summary>
+internal sealed class TouchTracker(PhysicsWorld world)
+{
+    /// <summary>Solids that touch must come this far apart to part, so that a resting body does not chatter.</summary>
+    private const float PartingGap = 0.03f;
+
+    private OrderedDictionary<Pair, Touch> _current = [];
+    private OrderedDictionary<Pair, Touch> _before = [];
+
+    public void Step()
+    {
+        (_before, _current) = (_current, _before);
+        _current.Clear();
+        foreach (var entry in world.Colliders.Watched)
+        {
+            if (Listeners.Exist(entry))
+                FindTouches(entry);
+        }
+
+        foreach (var (pair, touch) in _before)
+        {
+            if (!_current.ContainsKey(pair))
+                Report(pair, touch, TouchPhase.Exit);
+        }
+
+        ReportCurrent();
+    }
+
+    private static void Report(Pair pair, Touch touch, TouchPhase phase)
+    {
+        var (a, b, gap, reversed) = (pair.A.Collider, pair.B.Collider, touch.Gap, touch.Gap.Reversed);
+        Listeners.Tell(pair.A, phase, pair.IsTrigger, new Contact(b, a, gap.Point, gap.Normal, touch.Velocity));
+        Listeners.Tell(pair.B, phase, pair.IsTrigger, new Contact(a, b, reversed.Point, reversed.Normal, -touch.Velocity));
+    }
+
+    private static Vector3 VelocityOf(ColliderEntry entry) =>
+        entry.Collider is CharacterCapsule character ? character.Velocity : entry.Body?.Velocity ?? Vector3.Zero;
+
+    private static Gap? Measure(Pair pair, float reach) =>
+        pair.A.Collider is ConvexCollider a ? pair.B.Collider.GapTo(a.Shape, reach)
+        : pair.B.Collider is ConvexCollider b ? pair.A.Collider.GapTo(b.Shape, reach)?.Reversed
+        : null;
+
+    private void FindTouches(ColliderEntry entry)
+    {
+        using var partners = ScratchList<ColliderEntry>.Borrow();
+        world.FindPartners(entry, new Corridor(entry.Bounds.Grown(PartingGap)), solidOnly: false, partners.Items);
+        foreach (var other in partners.Items)
+        {
+            var pair = entry.Id < other.Id ? new Pair(entry, other) : new Pair(other, entry);
+            if ((entry.IsMobile || other.IsMobile) && !_current.ContainsKey(pair) && Measure(pair, Reach(pair)) is { } gap)
+                _current.Add(pair, new Touch(gap, VelocityOf(pair.B) - VelocityOf(pair.A)));
+        }
+    }
+
+    private float Reach(Pair pair) =>
+        pair.IsTrigger ? 0
+        : _before.ContainsKey(pair) ? PartingGap
+        : pair.A.Collider is CharacterCapsule || pair.B.Collider is CharacterCapsule ? 2 * CapsuleSurroundings.Skin
+        : ContactFinder.Margin;
+
+    private void ReportCurrent()
+    {
+        for (var i = 0; i < _current.Count; i++)
+        {
+            var (pair, touch) = _current.GetAt(i);
+            var isNew = !_before.ContainsKey(pair);
+
+            // An earlier listener may have switched one of them off; a touch that was never entered must not be exited.
+            if (!pair.A.HasLeft && !pair.B.HasLeft)
+                Report(pair, touch, isNew ? TouchPhase.Enter : TouchPhase.Stay);
+            else if (isNew)
+                _current.RemoveAt(i--);
+        }
+    }
+
+    private readonly record struct Pair(ColliderEntry A, ColliderEntry B)
+    {
+        public bool IsTrigger { get; } = A.Collider.IsTrigger || B.Collider.IsTrigger;
+    }
+
+    private readonly record struct Touch(Gap Gap, Vector3 Velocity);
+}
