@@ -61,7 +61,8 @@ internal sealed class PeopleViews : IViewSet
     {
         var stage = new SceneObject("Stage");
         stage.Add(new SceneLighting { SunBearing = 215, SunElevation = 35, ShadowSpan = 20 });
-        stage.Add(new MeshRenderer { Mesh = MeshKit.Build(kit => kit.Box((0, -0.5f, 0), (200, 1, 200), Palette.Sand)), IsStatic = true });
+        var ground = MeshKit.Build(kit => kit.Row(20, (2, 0, 0)).Row(20, (0, 0, 2)).Box((-19, -0.5f, -19), (2, 1, 2), Palette.Stone));
+        stage.Add(new MeshRenderer { Mesh = ground, IsStatic = true });
         scene.Add(stage);
     }
 }

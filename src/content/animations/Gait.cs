@@ -63,8 +63,8 @@ public sealed record Gait
         return Posture.Standing(shift, hips, FootAt(Bones.Left, phase), FootAt(Bones.Right, (phase + 0.5f) % 1))
             .Turn(Bones.Chest, hips.Inverted * chest)
             .Turn(Bones.Head, chest.Inverted * Quaternion.Euler(Lean / 3, 0, 0))
-            .Arm(Bones.Left, Swing(-stride), 7, Elbow - ArmSwing * 0.45f * stride)
-            .Arm(Bones.Right, Swing(stride), 7, Elbow + ArmSwing * 0.45f * stride);
+            .Arm(Bones.Left, Swing(-stride), 7, Elbow - ArmSwing * 0.35f * stride)
+            .Arm(Bones.Right, Swing(stride), 7, Elbow + ArmSwing * 0.35f * stride);
     }
 
     /// <summary>A bent arm swings further back than forwards, to keep the hand by the body.</summary>

@@ -30,6 +30,18 @@ public sealed class AnimatorPoseTests : IDisposable
     }
 
     [Fact]
+    public void Bones_beneath_another_animator_are_left_to_it()
+    {
+        var puppet = Puppet.Spawn(_host, AnimationGraph.Of(AnimationClip.Still(Pose.Rest.Turn("Arm", 10).Turn("Hand", 10))));
+        puppet["Arm"].SceneObject.Add(new Animator());
+
+        _host.Step();
+
+        Near.Equal(Quaternion.Euler(10, 0, 0), puppet["Arm"].LocalRotation);
+        Near.Equal(Quaternion.Identity, puppet["Hand"].LocalRotation);
+    }
+
+    [Fact]
     public void A_looping_spin_turns_evenly_across_its_seam()
     {
         var spin = ClipBuilder.Loop(1).Keys(8, phase => Pose.Rest.Turn("Head", yaw: 360 * phase));

@@ -7,12 +7,12 @@ public enum FaceCover { None, Beard, Scarf }
 /// <summary>How a person looks. Vary one with <c>with</c>; gear that has no colour is not worn.</summary>
 public sealed record Outfit
 {
-    public static Outfit Survivor { get; } = new() { Headwear = Headwear.Beanie, FaceCover = FaceCover.Beard, Pack = Palette.Sand };
+    public static Outfit Survivor { get; } = new() { Headwear = Headwear.Beanie, FaceCover = FaceCover.Beard, Pack = Color.Rgb(0x7a6a4c) };
 
     public static Outfit Drifter { get; } = new()
     {
-        Jacket = Palette.Ochre.Shaded(0.85f),
-        Trousers = Color.Rgb(0x46566a),
+        Jacket = Color.Rgb(0x8c7443),
+        Trousers = Color.Rgb(0x3f4c5c),
         Hair = Color.Rgb(0x33281f),
         Accent = Palette.Iron,
     };
@@ -21,10 +21,10 @@ public sealed record Outfit
     {
         Headwear = Headwear.Hood,
         FaceCover = FaceCover.Scarf,
-        Jacket = Color.Rgb(0x565a5c),
-        Hat = Color.Rgb(0x565a5c),
-        Trousers = Palette.Earth,
-        Accent = Palette.Berry,
+        Jacket = Color.Rgb(0x474c52),
+        Hat = Color.Rgb(0x474c52),
+        Trousers = Color.Rgb(0x54483a),
+        Accent = Color.Rgb(0x7a352e),
         Gloves = Palette.Iron,
     };
 
@@ -32,37 +32,36 @@ public sealed record Outfit
     {
         Headwear = Headwear.Cap,
         FaceCover = FaceCover.Beard,
-        Hair = Palette.Concrete,
-        Jacket = Palette.Rust,
+        Hair = Color.Rgb(0x77756f),
+        Jacket = Color.Rgb(0x77462f),
         Hat = Palette.Pine,
-        Trousers = Palette.Moss.Shaded(0.85f),
-        Accent = Palette.Canvas,
+        Trousers = Color.Rgb(0x484f39),
     };
 
     public static Outfit Guard { get; } = new()
     {
         Headwear = Headwear.Helmet,
-        Skin = Color.Rgb(0xb98563),
-        Jacket = Palette.Moss,
+        Skin = Color.Rgb(0x9d7458),
+        Jacket = Color.Rgb(0x565f40),
         Hat = Palette.Pine,
-        Trousers = Palette.Moss.Shaded(0.9f),
-        Boots = Palette.Iron,
+        Trousers = Color.Rgb(0x4d553c),
+        Boots = Color.Rgb(0x2e3031),
         Accent = Palette.Pine,
         Gloves = Palette.Iron,
-        Vest = Color.Rgb(0x4a4a3e),
+        Vest = Color.Rgb(0x393b35),
     };
 
     public Headwear Headwear { get; init; }
     public FaceCover FaceCover { get; init; }
-    public Color Skin { get; init; } = Color.Rgb(0xd6a582);
-    public Color Hair { get; init; } = Color.Rgb(0x5c4029);
-    public Color Hat { get; init; } = Palette.Rust;
-    public Color Jacket { get; init; } = Palette.Teal;
-    public Color Trousers { get; init; } = Color.Rgb(0x5f5a4a);
-    public Color Boots { get; init; } = Palette.Bark;
+    public Color Skin { get; init; } = Color.Rgb(0xb88f76);
+    public Color Hair { get; init; } = Color.Rgb(0x4d3929);
+    public Color Hat { get; init; } = Color.Rgb(0x83472e);
+    public Color Jacket { get; init; } = Color.Rgb(0x466663);
+    public Color Trousers { get; init; } = Color.Rgb(0x545145);
+    public Color Boots { get; init; } = Color.Rgb(0x42352a);
 
     /// <summary>The colour of the jumper at the neck, and of a scarf.</summary>
-    public Color Accent { get; init; } = Palette.Canvas;
+    public Color Accent { get; init; } = Palette.GreyWood;
 
     public Color? Gloves { get; init; }
     public Color? Vest { get; init; }

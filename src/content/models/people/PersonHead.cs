@@ -49,28 +49,34 @@ internal static class PersonHead
         const float z = FacePlane + 0.001f;
         Xyz bridge = (0, 0.155f, FacePlane), tip = (0, 0.1f, 0.124f), wing = (0.018f, 0.092f, FacePlane);
         kit.BothSides
-            .Patch(Palette.Whitewash, (0.018f, 0.132f), (0.047f, 0.145f), z)
+            .Patch(Palette.Whitewash.Shaded(0.85f), (0.018f, 0.132f), (0.047f, 0.145f), z)
             .Patch(Palette.Soot, (0.024f, 0.131f), (0.039f, 0.146f), z + 0.001f)
             .Face(outfit.Hair.Shaded(0.7f), (0.012f, 0.149f, z), (0.049f, 0.154f, z), (0.049f, 0.163f, z), (0.012f, 0.16f, z))
             .Face(outfit.Skin.Shaded(0.96f), tip, wing, bridge)
             .Face(outfit.Skin.Shaded(0.75f), tip, (0, 0.09f, FacePlane), wing);
 
-        var lips = Color.Lerp(outfit.Skin, Palette.Berry, 0.35f).Shaded(0.75f);
+        var lips = Color.Lerp(outfit.Skin, Palette.Berry, 0.2f).Shaded(0.68f);
         if (outfit.FaceCover != FaceCover.Scarf)
-            kit.Patch(lips, (-0.02f, 0.062f), (0.02f, 0.069f), outfit.FaceCover == FaceCover.Beard ? 0.108f : z);
+            kit.Patch(lips, (-0.02f, 0.062f), (0.02f, 0.069f), outfit.FaceCover == FaceCover.Beard ? 0.106f : z);
     }
 
     private static void Beard(MeshKit kit, Color hair) => kit.Loft(
-        hair, Slice(-0.008f, 0.04f, 0.102f, 0.03f, slant: -0.025f), Slice(0.045f, 0.072f, 0.107f, -0.02f, slant: -0.02f),
-        Slice(0.08f, 0.083f, 0.106f, -0.01f, slant: -0.045f));
+        hair, Slice(-0.008f, 0.04f, 0.102f, 0.03f, slant: -0.025f), Slice(0.05f, 0.074f, 0.106f, -0.03f, slant: -0.01f),
+        Slice(0.086f, 0.079f, 0.101f, -0.06f, slant: -0.06f));
 
     private static void Scarf(MeshKit kit, Color cloth) => kit.Loft(
         cloth, Slice(-0.035f, 0.03f, 0.115f, 0.03f, slant: -0.03f), Slice(0.05f, 0.078f, 0.122f, -0.07f),
         Slice(0.1f, 0.085f, 0.127f, -0.09f), Slice(0.12f, 0.083f, 0.106f, -0.093f, slant: 0.01f));
 
-    private static void Hair(MeshKit kit, Color hair) => kit.Varied(0.12f).Loft(
-        hair, Slice(0.19f, 0.085f, 0.102f, -0.1f, slant: 0.06f), Slice(0.23f, 0.088f, 0.114f, -0.106f, slant: 0.03f),
-        Slice(0.262f, 0.058f, 0.08f, -0.07f, slant: 0.015f));
+    private static void Hair(MeshKit kit, Color hair)
+    {
+        kit.Varied(0.12f).Loft(
+            hair, Slice(0.198f, 0.083f, 0.101f, -0.097f, slant: 0.07f), Slice(0.232f, 0.084f, 0.104f, -0.103f, slant: 0.03f),
+            Slice(0.262f, 0.052f, 0.07f, -0.065f, slant: 0.012f));
+
+        // A fringe, swept to one side.
+        kit.Row(3, (0.028f, 0.005f, 0)).Face(hair, (-0.052f, 0.225f, 0.105f), (-0.044f, 0.172f, 0.104f), (-0.008f, 0.225f, 0.107f));
+    }
 
     private static void Beanie(MeshKit kit, Color wool) => kit
         .Loft(wool.Shaded(0.82f), Slice(0.175f, 0.09f, 0.108f, -0.104f, 0.04f), Slice(0.215f, 0.091f, 0.107f, -0.108f, 0.04f))

@@ -6,12 +6,12 @@ namespace Talmora.Content.Models;
 internal static class PersonLimbs
 {
     public static void UpperArm(MeshKit kit, Outfit outfit) => kit.Loft(
-        outfit.Jacket, Round(-Physique.UpperArm - 0.04f, 0.03f), Round(-Physique.UpperArm, 0.055f), Round(-0.01f, 0.068f),
-        Round(0.04f, 0.04f, x: -0.016f));
+        outfit.Jacket, Round(-Physique.UpperArm - 0.045f, 0), Round(-Physique.UpperArm, 0.057f), Round(-0.025f, 0.07f),
+        Round(0.035f, 0.046f, x: -0.02f));
 
     public static void Forearm(MeshKit kit, Outfit outfit) => kit
         .Painted((cloth, centre, _) => centre.Y < -0.21f ? cloth.Shaded(0.7f) : cloth)
-        .Loft(outfit.Jacket, Round(-Physique.Forearm + 0.005f, 0.038f), Round(-0.21f, 0.048f), Round(-0.02f, 0.056f), Round(0.035f, 0.03f));
+        .Loft(outfit.Jacket, Round(-Physique.Forearm + 0.005f, 0.038f), Round(-0.21f, 0.048f), Round(0, 0.055f), Round(0.04f, 0));
 
     /// <summary>Loosely closed, with the palm towards the body.</summary>
     public static void Hand(MeshKit kit, Outfit outfit)
@@ -23,12 +23,14 @@ internal static class PersonLimbs
     }
 
     public static void Thigh(MeshKit kit, Outfit outfit) => kit
-        .Loft(outfit.Trousers, Round(-Physique.Thigh - 0.05f, 0.04f), Round(-Physique.Thigh, 0.07f), Round(-0.09f, 0.095f),
+        .Loft(outfit.Trousers, Round(-Physique.Thigh - 0.065f, 0), Round(-Physique.Thigh, 0.074f), Round(-0.09f, 0.095f),
             Round(0.05f, 0.065f, x: -0.01f))
         .At((0.075f, -0.23f, 0), roll: -4).Box(Vector3.Zero, (0.035f, 0.12f, 0.085f), outfit.Trousers.Shaded(0.85f));
 
+    /// <summary>Muddier towards the ground.</summary>
     public static void Shin(MeshKit kit, Outfit outfit) => kit
-        .Loft(outfit.Trousers, Round(-0.285f, 0.05f), Round(-0.245f, 0.068f, z: -0.004f), Round(-0.02f, 0.072f), Round(0.045f, 0.04f))
+        .Painted((cloth, centre, _) => Color.Lerp(cloth, Palette.Bark, -centre.Y))
+        .Loft(outfit.Trousers, Round(-0.285f, 0.05f), Round(-0.245f, 0.068f, z: -0.004f), Round(0, 0.071f), Round(0.06f, 0))
         .Skin(outfit.Boots, Round(-Physique.Shin - 0.025f, 0.047f), Round(-0.27f, 0.056f));
 
     public static void Foot(MeshKit kit, Outfit outfit)
@@ -36,6 +38,6 @@ internal static class PersonLimbs
         const float ground = -Physique.AnkleHeight, toeCap = Physique.Toe + 0.025f;
         var welt = Slice(ground + 0.024f, 0.056f, toeCap, -Physique.Heel - 0.004f);
         kit.Loft(Palette.Soot, Slice(ground, 0.054f, Physique.Toe, -Physique.Heel), welt)
-            .Loft(outfit.Boots, welt, Slice(ground + 0.058f, 0.05f, toeCap - 0.015f, -Physique.Heel), Slice(0.025f, 0.044f, 0.05f, -0.05f));
+            .Skin(outfit.Boots, welt, Slice(ground + 0.058f, 0.05f, toeCap - 0.015f, -Physique.Heel), Slice(0.03f, 0.034f, 0.036f, -0.036f));
     }
 }

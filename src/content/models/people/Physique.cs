@@ -23,7 +23,7 @@ public static class Physique
     public const float Toe = 0.16f;
 
     /// <summary>The right shoulder, from the chest's joint.</summary>
-    public static Vector3 Shoulder => new(0.205f, 0.385f, -0.005f);
+    public static Vector3 Shoulder => new(0.198f, 0.372f, -0.005f);
 
     /// <summary>The head's joint, from the chest's.</summary>
     public static Vector3 Neck => new(0, 0.485f, 0.005f);

@@ -9,7 +9,7 @@ internal sealed class BoneBinding
     public BoneBinding(AnimationGraph graph, Transform root)
     {
         _channels = graph.Channels;
-        _targets = Array.ConvertAll(_channels, channel => channel.IsBone && root.FindDescendant(channel.Target) is { } bone
+        _targets = Array.ConvertAll(_channels, channel => channel.IsBone && Find(root, channel.Target) is { } bone
             ? (bone, Read(bone, channel.Kind))
             : default((Transform?, Vector4)));
     }
@@ -34,6 +34,11 @@ internal sealed class BoneBinding
                 Write(bone, _channels[slot].Kind, rest);
         }
     }
+
+    /// <summary>What lies beneath another animator, such as a gun in the hand, is that animator's to move.</summary>
+    private static Transform? Find(Transform parent, string name) => parent.Children
+        .Select(child => child.Name == name ? child : child.Get<Animator>() is null ? Find(child, name) : null)
+        .FirstOrDefault(match => match is not null);
 
     private static Vector4 Read(Transform bone, ChannelKind kind) => kind switch
     {
