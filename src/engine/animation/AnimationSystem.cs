@@ -21,7 +21,7 @@ internal sealed class AnimationSystem
             animator.SendEvents();
     }
 
-    /// <summary>Sets a bone's world rotation for this frame only, so that a bend does not pile up on a bone that no clip moves.</summary>
+    /// <summary>Sets a bone's world rotation for this frame only, so that bends do not pile up where no clip plays.</summary>
     public void Bend(Transform bone, Quaternion rotation)
     {
         var before = bone.LocalRotation;

@@ -8,7 +8,7 @@ public sealed class CameraBlendSettings : DataAsset
 {
     public IReadOnlyList<CameraBlend> Blends { get; init; } = [];
 
-    /// <summary>The length of the blend that fits best, a named destination counting for more than a named origin; 0 is a cut.</summary>
+    /// <summary>The length of the blend that fits best, a named destination beating a named origin; 0 is a cut.</summary>
     public float SecondsBetween(string from, string to) => Blends
         .Where(blend => (blend.From ?? from) == from && (blend.To ?? to) == to)
         .MaxBy(blend => (blend.To is not null, blend.From is not null))?.Seconds ?? 0;

@@ -44,8 +44,10 @@ public sealed class VirtualCamera : Component
             Transform.Position = Vector3.Lerp(Transform.Position, Follow.Position, share);
 
         if (LookAt is { IsDestroyed: false })
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(LookAt.Position - Transform.Position), share);
+            Turn(Quaternion.LookRotation(LookAt.Position - Transform.Position));
         else if (Follow is { IsDestroyed: false })
-            Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Follow.Rotation, share);
+            Turn(Follow.Rotation);
+
+        void Turn(Quaternion goal) => Transform.Rotation = Quaternion.Slerp(Transform.Rotation, goal, share);
     }
 }

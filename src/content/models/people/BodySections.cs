@@ -19,7 +19,7 @@ internal static class BodySections
 
     /// <summary>A six-sided slice of a limb, a little deeper than wide.</summary>
     public static Xyz[] Round(float y, float radius, float x = 0, float z = 0) =>
-        [.. MeshKit.Ring(Vector3.Zero, radius, 6).Select(corner => new Xyz(new Vector3(x, y, z) + corner.Vector * new Vector3(1, 0, 1.12f)))];
+        [.. MeshKit.Ring((x, y, 0), radius, 6).Select(corner => new Xyz(corner.Vector with { Z = z + corner.Vector.Z * 1.12f }))];
 
     /// <summary>A four-sided slice.</summary>
     public static Xyz[] Square(float y, float left, float right, float front, float back) =>

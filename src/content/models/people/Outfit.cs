@@ -7,7 +7,8 @@ public enum FaceCover { None, Beard, Scarf }
 /// <summary>How a person looks. Vary one with <c>with</c>; gear that has no colour is not worn.</summary>
 public sealed record Outfit
 {
-    public static Outfit Survivor { get; } = new() { Headwear = Headwear.Beanie, FaceCover = FaceCover.Beard, Pack = Color.Rgb(0x7a6a4c) };
+    public static Outfit Survivor { get; } =
+        new() { Headwear = Headwear.Beanie, FaceCover = FaceCover.Beard, Pack = Color.Rgb(0x7a6a4c) };
 
     public static Outfit Drifter { get; } = new()
     {

@@ -100,7 +100,8 @@ internal static class PersonHead
     {
         var opening = Slice(0.07f, 0.1f, 0.015f, -0.235f, slant: -0.065f);
         kit.Turned(pitch: 90)
-            .Skin(cloth, Slice(-0.15f, 0, -0.17f, -0.171f), Slice(-0.11f, 0.088f, 0.02f, -0.24f), Slice(-0.01f, 0.115f, 0.045f, -0.275f), opening)
+            .Skin(cloth, Slice(-0.15f, 0, -0.17f, -0.171f), Slice(-0.11f, 0.088f, 0.02f, -0.24f),
+                Slice(-0.01f, 0.115f, 0.045f, -0.275f), opening)
             .Skin(cloth.Shaded(0.4f), opening, Slice(0.02f, 0.05f, -0.02f, -0.19f));
     }
 }

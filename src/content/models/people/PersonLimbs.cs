@@ -6,7 +6,7 @@ namespace Talmora.Content.Models;
 internal static class PersonLimbs
 {
     public static void UpperArm(MeshKit kit, Outfit outfit) => kit.Loft(
-        outfit.Jacket, Round(-Physique.UpperArm - 0.045f, 0), Round(-Physique.UpperArm, 0.057f), Round(-0.025f, 0.07f),
+        outfit.Jacket, Round(-Physique.UpperArm - 0.044f, 0.036f), Round(-Physique.UpperArm, 0.057f), Round(-0.025f, 0.07f),
         Round(0.035f, 0.046f, x: -0.02f));
 
     public static void Forearm(MeshKit kit, Outfit outfit) => kit
@@ -23,7 +23,7 @@ internal static class PersonLimbs
     }
 
     public static void Thigh(MeshKit kit, Outfit outfit) => kit
-        .Loft(outfit.Trousers, Round(-Physique.Thigh - 0.065f, 0), Round(-Physique.Thigh, 0.074f), Round(-0.09f, 0.095f),
+        .Loft(outfit.Trousers, Round(-Physique.Thigh - 0.058f, 0.048f), Round(-Physique.Thigh, 0.074f), Round(-0.09f, 0.095f),
             Round(0.05f, 0.065f, x: -0.01f))
         .At((0.075f, -0.23f, 0), roll: -4).Box(Vector3.Zero, (0.035f, 0.12f, 0.085f), outfit.Trousers.Shaded(0.85f));
 
@@ -38,6 +38,7 @@ internal static class PersonLimbs
         const float ground = -Physique.AnkleHeight, toeCap = Physique.Toe + 0.025f;
         var welt = Slice(ground + 0.024f, 0.056f, toeCap, -Physique.Heel - 0.004f);
         kit.Loft(Palette.Soot, Slice(ground, 0.054f, Physique.Toe, -Physique.Heel), welt)
-            .Skin(outfit.Boots, welt, Slice(ground + 0.058f, 0.05f, toeCap - 0.015f, -Physique.Heel), Slice(0.03f, 0.034f, 0.036f, -0.036f));
+            .Skin(outfit.Boots, welt, Slice(ground + 0.058f, 0.05f, toeCap - 0.015f, -Physique.Heel),
+                Slice(0.03f, 0.034f, 0.036f, -0.036f));
     }
 }

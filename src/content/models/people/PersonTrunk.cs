@@ -20,7 +20,8 @@ internal static class PersonTrunk
     {
         // The yoke over the shoulders is of darker cloth.
         kit.Painted((cloth, centre, _) => centre.Y > 0.38f ? cloth.Shaded(0.72f) : cloth).Skin(
-            outfit.Jacket, Slice(-0.04f, 0.14f, 0.09f, -0.09f), Slice(0.04f, 0.168f, 0.114f, -0.11f), Slice(0.27f, 0.185f, 0.13f, -0.122f),
+            outfit.Jacket, Slice(-0.04f, 0.14f, 0.09f, -0.09f), Slice(0.04f, 0.168f, 0.114f, -0.11f),
+            Slice(0.27f, 0.185f, 0.13f, -0.122f),
             Slice(0.39f, 0.212f, 0.098f, -0.112f), Slice(0.465f, 0.085f, 0.055f, -0.075f));
         kit.Strap(outfit.Jacket.Shaded(0.6f), -0.007f, 0.007f, (0.04f, 0.116f), (0.27f, 0.132f), (0.39f, 0.1f));
         Collar(kit, outfit);
@@ -46,7 +47,8 @@ internal static class PersonTrunk
 
     private static void Vest(MeshKit kit, Color cloth)
     {
-        kit.Loft(cloth, Slice(0.05f, 0.18f, 0.132f, -0.128f), Slice(0.27f, 0.192f, 0.148f, -0.14f), Slice(0.36f, 0.15f, 0.125f, -0.132f))
+        kit.Loft(cloth, Slice(0.05f, 0.18f, 0.132f, -0.128f), Slice(0.27f, 0.192f, 0.148f, -0.14f),
+            Slice(0.36f, 0.15f, 0.125f, -0.132f))
             .Row(3, (0.072f, 0, 0)).Box((-0.072f, 0.14f, 0.15f), (0.06f, 0.12f, 0.04f), cloth.Shaded(1.25f));
         ShoulderStraps(kit, cloth);
     }
@@ -61,5 +63,6 @@ internal static class PersonTrunk
     }
 
     private static void ShoulderStraps(MeshKit kit, Color cloth) => kit.BothSides.Strap(
-        cloth, 0.085f, 0.125f, (0.1f, 0.112f), (0.27f, 0.138f), (0.395f, 0.104f), (0.455f, 0.03f), (0.455f, -0.055f), (0.385f, -0.12f), (0.3f, -0.13f));
+        cloth, 0.085f, 0.125f, (0.1f, 0.112f), (0.27f, 0.138f), (0.395f, 0.104f), (0.455f, 0.03f),
+        (0.455f, -0.055f), (0.385f, -0.12f), (0.3f, -0.13f));
 }

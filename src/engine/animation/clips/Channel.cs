@@ -19,7 +19,8 @@ internal readonly record struct Channel(ChannelKind Kind, string Target)
     };
 
     /// <summary>A rotation has two spellings; only the one nearer to another mixes with it the short way round.</summary>
-    public Vector4 Align(Vector4 value, Vector4 with) => Kind == ChannelKind.Rotation && Vector4.Dot(value, with) < 0 ? -value : value;
+    public Vector4 Align(Vector4 value, Vector4 with) =>
+        Kind == ChannelKind.Rotation && Vector4.Dot(value, with) < 0 ? -value : value;
 
     public Vector4 Mix(Vector4 from, Vector4 to, float t) => Normalize(Vector4.Lerp(from, Align(to, from), t));
 

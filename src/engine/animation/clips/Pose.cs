@@ -21,7 +21,8 @@ public sealed class Pose
     public Pose Turn(string bone, Quaternion rotation) => With(ChannelKind.Rotation, bone, rotation.AsVector4());
 
     /// <summary>Moves a bone along its parent's axes.</summary>
-    public Pose Shift(string bone, float x = 0, float y = 0, float z = 0) => With(ChannelKind.Position, bone, new Vector4(x, y, z, 0));
+    public Pose Shift(string bone, float x = 0, float y = 0, float z = 0) =>
+        With(ChannelKind.Position, bone, new Vector4(x, y, z, 0));
 
     public Pose Scale(string bone, float factor) => With(ChannelKind.Scale, bone, new Vector4(factor));
 

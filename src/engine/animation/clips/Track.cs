@@ -42,8 +42,8 @@ internal sealed class Track
     }
 
     /// <summary>The harmonic mean, and flat where the curve turns back.</summary>
-    private static Vector4 SlopeBetween(Vector4 before, Vector4 after) =>
-        Vector4.ConditionalSelect(Vector4.GreaterThan(before * after, Vector4.Zero), 2 * before * after / (before + after), Vector4.Zero);
+    private static Vector4 SlopeBetween(Vector4 before, Vector4 after) => Vector4.ConditionalSelect(
+        Vector4.GreaterThan(before * after, Vector4.Zero), 2 * before * after / (before + after), Vector4.Zero);
 
     private Vector4 Chord(int from) => (_values[from + 1] - _values[from]) / (_phases[from + 1] - _phases[from]);
 }

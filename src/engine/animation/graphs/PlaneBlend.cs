@@ -25,8 +25,9 @@ public sealed class PlaneBlend(ParameterId x, ParameterId y, params (float X, fl
         var influence = 1f;
         foreach (var other in _places)
         {
-            if (other != place)
-                influence = MathF.Min(influence, 1 - Vector2.Dot(value - place, other - place) / Vector2.DistanceSquared(other, place));
+            var way = other - place;
+            if (way != Vector2.Zero)
+                influence = MathF.Min(influence, 1 - Vector2.Dot(value - place, way) / way.LengthSquared());
         }
 
         return MathF.Max(influence, 0);

@@ -1,6 +1,6 @@
 namespace Talmora.Engine.Animation;
 
-/// <summary>A way into a state, open when all its conditions hold: <c>Transition.To("Reload").On("Reload").Unless("Aim")</c>.</summary>
+/// <summary>A way into a state, open when all its conditions hold: <c>Transition.To("Fire").On("Shot").If("Aim")</c>.</summary>
 public sealed record Transition
 {
     private Transition(string target, float fade) => (Target, Fade) = (target, fade);
@@ -9,6 +9,7 @@ public sealed record Transition
     internal float Fade { get; }
     internal float? ExitPhase { get; private init; }
     internal Condition[] Conditions { get; private init; } = [];
+    internal bool NeedsTrigger => Array.Exists(Conditions, static condition => condition.NeedsTrigger);
 
     /// <param name="fade">The length of the cross-fade, in seconds.</param>
     public static Transition To(string state, float fade = 0.15f) => new(state, fade);

@@ -62,7 +62,8 @@ internal sealed class LayerPlayback(GraphLayer layer, AnimationGraph graph, Para
 
     private bool TryLeave(bool atEnd)
     {
-        if ((FindOpen(layer.FromAnyState, atEnd, mayRestart: false) ?? FindOpen(State.Transitions, atEnd, mayRestart: true)) is not { } way)
+        var way = FindOpen(layer.FromAnyState, atEnd, mayRestart: false) ?? FindOpen(State.Transitions, atEnd, mayRestart: true);
+        if (way is null)
             return false;
 
         if (way.ExitPhase is { } phase)
@@ -80,8 +81,7 @@ internal sealed class LayerPlayback(GraphLayer layer, AnimationGraph graph, Para
         {
             var way = transitions[i];
             var isDue = way.ExitPhase is { } phase ? atEnd && Current.HasReached(phase) : !atEnd;
-            if (isDue && parameters.Allow(way)
-                && (mayRestart || way.Target != State.Name || Array.Exists(way.Conditions, static condition => condition.NeedsTrigger)))
+            if (isDue && parameters.Allow(way) && (mayRestart || way.Target != State.Name || way.NeedsTrigger))
                 return way;
         }
 

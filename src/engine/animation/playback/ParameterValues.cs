@@ -25,7 +25,7 @@ internal sealed class ParameterValues(AnimationGraph graph)
         return true;
     }
 
-    /// <summary>The transition's triggers stay set until <see cref="ClearUsedTriggers"/>, so that every layer can answer them.</summary>
+    /// <summary>Its triggers stay set until <see cref="ClearUsedTriggers"/>, so that every layer can answer them.</summary>
     public void UseTriggers(Transition transition)
     {
         foreach (var condition in transition.Conditions)

@@ -48,7 +48,8 @@ internal sealed class StatePlayback(ParameterValues parameters, int maxClips)
     }
 
     /// <summary>A loop reaches the phase in one frame of each cycle; any other motion has reached it for good.</summary>
-    public bool HasReached(float phase) => State.Loops ? CycleOf(phase) >= 0 && CycleOf(phase) + phase > _previousTime : _time >= phase;
+    public bool HasReached(float phase) =>
+        State.Loops ? CycleOf(phase) >= 0 && CycleOf(phase) + phase > _previousTime : _time >= phase;
 
     /// <summary>Leaves at a phase just reached: the events of that cycle are still owed, and no later ones.</summary>
     public void LeaveAt(float phase) => _lastCycleWithEvents = State.Loops ? CycleOf(phase) + Math.Ceiling(phase) - 1 : 0;
