@@ -116,6 +116,9 @@ public sealed partial class RectTransform : Transform
 
     public Vector2 LocalToScreen(Vector2 localPoint) => TransformPoint(localPoint.WithZ()).XY;
 
+    /// <summary>Where a screen point lies, from (0, 0) at the bottom left corner to (1, 1) at the top right, and beyond.</summary>
+    public Vector2 ScreenToShare(Vector2 screenPoint) => Rect.ShareAt(ScreenToLocal(screenPoint));
+
     public bool ContainsScreenPoint(Vector2 point) => Rect.Contains(ScreenToLocal(point)) && WorldScale is { X: not 0, Y: not 0 };
 
     protected override void OnLocalPositionSet() => _anchoredPosition = LocalPosition.XY - AnchorArea.PointAt(Pivot);

@@ -100,7 +100,8 @@ public sealed class LayoutTests : CanvasFixture
     public void A_grid_fills_its_lines(GridConstraint constraint, Axis startAxis, float fourthX, float fourthY)
     {
         var grid = Box(0, 0, 320, 290);
-        grid.SceneObject.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(10), Constraint = constraint, StartAxis = startAxis });
+        grid.SceneObject.Add(
+            new GridLayout { CellSize = new(100, 50), Spacing = new(10), Constraint = constraint, StartAxis = startAxis });
         var cells = Enumerable.Range(0, 5).Select(_ => grid.AddRect("Cell")).ToArray();
 
         Game.Step();
@@ -115,7 +116,7 @@ public sealed class LayoutTests : CanvasFixture
         var card = Panel(0, 0, 0, 0, grid.RectTransform).SceneObject;
         card.Add<Button>();
         card.Require<Image>().Sprite = new Sprite("frame");
-        Box(0, 0, 90, 90, card.RectTransform).SceneObject.Add(new Label { Text = "Some <b>words</b> <sprite=\"wide\">", MinFontSize = 8 });
+        Box(0, 0, 90, 90, card.RectTransform).SceneObject.Add(new Label { Text = "<b>Words</b> <sprite=\"wide\">", MinFontSize = 8 });
         MoveMouse(50, 1050);
         Drawn();
         Game.Step();

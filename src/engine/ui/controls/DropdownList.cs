@@ -13,7 +13,8 @@ internal static class DropdownList
         AddButton(screen.AddRect("Backdrop").Stretch(), Color.Clear, dismiss);
 
         var field = dropdown.RectTransform.BoundsIn(screen);
-        var viewport = AddViewport(screen, field, field.Height * Math.Min(dropdown.Options.Count, dropdown.MaxShownRows));
+        var shownRows = Math.Min(dropdown.Options.Count, dropdown.MaxShownRows);
+        var viewport = AddViewport(screen, field, field.Height * shownRows);
         var rows = viewport.AddRect("Rows").Pin(Alignment.UpperLeft, field.Size * new Vector2(1, dropdown.Options.Count));
         foreach (var (index, option) in dropdown.Options.Index())
         {
@@ -22,8 +23,9 @@ internal static class DropdownList
             AddText(row, option, dropdown.Caption);
         }
 
-        var view = viewport.SceneObject.Add(new ScrollView { Content = rows, IsElastic = false });
-        view.NormalizedPosition = new Vector2(0, 1 - Maths.InverseLerp(0, dropdown.Options.Count - 1, dropdown.Value));
+        var firstRow = Math.Clamp(dropdown.Value - shownRows / 2, 0, dropdown.Options.Count - shownRows);
+        rows.AnchoredPosition = new Vector2(0, firstRow * field.Height);
+        viewport.SceneObject.Add(new ScrollView { Content = rows, IsElastic = false, WheelStep = field.Height });
         return screen.SceneObject;
     }
 

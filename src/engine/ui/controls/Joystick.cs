@@ -27,7 +27,7 @@ public sealed class Joystick : RectComponent, IPointerDownListener, IDragListene
             return;
 
         var ring = Handle.ParentRect!;
-        var tilt = (2 * ring.Rect.ShareAt(ring.ScreenToLocal(pointer.Position)) - Vector2.One).ClampLength(1);
+        var tilt = (2 * ring.ScreenToShare(pointer.Position) - Vector2.One).ClampLength(1);
         Direction = tilt.Length() > DeadZone ? tilt : Vector2.Zero;
         Handle.AnchoredPosition = tilt * ring.Size / 2;
     }

@@ -11,11 +11,14 @@ internal sealed class KeyRepeater
     private Key _held;
     private float _repeatAt;
 
+    private static ReadOnlySpan<Key> EditingKeys =>
+        [Key.Enter, Key.Escape, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End];
+
     /// <summary>The key to act on in this frame, if any.</summary>
     public Key Next()
     {
         var input = InputState.Current;
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Escape, Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End])
+        foreach (var key in EditingKeys)
         {
             if (input.WentDownWhileTyping(key))
                 return Strike(key, FirstRepeatSeconds);

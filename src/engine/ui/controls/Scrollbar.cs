@@ -49,9 +49,5 @@ public sealed class Scrollbar : Control, IDragListener
         ValueChanged.Invoke(Value);
     }
 
-    private float ShareAt(PointerEvent pointer)
-    {
-        var track = Handle.ParentRect!;
-        return track.Rect.ShareAt(track.ScreenToLocal(pointer.Position)).Along(Axis);
-    }
+    private float ShareAt(PointerEvent pointer) => Handle.ParentRect!.ScreenToShare(pointer.Position).Along(Axis);
 }

@@ -56,7 +56,7 @@ public sealed class Slider : Control, IDragListener
     {
         var track = (Handle ?? Fill)?.ParentRect ?? RectTransform;
         if (IsInteractable)
-            NormalizedValue = track.Rect.ShareAt(track.ScreenToLocal(pointer.Position)).Along(Axis);
+            NormalizedValue = track.ScreenToShare(pointer.Position).Along(Axis);
     }
 
     protected override void OnEnabled() => SetWithoutNotify(_value);

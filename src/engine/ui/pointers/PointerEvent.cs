@@ -1,6 +1,6 @@
 namespace Talmora.Engine.UI;
 
-/// <summary>The state of the mouse or of one finger, as listeners are shown it. It is kept up to date; positions are screen pixels.</summary>
+/// <summary>The state of the mouse or of one finger, kept up to date. Positions are screen pixels.</summary>
 public sealed class PointerEvent
 {
     /// <summary>How many pixels a press must travel to become a drag.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Talmora.Engine.UI;
 
-/// <summary>A character or an inline sprite. Its scale is relative to the label's font size; with no colour it has the label's.</summary>
+/// <summary>A character or an inline sprite. Scale is relative to the label's size; no colour means the label's.</summary>
 internal readonly record struct Letter(char Character, Sprite? Sprite, Font Font, float Scale, Color? Color)
 {
     /// <summary>The height of an inline sprite, in ems.</summary>

@@ -1,6 +1,6 @@
 namespace Talmora.Engine.UI;
 
-/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>; the baseline is measured from the text's top.</summary>
+/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/>; the baseline counts from the top.</summary>
 internal readonly record struct TextLine(int Start, int End, float Width, float Baseline);
 
 /// <summary>Letters broken into lines. Everything is in ems, so a font size only decides how many ems a line may hold.</summary>
