@@ -1,6 +1,6 @@
 namespace Talmora.Engine.Navigation;
 
-/// <summary>An upright box that is in the agents' way while it is enabled. Colliders on and beneath its object are not baked.</summary>
+/// <summary>An upright box in the agents' way while enabled. Colliders on and beneath its object are not baked.</summary>
 public sealed class NavigationObstacle : Component
 {
     /// <summary>Metres that the box may drift before it is carved again.</summary>

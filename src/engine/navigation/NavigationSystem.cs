@@ -28,10 +28,9 @@ public sealed class NavigationSystem
     /// <summary>Plans at once, into the given path.</summary>
     public PathStatus FindPath(Vector3 from, Vector3 to, NavigationPath path)
     {
-        if (Locate(from) is { } start)
-            Plan(start, to, path);
-        else
-            path.Clear();
+        path.Clear();
+        if (Locate(from) is { } start && FindGoal(start, to) is { } goal)
+            Plan(start, goal, path);
         return path.Status;
     }
 
@@ -41,19 +40,22 @@ public sealed class NavigationSystem
         return _mesh?.FindNearest(position, maxDistance);
     }
 
-    /// <summary>The start must be a spot of the mesh as it now is.</summary>
-    internal void Plan(Spot start, Vector3 destination, NavigationPath path)
+    /// <summary>Where a path to the destination ends. The start must be a spot of the mesh as it now is.</summary>
+    internal Goal? FindGoal(Spot start, Vector3 destination)
     {
-        path.Clear();
         var island = start.Patch.Home.Island;
-        var snapped = Locate(destination);
-        var isReachable = snapped?.Patch.Home.Island == island;
-        if ((isReachable ? snapped : _mesh?.FindNearest(destination, float.MaxValue, island)) is not { } end)
-            return;
+        if (Locate(destination) is { } snapped && snapped.Patch.Home.Island == island)
+            return new Goal(snapped, PathStatus.Complete);
 
-        path.Status = isReachable ? PathStatus.Complete : PathStatus.Partial;
-        var route = start.Sees(end.Position) ? [] : CollectionsMarshal.AsSpan(_routes.Find(start, end));
-        Straightener.Straighten(start, route, end, path.Corners);
+        return _mesh?.FindNearest(destination, float.MaxValue, island) is { } nearest ? new Goal(nearest, PathStatus.Partial) : null;
+    }
+
+    /// <summary>Fills an empty path.</summary>
+    internal void Plan(Spot start, Goal goal, NavigationPath path)
+    {
+        var route = start.Sees(goal.Spot.Position) ? [] : CollectionsMarshal.AsSpan(_routes.Find(start, goal.Spot));
+        Straightener.Straighten(start, route, goal.Spot, path.Corners);
+        path.Status = goal.Status;
     }
 
     internal void Step()

@@ -178,6 +178,36 @@ public sealed class AgentTests
     }
 
     [Fact]
+    public void A_group_files_through_a_doorway_without_merging()
+    {
+        using var site = new Site(20).Wall().Bake();
+        var agents = Enumerable.Range(-2, 5).Select(x => site.Walker(new(x, 0, -4), new(x, 0, 4))).ToList();
+
+        site.Host.RunUntil(() =>
+        {
+            Assert.InRange(agents.Count(agent => MathF.Abs(site.PlaceOf(agent).Z) < 0.1f), 0, 1);
+            return agents.TrueForAll(agent => agent.RemainingDistance < 0.1f);
+        });
+    }
+
+    [Fact]
+    public void A_chase_follows_a_target_that_drifts_behind_a_wall()
+    {
+        using var site = new Site().Wall().Bake();
+        var agent = site.Walker(new(-11, 0, -11), South);
+        agent.IsStopped = true;
+
+        for (var z = -5f; z <= 1; z += 0.5f)
+        {
+            agent.Destination = new Vector3(-4, 0, z);
+            site.Host.Step();
+        }
+
+        Near.Equal(new(-4, 0, 1), agent.Destination);
+        Assert.InRange(agent.RemainingDistance, 19, 20.5f);
+    }
+
+    [Fact]
     public void Planning_and_walking_allocate_nothing()
     {
         using var site = new Site(15).Wall().Bake();

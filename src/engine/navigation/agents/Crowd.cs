@@ -41,14 +41,23 @@ internal sealed class Crowd
 
     private static void Heed(in Member self, in Member other, Vector2 offset)
     {
-        if (self.Agent is not { } agent)
+        if (self.Agent is not { Impatience: { IgnoresOthers: false, Squeeze: var ownSqueeze } } agent)
             return;
 
-        var touching = (self.Radius + other.Radius) * (1 - Math.Max(agent.Squeeze, other.Agent?.Squeeze ?? 0));
-        if (offset.Length() < touching)
-            agent.Push -= offset.Normalized * (touching - offset.Length()) * (other.Agent is null ? 1 : 0.5f);
+        var otherIntent = other.Agent?.Intent ?? Vector2.Zero;
+        var otherSqueeze = other.Agent?.Impatience.Squeeze ?? 0;
 
-        var swerve = SwerveToMiss(agent, offset, other.Agent?.Intent ?? Vector2.Zero, touching * Courtesy);
+        // Those who go the same way queue: the one behind does all the yielding, or two abreast would wedge in a doorway.
+        var isQueue = Vector2.Dot(agent.Intent, otherIntent) > 0;
+        if (isQueue && Vector2.Dot(offset, agent.Intent + otherIntent) <= 0)
+            return;
+
+        var squeeze = isQueue ? Math.Min(ownSqueeze, otherSqueeze) / 2 : Math.Max(ownSqueeze, otherSqueeze);
+        var touching = (self.Radius + other.Radius) * (1 - squeeze);
+        if (offset.Length() < touching)
+            agent.Push -= offset.Normalized * (touching - offset.Length()) * (isQueue || other.Agent is null ? 1 : 0.5f);
+
+        var swerve = SwerveToMiss(agent, offset, otherIntent, touching * Courtesy);
         agent.Swerve = Maths.Clamp(agent.Swerve + swerve, -MaxSwerve, MaxSwerve);
     }
 

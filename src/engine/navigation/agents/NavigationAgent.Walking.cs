@@ -6,16 +6,11 @@ public sealed partial class NavigationAgent
     /// <summary>It aims this many metres inside its stopping distance, so that it does get within it.</summary>
     private const float ArrivalMargin = 0.01f;
 
-    /// <summary>Seconds of being held up in which an agent shrinks to nothing, and seconds in which it grows back.</summary>
-    private const float SqueezeTime = 0.8f, RecoveryTime = 1.5f;
-
-    /// <summary>The share of its desired speed below which it counts as held up.</summary>
-    private const float HeldUpPace = 0.3f;
-
     /// <summary>Metres a second at which overlapping agents part, beyond their own speed.</summary>
     private const float PartingSpeed = 1;
 
     private Vector3 _shownAt;
+    private Impatience _impatience;
 
     /// <summary>The velocity it would like if it were alone.</summary>
     internal Vector2 Intent { get; private set; }
@@ -26,9 +21,7 @@ public sealed partial class NavigationAgent
     /// <summary>From the crowd: the move that would end its overlaps.</summary>
     internal Vector2 Push { get; set; }
 
-    /// <summary>How much of its room it gives up, 0 to 1. As a doorway fits only one, this is what rules out a deadlock.</summary>
-    internal float Squeeze { get; private set; }
-
+    internal Impatience Impatience => _impatience;
     internal bool IsInCrowd => _spot is not null && !IsOnLink;
 
     private bool IsOnLastStretch => _corner == _path.CornerCount - 1 || _path.Corners[_corner].Link is not null;
@@ -47,9 +40,7 @@ public sealed partial class NavigationAgent
         var walked = Intent == Vector2.Zero ? Coast(start, delta) : Walk(start, heading, delta);
         var end = Push == Vector2.Zero ? walked : walked.MovedBy(Push.ClampLength((Velocity.Length() + PartingSpeed) * delta));
         _spot = end;
-
-        var isHeldUp = Vector2.Dot((end.Position - start.Position).XZ, Intent) < HeldUpPace * delta * Intent.LengthSquared();
-        Squeeze = Maths.Clamp01(Squeeze + (isHeldUp && Push != Vector2.Zero ? delta / SqueezeTime : -delta / RecoveryTime));
+        _impatience.Note(start.Position.XZ, end.Position.XZ, Intent, isJostled: Push != Vector2.Zero, delta);
         Show(end.Position, heading, delta);
     }
 
@@ -100,7 +91,8 @@ public sealed partial class NavigationAgent
         }
 
         var to = from.MovedBy(heading * stride);
-        _mustReplan |= !to.Sees(_path[_corner]);
+        var gain = Vector2.Distance(from.Position.XZ, _path[_corner].XZ) - Vector2.Distance(to.Position.XZ, _path[_corner].XZ);
+        _mustReplan |= gain < stride / 2 && !to.Sees(_path[_corner]);
         return to;
     }
 

@@ -3,11 +3,14 @@ namespace Talmora.Engine.Navigation;
 /// <summary>Plans its way over the walkable surface and walks it, with its object's origin on the ground.</summary>
 public sealed partial class NavigationAgent : Component
 {
+    /// <summary>How far the goal may move, as a share of the way left, before the route is searched afresh.</summary>
+    private const float GoalDrift = 0.2f;
+
     private readonly NavigationPath _path = new();
     private Spot? _spot;
     private int _spotVersion;
     private Vector3? _request;
-    private Vector3 _plannedFor;
+    private Vector3 _searchedFor;
     private bool _mustReplan;
 
     /// <summary>The corner of the path that it is heading for.</summary>
@@ -88,7 +91,8 @@ public sealed partial class NavigationAgent : Component
     private static NavigationSystem Navigation => NavigationSystem.Current;
 
     /// <summary>Plans from where it stands, at once, without following the result.</summary>
-    public PathStatus FindPath(Vector3 destination, NavigationPath path) => Navigation.FindPath(SimulatedPosition, destination, path);
+    public PathStatus FindPath(Vector3 destination, NavigationPath path) =>
+        Navigation.FindPath(SimulatedPosition, destination, path);
 
     /// <summary>Forgets its destination, and steps off the link that it may be on.</summary>
     public void ClearPath()
@@ -127,12 +131,13 @@ public sealed partial class NavigationAgent : Component
         if (UpdatesPosition && _spot is not null && Transform.Position != _shownAt)
             SimulatedPosition = Transform.Position;
         var spot = CurrentSpot();
-        if (_request is { } destination && (_mustReplan || destination != _plannedFor || IsPathPending && !HasPath))
+        if (_request is { } destination && (_mustReplan || IsPathPending))
         {
-            _path.Clear();
-            if (spot is { } start)
-                Navigation.Plan(start, destination, _path);
-            (_plannedFor, _corner, _mustReplan) = (destination, 1, false);
+            if (spot is not { } start || Navigation.FindGoal(start, destination) is not { } goal)
+                _path.Clear();
+            else if (_mustReplan || !TryBendPath(start, goal))
+                Search(start, goal);
+            _mustReplan = false;
         }
 
         IsPathPending = false;
@@ -146,9 +151,31 @@ public sealed partial class NavigationAgent : Component
         Reset();
     }
 
+    /// <summary>Keeping the route for a goal that has only drifted spares a search, and any dithering between two routes.</summary>
+    private bool TryBendPath(Spot spot, Goal goal)
+    {
+        var end = goal.Spot.Position;
+        if (!HasPath || Vector3.Distance(end, _searchedFor) > RemainingDistance * GoalDrift)
+            return false;
+
+        var last = _path.CornerCount - 1;
+        if (end != _path[last] && !(_corner == last ? spot : _path.Corners[last - 1].Spot).Sees(end))
+            return false;
+
+        (_path.Corners[last], _path.Status) = (new Corner(goal.Spot), goal.Status);
+        return true;
+    }
+
+    private void Search(Spot start, Goal goal)
+    {
+        _path.Clear();
+        Navigation.Plan(start, goal, _path);
+        (_searchedFor, _corner) = (goal.Spot.Position, 1);
+    }
+
     private void Reset()
     {
-        (Crossing, _spot, Velocity, Squeeze) = (null, null, Vector3.Zero, 0);
+        (Crossing, _spot, Velocity, _impatience) = (null, null, Vector3.Zero, default);
         ClearPath();
     }
 

@@ -17,6 +17,7 @@ internal sealed class FloorField(NavigationSettings settings)
 
     private Span<Floor> Floors => CollectionsMarshal.AsSpan(_floors);
 
+    [MethodImpl(SurfaceBaker.Hot)]
     public List<Sheet> FindSheets(SolidColumns columns)
     {
         // Floor 0 stands in for every missing neighbour, and counts as peeled from the start.
@@ -37,6 +38,7 @@ internal sealed class FloorField(NavigationSettings settings)
         return SortIntoSheets();
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private void AddFloors(int cell, List<Slab> column)
     {
         _columnStarts[cell] = _floors.Count;
@@ -51,6 +53,7 @@ internal sealed class FloorField(NavigationSettings settings)
         _columnStarts[cell + 1] = _floors.Count;
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private void Connect(int cell, int otherCell, int side, int oppositeSide)
     {
         var floors = Floors;
@@ -66,6 +69,7 @@ internal sealed class FloorField(NavigationSettings settings)
         }
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private void Peel(int round, bool withDiagonals)
     {
         var floors = Floors;
@@ -80,6 +84,7 @@ internal sealed class FloorField(NavigationSettings settings)
         }
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private List<Sheet> SortIntoSheets()
     {
         List<Sheet> sheets = [];
@@ -100,6 +105,7 @@ internal sealed class FloorField(NavigationSettings settings)
     }
 
     /// <summary>Keeps a floor on its neighbours' sheet where it can, so that a storey stays in one piece.</summary>
+    [MethodImpl(SurfaceBaker.Hot)]
     private void Place(ref Floor floor, int x, int z, List<Sheet> sheets)
     {
         var place = Floors[floor.Neighbours[South]].Sheet ?? Floors[floor.Neighbours[West]].Sheet ?? 0;

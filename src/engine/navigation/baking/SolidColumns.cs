@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talmora.Engine.Navigation;
 
 /// <summary>What is solid above each cell of one tile and its margin, as slabs from the bottom up.</summary>
@@ -15,6 +17,7 @@ internal sealed class SolidColumns(NavigationSettings settings)
 
     public List<Slab> this[int cell] => _columns[cell];
 
+    [MethodImpl(SurfaceBaker.Hot)]
     public void Fill(Vector2 origin, List<Triangle[]> solids)
     {
         Array.ForEach(_columns, column => column.Clear());
@@ -35,6 +38,7 @@ internal sealed class SolidColumns(NavigationSettings settings)
         }
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private static void Insert(List<Slab> column, Slab slab)
     {
         var place = 0;
@@ -50,6 +54,7 @@ internal sealed class SolidColumns(NavigationSettings settings)
     }
 
     /// <summary>Keeps the part of a polygon beyond the line at <paramref name="z"/>, on the given side of it.</summary>
+    [MethodImpl(SurfaceBaker.Hot)]
     private static Span<Vector3> Cut(ReadOnlySpan<Vector3> polygon, float z, int side, Span<Vector3> kept)
     {
         var count = 0;
@@ -68,6 +73,7 @@ internal sealed class SolidColumns(NavigationSettings settings)
     private static (int First, int Last) CellsBetween(float min, float max) =>
         (Math.Max((int)MathF.Floor(min), 0), Math.Min((int)MathF.Floor(max), Size - 1));
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private void CoverTriangle(Triangle triangle, bool isFloor)
     {
         ReadOnlySpan<Vector3> corners = [triangle.A, triangle.B, triangle.C];
@@ -86,6 +92,7 @@ internal sealed class SolidColumns(NavigationSettings settings)
         }
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private void CoverEdge(int row, Vector3 from, Vector3 to, bool isFloor)
     {
         if (from.X > to.X)

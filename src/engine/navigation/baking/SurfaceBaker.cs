@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Talmora.Engine.Navigation;
 
 /// <summary>Turns geometry into a navigation mesh. Tiles are baked apart from one another, on all cores.</summary>
 internal static class SurfaceBaker
 {
+    /// <summary>For the loops over cells: the first bake would be over before the runtime got round to optimising them.</summary>
+    public const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
+
     public static NavigationMesh Bake(BakeGeometry geometry, NavigationSettings settings, Bounds? limits = null)
     {
         var bounds = geometry.Solids.ConvertAll(BakeGeometry.BoundsOf);
@@ -18,7 +23,7 @@ internal static class SurfaceBaker
                 solidsByTile[tile].Add(solid);
         }
 
-        Parallel.ForEach(mesh.Tiles, () => (Columns: new SolidColumns(settings), Floors: new FloorField(settings)), (tile, _, tools) =>
+        Parallel.ForEach(mesh.Tiles, NewTools, (tile, _, tools) =>
         {
             tools.Columns.Fill(tile.Origin - new Vector2(settings.AgentRadius), solidsByTile[tile]);
             tile.Sheets = tools.Floors.FindSheets(tools.Columns);
@@ -27,5 +32,7 @@ internal static class SurfaceBaker
         }, _ => { });
         Parallel.ForEach(mesh.Tiles, tile => tile.Join());
         return mesh;
+
+        (SolidColumns Columns, FloorField Floors) NewTools() => (new(settings), new(settings));
     }
 }

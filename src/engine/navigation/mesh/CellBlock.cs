@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talmora.Engine.Navigation;
 
 /// <summary>A rectangle of a tile's cells. The far sides are excluded.</summary>
@@ -7,6 +9,7 @@ internal readonly record struct CellBlock(int X0, int Z0, int X1, int Z1)
     /// Uses up the set bits as rectangles. Those grown from widely spaced seeds come first, so that open ground
     /// becomes a few large blocks and the slivers are left along the walls, where searches rarely go.
     /// </summary>
+    [MethodImpl(SurfaceBaker.Hot)]
     public static void Cover(Span<uint> rows, List<CellBlock> blocks)
     {
         for (var spacing = Sheet.Size / 2; spacing > 0; spacing /= 4)
@@ -25,6 +28,7 @@ internal readonly record struct CellBlock(int X0, int Z0, int X1, int Z1)
 
     private uint RowBits => uint.MaxValue >> Sheet.Size - (X1 - X0) << X0;
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private bool FitsIn(ReadOnlySpan<uint> rows)
     {
         if (X0 < 0 || Z0 < 0 || X1 > Sheet.Size || Z1 > Sheet.Size)
@@ -40,6 +44,7 @@ internal readonly record struct CellBlock(int X0, int Z0, int X1, int Z1)
         return true;
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     private CellBlock GrownIn(ReadOnlySpan<uint> rows)
     {
         CellBlock block = this, before;

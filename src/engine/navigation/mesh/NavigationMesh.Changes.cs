@@ -40,7 +40,8 @@ internal sealed partial class NavigationMesh
 
     private void Attach(NavigationLink link)
     {
-        if (FindNearest(link.WorldStart, LinkSnapDistance) is not { } start || FindNearest(link.WorldEnd, LinkSnapDistance) is not { } end)
+        if (FindNearest(link.WorldStart, LinkSnapDistance) is not { } start
+            || FindNearest(link.WorldEnd, LinkSnapDistance) is not { } end)
             return;
 
         AddCrossing(start, end, link);

@@ -1,6 +1,6 @@
 namespace Talmora.Engine.Navigation;
 
-/// <summary>A place that a search can pass through: an <see cref="Area"/> on the coarse level, a <see cref="Patch"/> on the fine.</summary>
+/// <summary>What a search passes through: an <see cref="Area"/> on the coarse level, a <see cref="Patch"/> on the fine.</summary>
 internal abstract class Node
 {
     /// <summary>The notes of the last search that came by.</summary>

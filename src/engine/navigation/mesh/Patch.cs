@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talmora.Engine.Navigation;
 
 /// <summary>A rectangle of walkable ground. It need not be flat: its heights are its sheet's.</summary>
@@ -28,6 +30,7 @@ internal sealed class Patch(Tile tile, Sheet sheet, CellBlock cells) : Node
         return new Spot(this, point.OnGround(float.Lerp(near, far, cell.Y - z)));
     }
 
+    [MethodImpl(SurfaceBaker.Hot)]
     public Bounds MeasureBounds()
     {
         float low = float.MaxValue, high = float.MinValue;
@@ -41,6 +44,7 @@ internal sealed class Patch(Tile tile, Sheet sheet, CellBlock cells) : Node
     }
 
     /// <summary>Adds and returns the portal to another patch, if the two share an edge on one storey.</summary>
+    [MethodImpl(SurfaceBaker.Hot)]
     public Portal? Connect(Patch other, float step)
     {
         // Corners come from whole cell numbers, so shared ones are exactly equal.
@@ -48,12 +52,12 @@ internal sealed class Patch(Tile tile, Sheet sheet, CellBlock cells) : Node
         if (from.X > to.X || from.Y > to.Y || from.X == to.X == (from.Y == to.Y))
             return null;
 
-        var (left, right) = Vector2.Cross(to - from, other.Min - Min + other.Max - Max) > 0 ? (from, to) : (to, from);
-        var portal = new Portal(other, SpotAt(left).Position, SpotAt(right).Position);
         // Each side's height is blended with its next cell's, which may be another step away.
-        if (MathF.Abs(portal.Left.Y - other.SpotAt(left).Position.Y) > 2 * step)
+        if (MathF.Abs(SpotAt(from).Position.Y - other.SpotAt(from).Position.Y) > 2 * step)
             return null;
 
+        var (left, right) = Vector2.Cross(to - from, other.Min - Min + other.Max - Max) > 0 ? (from, to) : (to, from);
+        var portal = new Portal(other, SpotAt(left).Position, SpotAt(right).Position);
         Portals.Add(portal);
         return portal;
     }

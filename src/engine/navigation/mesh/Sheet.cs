@@ -1,6 +1,6 @@
 namespace Talmora.Engine.Navigation;
 
-/// <summary>One storey of a tile: which cells can be stood on, and their heights. Adjoining cells are at most a step apart.</summary>
+/// <summary>One storey of a tile: the walkable cells and their heights. Adjoining cells are at most a step apart.</summary>
 internal sealed class Sheet
 {
     /// <summary>Cells along a tile's side: a row is the bits of one word.</summary>

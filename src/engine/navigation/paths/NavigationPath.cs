@@ -31,3 +31,6 @@ public sealed class NavigationPath
 
 /// <summary>A corner of a path. With a link, the way to the next corner is that link.</summary>
 internal readonly record struct Corner(Spot Spot, NavigationLink? Link = null);
+
+/// <summary>Where a path ends, and whether that is where it was meant to.</summary>
+internal readonly record struct Goal(Spot Spot, PathStatus Status);
