@@ -13,29 +13,69 @@ public static class Locomotion
 
     public static Gait Stroll { get; } = new()
     {
-        Speed = 0.7f, Duration = 1.25f, Contact = 0.64f, Reach = 0.23f, Lift = 0.03f, HeelStrike = 12, ToeOff = 35,
-        Dip = (0.004f, 0.023f), Lean = 2, Twist = 4, ArmSwing = 10, Elbow = 16,
+        Speed = 0.7f,
+        Duration = 1.25f,
+        Contact = 0.64f,
+        Reach = 0.23f,
+        Lift = 0.03f,
+        HeelStrike = 12,
+        ToeOff = 35,
+        Dip = (0.008f, 0.03f),
+        Lean = 2,
+        Twist = 4,
+        ArmSwing = 10,
+        Elbow = 16,
     };
 
     public static Gait OnTheSpot { get; } =
-        Stroll with { Speed = 0, Reach = 0, HeelStrike = 2, ToeOff = 12, Dip = (0.005f, 0.005f), Twist = 1, ArmSwing = 2 };
+        Stroll with { Speed = 0, Reach = 0, HeelStrike = 4, ToeOff = 20, Dip = (0.008f, 0.014f), Twist = 1, ArmSwing = 2 };
 
     public static Gait Walk { get; } = new()
     {
-        Speed = 1.4f, Duration = 1, Contact = 0.6f, Reach = 0.32f, Lift = 0.04f, HeelStrike = 18, ToeOff = 55,
-        Dip = (0.004f, 0.044f), Lean = 4, Twist = 6, ArmSwing = 20, Elbow = 22,
+        Speed = 1.4f,
+        Duration = 1,
+        Contact = 0.6f,
+        Reach = 0.32f,
+        Lift = 0.04f,
+        HeelStrike = 18,
+        ToeOff = 55,
+        Dip = (0.004f, 0.044f),
+        Lean = 4,
+        Twist = 6,
+        ArmSwing = 20,
+        Elbow = 22,
     };
 
     public static Gait Jog { get; } = new()
     {
-        Speed = 2.6f, Duration = 0.74f, Contact = 0.4f, Reach = 0.27f, Lift = 0.16f, HeelStrike = 10, ToeOff = 50,
-        Dip = (0.06f, 0.02f), Lean = 8, Twist = 8, ArmSwing = 24, Elbow = 85,
+        Speed = 2.6f,
+        Duration = 0.74f,
+        Contact = 0.4f,
+        Reach = 0.27f,
+        Lift = 0.16f,
+        HeelStrike = 10,
+        ToeOff = 50,
+        Dip = (0.06f, 0.02f),
+        Lean = 8,
+        Twist = 8,
+        ArmSwing = 24,
+        Elbow = 85,
     };
 
     public static Gait Run { get; } = new()
     {
-        Speed = 4.8f, Duration = 0.64f, Contact = 0.28f, Reach = 0.3f, Lift = 0.32f, HeelStrike = 8, ToeOff = 55,
-        Dip = (0.09f, 0.035f), Lean = 14, Twist = 10, ArmSwing = 42, Elbow = 92,
+        Speed = 4.8f,
+        Duration = 0.64f,
+        Contact = 0.28f,
+        Reach = 0.3f,
+        Lift = 0.32f,
+        HeelStrike = 8,
+        ToeOff = 55,
+        Dip = (0.09f, 0.035f),
+        Lean = 14,
+        Twist = 10,
+        ArmSwing = 42,
+        Elbow = 92,
     };
 
     /// <summary>Breathes, shifts its weight and glances about.</summary>
