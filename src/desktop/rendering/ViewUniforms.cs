@@ -13,6 +13,7 @@ internal sealed unsafe class ViewUniforms : IDisposable
     {
         var exposure = volume?.ColorAdjustments is { IsActive: true } adjustments ? float.Exp2(adjustments.PostExposure) : 1;
         var vignette = volume?.Vignette is { IsActive: true } darkening ? darkening.Intensity : 0;
+        var fogRate = camera.IsOrthographic ? 0 : 1 / MathF.Max(lighting.FogEnd - lighting.FogStart, 1);
         var block = new Block(
             shadows.ToTexture,
             new Vector4(camera.Transform.Position, GameTime.Now),
@@ -21,7 +22,7 @@ internal sealed unsafe class ViewUniforms : IDisposable
             new Vector4(lighting.SkyLight.Linear * exposure, lighting.Wind),
             new Vector4(lighting.GroundLight.Linear * exposure, lighting.CloudCover),
             new Vector4(Shown(lighting.FogColor), lighting.FogStart),
-            new Vector4(Shown(lighting.ZenithColor), 1 / MathF.Max(lighting.FogEnd - lighting.FogStart, 1)),
+            new Vector4(Shown(lighting.ZenithColor), fogRate),
             new Vector4(Shown(lighting.SunColor), Maths.Clamp01(lighting.SunIntensity / 2)),
             new Vector4(Shown(lighting.CloudColor), vignette),
             new Vector4(size, 1 / size.X, 1 / size.Y));

@@ -12,6 +12,7 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>A flat view, as of a map, without perspective or fog.</summary>
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view, in metres.</summary>

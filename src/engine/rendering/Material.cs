@@ -25,7 +25,7 @@ public sealed record Material
     public static Material Unlit { get; } = new() { IsLit = false };
 
     /// <summary>Lamps, embers, lit windows.</summary>
-    public static Material Emissive { get; } = new() { Emission = 2.5f };
+    public static Material Emissive { get; } = new() { Emission = 1.1f };
 
     /// <summary>Lit, and as see-through as its colours' alpha says.</summary>
     public static Material Transparent { get; } = new() { Blending = Blending.Transparent };
@@ -38,7 +38,7 @@ public sealed record Material
 
     public bool IsLit { get; init; } = true;
 
-    /// <summary>Light of the surface's own; 1 is about as bright as in full sun.</summary>
+    /// <summary>Light of the surface's own; at 1 it shows its colours in full, however dark the scene.</summary>
     public float Emission { get; init; }
 
     public Blending Blending { get; init; }

@@ -44,7 +44,9 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         painter.Begin();
         Rlgl.DisableBackfaceCulling();
         Gl.SetSlopeBias(SlopeBias);
-        var wanted = (world.Lighting.SunRotation, world.Lighting.ShadowSpan, view.Camera.CullingMask);
+
+        // All cameras share the kept map, so it goes by the main one's layers; else they would take turns to redraw it.
+        var wanted = (world.Lighting.SunRotation, world.Lighting.ShadowSpan, Camera.Main?.CullingMask ?? LayerMask.All);
         if (haveBatchesChanged || wanted != _madeFor)
         {
             _madeFor = wanted;

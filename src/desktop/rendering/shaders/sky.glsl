@@ -25,15 +25,17 @@ void main()
     float offSun = 1.0 - dot(direction, towardsSun);
     float halo = glowStrength / (1.0 + 28.0 * offSun);
     color = mix(color, glowColor, halo * 0.85);
-    color += glowStrength * (0.35 / (1.0 + 700.0 * offSun) + clamp(4.0 - offSun * 12000.0, 0.0, 1.0));
 
-    vec3 cloud = texture(clouds, direction.xz / (up + 0.18) * 0.085 + time * vec2(0.0007, 0.0003)).rgb;
-    float thickness = cloud.r + cloudCover * 0.6 - 0.8;
-    float sunSide = clamp(0.65 - dot(cloud.gb - 0.5, towardsSun.xz) * 1.6 - thickness * 1.3, 0.0, 1.0);
-    vec3 cloudShade = mix(zenithColor, fogColor, 0.72) * 0.96;
-    vec3 cloudLit = mix(cloudColor, glowColor * 1.08, min(0.18 * glowStrength + halo * 1.5, 1.0));
-    float cover = smoothstep(0.0, 0.11, thickness) * min(up * 5.0, 0.92);
+    vec3 cloud = texture(clouds, direction.xz / (up + 0.3) * 0.2 + time * vec2(0.0009, 0.0004)).rgb;
+    float thickness = cloud.r + cloudCover * 0.6 - 0.84;
+    float sunSide = clamp(0.85 - dot(cloud.gb - 0.5, towardsSun.xz) * 1.1 - thickness * 2.4, 0.0, 1.0);
+    vec3 cloudShade = mix(zenithColor, air, 0.8);
+    vec3 cloudLit = mix(cloudColor, glowColor * 1.12, min(0.15 * glowStrength + halo * 1.5, 1.0));
+    float cover = smoothstep(0.0, 0.07, thickness) * min(up * 4.5, 0.9);
     color = mix(color, mix(cloudShade, cloudLit, sunSide), cover);
+
+    float disc = clamp(3.0 - offSun * 11000.0, 0.0, 1.0);
+    color += glowStrength * (0.55 / (1.0 + 450.0 * offSun) + disc * (1.0 - cover));
 
     // Half a step of noise hides the bands of so slow a gradient.
     float grain = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;

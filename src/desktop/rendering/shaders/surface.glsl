@@ -48,8 +48,9 @@ void main()
     sun = mix(max(sun, 0.0), 0.3 + 0.4 * abs(sun), sides.x);
     float upness = mix(0.5 + 0.5 * normal.y, 0.85, sides.x);
 
-    // Sunlit ground throws a little warmth back onto what faces away, which keeps shaded shapes readable.
-    float bounce = 0.05 * max(-dot(normal.xz, towardsSun.xz), 0.0);
+    // The sky round the sun and the sunlit ground opposite add a little warmth, which keeps shaded shapes readable.
+    float sunwards = dot(normal.xz, towardsSun.xz);
+    float bounce = max(0.09 * sunwards, -0.04 * sunwards);
     vec3 ambient = mix(groundLight, skyLight, upness) + sunLight * bounce + exposure * finish.y;
 
     vec4 color = vertexColor * tint;
