@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Talmora.Engine.Physics;
@@ -7,8 +8,11 @@ namespace Talmora.Engine.Physics;
 /// <summary>Gives the solver the points at which free bodies touch things.</summary>
 internal sealed class ContactFinder(PhysicsWorld world)
 {
-    /// <summary>The solver lets shapes sink a centimetre into each other; they are padded by half of that to even it out.</summary>
+    /// <summary>Shapes this near each other touch.</summary>
     public const float Margin = 0.005f;
+
+    /// <summary>Makes up for the depth to which the solver lets shapes sink into each other.</summary>
+    private const float Padding = ContactData.Contact.AllowedPenetration;
 
     /// <summary>Wakes a body when a collider outside the solver has moved from under it or into it.</summary>
     public void NoticeChanges(SimulatedBody body)
@@ -69,8 +73,14 @@ internal sealed class ContactFinder(PhysicsWorld world)
         if (shape.Kind == ConvexKind.Capsule)
         {
             points.Add(gap);
-            points.Add(Proximity.Between(Convex.Sphere(shape.Core.Start, shape.Radius), obstacle));
-            points.Add(Proximity.Between(Convex.Sphere(shape.Core.End, shape.Radius), obstacle));
+            foreach (var end in (ReadOnlySpan<Vector3>)[shape.Core.Start, shape.Core.End])
+            {
+                // An end that has poked through a triangle would be pushed further through.
+                var tip = Proximity.Between(Convex.Sphere(end, shape.Radius), obstacle);
+                if (Vector3.Dot(tip.Normal, gap.Normal) > 0)
+                    points.Add(tip);
+            }
+
             return;
         }
 
@@ -93,7 +103,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
         foreach (var gap in points)
         {
             if (gap.Distance <= Margin)
-                solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * (gap.Distance - Margin), gap.Normal);
+                solver.RegisterContact(arbiter, gap.Point, gap.Point + gap.Normal * (gap.Distance - Padding), gap.Normal);
         }
     }
 

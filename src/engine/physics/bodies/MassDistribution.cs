@@ -6,7 +6,8 @@ internal readonly record struct MassDistribution(Vector3 Center, Vector3 Inertia
     /// <summary>A body that turns far more easily about one axis than about another makes the solver shake.</summary>
     private const float LeastInertiaRatio = 0.2f;
 
-    private const float LeastSize = 0.02f;
+    /// <summary>Anything smaller would topple within one step and never settle, so it turns as if it were this big.</summary>
+    private const float LeastSize = 0.08f;
 
     public static MassDistribution Of(float mass, BodyPose pose, List<ColliderEntry> solids)
     {

@@ -10,6 +10,14 @@ internal sealed class SimulatedBody
     /// <summary>In radians a second. Beyond it a body turns too far in a step for its contacts to hold.</summary>
     private const float FastestSpin = 30;
 
+    /// <summary>Stands in for the friction in a joint, without which a limb flails.</summary>
+    private const float JointDrag = 4;
+
+    /// <summary>Stands in for rolling resistance below <see cref="SettlingSpeed"/>, without which small things creep on for ever.</summary>
+    private const float SettlingDrag = 12;
+
+    private const float SettlingSpeed = 0.25f;
+
     private MassDistribution _distribution;
     private BodyPose? _solvedPose;
     private Vector3 _solvedVelocity;
@@ -105,6 +113,9 @@ internal sealed class SimulatedBody
         var motion = Body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
         if (Handle.AllowedMotion != motion || Handle.AffectedByGravity != Body.UseGravity)
             (Handle.AllowedMotion, Handle.AffectedByGravity, _isWoken) = (motion, Body.UseGravity, true);
-        Handle.Damping = (Damping(Body.Drag), Damping(Body.AngularDrag));
+
+        var isSettling = Handle.Contacts.Count > 0 && Body.Velocity.Length() < SettlingSpeed;
+        var resistance = isSettling ? SettlingDrag : Body.Neighbours.Count > 0 ? JointDrag : 0;
+        Handle.Damping = (Damping(Body.Drag), Damping(Body.AngularDrag + resistance));
     }
 }

@@ -1,0 +1,164 @@
+using Talmora.Engine.Physics;
+
+namespace Talmora.Tests.Physics;
+
+public sealed class QueryTests : Yard
+{
+    private static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
+
+    [Fact]
+    public void Rays_and_spheres_meet_every_kind_of_collider_at_its_scaled_surface()
+    {
+        var at = new Vector3(0, 0, 10);
+        Func<Collider>[] kinds =
+        [
+            () => Block(at, Vector3.One),
+            () => Block(at, Vector3.One, asMesh: true),
+            () => Test.Spawn(new SphereCollider(), at),
+            () => Test.Spawn(new CapsuleCollider(), at),
+            () => Test.Spawn(new CapsuleCollider { Radius = 0.1f, Height = 1, Axis = Axis.Z }, at),
+        ];
+        foreach (var collider in kinds.Select(make => make()))
+        {
+            collider.Transform.LocalScale = new Vector3(-4, 4, 4);
+
+            Assert.True(World.CastRay(Ahead, out var hit));
+            Assert.Same(collider, hit.Collider);
+            Near.Equal(new Vector3(0, 0, 8), hit.Point);
+            Near.Equal(Vector3.Back, hit.Normal);
+            Near.Equal(hit.Point, collider.ClosestPoint(Vector3.Zero));
+            Assert.True(World.CastSphere(Ahead, 0.5f, out hit, float.PositiveInfinity));
+            Assert.Equal(7.5f, hit.Distance, 0.001f);
+            Assert.False(World.CastRay(Ahead, out _, 7.99f));
+            Assert.False(World.CastLine(at, Vector3.Zero, out _), "A ray passes out of what it starts in");
+            collider.Enabled = false;
+        }
+    }
+
+    [Fact]
+    public void Rays_find_the_height_fields_own_heights_and_normals_even_on_seams()
+    {
+        var random = new Random(1);
+        var field = Ground((_, _) => random.NextSingle()).Field;
+        for (var i = 0; i < 500; i++)
+        {
+            var onSeam = i % 2 == 0;
+            var (x, z) = onSeam ? (random.Next(120) / 2f, random.Next(120) / 2f) : (random.NextSingle() * 60, random.NextSingle() * 60);
+
+            Assert.True(World.CastRay(new Ray(new Vector3(x - 30, 5, z - 30), Vector3.Down), out var hit));
+            Assert.Equal(field.HeightAt(x, z), hit.Point.Y, 0.001f);
+            if (!onSeam)
+                Near.Equal(field.NormalAt(x, z), hit.Normal);
+        }
+    }
+
+    [Fact]
+    public void Filters_pick_layers_and_triggers()
+    {
+        var (far, trigger, near) = (Block(new(0, 0, 6), Vector3.One), Block(new(0, 0, 4), Vector3.One), Block(new(0, 0, 2), Vector3.One));
+        (trigger.IsTrigger, near.SceneObject.Layer) = (true, 31);
+
+        Assert.Equal([near, trigger, far], Along(default));
+        Assert.Equal([near, far], Along(QueryFilter.Solids));
+        Assert.Equal([near], Along(LayerMask.Of(31)));
+        Assert.Empty(Along(LayerMask.None));
+        World.QueriesHitTriggers = false;
+        Assert.Equal([far], Along(LayerMask.Of(0)));
+        Assert.Equal([trigger, far], Along(new QueryFilter(LayerMask.Of(0), TriggerRule.Include)));
+
+        static IEnumerable<Collider> Along(QueryFilter filter)
+        {
+            List<CastHit> hits = [];
+            World.CastRayAll(Ahead, hits, filter: filter);
+            return hits.Select(hit => hit.Collider);
+        }
+    }
+
+    [Fact]
+    public void Every_kind_of_change_reaches_the_next_query()
+    {
+        var body = Test.Spawn(new RigidBody { IsKinematic = true }, new Vector3(20, 0, 0));
+        var box = body.SceneObject.AddChild("Arm").AddChild("Hand", new Vector3(0, 0, 5)).Add<BoxCollider>();
+        Assert.False(World.CastRay(Ahead, out _));
+
+        body.Transform.Position = Vector3.Zero;
+        Assert.True(World.CastRay(Ahead, out var hit));
+        Assert.Same(body, hit.Body);
+        box.Size = new Vector3(4);
+        Assert.True(World.CastRay(Ahead, out _, 3.1f));
+        body.Transform.Euler = new Vector3(0, 90, 0);
+        Assert.False(World.CastRay(Ahead, out _));
+        Assert.True(World.CheckSphere(new Vector3(5, 0, 0), 0.1f));
+        body.SceneObject.SetActive(false);
+        Assert.False(World.CheckSphere(new Vector3(5, 0, 0), 0.1f));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Overlaps_test_shapes_rather_than_their_bounds(bool asMesh)
+    {
+        Block(Vector3.Zero, new(2, 2, 2), new(0, 45, 0), asMesh);
+        var (clear, touching, buffer) = (new Vector3(1.1f, 0, 1.1f), new Vector3(0.8f, 0, 0.8f), new Collider?[4]);
+        foreach (var (at, count) in new[] { (clear, 0), (touching, 1) })
+        {
+            Assert.Equal(count, World.OverlapSphere(at, 0.3f, buffer));
+            Assert.Equal(count, World.OverlapBox(at, new Vector3(0.3f), Quaternion.Identity, buffer));
+            Assert.Equal(count, World.OverlapCapsule(at - Vector3.Up * 5, at + Vector3.Up * 5, 0.3f, buffer));
+        }
+    }
+
+    [Fact]
+    public void Queries_fill_no_more_than_their_buffer_and_allocate_nothing()
+    {
+        for (var i = 0; i < 5; i++)
+            Block(new(0, 0, i + 2), Vector3.One, asMesh: i % 2 == 0);
+        var buffer = new Collider?[3];
+        Assert.Equal(5, World.OverlapSphereAll(Vector3.Zero, 10).Count);
+        Assert.Equal(3, Ask());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Ask();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        int Ask()
+        {
+            World.CastRay(Ahead, out _);
+            World.CastCapsule(Vector3.Zero, Vector3.Up, 0.3f, Vector3.Forward, out _);
+            World.CheckBox(Vector3.Forward, Vector3.One, Quaternion.Identity);
+            return World.OverlapSphere(Vector3.Zero, 10, buffer);
+        }
+    }
+
+    [Fact]
+    public void The_plane_ignores_depth_and_is_apart_from_space()
+    {
+        var circle = Test.Spawn(new CircleCollider2D { Radius = 1 }, new Vector3(0, 0, 50));
+        var box = Test.Spawn(new BoxCollider2D { Size = new Vector2(4, 1) }, new Vector3(5, 0, -3));
+        box.Transform.Euler = new Vector3(0, 0, 90);
+        var solid = Block(Vector3.Zero, Vector3.One);
+        var buffer = new Collider2D?[1];
+
+        Assert.Equal([circle], World.OverlapCircleAll(new Vector2(1.2f, 0), 1));
+        Assert.Equal(0, World.OverlapPoint(new Vector2(6.5f, 0), buffer));
+        Assert.Equal(1, World.OverlapPoint(new Vector2(5, 1.5f), buffer));
+        Assert.Same(box, buffer[0]);
+        Assert.Equal([solid], World.OverlapSphereAll(Vector3.Zero, 100));
+    }
+
+    [Fact]
+    public void An_inactive_collider_gives_its_surface_facing_outwards()
+    {
+        foreach (var collider in new Collider[] { new BoxCollider(), new SphereCollider(), new CapsuleCollider { Axis = Axis.X } })
+        {
+            new SceneObject("Unborn").Add(collider).Transform.Position = new Vector3(3, 4, 5);
+            List<Triangle> triangles = [];
+
+            collider.AppendTriangles(triangles);
+
+            Assert.All(triangles, triangle => Assert.True(Vector3.Dot(triangle.Normal, triangle.A - new Vector3(3, 4, 5)) > 0));
+            Near.Equal(collider.Bounds.Max, triangles.SelectMany(triangle => new[] { triangle.B, triangle.C }).Aggregate(Vector3.Max));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using Talmora.Engine.Physics;
+
+namespace Talmora.Tests.Physics;
+
+public sealed class TouchTests : Yard
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_trigger_follows_a_capsule_or_a_collider_moved_by_its_transform_but_not_the_scenery(bool isCapsule)
+    {
+        Floor();
+        var ear = Trigger(Vector3.Zero);
+        var visitor = Test.Spawn<Collider>(isCapsule ? new CharacterCapsule() : new SphereCollider(), new Vector3(-3, 0.6f, 0));
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            visitor.Transform.Position += new Vector3(0.1f, 0, 0);
+            Test.Step();
+        }
+
+        Assert.Equal([("enter", visitor), ("exit", visitor)], ear.Heard);
+        Assert.InRange(ear.Stays, 18, 26);
+    }
+
+    [Fact]
+    public void A_trigger_that_appears_round_a_standing_body_tells_both_sides_and_always_exits()
+    {
+        var bot = Test.Spawn(new RigidBody { IsKinematic = true }).SceneObject;
+        var (limb, botsEar) = (bot.AddChild("Limb").Add<SphereCollider>(), bot.Add<Ear>());
+        Test.Run(0.1f);
+        var ear = Trigger(Vector3.Zero);
+        Test.Run(0.1f);
+        Assert.Equal([("enter", ear.Require<Collider>())], botsEar.Heard);
+
+        bot.SetActive(false);
+        bot.SetActive(true);
+        Test.Run(0.1f);
+        bot.Destroy();
+        Test.Run(0.1f);
+
+        Assert.Equal([("enter", limb), ("exit", limb), ("enter", limb), ("exit", limb)], ear.Heard);
+    }
+
+    [Fact]
+    public void Layers_and_ignored_pairs_neither_collide_nor_trigger()
+    {
+        var floor = Floor();
+        var ear = Trigger(Vector3.Zero);
+        var (ghost, excused) = (new SphereCollider(), new SphereCollider());
+        Body(ghost, Vector3.Up).SceneObject.Layer = 5;
+        Body(excused, new Vector3(9, 1, 0));
+        World.SetLayersCollide(0, LayerMask.Of(5), false);
+        PhysicsWorld.IgnoreCollision(floor, excused);
+
+        Test.Run(1);
+
+        Assert.Empty(ear.Heard);
+        Assert.True(ghost.Transform.Position.Y < -2 && excused.Transform.Position.Y < -2);
+    }
+
+    [Fact]
+    public void A_falling_body_reports_one_contact_with_its_speed_of_arrival_and_keeps_it_asleep()
+    {
+        var floor = Floor();
+        var body = Body(new SphereCollider(), new Vector3(2, 5.5f, 0));
+        var ear = body.SceneObject.Add<Ear>();
+
+        Test.RunUntil(() => body.IsSleeping);
+        Test.Run(1);
+
+        Assert.Equal([("touch", floor)], ear.Heard);
+        Near.Equal(new Vector3(2, 0, 0), ear.First.Point);
+        Near.Equal(Vector3.Up, ear.First.Normal);
+        Near.Equal(new Vector3(0, 9.9f, 0), ear.First.RelativeVelocity, 0.3f);
+    }
+
+    [Fact]
+    public void The_capsule_touches_what_it_walks_into()
+    {
+        var ear = Block(new(0, 1, 2), Vector3.One).SceneObject.Add<Ear>();
+        var capsule = Test.Spawn(new CharacterCapsule());
+
+        capsule.Move(new Vector3(0, 0, 5));
+        Test.Run(0.1f);
+        capsule.Move(new Vector3(0, 0, -1));
+        Test.Run(0.1f);
+
+        Assert.Equal([("touch", capsule), ("part", capsule)], ear.Heard);
+    }
+
+    [Fact]
+    public void A_listener_may_throw_or_switch_its_trigger_off()
+    {
+        var (trap, broken) = (Trigger(Vector3.Zero), Trigger(Vector3.Zero));
+        trap.Entered = () => trap.SceneObject.SetActive(false);
+        broken.Entered = () => throw new InvalidOperationException("Snapped");
+        Test.Spawn(new CharacterCapsule());
+        Test.Spawn(new CharacterCapsule());
+
+        Test.Run(0.1f);
+
+        Test.ExpectError("Snapped");
+        Assert.Equal(["enter", "exit"], trap.Heard.Select(heard => heard.What));
+        Assert.Equal(["enter", "enter"], broken.Heard.Select(heard => heard.What));
+    }
+
+    private Ear Trigger(Vector3 at) => Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }, at).SceneObject.Add<Ear>();
+
+    private sealed class Ear : Component, ITriggerListener, IContactListener
+    {
+        public List<(string What, Collider Other)> Heard { get; } = [];
+        public int Stays { get; private set; }
+        public Contact First { get; private set; }
+        public Action? Entered { get; set; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Heard.Add(("enter", other));
+            Entered?.Invoke();
+        }
+
+        public void OnTriggerStay(Collider other) => Stays++;
+
+        public void OnTriggerExit(Collider other) => Heard.Add(("exit", other));
+
+        public void OnContactEnter(Contact contact)
+        {
+            First = Heard.Count == 0 ? contact : First;
+            Heard.Add(("touch", contact.Collider));
+        }
+
+        public void OnContactExit(Contact contact) => Heard.Add(("part", contact.Collider));
+    }
+}
