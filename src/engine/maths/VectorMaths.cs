@@ -62,9 +62,10 @@ public static class VectorMaths
         }
 
         /// <summary>Turns the direction and interpolates the length, with <paramref name="t"/> held in [0, 1].</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+        public static Vector3 Slerp(Vector3 from, Vector3 to, float t) => Vector3.SlerpUnclamped(from, to, Maths.Clamp01(t));
+
+        public static Vector3 SlerpUnclamped(Vector3 from, Vector3 to, float t)
         {
-            t = Maths.Clamp01(t);
             if (from.Normalized == Vector3.Zero || to.Normalized == Vector3.Zero)
                 return Vector3.Lerp(from, to, t);
 
