@@ -35,7 +35,7 @@ public sealed class NavigationSurface : Component
     }
 
     private bool IsStatic(Collider collider) =>
-        collider is { Enabled: true, IsTrigger: false, AttachedBody: null }
+        collider is { Enabled: true, IsTrigger: false, AttachedBody: null } and not (CharacterCapsule or Collider2D)
         && Layers.Contains(collider.SceneObject.Layer)
         && collider.GetInParents<NavigationObstacle>() is null
         && collider.GetInParents<NavigationAgent>() is null;

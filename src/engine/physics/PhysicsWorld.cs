@@ -1,6 +1,6 @@
 namespace Talmora.Engine.Physics;
 
-/// <summary>A host's colliders and bodies, of all its scenes: the rules of what meets what, the physics step and the queries.</summary>
+/// <summary>A host's colliders and bodies, of all its scenes: what meets what, the physics step and the queries.</summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
     private readonly LayerMask[] _passedThrough = new LayerMask[LayerMask.LayerCount];
@@ -32,12 +32,15 @@ public sealed partial class PhysicsWorld : IDisposable
         {
             own.Ignored ??= [];
             own.Ignored.RemoveWhere(static ignored => ignored.IsDestroyed);
-            _ = ignore ? own.Ignored.Add(other) : own.Ignored.Remove(other);
+            if (ignore)
+                own.Ignored.Add(other);
+            else
+                own.Ignored.Remove(other);
             own.Entry?.MarkReshaped();
         }
     }
 
-    /// <summary>Sets whether a layer collides with, and triggers, each of some others. At first all do. Queries have their own masks.</summary>
+    /// <summary>Sets whether a layer collides with, and triggers, each of some others. At first all do.</summary>
     public void SetLayersCollide(int layer, LayerMask others, bool collide)
     {
         for (var other = 0; other < LayerMask.LayerCount; other++)

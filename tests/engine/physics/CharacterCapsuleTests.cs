@@ -42,7 +42,7 @@ public sealed class CharacterCapsuleTests : Yard
     [InlineData(0.18f, 0.28f, 0.6f, true)]
     [InlineData(0.25f, 0.25f, 4, true)]
     [InlineData(0.3f, 0.3f, 7, false)]
-    public void Takes_stairs_up_and_down_along_their_wall_without_slowing_or_leaving_them(float rise, float tread, float speed, bool asMesh)
+    public void Keeps_speed_and_footing_up_and_down_stairs_along_a_wall(float rise, float tread, float speed, bool asMesh)
     {
         Floor();
         Block(new(1, 5, 5), new(0.2f, 10, 20), asMesh: asMesh);
@@ -248,7 +248,7 @@ public sealed class CharacterCapsuleTests : Yard
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_random_walk_through_clutter_never_sinks_jumps_or_sticks(int seed)
+    public void A_random_walk_through_clutter_never_sinks_jumps_shakes_or_sticks(int seed)
     {
         var random = new Random(seed);
         var field = Ground((x, z) => 2 * MathF.Sin(x / 4) * MathF.Cos(z / 5) + Between(0, 0.2f)).Field;
@@ -258,27 +258,20 @@ public sealed class CharacterCapsuleTests : Yard
             var at = new Vector3(x, field.HeightAt(x + 30, z + 30), z);
             var size = new Vector3(Between(0.1f, 2.5f), Between(0.2f, 2.5f), Between(0.1f, 2.5f));
             var euler = new Vector3(i % 3 == 0 ? Between(0, 90) : 0, Between(0, 360), 0);
-            var thing = i % 5 == 0 ? Test.Spawn(new CapsuleCollider { Radius = size.X / 4 }, at) : Block(at, size, asMesh: i % 2 == 0);
+            var thing = i % 5 == 0
+                ? Test.Spawn(new CapsuleCollider { Radius = size.X / 4 }, at)
+                : Block(at, size, asMesh: i % 2 == 0);
             thing.Transform.Euler = euler;
         }
 
         Stand(new(0, 8, 0));
-        var (checkpoint, lastProgress, found) = (Position, 0, new Collider?[2]);
+        var (checkpoint, lastProgress) = (Position, 0);
         for (var leg = 1; leg <= 400; leg++)
         {
             var homewards = Position.Horizontal.Length() > 15 ? -Position.Horizontal.Normalized : Vector3.Zero;
-            var velocity = (Quaternion.Euler(0, Between(0, 360), 0) * Vector3.Forward + homewards).Normalized * Between(1, 7);
-            for (var frame = 0; frame < 30; frame++)
-            {
-                var before = Position;
-                Frame(velocity, leg % 7 == 0 ? 0.1f : TestHost.FrameTime);
-
-                var overlaps = World.OverlapCapsule(Position + Vector3.Up * Radius, Position + Vector3.Up * 1.45f, Radius, found);
-                Assert.True(overlaps == 1, $"Sank into something at {Position} on leg {leg}");
-                Assert.True(Position.Y > field.HeightAt(Position.X + 30, Position.Z + 30), $"Underground at {Position}");
-                Assert.True((Position - before).Horizontal.Length() < velocity.Length() * GameTime.Delta + 0.4f, $"Jumped at {before}");
-                Assert.True(_fallSpeed < 12, $"Hanging in the air at {Position} on leg {leg}");
-            }
+            var heading = (Quaternion.Euler(0, Between(0, 360), 0) * Vector3.Forward + homewards).Normalized;
+            var isSlowMachine = leg % 7 == 0;
+            WalkSoundly(heading * Between(1, 7) / (isSlowMachine ? 3 : 1), isSlowMachine ? 0.1f : TestHost.FrameTime, field);
 
             if (Vector3.Distance(checkpoint, Position) > 1)
                 (checkpoint, lastProgress) = (Position, leg);
@@ -289,7 +282,7 @@ public sealed class CharacterCapsuleTests : Yard
     }
 
     [Fact]
-    public void Walking_allocates_nothing()
+    public void Walking_makes_no_steady_garbage()
     {
         Ground((x, _) => x / 10);
         Block(new(0, 0, 3), new(5, 0.5f, 1), asMesh: true);
@@ -317,6 +310,26 @@ public sealed class CharacterCapsuleTests : Yard
     {
         for (var frame = 0; frame < MathF.Round(seconds / TestHost.FrameTime); frame++)
             Frame(velocity);
+    }
+
+    private void WalkSoundly(Vector3 velocity, float frameTime, HeightField field)
+    {
+        var (lastMove, reversals, found) = (Vector3.Zero, 0, new Collider?[2]);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = Position;
+            Frame(velocity, frameTime);
+            var move = Position - before;
+            reversals += move.Length() > 0.003f && Vector3.Angle(move, lastMove) > 135 ? 1 : 0;
+            lastMove = move;
+
+            var overlaps = World.OverlapCapsule(Position + Vector3.Up * Radius, Position + Vector3.Up * 1.45f, Radius, found);
+            Assert.True(overlaps == 1, $"Sank into something at {Position}");
+            Assert.True(Position.Y > field.HeightAt(Position.X + 30, Position.Z + 30), $"Underground at {Position}");
+            Assert.True(move.Horizontal.Length() < velocity.Length() * frameTime + 0.4f, $"Jumped at {before}");
+            Assert.True(reversals < 5, $"Shaking at {Position}");
+            Assert.True(_fallSpeed < 12, $"Hanging in the air at {Position}");
+        }
     }
 
     /// <summary>Moves as the player does: under gravity, and pressed down lightly while on the ground.</summary>

@@ -43,7 +43,9 @@ public sealed class QueryTests : Yard
         for (var i = 0; i < 500; i++)
         {
             var onSeam = i % 2 == 0;
-            var (x, z) = onSeam ? (random.Next(120) / 2f, random.Next(120) / 2f) : (random.NextSingle() * 60, random.NextSingle() * 60);
+            var (x, z) = onSeam
+                ? (random.Next(120) / 2f, random.Next(120) / 2f)
+                : (random.NextSingle() * 60, random.NextSingle() * 60);
 
             Assert.True(World.CastRay(new Ray(new Vector3(x - 30, 5, z - 30), Vector3.Down), out var hit));
             Assert.Equal(field.HeightAt(x, z), hit.Point.Y, 0.001f);
@@ -55,7 +57,9 @@ public sealed class QueryTests : Yard
     [Fact]
     public void Filters_pick_layers_and_triggers()
     {
-        var (far, trigger, near) = (Block(new(0, 0, 6), Vector3.One), Block(new(0, 0, 4), Vector3.One), Block(new(0, 0, 2), Vector3.One));
+        var far = Block(new(0, 0, 6), Vector3.One);
+        var trigger = Block(new(0, 0, 4), Vector3.One);
+        var near = Block(new(0, 0, 2), Vector3.One);
         (trigger.IsTrigger, near.SceneObject.Layer) = (true, 31);
 
         Assert.Equal([near, trigger, far], Along(default));
@@ -158,7 +162,7 @@ public sealed class QueryTests : Yard
             collider.AppendTriangles(triangles);
 
             Assert.All(triangles, triangle => Assert.True(Vector3.Dot(triangle.Normal, triangle.A - new Vector3(3, 4, 5)) > 0));
-            Near.Equal(collider.Bounds.Max, triangles.SelectMany(triangle => new[] { triangle.B, triangle.C }).Aggregate(Vector3.Max));
+            Near.Equal(collider.Bounds.Max, triangles.SelectMany(each => new[] { each.B, each.C }).Aggregate(Vector3.Max));
         }
     }
 }

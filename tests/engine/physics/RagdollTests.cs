@@ -13,18 +13,20 @@ public sealed class RagdollTests : Yard
         var field = Ground((x, z) => 0.3f * MathF.Sin(x / 2) * MathF.Sin(z / 2)).Field;
         Block(new(0, 0, 4), new(20, 30, 0.2f));
         var bodies = Ragdoll();
-        var joints = bodies[0].GetAllInChildren<BallJoint>().Select(joint => (Joint: joint, Socket: joint.Transform.LocalPosition)).ToList();
+        var joints = bodies[0].GetAllInChildren<BallJoint>().ConvertAll(joint => (Joint: joint, joint.Transform.LocalPosition));
         joints[^2].Joint.Transform.LocalEuler = new Vector3(-40, 0, 0);
 
         Kill(bodies, blast);
         Test.RunUntil(() => bodies.All(body => body.IsSleeping));
 
-        Assert.All(bodies, body => Assert.InRange(body.CenterOfMass.Y - field.HeightAt(body.CenterOfMass.X + 30, body.CenterOfMass.Z + 30), 0, 0.7f));
+        foreach (var center in bodies.Select(body => body.CenterOfMass))
+            Assert.InRange(center.Y - field.HeightAt(center.X + 30, center.Z + 30), 0, 0.7f);
         Assert.All(bodies, body => Assert.True(body.Position.Z < 4));
         foreach (var (joint, socket) in joints)
         {
             Near.Equal(socket, joint.Transform.LocalPosition, 0.02f);
-            Assert.InRange(Vector3.Angle(joint.ConeAxis ?? joint.Axis, joint.Transform.LocalRotation * joint.Axis), 0, joint.SwingLimit + 6);
+            var swing = Vector3.Angle(joint.ConeAxis ?? joint.Axis, joint.Transform.LocalRotation * joint.Axis);
+            Assert.InRange(swing, 0, joint.SwingLimit + 6);
         }
     }
 
@@ -80,13 +82,15 @@ public sealed class RagdollTests : Yard
         return Scene.Active.Add(root).GetAllInChildren<RigidBody>();
     }
 
-    private static SceneObject Bone(SceneObject parent, Vector3 at, float length, float radius, float mass, float swing, float bend = 0)
+    private static SceneObject Bone(
+        SceneObject parent, Vector3 at, float length, float radius, float mass, float swing, float bend = 0)
     {
         var (bone, axis) = (parent.AddChild("Bone", at), Vector3.Up * MathF.Sign(length));
         bone.Add(new CapsuleCollider { Center = Vector3.Up * length / 2, Height = MathF.Abs(length), Radius = radius });
         bone.Add(new RigidBody { IsKinematic = true, Mass = mass });
+        var coneAxis = Quaternion.Euler(bend, 0, 0) * axis;
         if (parent.Get<RigidBody>() is { } connected)
-            bone.Add(new BallJoint { ConnectedBody = connected, Axis = axis, ConeAxis = Quaternion.Euler(bend, 0, 0) * axis, SwingLimit = swing });
+            bone.Add(new BallJoint { ConnectedBody = connected, Axis = axis, ConeAxis = coneAxis, SwingLimit = swing });
         return bone;
     }
 

@@ -16,7 +16,7 @@ public sealed class RigidBodyTests : Yard
             (Body(new BoxCollider(), new(0, 2, 0)), 0.5f),
             (Body(new BoxCollider { Size = new(0.02f, 0.01f, 0.01f) }, new(4, 2, 0), new() { Mass = 0.01f }), 0.005f),
             (Body(new CapsuleCollider { Radius = 0.1f }, new(8, 2, 0), new() { AngularDrag = 2 }), 0.1f),
-            (Body(new SphereCollider { Center = Vector3.Zero, Radius = 0.05f }, new(12, 2, 0), new() { AngularDrag = 4 }), 0.05f),
+            (Body(new SphereCollider { Radius = 0.05f }, new(12, 2, 0), new() { AngularDrag = 4 }), 0.05f),
         ];
         foreach (var (body, _) in things)
             (body.Velocity, body.AngularVelocity) = (new Vector3(0, 0, 2), new Vector3(3, 1, 2));
@@ -58,7 +58,8 @@ public sealed class RigidBodyTests : Yard
         foreach (var x in new[] { 0, 20 })
         {
             shots.Add(Body(new SphereCollider { Radius = 0.02f }, new(x, 0, 0)));
-            shots.Add(Body(new CapsuleCollider { Radius = 0.01f, Height = 0.5f, Axis = Axis.Z }, new(x, 1, 0), new() { FreezeRotation = true }));
+            var bolt = new CapsuleCollider { Radius = 0.01f, Height = 0.5f, Axis = Axis.Z };
+            shots.Add(Body(bolt, new(x, 1, 0), new() { FreezeRotation = true }));
             shots.Add(Body(new BoxCollider { Size = new Vector3(0.05f) }, new(x, 2, 0)));
         }
 
@@ -73,7 +74,8 @@ public sealed class RigidBodyTests : Yard
     {
         Floor().Friction = 0;
         var ball = Body(new SphereCollider { Radius = 0.1f, Bounciness = 0.5f }, new(0, 5.1f, 0));
-        var (ice, rubber) = (Body(new BoxCollider { Friction = 0 }, new(5, 0.5f, 0)), Body(new BoxCollider { Friction = 1 }, new(9, 0.5f, 0)));
+        var ice = Body(new BoxCollider { Friction = 0 }, new(5, 0.5f, 0));
+        var rubber = Body(new BoxCollider { Friction = 1 }, new(9, 0.5f, 0));
         ice.Velocity = rubber.Velocity = new Vector3(0, 0, 3);
 
         Test.RunUntil(() => ball.Velocity.Y > 0);

@@ -105,7 +105,8 @@ public sealed class TouchTests : Yard
         Assert.Equal(["enter", "enter"], broken.Heard.Select(heard => heard.What));
     }
 
-    private Ear Trigger(Vector3 at) => Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }, at).SceneObject.Add<Ear>();
+    private Ear Trigger(Vector3 at) =>
+        Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }, at).SceneObject.Add<Ear>();
 
     private sealed class Ear : Component, ITriggerListener, IContactListener
     {

@@ -21,14 +21,15 @@ public abstract class Yard : IDisposable
 
     protected Collider Block(Vector3 center, Vector3 size, Vector3 euler = default, bool asMesh = false)
     {
-        var collider = Test.Spawn<Collider>(asMesh ? new MeshCollider { Mesh = BoxMesh(size) } : new BoxCollider { Size = size }, center);
-        collider.Transform.Euler = euler;
+        Collider collider = asMesh ? new MeshCollider { Mesh = BoxMesh(size) } : new BoxCollider { Size = size };
+        Test.Spawn(collider, center).Transform.Euler = euler;
         return collider;
     }
 
     /// <summary>Ground of 60 by 60 metres round the origin; the heights are asked for at world positions.</summary>
     protected HeightFieldCollider Ground(Func<float, float, float> heightAt) => Test.Spawn(
-        new HeightFieldCollider { Field = new HeightField(60, 60, 1, (x, z) => heightAt(x - 30, z - 30)) }, new Vector3(-30, 0, -30));
+        new HeightFieldCollider { Field = new HeightField(60, 60, 1, (x, z) => heightAt(x - 30, z - 30)) },
+        new Vector3(-30, 0, -30));
 
     protected RigidBody Body(Collider collider, Vector3 at, RigidBody? body = null) =>
         Test.Spawn(collider, at).SceneObject.Add(body ?? new RigidBody());
@@ -37,6 +38,6 @@ public abstract class Yard : IDisposable
     {
         List<Triangle> triangles = [];
         new SceneObject("Mould").Add(new BoxCollider { Size = size }).AppendTriangles(triangles);
-        return new Mesh([.. triangles.SelectMany(t => new[] { t.A, t.B, t.C }.Select(corner => new Vertex(corner, t.Normal, default)))]);
+        return new Mesh([.. triangles.SelectMany(t => new[] { t.A, t.B, t.C }.Select(at => new Vertex(at, t.Normal, default)))]);
     }
 }

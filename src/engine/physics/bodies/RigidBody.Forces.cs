@@ -34,7 +34,8 @@ public sealed partial class RigidBody
     /// <summary>Pushes the body away from a blast, on its nearest point, fading to nothing at the radius.</summary>
     /// <param name="radius">At 0 the force does not fade.</param>
     /// <param name="upwardsModifier">The push comes from this many metres beneath the blast, which throws things up.</param>
-    public void AddExplosionForce(float force, Vector3 position, float radius, float upwardsModifier = 0, ForceMode mode = ForceMode.Force)
+    public void AddExplosionForce(
+        float force, Vector3 position, float radius, float upwardsModifier = 0, ForceMode mode = ForceMode.Force)
     {
         var center = CenterOfMass;
         var nearest = center;

@@ -13,7 +13,7 @@ internal sealed class SimulatedBody
     /// <summary>Stands in for the friction in a joint, without which a limb flails.</summary>
     private const float JointDrag = 4;
 
-    /// <summary>Stands in for rolling resistance below <see cref="SettlingSpeed"/>, without which small things creep on for ever.</summary>
+    /// <summary>Stands in for rolling resistance at low speed, without which small things creep on for ever.</summary>
     private const float SettlingDrag = 12;
 
     private const float SettlingSpeed = 0.25f;
@@ -85,7 +85,8 @@ internal sealed class SimulatedBody
         if (Handle.IsActive)
         {
             Travel = (Vector3)Handle.Position - Track.Current.ToWorld(_distribution.Center);
-            Track.Current = new BodyPose(Handle.Position, Handle.Orientation) * new BodyPose(-_distribution.Center, Quaternion.Identity);
+            var atCenter = new BodyPose(Handle.Position, Handle.Orientation);
+            Track.Current = atCenter with { Position = atCenter.ToWorld(-_distribution.Center) };
         }
 
         _solvedPose = Track.Current;

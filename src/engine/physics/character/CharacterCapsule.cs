@@ -7,6 +7,7 @@ namespace Talmora.Engine.Physics;
 public sealed class CharacterCapsule : CapsuleCollider
 {
     private const float HighestGround = 1000;
+    private const int MostStrides = 100;
 
     private float? _groundHeight;
 
@@ -25,7 +26,7 @@ public sealed class CharacterCapsule : CapsuleCollider
     /// <summary>How fast it really went in its last move. Being pushed out of something does not count.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Goes as far along a motion as the world allows. With no motion at all, as in a paused game, nothing changes.</summary>
+    /// <summary>Goes as far along a motion as the world allows. With no motion, as in a paused game, nothing changes.</summary>
     public void Move(Vector3 motion)
     {
         if (Entry is not { } entry || motion == Vector3.Zero || !float.IsFinite(motion.LengthSquared()))
@@ -37,7 +38,7 @@ public sealed class CharacterCapsule : CapsuleCollider
         var walked = Vector3.Zero;
 
         // Short strides keep it from skipping a step or a hole in a long frame.
-        var strides = Math.Max((int)MathF.Ceiling(motion.Horizontal.Length() / (shape.Radius / 2)), 1);
+        var strides = Math.Clamp((int)MathF.Ceiling(motion.Horizontal.Length() / (shape.Radius / 2)), 1, MostStrides);
         for (var i = 0; i < strides; i++)
             walked += Stride(entry, shape.Moved(-origin), ref foot, motion / strides);
 
@@ -55,7 +56,8 @@ public sealed class CharacterCapsule : CapsuleCollider
     private static float DepthUnderground(ColliderEntry entry, Vector3 point)
     {
         using var above = ScratchList<ColliderEntry>.Borrow();
-        PhysicsWorld.Current.FindPartners(entry, new Corridor(new Bounds(point, point), Vector3.Up * HighestGround), true, above.Items);
+        var shaft = new Corridor(new Bounds(point, point), Vector3.Up * HighestGround);
+        PhysicsWorld.Current.FindPartners(entry, shaft, solidOnly: true, above.Items);
         var depth = 0f;
         foreach (var other in above.Items)
             depth = MathF.Max(depth, (other.Collider as HeightFieldCollider)?.DepthOf(point) ?? 0);

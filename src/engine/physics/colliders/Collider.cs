@@ -31,7 +31,7 @@ public abstract class Collider : Component
     /// <summary>The point of the collider nearest to another. A point inside a solid is its own answer.</summary>
     public abstract Vector3 ClosestPoint(Vector3 point);
 
-    /// <summary>Adds its surface in the world, facing outwards, whether or not it is active. Round shapes are approximated.</summary>
+    /// <summary>Adds its surface in the world, facing outwards, even while inactive. Round shapes are approximated.</summary>
     public abstract void AppendTriangles(List<Triangle> triangles);
 
     protected override void OnEnabled() => Entry = PhysicsWorld.Current.Colliders.Add(this);

@@ -15,8 +15,10 @@ public sealed class HeightFieldCollider : SurfaceCollider
     internal float DepthOf(Vector3 point)
     {
         var local = Transform.InverseTransformPoint(point);
-        return Field.Covers(local.X, local.Z) ? MathF.Max(Field.HeightAt(local.X, local.Z) - local.Y, 0) * Transform.WorldScale.Y : 0;
+        var depth = Field.Covers(local.X, local.Z) ? Field.HeightAt(local.X, local.Z) - local.Y : 0;
+        return MathF.Max(depth, 0) * Transform.WorldScale.Y;
     }
 
-    private protected override TriangleTree FindTree() => Trees.GetValue(Field, static field => new TriangleTree(field.Triangulate()));
+    private protected override TriangleTree FindTree() =>
+        Trees.GetValue(Field, static field => new TriangleTree(field.Triangulate()));
 }

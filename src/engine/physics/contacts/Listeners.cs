@@ -10,7 +10,8 @@ internal enum TouchPhase
 /// <summary>The components that hear of a collider's touches: those on its own object and on its body's.</summary>
 internal static class Listeners
 {
-    public static bool Exist(ColliderEntry entry) => AnyOn(entry.Collider.SceneObject) || (BodyObject(entry) is { } body && AnyOn(body));
+    public static bool Exist(ColliderEntry entry) =>
+        AnyOn(entry.Collider.SceneObject) || (BodyObject(entry) is { } body && AnyOn(body));
 
     public static void Tell(ColliderEntry entry, TouchPhase phase, bool isTrigger, in Contact contact)
     {

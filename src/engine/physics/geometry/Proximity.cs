@@ -52,7 +52,9 @@ internal static class Proximity
     {
         var (own, others) = core.NearestTo(capsule.Core);
         var distance = Vector3.Distance(own, others);
-        var normal = distance > Blur ? (own - others) / distance : core.Span == Vector3.Zero ? Vector3.Up : core.Span.AnyPerpendicular;
+        var normal = distance > Blur ? (own - others) / distance
+            : core.Span == Vector3.Zero ? Vector3.Up
+            : core.Span.AnyPerpendicular;
         return new Gap(distance - capsule.Radius, normal, others + normal * capsule.Radius);
     }
 
@@ -118,8 +120,9 @@ internal static class Proximity
         if (front != Vector3.Zero && Covers(triangle, front, overFace))
             return new Gap(height, normal, low - normal * height);
 
-        var nearest = Nearer(core.NearestTo(new Segment(triangle.A, triangle.B)), core.NearestTo(new Segment(triangle.B, triangle.C)));
-        var (own, others) = Nearer(nearest, core.NearestTo(new Segment(triangle.C, triangle.A)));
+        var (a, b, c) = triangle;
+        var nearest = Nearer(core.NearestTo(new Segment(a, b)), core.NearestTo(new Segment(b, c)));
+        var (own, others) = Nearer(nearest, core.NearestTo(new Segment(c, a)));
         var distance = Vector3.Distance(own, others);
         return new Gap(distance, distance > Blur ? (own - others) / distance : normal, others);
     }

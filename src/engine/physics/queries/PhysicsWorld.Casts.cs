@@ -58,7 +58,8 @@ public sealed partial class PhysicsWorld
         Colliders.Find(new Corridor(shape.Bounds, direction * distance), near.Items);
         foreach (var entry in near.Items)
         {
-            if (!filter.Accepts(entry.Collider, QueriesHitTriggers) || Cast(shape, direction, distance, entry.Collider) is not { } hit)
+            var collider = entry.Collider;
+            if (!filter.Accepts(collider, QueriesHitTriggers) || Cast(shape, direction, distance, collider) is not { } hit)
                 continue;
 
             hits.Add(hit);

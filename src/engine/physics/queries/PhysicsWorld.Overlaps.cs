@@ -6,7 +6,8 @@ public sealed partial class PhysicsWorld
     public int OverlapSphere(Vector3 center, float radius, Span<Collider?> buffer, QueryFilter filter = default) =>
         Overlap(Convex.Sphere(center, radius), filter, buffer);
 
-    public int OverlapBox(Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider?> buffer, QueryFilter filter = default) =>
+    public int OverlapBox(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider?> buffer, QueryFilter filter = default) =>
         Overlap(Convex.Box(center, halfSize, rotation), filter, buffer);
 
     /// <summary>Tests the capsule whose two spheres have the given centres.</summary>
@@ -49,8 +50,9 @@ public sealed partial class PhysicsWorld
         Colliders.Find(new Corridor(shape.Bounds), near.Items);
         foreach (var entry in near.Items)
         {
-            if (found.Count < limit && filter.Accepts(entry.Collider, QueriesHitTriggers) && entry.Collider.GapTo(shape, 0) is not null)
-                found.Add((T)entry.Collider);
+            var collider = entry.Collider;
+            if (found.Count < limit && filter.Accepts(collider, QueriesHitTriggers) && collider.GapTo(shape, 0) is not null)
+                found.Add((T)collider);
         }
 
         return found;
