@@ -22,7 +22,8 @@ public sealed class BrushTexturesTests : IDisposable
     [Fact]
     public void Small_pictures_share_a_texture_without_overlapping_and_cost_nothing_the_second_time()
     {
-        Brush[] brushes = [Brush.White, Icon(40), Icon(300), .. "AjЩё.".SelectMany(letter => new[] { Letter(letter, 14), Letter(letter, 90) })];
+        var letters = "AjЩё.".SelectMany(letter => new[] { Letter(letter, 14), Letter(letter, 90) });
+        Brush[] brushes = [Brush.White, Icon(40), Icon(300), .. letters];
 
         var regions = Array.ConvertAll(brushes, brush => _textures.RegionOf(brush));
         var allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -30,6 +30,7 @@ public class RasteriserTests
         using var host = new TestHost();
         using var rasteriser = new Rasteriser(GameContent.Files);
 
-        Assert.All(GameContent.Files.Under("art"), path => Assert.True(rasteriser.Art(path, 64, 64).Pixels.ContainsAnyExcept(0u), path));
+        Assert.All(GameContent.Files.Under("art"), path =>
+            Assert.True(rasteriser.Art(path, 64, 64).Pixels.ContainsAnyExcept(0u), path));
     }
 }

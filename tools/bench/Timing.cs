@@ -4,7 +4,7 @@ namespace Talmora.Tools.Bench;
 
 internal static class Timing
 {
-    /// <summary>The median milliseconds of so many runs, after as many again for caches to fill and the code to be optimised.</summary>
+    /// <summary>The median milliseconds of so many runs, after as many again to warm up.</summary>
     public static double MedianMilliseconds(int runs, Action run)
     {
         var times = new double[2 * runs];

@@ -52,7 +52,8 @@ internal static class Photographer
         Raylib.ImageFlipVertical(ref image);
 
         // A window shows no alpha, whatever blending has left in that channel.
-        using var pixels = new SKPixmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgb888x, SKAlphaType.Opaque), (nint)image.Data);
+        var format = new SKImageInfo(image.Width, image.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var pixels = new SKPixmap(format, (nint)image.Data);
         using var png = pixels.Encode(SKEncodedImageFormat.Png, 100) ?? throw new IOException($"Cannot encode \"{path}\"");
         Raylib.UnloadImage(image);
         File.WriteAllBytes(path, png.AsSpan());

@@ -17,10 +17,11 @@ internal sealed class ShotsCommand : Command
     private static int Shoot(DirectoryInfo folder, string[] prefixes)
     {
         var views = Discovery.All<IViewSet>().SelectMany(set => set.Views).ToList();
-        if (views.CountBy(view => view.Name).FirstOrDefault(name => name.Value > 1).Key is { } twice)
+        var names = views.ConvertAll(view => view.Name);
+        if (names.CountBy(name => name).FirstOrDefault(count => count.Value > 1).Key is { } twice)
             return Failure.Report($"Two views are called \"{twice}\".");
         if (prefixes.FirstOrDefault(prefix => !views.Any(view => Matches(view, prefix))) is { } unknown)
-            return Failure.Report($"No view begins with \"{unknown}\"; there are {string.Join(", ", views.Select(view => view.Name))}.");
+            return Failure.Report($"No view begins with \"{unknown}\"; there are {string.Join(", ", names)}.");
 
         folder.Create();
         var log = new ToolLog();

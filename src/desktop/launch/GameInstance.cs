@@ -2,16 +2,13 @@ using Talmora.Content;
 
 namespace Talmora.Desktop;
 
-/// <summary>A host wired as the game needs it, with no scene open yet. The executable, the tools and the tests all start here.</summary>
+/// <summary>A host wired as the game needs it, with no scene open yet. The executable, tools and tests start here.</summary>
 internal sealed class GameInstance : IDisposable
 {
     public const string StartScene = "Development";
 
     /// <param name="options">The clock, seed, log, language and environment; the content is filled in here.</param>
-    public GameInstance(HostOptions options)
-    {
-        Host = new GameHost(options with { Content = GameContent.Library });
-    }
+    public GameInstance(HostOptions options) => Host = new GameHost(options with { Content = GameContent.Library });
 
     public GameHost Host { get; }
 

@@ -31,7 +31,7 @@ internal sealed class BrushTextures(ContentFiles files, ITextureDevice device) :
             return region;
 
         _missed.Add(exact);
-        return RegionOf(IsChangingSize(exact) ? exact with { Size = new(NextStep(exact.Size.X), NextStep(exact.Size.Y)) } : exact);
+        return RegionOf(IsChangingSize(exact) ? exact with { Size = new(NextStep(size.X), NextStep(size.Y)) } : exact);
     }
 
     public void Dispose()
@@ -41,7 +41,8 @@ internal sealed class BrushTextures(ContentFiles files, ITextureDevice device) :
     }
 
     /// <summary>While a sprite grows or shrinks it is drawn from two sizes to the octave, not rasterised anew in each frame.</summary>
-    private static float NextStep(float side) => MathF.Min(MathF.Round(float.Exp2(MathF.Ceiling(2 * MathF.Log2(side)) / 2)), LargestSide);
+    private static float NextStep(float side) =>
+        MathF.Min(MathF.Round(float.Exp2(MathF.Ceiling(2 * MathF.Log2(side)) / 2)), LargestSide);
 
     private bool IsChangingSize(Picture wanted)
     {
@@ -56,12 +57,15 @@ internal sealed class BrushTextures(ContentFiles files, ITextureDevice device) :
         return hadOtherSize;
     }
 
-    private TextureRegion RegionOf(Picture picture) => _atlas.TryGet(picture, out var region) ? region : _atlas.Add(picture, picture switch
+    private TextureRegion RegionOf(Picture picture) =>
+        _atlas.TryGet(picture, out var region) ? region : _atlas.Add(picture, Rasterise(picture));
+
+    private Bitmap Rasterise(Picture picture) => picture switch
     {
         { Sprite: { } sprite } => _rasteriser.Art(sprite.Path, (int)picture.Size.X, (int)picture.Size.Y),
         { Glyph: { } glyph } => _rasteriser.Glyph(glyph),
         _ => _rasteriser.White(),
-    });
+    };
 
     /// <summary>A sprite at a size, a glyph or, with neither, plain white.</summary>
     private readonly record struct Picture(Sprite? Sprite, Vector2 Size, Glyph? Glyph);

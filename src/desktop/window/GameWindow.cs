@@ -25,7 +25,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         _log = log;
         _trace = OnTrace;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback((delegate* unmanaged[Cdecl]<int, sbyte*, sbyte*, void>)Marshal.GetFunctionPointerForDelegate(_trace));
+        var trace = Marshal.GetFunctionPointerForDelegate(_trace);
+        Raylib.SetTraceLogCallback((delegate* unmanaged[Cdecl]<int, sbyte*, sbyte*, void>)trace);
         Raylib.SetConfigFlags(ConfigFlags.AlwaysRunWindow | kind switch
         {
             WindowKind.Play => ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint,

@@ -34,7 +34,8 @@ internal sealed unsafe class SoundOutput : IDisposable
             return;
 
         var stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 8 * sizeof(float), Channels);
-        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(_fill));
+        var fill = Marshal.GetFunctionPointerForDelegate(_fill);
+        Raylib.SetAudioStreamCallback(stream, (delegate* unmanaged[Cdecl]<void*, uint, void>)fill);
         Raylib.PlayAudioStream(stream);
         _stream = stream;
     }
