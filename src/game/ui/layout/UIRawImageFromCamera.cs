@@ -1,0 +1,25 @@
+using Talmora.Engine.Rendering;
+using Talmora.Engine.UI;
+
+namespace Template.Tools;
+
+/// <summary>Shows what a camera sees in an image, at the size the image is created with. The camera runs only while it shows.</summary>
+public sealed class UIRawImageFromCamera : Component
+{
+    [Authored] internal RawImage _image = null!;
+    [Authored] internal SceneObject _cameraRoot = null!;
+    [Authored] internal Camera _camera = null!;
+
+    protected override void OnCreated()
+    {
+        var size = _image.RectTransform.Size;
+        _image.Texture = _camera.Target = new CameraPicture((int)size.X, (int)size.Y);
+    }
+
+    protected override void OnEnabled() => _cameraRoot.SetActive(true);
+
+    protected override void OnDisabled() => _cameraRoot.SetActive(false);
+
+    // The renderer frees a picture once no camera draws into it.
+    protected override void OnDestroyed() => _image.Texture = _camera.Target = null;
+}
