@@ -1,0 +1,8 @@
+namespace Template.FightTargets;
+
+public interface IHaveTeam
+{
+    int TeamId { get; }
+
+    bool IsEnemy(IHaveTeam other);
+}

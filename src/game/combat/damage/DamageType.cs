@@ -1,0 +1,10 @@
+namespace Korvane.Battle.Common;
+
+public enum DamageType
+{
+    Penetrating,
+    Cutting,
+    Blunt,
+    Explosive,
+    Fire,
+}

@@ -1,0 +1,6 @@
+namespace Shooter;
+
+public interface IRangedWeaponData : IWeaponData, IReloadableData
+{
+    float RangeModifier { get; }
+}

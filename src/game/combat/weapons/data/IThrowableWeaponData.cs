@@ -1,0 +1,7 @@
+namespace Shooter;
+
+public interface IThrowableWeaponData : IWeaponData
+{
+    float RangeModifier { get; }
+    bool IsThrown { get; set; }
+}
