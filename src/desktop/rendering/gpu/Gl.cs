@@ -27,6 +27,7 @@ internal static unsafe class Gl
     private static readonly EntryPoint DrawBuffer = new("glDrawBuffer");
     private static readonly EntryPoint DrawElements = new("glDrawElements");
     private static readonly EntryPoint Enable = new("glEnable");
+    private static readonly EntryPoint FlushCommands = new("glFlush");
     private static readonly EntryPoint GenRenderbuffers = new("glGenRenderbuffers");
     private static readonly EntryPoint GenTextures = new("glGenTextures");
     private static readonly EntryPoint GetString = new("glGetString");
@@ -47,6 +48,9 @@ internal static unsafe class Gl
     }
 
     public static void Clear(uint bits) => ((delegate* unmanaged<uint, void>)ClearBuffers.Address)(bits);
+
+    /// <summary>Lets the driver start on the pixels of what has been drawn so far.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands.Address)();
 
     /// <summary>Strict drivers refuse a framebuffer without colour unless they are told.</summary>
     public static void UseNoColor()

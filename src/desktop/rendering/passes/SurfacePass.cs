@@ -8,6 +8,9 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 {
     private const int MaxLamps = 6;
 
+    /// <summary>A software driver's other cores are idle until it is flushed; then they fill pixels while this one does vertices.</summary>
+    private const int TrianglesPerFlush = 5000;
+
     private readonly Dictionary<(bool HasLamps, bool IsSmooth), ShaderProgram> _programs = [];
     private readonly Vector4[] _lampPlaces = new Vector4[MaxLamps];
     private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
@@ -16,8 +19,17 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
     {
         _inUse = null;
+        var triangles = 0;
         foreach (var item in group.Solid)
+        {
             Draw(item, view, toClip);
+            triangles += item.TriangleCount;
+            if (triangles >= TrianglesPerFlush && !RenderSettings.Current.HasGpu)
+            {
+                Gl.Flush();
+                triangles = 0;
+            }
+        }
     }
 
     /// <summary>Expects depth writing to be off, and leaves it so.</summary>

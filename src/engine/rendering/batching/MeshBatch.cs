@@ -17,10 +17,14 @@ public sealed class MeshBatch
         Style = style;
         _placements = [.. placements];
         foreach (var placement in _placements)
+        {
             Bounds = Bounds.Including(placement.Mesh.Bounds.Transformed(placement.ToWorld));
+            TriangleCount += placement.Mesh.TriangleCount;
+        }
     }
 
     public BatchStyle Style { get; }
     public ReadOnlySpan<MeshPlacement> Placements => _placements;
     public Bounds Bounds { get; } = Bounds.Empty;
+    public int TriangleCount { get; }
 }

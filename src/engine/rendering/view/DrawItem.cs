@@ -5,6 +5,7 @@ namespace Talmora.Engine.Rendering;
 public readonly record struct DrawItem(MeshBatch? Batch, MeshRenderer? Renderer, Bounds Bounds, float Distance)
 {
     public Material Material => Renderer?.Material ?? Batch!.Style.Material;
+    public int TriangleCount => Renderer?.Mesh!.TriangleCount ?? Batch!.TriangleCount;
     public Matrix4x4 ToWorld => Renderer?.Transform.LocalToWorld ?? Matrix4x4.Identity;
     public Color Color => Renderer?.Color ?? Material.Color;
     public float Emission => Renderer?.GetFloat(Material.EmissionProperty) ?? Material.Emission;
