@@ -38,6 +38,17 @@ public static partial class Props
         kit.Beam((0.15f, 0.38f, -0.028f), (1.25f, 1.02f, -0.028f), (0.03f, 0.08f), GreyWood).Barrier((0.1f, 0, -0.05f), (1.3f, 1.3f, 0.03f));
     });
 
+    /// <summary>A leaf for a doorway 1.2 m wide, hinged on its origin and reaching along +x.</summary>
+    public static Prop PlankDoor { get; } = new("Door", kit =>
+    {
+        kit.Varied(0.07f).Row(5, (0.222f, 0, 0)).Block((0.005f, 0.015f, -0.025f), (0.227f, 2.03f, 0.025f), Teal);
+        kit.BothEnds.Row(2, (0, 1.35f, 0)).Box((0.56f, 0.35f, 0.035f), (1.04f, 0.14f, 0.025f), Teal.Shaded(0.8f))
+            .Box((0.24f, 0.35f, 0.05f), (0.48f, 0.045f, 0.012f), Soot);
+        kit.BothEnds.Beam((0.12f, 0.42f, 0.033f), (1, 1.63f, 0.033f), (0.02f, 0.12f), Teal.Shaded(0.8f)).Box((0.99f, 1.02f, 0.055f), (0.03f, 0.2f, 0.06f), Soot);
+        kit.Barrier((0, 0.02f, -0.03f), (1.11f, 2.03f, 0.03f));
+    })
+    { IsMovable = true, GroundShade = 1 };
+
     public static Prop[] ConcreteFence { get; } = Prop.Variants(3, seed => new Prop("Concrete fence", kit =>
     {
         var (dice, concrete) = (kit.Dice, kit.Dice.Vary(Concrete, 0.07f));
@@ -66,4 +77,18 @@ public static partial class Props
         kit.Extrude((0, 2.4f, -0.13f), [(-0.17f, 0), (0.17f, 0), (0, 0.3f)], 0.015f, Ochre);
     })
     { GroundShade = 1.5f };
+
+    /// <summary>Wires that sag between pairs of points.</summary>
+    public static Prop Wires(IEnumerable<(Vector3 From, Vector3 To)> spans) => new("Wires", kit =>
+    {
+        const int Links = 8;
+        foreach (var (from, to) in spans)
+        {
+            var sag = Vector3.Down * Vector3.Distance(from, to) * kit.Dice.Range(0.14f, 0.2f);
+            Vector3 Along(float share) => Vector3.Lerp(from, to, share) + sag * share * (1 - share);
+            for (var link = 0f; link < Links; link++)
+                kit.Rod(Along(link / Links), Along((link + 1) / Links), 0.018f, Iron, sides: 3);
+        }
+    })
+    { GroundShade = 0, CastsShadows = false };
 }

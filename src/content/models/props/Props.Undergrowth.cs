@@ -31,6 +31,16 @@ public static partial class Props
     }, seed)
     { GroundShade = 0.1f, DrawDistance = 32, FollowsSlope = true });
 
+    /// <summary>A tuft in shades of grey, to be tinted like the ground that it grows from.</summary>
+    public static Prop Grass { get; } = Plant("Grass", kit =>
+    {
+        for (var blade = 0; blade < 5; blade++)
+        {
+            kit.Turned(yaw: 72 * blade + kit.Dice.Spread(25)).At((0, 0, kit.Dice.Range(0.04f, 0.2f)), pitch: kit.Dice.Range(8, 30))
+                .Face(Color.White, (-0.03f, -0.04f, 0), (0, kit.Dice.Range(0.24f, 0.44f), 0), (0.03f, -0.04f, 0));
+        }
+    });
+
     public static Prop Fern { get; } = Plant("Fern", kit =>
     {
         for (var frond = 0; frond < 7; frond++)

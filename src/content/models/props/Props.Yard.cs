@@ -138,9 +138,9 @@ public static partial class Props
         .BothSides.Rod((0.14f, 0.27f, 0), (0, 0.4f, 0.05f), 0.008f, Iron, sides: 3);
 
     /// <summary>A length of firewood along z.</summary>
-    private static void Billet(MeshKit kit, float radius) => kit.Rod(
+    internal static void Billet(MeshKit kit, float radius) => kit.Rod(
         (0, 0, -0.28f), (0, 0, 0.28f), radius, kit.Dice.Pick(Bark, Bark, Concrete), sides: 5, ends: kit.Dice.Vary(CutWood, 0.18f));
 
-    private static void Bottle(MeshKit kit, Color glass) =>
+    internal static void Bottle(MeshKit kit, Color glass) =>
         kit.Lathe((0, 0, 0), [(0.04f, 0), (0.04f, 0.16f), (0.016f, 0.22f), (0.016f, 0.29f)], glass, sides: 5);
 }

@@ -1,0 +1,27 @@
+namespace Talmora.Content.Scenes;
+
+/// <summary>A path or a dirt road that winds along some points in x and z, rounding off their corners.</summary>
+public sealed class Trail(float width, params Xy[] points)
+{
+    private readonly Vector2[] _course = Rounded(Rounded([.. points.Select(point => point.Vector)]));
+
+    /// <summary>From its edge; negative on it.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        for (var i = 1; i < _course.Length; i++)
+        {
+            var (leg, offset) = (_course[i] - _course[i - 1], point - _course[i - 1]);
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(offset, leg * Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared())));
+        }
+
+        return MathF.Sqrt(nearest) - width / 2;
+    }
+
+    private static Vector2[] Rounded(Vector2[] course) =>
+    [
+        course[0],
+        .. course.Zip(course.Skip(1)).SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }),
+        course[^1],
+    ];
+}
