@@ -1,3 +1,5 @@
+using Talmora.Content.Scenes.Development;
+
 namespace Talmora.Content;
 
 /// <summary>Every scene and resource of Talmora.</summary>
@@ -5,5 +7,6 @@ public static class GameContent
 {
     public static ContentFiles Files { get; } = new(typeof(GameContent).Assembly);
 
-    public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files };
+    public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
+        .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
 }
