@@ -1,4 +1,5 @@
 using Talmora.Content.Models;
+using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 
@@ -46,13 +47,14 @@ public sealed partial class SceneBuilder
         return added;
     }
 
-    /// <summary>Keeps walkers within a square round the origin.</summary>
+    /// <summary>Keeps walkers within a square round the origin, and lets agents find their way in it.</summary>
     public void Enclose(float size)
     {
         var walls = _scene.Add("Boundary");
         walls.Layer = Layers.Boundary;
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
             walls.Add(new BoxCollider { Center = side * (size + 1) / 2, Size = Vector3.Lerp(new(size + 2, 40, size + 2), Vector3.One, Vector3.Abs(side)) });
+        walls.Add(new NavigationSurface { Layers = Layers.Fixed, Limits = Bounds.Around(Vector3.Zero, new Vector3(size)) });
     }
 
     private SceneObject Stand(Blueprint blueprint, Vector3 position, Quaternion rotation, Vector3 scale)

@@ -1,4 +1,6 @@
 using Talmora.Content.Models;
+using Talmora.Content.Sounds;
+using Talmora.Engine.Audio;
 
 namespace Talmora.Content.Scenes.Development;
 
@@ -31,16 +33,27 @@ public static class DevelopmentScene
         Forest(scene);
         Meadow(scene);
         scene.Enclose(size: 76);
+        Life(scene);
     }
 
     /// <summary>The forest stands back furthest in the south-west, to let the sun in.</summary>
     private static float Woods(Vector2 point) =>
         Maths.InverseLerp(23, 31, Vector2.Distance(point, new Vector2(-1, -6)) + 5 * Noise.At(point.X / 9, point.Y / 9));
 
+    private static void Life(SceneBuilder scene)
+    {
+        Xyz[] round = [(-0.5f, 0, -7.5f), (15, 0, -6), (-0.5f, 0, -4), (-4.2f, 0, -1.8f), (-8, 0, 7)];
+        scene.Add(Cast.Walker, at: (-4.5f, 0, -13.5f), yaw: 24);
+        scene.Add(Cast.Forester(round.Select(scene.OnGround)), at: (1.2f, 0, -1), yaw: 195);
+        for (var box = 0; box < 5; box++)
+            scene.Add(Cast.Box, at: (17.5f + box % 2 * 0.35f, 4 + box * 1.1f, -2 + box % 3 * 0.2f), yaw: 25 * box);
+        scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
+    }
+
     private static void Homestead(SceneBuilder scene)
     {
         var house = scene.Add(CountryHouse.Blueprint, at: (0, 0, 8), yaw: 180);
-        house.Place(Props.PlankDoor, CountryHouse.DoorHinge);
+        house.Place(Cast.Door, CountryHouse.DoorHinge);
         scene.Fence(Props.PicketFence, (-2, -6), (-11.5f, -5.5f), (-12.5f, 9));
         scene.Fence(Props.PicketFence, (-8, 16), (10, 16), (10.5f, -5), (1, -6));
         scene.Add(Props.GatePost, at: (-2, 0, -6));
