@@ -1,0 +1,58 @@
+using Talmora.Items;
+using Template.Saveables;
+using Template.Tools;
+
+namespace Talmora;
+
+public sealed class CharacterEquipmentSaveData : SaveData
+{
+    public const string RecordKey = "characterEquipment";
+
+    private const string SlotsField = "Slots", TypeField = "KeyEquipmentType", IndexField = "KeyIndex", ItemField = "Item";
+
+    private readonly OrderedDictionary<SlotKey, ISurvivalItem_Equipment> _equipment = [];
+
+    public CharacterEquipmentSaveData()
+    {
+    }
+
+    /// <summary>Empty slots are left out.</summary>
+    public CharacterEquipmentSaveData(IEnumerable<KeyValuePair<SlotKey, ISurvivalItem_Equipment?>> equipment)
+    {
+        foreach (var (slot, item) in equipment)
+            Put(slot, item);
+    }
+
+    public override string Key { get => RecordKey; protected set { } }
+    public override string Type => RecordKey;
+    public IReadOnlyDictionary<SlotKey, ISurvivalItem_Equipment> Equipment => _equipment;
+
+    public override JSONObject ToJson()
+    {
+        var json = base.ToJson();
+        json.Add(SlotsField, _equipment.Select(worn => new JSONObject
+        {
+            { TypeField, worn.Key.EquipmentType.ToString() },
+            { IndexField, worn.Key.Index },
+            { ItemField, worn.Value.ToJson() },
+        }).ToArray());
+        return json;
+    }
+
+    public override void FromJson(JSONObject json)
+    {
+        base.FromJson(json);
+        _equipment.Clear();
+        foreach (var worn in json.GetArray(SlotsField).Select(element => new JSONObject(element)))
+        {
+            var slot = new SlotKey(Enum.Parse<EquipmentType>(worn.GetString(TypeField)), worn.GetInt(IndexField));
+            Put(slot, (ISurvivalItem_Equipment?)SurvivalItem.Restore(worn.GetObject(ItemField) ?? []));
+        }
+    }
+
+    private void Put(SlotKey slot, ISurvivalItem_Equipment? item)
+    {
+        if (item is not null)
+            _equipment.Add(slot, item);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Talmora.Items;
+
+public interface ISurvivalItemDescriptor_Equipment
+{
+    EquipmentType EquipmentType { get; }
+}

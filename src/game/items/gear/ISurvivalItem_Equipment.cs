@@ -1,0 +1,6 @@
+namespace Talmora.Items;
+
+public interface ISurvivalItem_Equipment : ISurvivalItem
+{
+    EquipmentType EquipmentType { get; }
+}

@@ -1,0 +1,6 @@
+namespace Template.Items;
+
+public interface IHasConditionReduction
+{
+    float ConditionReduction { get; }
+}

@@ -1,0 +1,7 @@
+namespace Template.Items;
+
+public interface IItemDescriptorWithCondition : IItemDescriptor
+{
+    float MaxCondition { get; }
+    bool DestroyWhenBroken { get; }
+}

@@ -1,0 +1,3 @@
+namespace Template.Items;
+
+public interface IItemWithCondition : IItem, IHasCondition;

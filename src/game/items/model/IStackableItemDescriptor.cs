@@ -1,0 +1,7 @@
+namespace Template.Items;
+
+public interface IStackableItemDescriptor : IItemDescriptor
+{
+    /// <summary>The most units that one stack holds.</summary>
+    int StackSize { get; }
+}

@@ -1,0 +1,6 @@
+namespace Template.Items;
+
+public abstract class Item : IItem
+{
+    public abstract string Key { get; }
+}

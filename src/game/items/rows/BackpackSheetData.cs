@@ -1,0 +1,3 @@
+namespace Talmora.Items;
+
+public sealed record BackpackSheetData : SpecialItemDescriptorSheetData;

@@ -1,0 +1,36 @@
+namespace Template.Items;
+
+/// <summary>
+/// Adds, removes and moves amounts across the stacks of a collection. A refusal answers false, changes nothing, and says in
+/// its result how much was missing or did not fit. Sequences of requests are read once, before anything changes, since they
+/// are often lazy views of the very collection.
+/// </summary>
+public static partial class StackItemCollectionExtensions
+{
+    /// <summary>Where an amount would go. The two shares that fit and <see cref="AmountNotFitting"/> add up to it.</summary>
+    public sealed record AddAmountToStackCheckResult(
+        int CanFitToExistingStacks,
+        int NotFittingToExistingStacks,
+        int NewStacksRequired,
+        int RequiredStacksAvailable,
+        int AmountGoesToAvailableNewStacks,
+        int AmountNotFitting);
+
+    internal static void RequireRemovable(int amount)
+    {
+        if (amount < 0)
+            throw new ArgumentException("Amount of items to remove must be above 0");
+    }
+
+    private static List<IItemMoveRequest<TItem>> WithDistinctKeys<TItem>(IEnumerable<IItemMoveRequest<TItem>> requests)
+    {
+        var list = requests.ToList();
+        return list.DistinctBy(request => request.ItemKey).Count() == list.Count ? list : throw new NotImplementedException();
+    }
+
+    private static int Room(IItem item) => item is IStackItem stack ? stack.StackSize - stack.Amount : 0;
+
+    /// <summary>What is left of an amount once the part of its key has been dealt with.</summary>
+    private static int Less(IItemAmountDefinition whole, IEnumerable<IItemAmountDefinition> parts) =>
+        whole.Amount - parts.Where(part => part.ItemKey == whole.ItemKey).Sum(part => part.Amount);
+}

@@ -1,0 +1,3 @@
+namespace Talmora.Items;
+
+public sealed class JunkItem(JunkItemDescriptor? descriptor = null) : SurvivalStackItem<JunkItemDescriptor>(descriptor);

@@ -1,0 +1,6 @@
+namespace Talmora.Items;
+
+public sealed class ResourceItemDescriptor : SurvivalStackItemDescriptor
+{
+    public override SurvivalItem CreateItem() => new ResourceItem(this);
+}

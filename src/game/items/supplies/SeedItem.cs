@@ -1,0 +1,3 @@
+namespace Talmora.Items;
+
+public sealed class SeedItem(SeedItemDescriptor? descriptor = null) : SurvivalStackItem<SeedItemDescriptor>(descriptor);

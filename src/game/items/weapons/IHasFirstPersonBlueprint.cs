@@ -1,0 +1,7 @@
+namespace Talmora.Items;
+
+public interface IHasFirstPersonBlueprint
+{
+    /// <summary>Builds the view of the item in the player's hands.</summary>
+    Blueprint? Blueprint { get; }
+}
