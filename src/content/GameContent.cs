@@ -1,4 +1,6 @@
+using Talmora.Content.Items;
 using Talmora.Content.Scenes.Development;
+using Template.Items;
 
 namespace Talmora.Content;
 
@@ -8,5 +10,6 @@ public static class GameContent
     public static ContentFiles Files { get; } = new(typeof(GameContent).Assembly);
 
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
+        .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
 }
