@@ -41,7 +41,8 @@ public sealed class EquipmentTests : IDisposable
     [Fact]
     public void What_breaks_or_is_thrown_leaves_its_slot()
     {
-        var (knife, grenade, helmet) = (Equip<MeleeWeaponItem>("knife"), Equip<ThrowableWeaponItem>("grenade"), Equip<ArmorItem>("helmet"));
+        var (knife, grenade, helmet) =
+            (Equip<MeleeWeaponItem>("knife"), Equip<ThrowableWeaponItem>("grenade"), Equip<ArmorItem>("helmet"));
         List<string> left = [];
         _worn.EquipmentChangedEvent += (_, slot, previous) => left.Add($"{previous} from {slot.Key}");
 
@@ -90,5 +91,6 @@ public sealed class EquipmentTests : IDisposable
         return item;
     }
 
-    private void Restore(string stored) => _saveable.ApplySaveData(JSONObject.Parse(stored)!.CreateFromJson<CharacterEquipmentSaveData>());
+    private void Restore(string stored) =>
+        _saveable.ApplySaveData(JSONObject.Parse(stored)!.CreateFromJson<CharacterEquipmentSaveData>());
 }

@@ -23,7 +23,9 @@ public sealed class ItemCollectionTests : IDisposable
 
         Assert.Equal($$"""{"capacity":6,"items":{{Three}},"itemPositions":[0,5,1]}""", bag.ToJson().ToString());
         Assert.Null(bag.GetItemAtPosition(3));
-        Assert.Contains("Item position 6 must be within range [0; 6)]", Assert.Throws<ArgumentOutOfRangeException>(() => bag.GetItemAtPosition(6)).Message);
+        Assert.Contains(
+            "Item position 6 must be within range [0; 6)]",
+            Assert.Throws<ArgumentOutOfRangeException>(() => bag.GetItemAtPosition(6)).Message);
     }
 
     [Theory]
@@ -112,5 +114,6 @@ public sealed class ItemCollectionTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => bag.SwapItem(Make("wood"), bag[0]));
     }
 
-    private static string Cells(SurvivalItemCollection bag) => string.Join(' ', bag.Select(item => $"{item.Key}@{bag.GetItemPosition(item)}"));
+    private static string Cells(SurvivalItemCollection bag) =>
+        string.Join(' ', bag.Select(item => $"{item.Key}@{bag.GetItemPosition(item)}"));
 }

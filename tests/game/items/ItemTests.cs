@@ -33,7 +33,8 @@ public sealed class ItemTests : IDisposable
     [InlineData("knife", "Damage 12; Attack time, s 0.6")]
     [InlineData("helmet", "Armour 10")]
     public void Parameters_are_ready_to_show(string key, string rows) => Assert.Equal(
-        rows, string.Join("; ", ((IParametersDescription)Make(key)).GetParametersDescription().Select(row => $"{row.Name} {row.Value}")));
+        rows,
+        string.Join("; ", ((IParametersDescription)Make(key)).GetParametersDescription().Select(row => $"{row.Name} {row.Value}")));
 
     [Fact]
     public void The_catalogue_refuses_what_it_cannot_make()
@@ -43,7 +44,9 @@ public sealed class ItemTests : IDisposable
         Assert.Contains("с ключом Wood не задан", Assert.Throws<NotImplementedException>(() => items.GetItemDescriptor("Wood")).Message);
         Assert.Throws<NotImplementedException>(() => items.GetItemDescriptor<FoodItemDescriptor>("wood"));
         Assert.Throws<NotImplementedException>(() => items.Create("shed"));
-        Assert.Equal("Trying to set amount 2 for item knife", Assert.Throws<InvalidOperationException>(() => Make("knife", 2)).Message);
+        Assert.Equal(
+            "Trying to set amount 2 for item knife",
+            Assert.Throws<InvalidOperationException>(() => Make("knife", 2)).Message);
     }
 
     [Fact]
@@ -74,12 +77,18 @@ public sealed class ItemTests : IDisposable
         jacket.ApplyDamage(-20);
 
         Assert.Same(pistol.DamageData, pistol.DamageData);
-        Assert.Equal((20, 0.25f, 40, 0.4f), (pistol.DamageData.Damage, pistol.DamageData.RangeMultiplier, pistol.AttackRange, pistol.AttackDuration));
+        Assert.Equal(
+            (20, 0.25f, 40, 0.4f),
+            (pistol.DamageData.Damage, pistol.DamageData.RangeMultiplier, pistol.AttackRange, pistol.AttackDuration));
         Assert.Equal((8, 1.5f, AmmoType.pistol_bullet), (pistol.ClipSize, pistol.ReloadDuration, pistol.AmmoType));
-        Assert.Equal((DamageType.Cutting, 100, 2, 5), (knife.DamageData.DamageType, knife.Durability, knife.DurabilityReduction, knife.BlockDamage));
+        Assert.Equal(
+            (DamageType.Cutting, 100, 2, 5),
+            (knife.DamageData.DamageType, knife.Durability, knife.DurabilityReduction, knife.BlockDamage));
         Assert.Equal((10, 50, 4), (picklock.BlockDamage, picklock.Durability, picklock.DurabilityReduction));
         Assert.Equal((EquipmentType.Torso, 115, 0.01f), (jacket.EquipmentType, jacket.Durability, jacket.HungerPerSecond));
-        Assert.Equal("""{"itemKey":"knife","int":3}""", new SurvivalItemAmountDefinition(knife.ItemDescriptor, 3).ToJson().ToString());
+        Assert.Equal(
+            """{"itemKey":"knife","int":3}""",
+            new SurvivalItemAmountDefinition(knife.ItemDescriptor, 3).ToJson().ToString());
     }
 
     [Theory]

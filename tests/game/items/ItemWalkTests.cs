@@ -65,7 +65,8 @@ public sealed class ItemWalkTests : IDisposable
     private SurvivalItemCollection Other(SurvivalItemCollection bag) => Pick(_bags.Where(other => other != bag).ToList());
 
     private ItemAmountDefinition[] SomeAmounts() =>
-        [.. Keys.Where(_ => _random.Next(4) == 0).Select(key => new ItemAmountDefinition(key, _random.Next(Make(key) is IStackItem ? 25 : 3)))];
+        [.. Keys.Where(_ => _random.Next(4) == 0)
+            .Select(key => new ItemAmountDefinition(key, _random.Next(Make(key) is IStackItem ? 25 : 3)))];
 
     private void Add(SurvivalItemCollection bag)
     {

@@ -54,7 +54,8 @@ public sealed class StackTests : IDisposable
     [InlineData("wood 3, wood 0", "wood 1", false, true, "wood 2", "wood 0")]
     [InlineData("wood 3, stone 1", "wood 2, stone 4", false, false, "wood 3, stone 1", "stone 3")]
     [InlineData("wood 3", "wood 2, wood 2", false, false, "wood 3", "wood 1")]
-    public void Removing_takes_the_last_stack_first(string held, string removed, bool partial, bool answer, string after, string missing)
+    public void Removing_takes_the_last_stack_first(
+        string held, string removed, bool partial, bool answer, string after, string missing)
     {
         var bag = Bag(held);
 
@@ -72,7 +73,9 @@ public sealed class StackTests : IDisposable
 
         Assert.False(bag.TryRemoveAmountFromStacks<ISurvivalItem, SurvivalItem>(1, out _));
         Assert.True(bag.TryRemoveAmountFromStacks<ISurvivalItem, ResourceItem>(5, out var result));
-        Assert.Equal(("wood", wood, stone, 5), (result.ItemKey, result.AffectedStack, result.RemovedItems.Single(), result.RemovedAmount));
+        Assert.Equal(
+            ("wood", wood, stone, 5),
+            (result.ItemKey, result.AffectedStack, result.RemovedItems.Single(), result.RemovedAmount));
 
         Assert.False(bag.TryRemoveItems("berry", 4, allowPartialReduction: false, out var refused));
         Assert.True(bag.TryRemoveItems("berry", 2, allowPartialReduction: false, out var taken));
@@ -116,7 +119,8 @@ public sealed class StackTests : IDisposable
     [InlineData("knife", 5, true, true, "wood 3, wood 4", "knife")]
     [InlineData("", 9, false, false, "wood 3, wood 4", "")]
     [InlineData("", 9, true, true, "", "wood 7")]
-    public void One_key_moves_as_far_as_both_sides_allow(string held, int amount, bool partial, bool answer, string left, string after)
+    public void One_key_moves_as_far_as_both_sides_allow(
+        string held, int amount, bool partial, bool answer, string left, string after)
     {
         var (from, to) = (Bag("wood 3, wood 4"), Bag(held, capacity: 1));
 

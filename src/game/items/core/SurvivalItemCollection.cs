@@ -129,6 +129,7 @@ public sealed partial class SurvivalItemCollection : ItemCollectionWithCapacity<
     private void RequireInRange(int position)
     {
         if (position < 0 || position >= Capacity)
-            throw new ArgumentOutOfRangeException(nameof(position), $"Item position {position} must be within range [0; {Capacity})]");
+            throw new ArgumentOutOfRangeException(
+                nameof(position), $"Item position {position} must be within range [0; {Capacity})]");
     }
 }

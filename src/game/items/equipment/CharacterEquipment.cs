@@ -22,12 +22,14 @@ public sealed class CharacterEquipment : Component
     public EquipmentSlot TorsoSlot { get; } = NewSlot(EquipmentType.Torso);
     public EquipmentSlot LegsSlot { get; } = NewSlot(EquipmentType.Legs);
     public EquipmentSlot FeetSlot { get; } = NewSlot(EquipmentType.Feet);
-    public IReadOnlyList<EquipmentSlot> HandHeldSlots { get; } = [NewSlot(EquipmentType.HandHeld), NewSlot(EquipmentType.HandHeld, 1)];
+    public IReadOnlyList<EquipmentSlot> HandHeldSlots { get; } =
+        [NewSlot(EquipmentType.HandHeld), NewSlot(EquipmentType.HandHeld, 1)];
 
     /// <summary>The two hands, then head, torso, legs and feet.</summary>
     public IReadOnlyList<EquipmentSlot> Slots { get; }
 
-    public IEnumerable<ISurvivalItem_Equipment> EquippedItems => Slots.Select(slot => slot.EquippedItem).OfType<ISurvivalItem_Equipment>();
+    public IEnumerable<ISurvivalItem_Equipment> EquippedItems =>
+        Slots.Select(slot => slot.EquippedItem).OfType<ISurvivalItem_Equipment>();
 
     public EquipmentSlot GetSlot(SlotKey key) => Slots.Single(slot => slot.Key == key);
 

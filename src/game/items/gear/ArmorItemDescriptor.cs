@@ -23,5 +23,6 @@ public sealed class ArmorItemDescriptor : SurvivalItemDescriptor_Equipment<Armor
         (_damage_multiplier, _maxDurability) = (row.DamageMultiplier, row.MaxDurability);
     }
 
-    public IEnumerable<(string Name, string Value)> GetParametersDescription() => [ParameterRows.Plain("parameter/armor", ArmorRating)];
+    public IEnumerable<(string Name, string Value)> GetParametersDescription() =>
+        [ParameterRows.Plain("parameter/armor", ArmorRating)];
 }

@@ -1,6 +1,7 @@
 namespace Talmora.Items;
 
-public abstract class SurvivalItemDescriptor_Equipment<TSheetData> : SurvivalItemDescriptor<TSheetData>, ISurvivalItemDescriptor_Equipment
+public abstract class SurvivalItemDescriptor_Equipment<TSheetData>
+    : SurvivalItemDescriptor<TSheetData>, ISurvivalItemDescriptor_Equipment
     where TSheetData : SpecialItemDescriptorSheetData
 {
     [Authored] internal EquipmentType _equipmentType;

@@ -4,7 +4,8 @@ using Template.Tools;
 namespace Talmora.Items;
 
 /// <summary>Never held: it works straight from the backpack.</summary>
-public sealed class ToolItem(ToolItemDescriptor? descriptor = null) : SurvivalItem<ToolItemDescriptor>(descriptor), IToolData, IBreakableItem
+public sealed class ToolItem(ToolItemDescriptor? descriptor = null)
+    : SurvivalItem<ToolItemDescriptor>(descriptor), IToolData, IBreakableItem
 {
     public event Action<float, float>? OnChangeDurability { add => Wear.Changed += value; remove => Wear.Changed -= value; }
 

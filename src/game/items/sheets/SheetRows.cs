@@ -23,24 +23,28 @@ public static class SheetRows
             (column, problem) => new FormatException($"Column \"{column}\": {problem}"))),
     ];
 
-    private static T Fill<T>(Func<string, Type, string> readCell, Func<string, string, FormatException> error) where T : class, new()
-    {
-        var record = new T();
-        foreach (var property in typeof(T).GetProperties())
-        {
-            var type = property.PropertyType;
-            if (property.GetCustomAttribute<SheetColumnAttribute>() is { Name: var column } && readCell(column, type) is not "" and var cell)
-                property.SetValue(record, Parse(cell, type) ?? throw error(column, $"\"{cell}\" is not {Describe(type)}"));
-        }
-
-        return record;
-    }
-
     internal static int? ParseWhole(string cell) => int.TryParse(cell, CultureInfo.InvariantCulture, out var whole) ? whole : null;
 
     // No thousands separators: a decimal comma would turn 1,5 into 15.
     internal static float? ParseReal(string cell) =>
         float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real) ? real : null;
+
+    private static T Fill<T>(Func<string, Type, string> readCell, Func<string, string, FormatException> error) where T : class, new()
+    {
+        var record = new T();
+        foreach (var property in typeof(T).GetProperties())
+        {
+            if (property.GetCustomAttribute<SheetColumnAttribute>()?.Name is not { } column)
+                continue;
+
+            var type = property.PropertyType;
+            var cell = readCell(column, type);
+            if (cell != "")
+                property.SetValue(record, Parse(cell, type) ?? throw error(column, $"\"{cell}\" is not {Describe(type)}"));
+        }
+
+        return record;
+    }
 
     private static object? Parse(string cell, Type type)
     {

@@ -7,7 +7,8 @@ public sealed record ItemAmountMoveResult<TItem>(
     ItemStackAdditionResult<TItem> AdditionResult)
 {
     public static ItemAmountMoveResult<TItem> Success(
-        IItemMoveRequest<TItem> request, ItemStackRemovalResult<TItem> removalResult, ItemStackAdditionResult<TItem> additionResult) =>
+        IItemMoveRequest<TItem> request, ItemStackRemovalResult<TItem> removalResult,
+        ItemStackAdditionResult<TItem> additionResult) =>
         new(request, removalResult, additionResult);
 
     public static ItemAmountMoveResult<TItem> Fail(IItemMoveRequest<TItem> request, int notEnoughAmount, int amountNotFitting) => new(

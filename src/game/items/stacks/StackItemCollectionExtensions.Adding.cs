@@ -88,7 +88,8 @@ public static partial class StackItemCollectionExtensions
             {
                 // The earlier collections refused their shares, which are now known to be all that is left.
                 if (!allowPartialMove)
-                    chain.TryAddAmountToStacks(requests.Select(whole => Resized(whole, Less(whole, pending))), allowPartialMove: true);
+                    chain.TryAddAmountToStacks(
+                        requests.Select(whole => Resized(whole, Less(whole, pending))), allowPartialMove: true);
                 return true;
             }
 

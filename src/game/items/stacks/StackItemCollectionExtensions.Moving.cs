@@ -51,7 +51,8 @@ public static partial class StackItemCollectionExtensions
         var fitting = plans.Select(plan => Resized(plan.Request, plan.Request.Amount - plan.Result.AmountNotFitting));
         from.TryRemoveAmountFromStacks(fitting, out var removals, allowPartialMove);
         to.TryAddAmountToStacks(requests.Zip(removals, Delivery), out var additions, allowPartialMove);
-        moveResult = [.. requests.Select((request, index) => ItemAmountMoveResult<TItem>.Success(request, removals[index], additions[index]))];
+        moveResult = [.. requests.Select((request, index) =>
+            ItemAmountMoveResult<TItem>.Success(request, removals[index], additions[index]))];
         return canRemove && canAdd;
     }
 

@@ -21,7 +21,8 @@ public static partial class StackItemCollectionExtensions
     public static bool CheckCanRemoveAmountFromStacks<TItem, TRemoveItem>(
         this IEnumerable<TItem> collection, int removeAmount,
         out IEnumerable<TItem> matchingItems, out int availableAmount) where TItem : IItem =>
-        collection.CheckCanRemoveAmountFromStacks(IsExactly<TItem, TRemoveItem>, removeAmount, out matchingItems, out availableAmount);
+        collection.CheckCanRemoveAmountFromStacks(
+            IsExactly<TItem, TRemoveItem>, removeAmount, out matchingItems, out availableAmount);
 
     /// <summary>Checks each amount on its own: two of one key are not summed.</summary>
     public static bool CheckCanRemoveAmountFromStacks<TItem>(
@@ -45,7 +46,8 @@ public static partial class StackItemCollectionExtensions
         this IItemCollection<TItem> collection, string itemKey, int removeAmount,
         out ItemStackRemovalResult<TItem> result, bool allowPartialReduction = false) where TItem : IItem
     {
-        var isDone = collection.TryRemoveAmountFromStacks(item => item.Key == itemKey, removeAmount, out result, allowPartialReduction);
+        var isDone = collection.TryRemoveAmountFromStacks(
+            item => item.Key == itemKey, removeAmount, out result, allowPartialReduction);
         result = result with { ItemKey = itemKey };
         return isDone;
     }
