@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Talmora.Content.Scenes.Development;
 using Talmora.Desktop;
 
 namespace Talmora.Tools.Bench;
@@ -25,9 +26,27 @@ internal sealed class WindowFrameBenchmark : IBenchmark
 
         using var game = ToolHosts.Start(log);
         using var loop = new GameLoop(window, game.Host);
-        game.Host.Scenes.Open("Development");
+        game.Host.Scenes.Open(DevelopmentScene.Name);
         var frame = Timing.MedianMilliseconds(Frames, () => loop.RunFrameNow(ToolHosts.FrameTime));
+        var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
+        var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
-        return [("bare_frame_ms", bare), ("frame_ms", frame), ("frame_vs_bare", frame / bare)];
+        return
+        [
+            ("bare_frame_ms", bare),
+            ("frame_ms", frame),
+            ("frame_vs_bare", frame / bare),
+            ("frame_without_drawing_ms", step),
+            ("frame_allocated_bytes", bytes),
+        ];
+    }
+
+    private static double MeanBytes(Action frame)
+    {
+        const int Samples = 60;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Samples; i++)
+            frame();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Samples;
     }
 }

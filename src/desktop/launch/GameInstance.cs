@@ -1,11 +1,12 @@
 using Talmora.Content;
+using Talmora.Content.Scenes.Development;
 
 namespace Talmora.Desktop;
 
 /// <summary>A host wired as the game needs it, with no scene open yet. The executable, tools and tests start here.</summary>
 internal sealed class GameInstance : IDisposable
 {
-    public const string StartScene = "Development";
+    public const string StartScene = DevelopmentScene.Name;
 
     /// <param name="options">The clock, seed, log, language and environment; the content is filled in here.</param>
     public GameInstance(HostOptions options) => Host = new GameHost(options with { Content = GameContent.Library });
