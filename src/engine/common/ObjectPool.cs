@@ -44,7 +44,7 @@ public sealed class ObjectPool<T>(
     {
         while (_idle.TryPop(out var item))
         {
-            if (item is not (Component { IsAlive: false } or SceneObject { IsAlive: false }))
+            if (item is not (Component { Exists: false } or SceneObject { Exists: false }))
                 return item;
         }
 

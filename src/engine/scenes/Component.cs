@@ -31,7 +31,7 @@ public abstract class Component
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Neither destroyed nor to be destroyed at the end of this frame.</summary>
-    public bool IsAlive => !IsDestroyed && !IsDoomed && SceneObject.IsAlive;
+    public bool Exists => !IsDestroyed && !IsDoomed && SceneObject.Exists;
 
     internal bool IsCreated { get; private set; }
     internal bool IsDoomed { get; private set; }
@@ -88,7 +88,7 @@ public abstract class Component
     {
         if (this is Transform)
             throw new InvalidOperationException("A transform lasts as long as its object");
-        if (!IsAlive)
+        if (!Exists)
             return;
 
         IsDoomed = true;

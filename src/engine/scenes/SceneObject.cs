@@ -40,7 +40,7 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Neither destroyed nor to be destroyed at the end of this frame.</summary>
-    public bool IsAlive => !IsDestroyed && !_isDoomed && Parent?.IsAlive != false;
+    public bool Exists => !IsDestroyed && !_isDoomed && Parent?.Exists != false;
 
     /// <summary>The names from the root down, such as "House/Door/Handle".</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

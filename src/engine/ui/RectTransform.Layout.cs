@@ -56,7 +56,7 @@ public sealed partial class RectTransform
 
     /// <summary>The child at an index, unless it is switched off, about to be destroyed or no rectangle.</summary>
     internal RectTransform? ShownChild(int index) =>
-        Children[index] is RectTransform { SceneObject: { IsActiveSelf: true, IsAlive: true } } child ? child : null;
+        Children[index] is RectTransform { SceneObject: { IsActiveSelf: true, Exists: true } } child ? child : null;
 
     internal T? Working<T>() where T : Component => Get<T>() is { Enabled: true, IsDestroyed: false } component ? component : null;
 

@@ -89,7 +89,7 @@ public sealed class LifecycleTests : IDisposable
         var first = _test.Spawn(new Probe { Destroyed = _ => second.Destroy() });
         first.DestroyComponent();
         delayed.Destroy(delay: 1);
-        Assert.False(first.IsDestroyed || first.IsAlive);
+        Assert.False(first.IsDestroyed || first.Exists);
 
         _test.Step();
         Assert.True(first.IsDestroyed && second.IsDestroyed);

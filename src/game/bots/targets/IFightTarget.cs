@@ -8,7 +8,6 @@ public interface IFightTarget : IHaveTeam
 
     Transform Transform { get; }
 
-    /// <summary>About health. A component implements it explicitly: its own <c>IsAlive</c> only means "not destroyed".</summary>
     bool IsAlive { get; }
 
     /// <summary>To be tested before touching the transform of a target that was kept.</summary>

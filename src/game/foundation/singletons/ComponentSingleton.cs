@@ -7,7 +7,7 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
 {
     public static T? Instance => InstanceSlot<T>.Instance;
 
-    /// <summary>An override calls this first; a duplicate is no longer <see cref="Component.IsAlive"/> afterwards.</summary>
+    /// <summary>An override calls this first; a duplicate is no longer <see cref="Component.Exists"/> afterwards.</summary>
     protected override void OnCreated()
     {
         if (!InstanceSlot<T>.TryClaim((T)this))

@@ -6,7 +6,7 @@ public abstract class ComponentSingletonPersistent<T> : ComponentSingleton<T> wh
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (IsAlive)
+        if (Exists)
             SceneObject.MakeLasting();
     }
 }

@@ -13,7 +13,7 @@ internal sealed class InstanceSlot<T> where T : class
     /// <summary>Fails while another holds the slot, unless that is a component on its way out.</summary>
     public static bool TryClaim(T claimant)
     {
-        var isFree = Instance is null or Component { IsAlive: false };
+        var isFree = Instance is null or Component { Exists: false };
         if (isFree)
             Current._instance = claimant;
         return isFree;
