@@ -55,6 +55,13 @@ public sealed partial class QelTweener : Component
             Enabled = false;
     }
 
+    /// <summary>Stops, and puts everything back as it is at progress 0.</summary>
+    public void Rewind()
+    {
+        Stop();
+        SetProgress(0);
+    }
+
     /// <summary>Applies every track at once, without playing.</summary>
     public void SetProgress(float progressValue)
     {

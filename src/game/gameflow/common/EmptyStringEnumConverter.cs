@@ -1,0 +1,16 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tools;
+
+/// <summary>Stores an enumeration by name, and reads an empty text as no value.</summary>
+public sealed class EmptyStringEnumConverter<T> : JsonConverter<T?> where T : struct, Enum
+{
+    private static readonly JsonSerializerOptions ByName = new() { Converters = { new JsonStringEnumConverter<T>() } };
+
+    public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.TokenType == JsonTokenType.String && reader.GetString() == "" ? null : JsonSerializer.Deserialize<T?>(ref reader, ByName);
+
+    public override void Write(Utf8JsonWriter writer, T? value, JsonSerializerOptions options) =>
+        JsonSerializer.Serialize(writer, value, ByName);
+}

@@ -1,0 +1,6 @@
+namespace Template.UIBubbles;
+
+public sealed class CoordinateBubbleTarget(Vector2 position) : IBubbleTarget
+{
+    public Vector2 BubbleTargetPosition => position;
+}
