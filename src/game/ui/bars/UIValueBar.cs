@@ -1,5 +1,5 @@
+using Korvane.Tools;
 using Talmora.Engine.UI;
-using Tools;
 
 namespace Template.UIValueBars;
 

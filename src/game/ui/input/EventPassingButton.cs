@@ -3,7 +3,7 @@ using Talmora.Engine.UI;
 namespace Template.Tools;
 
 /// <summary>A button that keeps its clicks, but lets presses and drags through to what lies behind it, such as a touch pad.</summary>
-public sealed class EventPassingButton : Button, IBeginDragListener, IDragListener, IEndDragListener, IPointerMoveListener
+public class EventPassingButton : Button, IBeginDragListener, IDragListener, IEndDragListener, IPointerMoveListener
 {
     public override void OnPointerDown(PointerEvent pointer)
     {

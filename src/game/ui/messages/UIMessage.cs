@@ -1,3 +1,4 @@
+using Korvane.Tools;
 using Talmora.Engine.UI;
 using Tools;
 
