@@ -13,8 +13,8 @@ public sealed class LaunchTests : IDisposable
     public void Options_reach_the_launch_and_have_defaults()
     {
         Assert.Equal(
-            new LaunchOptions("here", "ru", ServiceEnvironment.Development, "Other"),
-            Parse("--profile here --language ru --environment development --scene Other"));
+            new LaunchOptions("here", "ru", ServiceEnvironment.Development, "Other", "http://localhost:81"),
+            Parse("--profile here --language ru --environment development --scene Other --backend http://localhost:81/"));
         Assert.Equal(
             new LaunchOptions(Profile.DefaultFolder, "en", ServiceEnvironment.Production, GameInstance.StartScene),
             Parse("--language en"));
@@ -25,6 +25,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--scene")]
     [InlineData("--language de")]
     [InlineData("--environment 1")]
+    [InlineData("--backend localhost:81")]
     [InlineData("--fly")]
     public void Wrong_options_launch_nothing(string arguments) => Assert.Null(Parse(arguments));
 

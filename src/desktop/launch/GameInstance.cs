@@ -1,5 +1,6 @@
 using Talmora.Content;
 using Talmora.Content.Scenes.Development;
+using Talmora.Offline;
 
 namespace Talmora.Desktop;
 
@@ -9,9 +10,14 @@ internal sealed class GameInstance : IDisposable
     public const string StartScene = DevelopmentScene.Name;
 
     /// <param name="options">The clock, seed, log, language and environment; the content is filled in here.</param>
-    public GameInstance(HostOptions options) => Host = new GameHost(options with { Content = GameContent.Library });
+    public GameInstance(HostOptions options)
+    {
+        Host = new GameHost(options with { Content = GameContent.Library });
+        Services = new OfflineServices(Host);
+    }
 
     public GameHost Host { get; }
+    public OfflineServices Services { get; }
 
     public void Dispose() => Host.Dispose();
 }

@@ -20,12 +20,14 @@ internal sealed class LaunchCommand : RootCommand
         var language = AddChoice("language", "The language of the game's texts", [.. TextTable.Languages], SystemLanguage);
         var environment = AddChoice("environment", "The outside services to use", ["production", "development"], "production");
         var scene = AddChoice("scene", "Opens one scene on its own", [.. scenes], GameInstance.StartScene);
+        var backend = AddAddress("backend", "A server to use in place of the built-in backend");
 
         SetAction(parsed => launch(new LaunchOptions(
             parsed.GetRequiredValue(profile),
             parsed.GetRequiredValue(language),
             Enum.Parse<ServiceEnvironment>(parsed.GetRequiredValue(environment), ignoreCase: true),
-            parsed.GetRequiredValue(scene))));
+            parsed.GetRequiredValue(scene),
+            parsed.GetValue(backend)?.TrimEnd('/'))));
     }
 
     private static string SystemLanguage =>
@@ -43,4 +45,19 @@ internal sealed class LaunchCommand : RootCommand
         Add(option);
         return option;
     }
+
+    private Option<string> AddAddress(string name, string description)
+    {
+        var option = new Option<string>($"--{name}") { Description = description, HelpName = "URL" };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var value }] && !IsWebAddress(value))
+                result.AddError($"The {name} \"{value}\" is not an http or https address.");
+        });
+        Add(option);
+        return option;
+    }
+
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 }

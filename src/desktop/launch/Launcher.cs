@@ -54,6 +54,7 @@ internal static class Launcher
             Profile = profile,
             Language = options.Language,
             Environment = options.Environment,
+            BackendUrl = options.BackendUrl,
             Seed = Random.Shared.Next(),
             Log = log,
         });

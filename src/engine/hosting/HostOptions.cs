@@ -13,8 +13,8 @@ public sealed record HostOptions
     /// <summary>Where the preferences are kept; without one they last as long as the host. Whoever opened it disposes of it.</summary>
     public Profile? Profile { get; init; }
 
-    /// <summary>Answers HTTP requests in place of the network.</summary>
-    public HttpMessageHandler? HttpHandler { get; init; }
+    /// <summary>The base address of a server to use as the backend, without a closing slash.</summary>
+    public string? BackendUrl { get; init; }
 
     /// <summary>The two-letter code of the language to start in.</summary>
     public string Language { get; init; } = "en";

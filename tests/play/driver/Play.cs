@@ -1,6 +1,7 @@
 using Talmora.Desktop;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
+using Talmora.Offline;
 
 namespace Talmora.Tests.Playing;
 
@@ -24,6 +25,7 @@ public sealed partial class Play : IDisposable
     }
 
     public GameHost Host => _test.Host;
+    public OfflineServices Services => _game.Services;
     public ManualClock WallClock { get; } = new();
     public IReadOnlyList<LogEntry> Logged => _test.Logged;
     public string ProfileFolder => _folder.Path;
@@ -79,13 +81,20 @@ public sealed partial class Play : IDisposable
         _profile = Profile.Open(_folder.Path);
         _test = new TestHost(WallClock, options =>
         {
-            _game = new GameInstance(options with { Profile = _profile, Language = _settings.Language, Environment = _settings.Environment });
+            _game = new GameInstance(options with
+            {
+                Profile = _profile,
+                Language = _settings.Language,
+                Environment = _settings.Environment,
+                BackendUrl = _settings.BackendUrl,
+            });
             return _game.Host;
         });
 
         try
         {
             Host.Display.Size = _settings.WindowSize;
+            _settings.Services?.Invoke(Services);
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
             Host.Scenes.Open(_buildFirstScene(Host.Scenes));

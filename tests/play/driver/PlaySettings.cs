@@ -1,4 +1,5 @@
 using Talmora.Engine.Storage;
+using Talmora.Offline;
 
 namespace Talmora.Tests.Playing;
 
@@ -11,4 +12,10 @@ public sealed record PlaySettings
 
     /// <summary>Writes what the profile holds before the first launch.</summary>
     public Action<PreferenceStore>? Profile { get; init; }
+
+    /// <summary>Scripts the stand-ins for the outside services before every launch.</summary>
+    public Action<OfflineServices>? Services { get; init; }
+
+    /// <summary>A server to use in place of the built-in backend.</summary>
+    public string? BackendUrl { get; init; }
 }

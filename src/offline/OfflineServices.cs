@@ -1,0 +1,27 @@
+using Talmora.Engine.Net;
+using Talmora.Engine.Services;
+
+namespace Talmora.Offline;
+
+/// <summary>
+/// A local stand-in for every outside service, provided to one host. None does anything until the game calls it, so a test
+/// can script them up to the first frame.
+/// </summary>
+public sealed class OfflineServices
+{
+    public OfflineServices(GameHost host)
+    {
+        Journal = new Journal(host);
+        Backend = new OfflineBackend(host, Journal);
+        if (host.Options.BackendUrl is null)
+            host.Local<WebAccess>().RouteTo(Backend);
+
+        host.Provide<IDevice>(Device = new OfflineDevice(host));
+        host.Provide<IAttributionService>(Attribution = new OfflineAttribution(host, Journal));
+    }
+
+    public Journal Journal { get; }
+    public OfflineBackend Backend { get; }
+    public OfflineDevice Device { get; }
+    public OfflineAttribution Attribution { get; }
+}
