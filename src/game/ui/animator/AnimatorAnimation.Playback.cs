@@ -4,7 +4,8 @@ public sealed partial class AnimatorAnimation
 {
     private sealed class AnimationPlaybackInfo(List<AnimationEventSettings> halfwayEvents) : IAnimationPlaybackInfo
     {
-        public List<AnimationEventPlaybackInfo> Events { get; } = halfwayEvents.ConvertAll(settings => new AnimationEventPlaybackInfo(settings));
+        public List<AnimationEventPlaybackInfo> Events { get; } =
+            halfwayEvents.ConvertAll(settings => new AnimationEventPlaybackInfo(settings));
 
         /// <summary>Not there yet during the routine's first step.</summary>
         public Routine? Routine { get; set; }

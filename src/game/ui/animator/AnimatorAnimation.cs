@@ -11,7 +11,10 @@ public sealed partial class AnimatorAnimation : Component
     [Authored, ParameterOf(nameof(_animatorTriggerAndReceiveEvent))]
     internal string _triggerEventParameter = "";
 
-    /// <summary>Fired when the stop condition cuts off a halfway event.</summary>
+    /// <summary>
+    /// Fired when the stop condition cuts off a halfway event. Another animation may have started by then, and a trigger
+    /// stays set until it is used, so the graph must use it up in that animation's state too.
+    /// </summary>
     [Authored, ParameterOf(nameof(_animatorTriggerAndReceiveEvent))]
     internal AnimatorParameter _cancellationTriggerParameter = new("");
 
@@ -41,7 +44,8 @@ public sealed partial class AnimatorAnimation : Component
 
     protected override void OnCreated()
     {
-        var (halfway, whole) = (_animationEvents.Sum(awaited => awaited.ForceCompleteAfterSec), _finishAnimationEvent.ForceCompleteAfterSec);
+        var halfway = _animationEvents.Sum(awaited => awaited.ForceCompleteAfterSec);
+        var whole = _finishAnimationEvent.ForceCompleteAfterSec;
         if (halfway > whole)
         {
             Log.Error(

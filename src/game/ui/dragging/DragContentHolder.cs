@@ -2,7 +2,7 @@ using Talmora.Engine.UI;
 
 namespace Template.DragSlots;
 
-/// <summary>A slot that keeps its content at its own origin. It adopts a content that it is created around.</summary>
+/// <summary>A slot that keeps its content on its own pivot. It adopts a content that it is created around.</summary>
 public class DragContentHolder : Component, IDragContentHolder
 {
     public event Action<IDragContentHolder, IDragContent>? ContentDropEvent;

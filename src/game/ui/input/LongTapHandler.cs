@@ -2,7 +2,7 @@ using Talmora.Engine.UI;
 
 namespace Template.Tools;
 
-/// <summary>Notices a press that is held still. Its owner passes it the pointer events, and calls <see cref="Update"/> every frame.</summary>
+/// <summary>Notices a press that is held still. Its owner passes on the pointer events and updates it every frame.</summary>
 public sealed class LongTapHandler
     : IPointerMoveListener, IPointerDownListener, IPointerUpListener, IPointerExitListener, IPointerClickListener
 {

@@ -27,9 +27,10 @@ public static class ScrollViewExtensions
 
             var (start, target) = (scroll.Content.LocalPosition, scroll.GetContentPositionToFitElement(element).WithZ());
             var easing = curve ?? Curve.EaseInOut;
-            yield return SimpleTween.Tween(
-                time, progress => scroll.PlaceContent(Vector3.LerpClamped(start, target, easing.Evaluate(progress))), useUnscaledTime: true);
+            yield return SimpleTween.Tween(time, Step, useUnscaledTime: true);
             scroll.ValueChanged.Invoke(scroll.NormalizedPosition);
+
+            void Step(float progress) => scroll.PlaceContent(Vector3.LerpClamped(start, target, easing.Evaluate(progress)));
         }
 
         /// <summary>The content's local position that centres the element, as far as the content's edges allow.</summary>

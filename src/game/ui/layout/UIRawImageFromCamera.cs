@@ -3,7 +3,7 @@ using Talmora.Engine.UI;
 
 namespace Template.Tools;
 
-/// <summary>Shows what a camera sees in an image, at the size the image is created with. The camera runs only while it shows.</summary>
+/// <summary>Shows a camera's view in an image, at the image's first size. The camera runs only while it is shown.</summary>
 public sealed class UIRawImageFromCamera : Component
 {
     [Authored] internal RawImage _image = null!;

@@ -3,7 +3,7 @@ using Talmora.Engine.Animation;
 
 namespace Talmora.Tests.Content;
 
-/// <summary>Checks the members marked with <see cref="ParameterOfAttribute"/>. An animator that gets its graph in play is passed over.</summary>
+/// <summary>Checks members marked <see cref="ParameterOfAttribute"/>, unless their animator gets its graph in play.</summary>
 public sealed class AnimatorParametersExist : IContentRule
 {
     public IEnumerable<string> Check(object value) =>
@@ -27,7 +27,8 @@ public sealed class AnimatorParametersExist : IContentRule
         {
             null => null,
             Animator animator => animator,
-            var holder => AuthoredMember.Of(holder.GetType()).Select(member => member.Read(holder)).OfType<Animator>().SingleOrDefault(),
+            var holder =>
+                AuthoredMember.Of(holder.GetType()).Select(member => member.Read(holder)).OfType<Animator>().SingleOrDefault(),
         };
 
     private static IEnumerable<(string Name, ParameterKind Kind)> Parameters(object? value, ParameterKind kind) => value switch

@@ -8,15 +8,16 @@ namespace Talmora.Tests.UI;
 public sealed class AnimatorAnimationTests : IDisposable
 {
     private static readonly AnimationGraph Fighter = new(
-        [GraphParameter.Trigger("Swing"), GraphParameter.Trigger("Flinch"), GraphParameter.Trigger("Cancel"), GraphParameter.Float("Pace", 1)],
+        [.. new[] { "Swing", "Flinch", "Cancel" }.Select(GraphParameter.Trigger), GraphParameter.Float("Pace", 1)],
         new GraphLayer(
             "Base",
             new GraphState("Idle", null),
             new GraphState("Cancelled", null),
-            new GraphState("Swing", Sending((0.3f, "raise"), (0.45f, "noise"), (0.6f, "hit"), (1, "end")), Transition.To("Cancelled").On("Cancel"))
-            {
-                SpeedParameter = "Pace",
-            },
+            new GraphState(
+                "Swing",
+                Sending((0.3f, "raise"), (0.45f, "noise"), (0.6f, "hit"), (1, "end")),
+                Transition.To("Cancelled").On("Cancel"))
+            { SpeedParameter = "Pace" },
             new GraphState("Flinch", Sending((0.5f, "end"))))
         { FromAnyState = [Transition.To("Swing").On("Swing"), Transition.To("Flinch").On("Flinch")] });
 
@@ -168,7 +169,8 @@ public sealed class AnimatorAnimationTests : IDisposable
         _animatorTriggerAndReceiveEvent = _receiver,
         _triggerEventParameter = trigger,
         _cancellationTriggerParameter = new("Cancel"),
-        _animationEvents = [.. halfway.Select(id => new AnimatorAnimation.AnimationEventSettings(id, 2) { OnAnimationEvent = () => _heard.Add(id) })],
+        _animationEvents =
+            [.. halfway.Select(id => new AnimatorAnimation.AnimationEventSettings(id, 2) { OnAnimationEvent = () => _heard.Add(id) })],
         _finishAnimationEvent = new("end"),
     });
 }

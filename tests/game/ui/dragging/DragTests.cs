@@ -11,7 +11,8 @@ public sealed class DragTests : CanvasFixture
     private static readonly Blueprint<UILineRenderer> Line = new(() =>
     {
         var root = RectTransform.Create("Line");
-        return root.SceneObject.Add(new UILineRenderer { _line = root.AddRect("Stroke").SceneObject.Add(new Image { IsHitTarget = false }) });
+        var stroke = root.AddRect("Stroke").SceneObject.Add(new Image { IsHitTarget = false });
+        return root.SceneObject.Add(new UILineRenderer { _line = stroke });
     });
 
     private readonly List<string> _heard = [];
@@ -23,7 +24,7 @@ public sealed class DragTests : CanvasFixture
     [InlineData(900, 0, 1)]
     public void A_drop_swaps_or_moves_and_anywhere_else_the_content_snaps_back(float dropAt, int slotOfDragged, int slotOfOther)
     {
-        RectTransform[] slots = [Panel(0, 0, 100, 100), Panel(200, 0, 100, 100), Panel(400, 0, 100, 100)];
+        RectTransform[] slots = [Slot(50), Slot(250), Slot(450)];
         var (dragged, other) = (Content(slots[0]), Content(slots[1]));
         var holders = Array.ConvertAll(slots, slot => slot.SceneObject.Add<DragContentHolder>());
         Screen.SceneObject.Add<DragSlotsExample>();
@@ -74,7 +75,8 @@ public sealed class DragTests : CanvasFixture
         Target At(float x, float y) => Game.Spawn(new Target(), camera.ScreenToWorld(new Vector3(x, y, 10)));
         var (above, behind) = (At(510, 900), At(100, 540));
         var content = Content(Box(450, 450, 100, 100));
-        var aiming = content.SceneObject.Add(new UIDragVectorAiming { _dragContent = content, KeepPositionOnSuccessfulInteraction = keepsPosition });
+        var aiming = content.SceneObject.Add(
+            new UIDragVectorAiming { _dragContent = content, KeepPositionOnSuccessfulInteraction = keepsPosition });
         var debug = Box(0, 0, 0, 0).SceneObject.Add(
             new UIDragVectorAiming_Debug { _dragContent = content, _uiVectorAiming = aiming, _lineRendererBlueprint = Line });
         List<Transform?> aimedAt = [];
@@ -98,7 +100,7 @@ public sealed class DragTests : CanvasFixture
     [InlineData(true)]
     public void A_preview_lasts_until_the_drag_ends_or_its_element_is_unregistered(bool unregisters)
     {
-        var element = Panel(0, 0, 100, 100).SceneObject.Add<DragElement>();
+        var element = Slot(50).SceneObject.Add<DragElement>();
         var controller = Box(0, 0, 0, 0).SceneObject.Add(new DragViewController
         {
             _dragViewBlueprint = new(() =>
@@ -119,6 +121,13 @@ public sealed class DragTests : CanvasFixture
         else
             Release();
         Assert.False(shown.IsAlive);
+    }
+
+    private RectTransform Slot(float centre)
+    {
+        var slot = Panel(centre, 50, 100, 100);
+        slot.Pivot = new Vector2(0.5f);
+        return slot;
     }
 
     private DragContent Content(RectTransform slot)

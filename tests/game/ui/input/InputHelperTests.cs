@@ -15,7 +15,8 @@ public sealed class InputHelperTests : CanvasFixture
     [InlineData(2, true, -30, 0)]
     public void A_long_tap_fires_once_for_a_press_that_is_held_still_on_the_button(float seconds, bool deadZone, float drift, int taps)
     {
-        var button = Panel(100, 0, 200, 200).SceneObject.Add(new UILongTapButton { _longTapHandler = new() { _useDeadZone = deadZone } });
+        var button = Panel(100, 0, 200, 200).SceneObject.Add<UILongTapButton>();
+        button._longTapHandler._useDeadZone = deadZone;
         var heard = 0;
         button.LongTapEvent += _ => heard++;
         GameTime.Scale = 0;
@@ -62,8 +63,8 @@ public sealed class InputHelperTests : CanvasFixture
         Assert.Equal(["on", "False", "True"], heard);
     }
 
-    private sealed class Pad
-        : Component, IPointerDownListener, IPointerUpListener, IPointerClickListener, IBeginDragListener, IDragListener, IEndDragListener
+    private sealed class Pad : Component,
+        IPointerDownListener, IPointerUpListener, IPointerClickListener, IBeginDragListener, IDragListener, IEndDragListener
     {
         public List<string> Heard { get; } = [];
 

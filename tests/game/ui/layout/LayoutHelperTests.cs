@@ -17,7 +17,7 @@ public sealed class LayoutHelperTests : CanvasFixture
         var viewport = Box(300, 0, 200, 250);
         var content = Box(0, 0, 200, height, viewport);
         var scroll = viewport.SceneObject.Add(new ScrollView { Content = content });
-        var element = Box(0, elementAt, 100, 150, content);
+        var element = Box(0, elementAt, 150, 150, content);
         Assert.Equal(height == 250, scroll.IsElementVisible(element));
         GameTime.Scale = 0;
 
@@ -31,7 +31,7 @@ public sealed class LayoutHelperTests : CanvasFixture
 
         AssertBounds(new Rect(300, contentAt, 200, height), content);
         Assert.Equal((true, elementAt < 950), (scroll.IsElementVisible(element), scroll.IsCenteredOnElement(element)));
-        Near.Equal(new Vector2(0.5f, (elementAt + 150) / height), scroll.GetRect01RelativeToContent(element).Max);
+        Near.Equal(new Vector2(0.75f, (elementAt + 150) / height), scroll.GetRect01RelativeToContent(element).Max);
     }
 
     [Theory]

@@ -112,7 +112,10 @@ public sealed class UIListTests : IDisposable
     private UIList Spawn(UIList.Mode mode) => _host.Spawn(new UIList { _root = _root, _listMode = mode });
 
     private void Bind(UIList list) => list.Set(
-        _models, root => root.GetAllInChildren<View>(), (view, model) => view.SceneObject.Name = model, view => view.SceneObject.Name = "-");
+        _models,
+        root => root.GetAllInChildren<View>(),
+        (view, model) => view.SceneObject.Name = model,
+        view => view.SceneObject.Name = "-");
 
     private sealed class View : Component, IObservableListItemView;
 }

@@ -15,7 +15,8 @@ public sealed class RoutineTweenTests : IDisposable
     [InlineData(false, new[] { 0.25f, 0.5f, 0.75f, 0, 0.25f })]
     public void A_decoration_repeats_until_it_is_switched_off_and_then_resets(bool isPingPong, float[] shown)
     {
-        var tween = _host.Spawn(new TweenAlpha { CanvasGroups = [_group], PeriodSec = 0.25f, IsPingPong = isPingPong, Curve = Curve.Linear });
+        var tween = _host.Spawn(
+            new TweenAlpha { CanvasGroups = [_group], PeriodSec = 0.25f, IsPingPong = isPingPong, Curve = Curve.Linear });
 
         foreach (var alpha in shown)
         {
@@ -60,7 +61,9 @@ public sealed class RoutineTweenTests : IDisposable
     public void A_pose_turns_the_short_way_and_a_spin_goes_about_the_parents_axes()
     {
         var target = SceneObject.Spawn("Target").Transform;
-        new TweenTransform { Target = target, ToLocalPosition = new(2, 4, 6), TweenRotation = true, ToLocalRotation = new(300, 0, 0) }.Set(0.5f);
+        var pose = new TweenTransform { Target = target, ToLocalPosition = new(2, 4, 6) };
+        (pose.TweenRotation, pose.ToLocalRotation) = (true, new(300, 0, 0));
+        pose.Set(0.5f);
         _host.Spawn(new TweenRotate { Target = target, _localRotationPerSecond = new(0, 90, 0) });
 
         _host.Run(1);

@@ -4,7 +4,7 @@ using Template.Tools;
 
 namespace Template.DragSlots;
 
-/// <summary>Turns a drag into aiming: the world target that shows nearest to the line of the drag, in either direction, is chosen.</summary>
+/// <summary>Turns a drag into aiming: it picks the world target that shows nearest to the drag's line, either way.</summary>
 public sealed class UIDragVectorAiming : Component
 {
     [Authored] internal DragContent _dragContent = null!;

@@ -58,7 +58,8 @@ public sealed class UIDragVectorAiming_Debug : Component
             _targetLineRenderers[target] = _lineRendererBlueprint.Instantiate(Transform);
     }
 
-    private void MoveLine(Transform target, Vector3 from, Vector3 to) => Draw(_targetLineRenderers.GetValueOrDefault(target), from, to);
+    private void MoveLine(Transform target, Vector3 from, Vector3 to) =>
+        Draw(_targetLineRenderers.GetValueOrDefault(target), from, to);
 
     private void RemoveLine(Transform target)
     {

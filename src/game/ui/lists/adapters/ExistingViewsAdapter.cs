@@ -2,7 +2,7 @@ using Template.ObservableList;
 
 namespace Template.UILists;
 
-/// <summary>Binds a list's models to a fixed set of views. An added model takes the first spare view, whatever the list's order.</summary>
+/// <summary>Binds a list's models to a fixed set of views. An added model takes the first spare view.</summary>
 internal sealed class ExistingViewsAdapter<TItemModel, TItemView> : ViewListAdapter<TItemModel, TItemView>
     where TItemModel : notnull
     where TItemView : class, IObservableListItemView

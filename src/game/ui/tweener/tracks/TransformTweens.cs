@@ -14,7 +14,7 @@ internal sealed class TweenPosition : ITween
     }
 }
 
-/// <summary>Swings the Euler angles as a vector, so a turn about one axis stays on it only while both ends have the same sign.</summary>
+/// <summary>Swings the Euler angles as a vector, so a turn keeps to one axis only if its ends do not differ in sign.</summary>
 internal sealed class TweenRotation : ITween
 {
     public void ApplyValue(Transform target, TweenData track, float value) =>
