@@ -120,7 +120,7 @@ public sealed class DragTests : CanvasFixture
             controller.UnregisterDragElement(element);
         else
             Release();
-        Assert.False(shown.IsAlive);
+        Assert.False(shown.Exists);
     }
 
     private RectTransform Slot(float centre)

@@ -9,7 +9,7 @@ public sealed class UIListTests : IDisposable
     private readonly ObservableList<string> _models = new(["a", "b", "c"]);
     private readonly Transform _root = SceneObject.Spawn("Root").Transform;
 
-    private string Shown => string.Concat(_root.Children.Where(child => child.IsAlive).Select(child => child.Name));
+    private string Shown => string.Concat(_root.Children.Where(child => child.Exists).Select(child => child.Name));
 
     public void Dispose() => _host.Dispose();
 
