@@ -7,14 +7,18 @@ internal sealed class MeshStore : IDisposable
 {
     private const int FramesBetweenSweeps = 300;
 
-    private readonly Dictionary<object, VertexArray> _copies = [];
+    private readonly Dictionary<object, Copy> _copies = [];
     private readonly HashSet<object> _inUse = [];
     private readonly MeshPacker _packer = new();
     private int _framesToSweep;
 
-    public void Draw(Mesh mesh) => (_copies.GetValueOrDefault(mesh) ?? Upload(mesh, new MeshPlacement(mesh, Matrix4x4.Identity, Color.White))).Draw();
+    public VertexArray CopyOf(Mesh mesh) =>
+        (_copies.GetValueOrDefault(mesh) ?? Upload(mesh, new MeshPlacement(mesh, Matrix4x4.Identity, Color.White))).Triangles;
 
-    public void Draw(MeshBatch batch) => (_copies.GetValueOrDefault(batch) ?? Upload(batch, batch.Placements)).Draw();
+    public VertexArray CopyOf(MeshBatch batch) => Find(batch).Triangles;
+
+    /// <summary>Nothing when there is a GPU.</summary>
+    public TrianglePicker? PickerOf(MeshBatch batch) => Find(batch).Picker;
 
     /// <summary>Call it once a frame.</summary>
     public void Tidy(MeshRegistry meshes, bool haveBatchesChanged)
@@ -30,7 +34,7 @@ internal sealed class MeshStore : IDisposable
         foreach (var (source, copy) in _copies)
         {
             if (!_inUse.Contains(source) && _copies.Remove(source))
-                copy.Dispose();
+                copy.Triangles.Dispose();
         }
 
         _inUse.Clear();
@@ -39,14 +43,19 @@ internal sealed class MeshStore : IDisposable
     public void Dispose()
     {
         foreach (var copy in _copies.Values)
-            copy.Dispose();
+            copy.Triangles.Dispose();
     }
 
-    private VertexArray Upload(object source, params ReadOnlySpan<MeshPlacement> placements)
+    private Copy Find(MeshBatch batch) => _copies.GetValueOrDefault(batch) ?? Upload(batch, batch.Placements);
+
+    private Copy Upload(object source, params ReadOnlySpan<MeshPlacement> placements)
     {
-        var copy = _copies[source] = new VertexArray(4, 3, 4);
         _packer.Pack(placements);
-        copy.Load(_packer.Vertices, _packer.Indices);
-        return copy;
+        var triangles = new VertexArray(4, 3, 4);
+        triangles.Load(_packer.Vertices, _packer.Indices);
+        var isPicked = source is MeshBatch && !RenderSettings.Current.HasGpu;
+        return _copies[source] = new Copy(triangles, isPicked ? new TrianglePicker(_packer.Vertices, _packer.Indices) : null);
     }
+
+    private sealed record Copy(VertexArray Triangles, TrianglePicker? Picker);
 }

@@ -25,6 +25,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    /// <summary>0 for a point inside; infinite when the box is empty.</summary>
+    public float DistanceTo(Vector3 point) => IsEmpty ? float.PositiveInfinity : Vector3.Distance(point, ClosestPoint(point));
+
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -95,7 +95,7 @@ public sealed class BatchingTests : Stage
         Assert.Empty(Batches);
 
         List<MeshPlacement> Placed(bool isGrass) =>
-            [.. Batches.Where(batch => batch.Style.Shrinks == isGrass).SelectMany(batch => batch.Placements.ToArray())];
+            [.. Batches.Where(batch => batch.Style.Kind is BatchKind.Detail == isGrass).SelectMany(batch => batch.Placements.ToArray())];
     }
 
     private static Terrain Lawn() => new()

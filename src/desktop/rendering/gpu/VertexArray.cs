@@ -9,6 +9,7 @@ internal sealed unsafe class VertexArray : IDisposable
     private readonly int[] _layout;
     private uint _vertices;
     private uint _indices;
+    private uint _someIndices;
     private int _count;
 
     /// <param name="layout">How many floats each of the shader's inputs takes, in order.</param>
@@ -41,6 +42,18 @@ internal sealed unsafe class VertexArray : IDisposable
             Gl.DrawIndexedTriangles(_count);
     }
 
+    /// <summary>Draws only some of the indexed triangles.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
+    {
+        Rlgl.EnableVertexArray(_array);
+        if (_someIndices == 0)
+            _someIndices = Rlgl.LoadVertexBufferElement(null, _count * sizeof(int), true);
+        fixed (int* first = indices)
+            Rlgl.UpdateVertexBufferElements(_someIndices, first, indices.Length * sizeof(int), 0);
+        Gl.DrawIndexedTriangles(indices.Length);
+        Rlgl.EnableVertexBufferElement(_indices);
+    }
+
     public void Dispose()
     {
         UnloadBuffers();
@@ -51,5 +64,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Rlgl.UnloadVertexBuffer(_vertices);
         Rlgl.UnloadVertexBuffer(_indices);
+        Rlgl.UnloadVertexBuffer(_someIndices);
+        _someIndices = 0;
     }
 }

@@ -14,13 +14,13 @@ internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
     public void Draw(MeshRenderer renderer, in Matrix4x4 toClip)
     {
         _program.Set("toClip", renderer.Transform.LocalToWorld * toClip);
-        meshes.Draw(renderer.Mesh!);
+        meshes.CopyOf(renderer.Mesh!).Draw();
     }
 
     public void Draw(MeshBatch batch, in Matrix4x4 toClip)
     {
         _program.Set("toClip", toClip);
-        meshes.Draw(batch);
+        meshes.CopyOf(batch).Draw();
     }
 
     public void Dispose() => _program.Dispose();

@@ -14,6 +14,8 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private readonly Dictionary<(bool HasLamps, bool IsSmooth), ShaderProgram> _programs = [];
     private readonly Vector4[] _lampPlaces = new Vector4[MaxLamps];
     private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
+    private readonly TriangleSelection _lamplit = new();
+    private readonly TriangleSelection _plain = new();
     private ShaderProgram? _inUse;
 
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
@@ -62,8 +64,29 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 
     private void Draw(in DrawItem item, CameraView view, in Matrix4x4 toClip)
     {
+        var triangles = item.Batch is null ? meshes.CopyOf(item.Renderer!.Mesh!) : meshes.CopyOf(item.Batch);
+        if (item.Batch is null || meshes.PickerOf(item.Batch) is not { } picker)
+        {
+            SetUp(item, GatherLamps(view, item.Bounds), toClip);
+            triangles.Draw();
+            return;
+        }
+
+        picker.Pick(view, item.Batch.Style, _lamplit, _plain);
+        ReadOnlySpan<TriangleSelection> nearestFirst = _plain.Distance < _lamplit.Distance ? [_plain, _lamplit] : [_lamplit, _plain];
+        foreach (var selection in nearestFirst)
+        {
+            if (selection.Indices.IsEmpty)
+                continue;
+
+            SetUp(item, selection == _lamplit ? GatherLamps(view, selection.Bounds) : 0, toClip);
+            triangles.Draw(selection.Indices);
+        }
+    }
+
+    private void SetUp(in DrawItem item, int lampCount, in Matrix4x4 toClip)
+    {
         var (material, toWorld) = (item.Material, item.ToWorld);
-        var lampCount = material.IsLit ? GatherLamps(view, item.Bounds) : 0;
         var program = Use(hasLamps: lampCount > 0, toClip);
         if (lampCount > 0)
         {
@@ -72,18 +95,13 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
             program.Set("lampLights", _lampLights);
         }
 
-        var sinking = item.Batch is { Style: { Shrinks: true } style } ? 1 / style.DrawDistance : 0;
-        var color = item.Color;
+        var sinking = item.Batch is { Style: { Kind: BatchKind.Detail } style } ? 1 / style.DrawDistance : 0;
         program.Set("toWorld", toWorld);
-        program.Set("tint", color.Vector);
+        program.Set("tint", item.Color.Vector);
         program.Set("finish", new Vector4(material.IsLit ? 1 : 0, item.Emission, material.Sway, sinking));
         program.Set("sides", new Vector4(material.IsTwoSided ? 1 : 0, material.Blending == Blending.Additive ? 1 : 0, 0, 0));
         var isMirrored = toWorld.GetDeterminant() < 0;
         Gl.ShowFaces(front: material.IsTwoSided || !isMirrored, back: material.IsTwoSided || isMirrored);
-        if (item.Batch is { } batch)
-            meshes.Draw(batch);
-        else
-            meshes.Draw(item.Renderer!.Mesh!);
     }
 
     private int GatherLamps(CameraView view, Bounds bounds)
@@ -91,11 +109,10 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         var count = 0;
         foreach (var (light, _) in view.Lights)
         {
-            var position = light.Transform.Position;
-            if (count == MaxLamps || Vector3.Distance(position, bounds.ClosestPoint(position)) >= light.Range)
+            if (count == MaxLamps || !light.Reaches(bounds))
                 continue;
 
-            _lampPlaces[count] = new Vector4(position, 1 / (light.Range * light.Range));
+            _lampPlaces[count] = new Vector4(light.Transform.Position, 1 / (light.Range * light.Range));
             _lampLights[count++] = new Vector4(light.Color.Linear * light.Intensity, 0);
         }
 

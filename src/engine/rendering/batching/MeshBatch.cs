@@ -4,8 +4,18 @@ namespace Talmora.Engine.Rendering;
 public readonly record struct MeshPlacement(Mesh Mesh, Matrix4x4 ToWorld, Color Tint);
 
 /// <summary>What meshes must have in common to be drawn in one go.</summary>
-/// <param name="Shrinks">They sink into the ground towards the draw distance, so that they don't pop into view.</param>
-public readonly record struct BatchStyle(Material Material, int Layer, bool CastsShadows, float DrawDistance, bool Shrinks = false);
+public readonly record struct BatchStyle(Material Material, int Layer, bool CastsShadows, float DrawDistance, BatchKind Kind = default);
+
+public enum BatchKind
+{
+    Scenery,
+
+    /// <summary>Drawn after what stands on it, which hides much of it.</summary>
+    Ground,
+
+    /// <summary>Sinks into the ground towards the draw distance, so that it does not pop into view.</summary>
+    Detail,
+}
 
 /// <summary>Neighbouring meshes that are culled and drawn as one. A batch never changes: it is replaced.</summary>
 public sealed class MeshBatch

@@ -11,6 +11,8 @@ public sealed class PointLight : Component
     /// <summary>Metres at which the light has died away.</summary>
     public float Range { get; set; } = 5;
 
+    public bool Reaches(Bounds bounds) => bounds.DistanceTo(Transform.Position) < Range;
+
     protected override void OnEnabled() => RenderWorld.Current.Lights.Add(this);
 
     protected override void OnDisabled() => RenderWorld.Current.Lights.Remove(this);

@@ -12,7 +12,7 @@ internal static class TerrainMesher
     public static IEnumerable<MeshBatch> Ground(Terrain terrain)
     {
         var heights = terrain.Heights;
-        var style = new BatchStyle(Material.Lit, terrain.SceneObject.Layer, CastsShadows: false, float.PositiveInfinity);
+        var style = new BatchStyle(Material.Lit, terrain.SceneObject.Layer, CastsShadows: false, float.PositiveInfinity, BatchKind.Ground);
         var toWorld = Matrix4x4.CreateTranslation(terrain.Transform.Position);
         var cellsAcross = Math.Max((int)(MeshRegistry.AreaSize / heights.CellSize), 8);
         return Squares(heights.CellsX, heights.CellsZ, cellsAcross).Select(cells =>
@@ -24,7 +24,7 @@ internal static class TerrainMesher
         if (detail.Blueprint.BuildObject().GetInChildren<MeshRenderer>(includeInactive: true) is not { Mesh: { } mesh } model)
             return [];
 
-        var style = new BatchStyle(model.Material, terrain.SceneObject.Layer, CastsShadows: false, detail.DrawDistance, Shrinks: true);
+        var style = new BatchStyle(model.Material, terrain.SceneObject.Layer, CastsShadows: false, detail.DrawDistance, BatchKind.Detail);
         var (random, size) = (new Random(seed), terrain.Heights.Bounds.Size);
         return Squares((int)size.X, (int)size.Z, DetailSquare)
             .Select(metres => new MeshBatch(style, metres.SelectMany(metre => Plant(terrain, detail, mesh, new Vector2(metre.X, metre.Z), random))))

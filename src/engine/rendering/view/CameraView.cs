@@ -10,11 +10,11 @@ public sealed class CameraView
     private const float ShadowLength = 8;
 
     private readonly List<MeshRenderer> _beneathOutline = [];
-    private Frustum _frustum;
     private LayerMask _layers;
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
+    public Frustum Frustum { get; private set; }
     public DrawGroup World { get; } = new();
     public DrawGroup Hands { get; } = new();
 
@@ -30,7 +30,7 @@ public sealed class CameraView
     {
         var world = RenderWorld.Current;
         world.Settle();
-        (Camera, Eye, _frustum, _layers) = (camera, camera.Transform.Position, new Frustum(camera), camera.CullingMask);
+        (Camera, Eye, Frustum, _layers) = (camera, camera.Transform.Position, new Frustum(camera), camera.CullingMask);
         World.Clear();
         Hands.Clear();
         CollectBatches(world);
@@ -46,7 +46,7 @@ public sealed class CameraView
     {
         foreach (var batch in world.Meshes.Batches)
         {
-            var distance = DistanceTo(batch.Bounds);
+            var distance = batch.Bounds.DistanceTo(Eye);
             if (distance <= batch.Style.DrawDistance && Sees(batch.Style.Layer, batch.Bounds))
                 World.Add(new DrawItem(batch, null, batch.Bounds, distance));
         }
@@ -59,14 +59,15 @@ public sealed class CameraView
         foreach (var renderer in world.Meshes.Loose)
         {
             var bounds = renderer.Bounds;
-            var item = new DrawItem(null, renderer, bounds, DistanceTo(bounds));
+            var item = new DrawItem(null, renderer, bounds, bounds.DistanceTo(Eye));
             if (item.Distance > renderer.DrawDistance || item.Color.A <= 0 || !_layers.Contains(renderer.SceneObject.Layer))
                 continue;
 
             var isInHands = world.IsInHands(renderer.Transform);
-            if (_frustum.Touches(bounds))
+            if (Frustum.Touches(bounds))
                 (isInHands ? Hands : World).Add(item);
-            if (!isInHands && CastsShadow(item) && _frustum.Touches(bounds.Including(Bounds.Around(bounds.Center + shadowReach, bounds.Size))))
+            var withShadow = bounds.Including(Bounds.Around(bounds.Center + shadowReach, bounds.Size));
+            if (!isInHands && CastsShadow(item) && Frustum.Touches(withShadow))
                 ShadowCasters.Add(item);
         }
     }
@@ -102,17 +103,15 @@ public sealed class CameraView
         foreach (var light in world.Lights)
         {
             var position = light.Transform.Position;
-            if (light.Intensity > 0 && _frustum.Touches(Bounds.Around(position, new Vector3(2 * light.Range))))
+            if (light.Intensity > 0 && Frustum.Touches(Bounds.Around(position, new Vector3(2 * light.Range))))
                 Lights.Add((light, Vector3.Distance(Eye, position)));
         }
 
         Lights.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    private static bool CastsShadow(in DrawItem item) =>
-        item.Distance <= LooseShadowDistance && item.Renderer!.CastsShadows && item.Material.Blending != Blending.Additive && item.Color.A > 0.6f;
+    private static bool CastsShadow(in DrawItem item) => item.Distance <= LooseShadowDistance
+        && item.Renderer!.CastsShadows && item.Material.Blending != Blending.Additive && item.Color.A > 0.6f;
 
-    private bool Sees(int layer, Bounds bounds) => _layers.Contains(layer) && _frustum.Touches(bounds);
-
-    private float DistanceTo(Bounds bounds) => bounds.IsEmpty ? float.PositiveInfinity : Vector3.Distance(Eye, bounds.ClosestPoint(Eye));
+    private bool Sees(int layer, Bounds bounds) => _layers.Contains(layer) && Frustum.Touches(bounds);
 }

@@ -23,8 +23,12 @@ public sealed class DrawGroup
 
     internal void Sort()
     {
-        Solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Solid.Sort(static (a, b) => Turn(a).CompareTo(Turn(b)));
         Blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
         Effects.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
+
+    /// <summary>Of things about as near, the small ones go first: furniture hides the room's walls, and they the ground.</summary>
+    private static float Turn(in DrawItem item) =>
+        item.Distance + item.Bounds.Size.Y / 4 + (item.Batch?.Style.Kind == BatchKind.Ground ? MeshRegistry.AreaSize : 0);
 }

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using Talmora.Engine.Rendering;
+
+namespace Talmora.Desktop.Rendering;
+
+/// <summary>
+/// Picks the triangles of a batch that a view may show, the nearest first. A GPU is better off without; a software
+/// driver spends far more on a triangle that is out of sight, turned away or drawn over than it takes to leave it out.
+/// </summary>
+internal sealed class TrianglePicker
+{
+    /// <summary>Triangles are culled and ordered in cubes of this many metres.</summary>
+    private const float PatchSize = 3;
+
+    /// <summary>Metres by which the wind may move a triangle out of its patch.</summary>
+    private const float SwayMargin = 0.25f;
+
+    private readonly Face[] _faces;
+    private readonly List<Patch> _patches = [];
+
+    public TrianglePicker(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        _faces = new Face[indices.Length / 3];
+        var cubes = new int[_faces.Length];
+        for (var i = 0; i < _faces.Length; i++)
+        {
+            var (a, b, c) = (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
+            var (first, second, third) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            var normal = Vector3.Cross(third - first, second - first);
+            _faces[i] = new Face(new Vector4(normal, -Vector3.Dot(normal, first)), a, b, c);
+            cubes[i] = CubeOf((first + second + third) / 3);
+        }
+
+        // The second key keeps a face's triangles together, so that the driver still sees their shared corners.
+        Array.Sort(cubes.Select((cube, i) => (long)cube << 32 | (uint)i).ToArray(), _faces);
+        Array.Sort(cubes);
+        for (int start = 0, end = 0; start < cubes.Length; start = end)
+        {
+            var bounds = Bounds.Empty;
+            for (; end < cubes.Length && cubes[end] == cubes[start]; end++)
+            {
+                var (_, a, b, c) = _faces[end];
+                bounds = bounds.Including(vertices[a].Position).Including(vertices[b].Position).Including(vertices[c].Position);
+            }
+
+            _patches.Add(new Patch(bounds.Grown(SwayMargin), start..end));
+        }
+    }
+
+    /// <summary>Fills two selections: one for the triangles that a point light may reach, and one for the rest.</summary>
+    public void Pick(CameraView view, in BatchStyle style, TriangleSelection lamplit, TriangleSelection plain)
+    {
+        lamplit.Clear();
+        plain.Clear();
+        var patches = CollectionsMarshal.AsSpan(_patches);
+        foreach (ref var patch in patches)
+            patch.Distance = Vector3.Distance(view.Eye, patch.Bounds.Center);
+        patches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        // An orthographic eye is infinitely far away; an eye of all zeros lies on every face, so none is turned away.
+        var eye = style.Material.IsTwoSided ? Vector4.Zero
+            : view.Camera.IsOrthographic ? new Vector4(-view.Camera.Transform.Forward, 0)
+            : new Vector4(view.Eye, 1);
+        foreach (ref var patch in patches)
+        {
+            if (patch.Bounds.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds))
+                Add(patch, eye, IsLamplit(patch.Bounds, view) ? lamplit : plain);
+        }
+    }
+
+    private void Add(in Patch patch, Vector4 eye, TriangleSelection selection)
+    {
+        var faces = _faces.AsSpan(patch.Faces);
+        var room = selection.Reserve(3 * faces.Length);
+        var count = 0;
+        foreach (ref var face in faces)
+        {
+            // Writing first and keeping afterwards spares a branch that goes either way at random.
+            (room[count], room[count + 1], room[count + 2]) = (face.A, face.B, face.C);
+            count += Vector4.Dot(face.Plane, eye) >= 0 ? 3 : 0;
+        }
+
+        selection.Keep(count, patch.Bounds, patch.Distance);
+    }
+
+    private static bool IsLamplit(Bounds bounds, CameraView view)
+    {
+        foreach (var (light, _) in view.Lights)
+        {
+            if (light.Reaches(bounds))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Cubes far apart may get the same number, which only makes for a larger patch.</summary>
+    private static int CubeOf(Vector3 point)
+    {
+        var cube = Vector3.Round(point / PatchSize);
+        return (int)cube.X & 1023 | ((int)cube.Y & 1023) << 10 | ((int)cube.Z & 1023) << 20;
+    }
+
+    private readonly record struct Face(Vector4 Plane, int A, int B, int C);
+
+    private record struct Patch(Bounds Bounds, Range Faces, float Distance = 0);
+}
