@@ -33,12 +33,13 @@ internal sealed class RenderingViews : IViewSet
         var grass = new Blueprint<MeshRenderer>(() => new SceneObject("Tuft").Add(new MeshRenderer { Mesh = tuft, Material = blades }));
         Place(scene, (-80, 0, -80)).Add(new Terrain
         {
-            Heights = new HeightField(80, 80, 2, (x, z) => 3 * Noise.At(x / 20, z / 20) * Maths.InverseLerp(10, 40, new Vector2(x - 80, z - 80).Length())),
+            Heights = new HeightField(80, 80, 2, (x, z) => Height(new Vector2(x - 80, z - 80))),
             Paint = (point, _) => Color.Lerp(Palette.Moss, Palette.DryGrass, 0.3f + 0.4f * Noise.At(point.X / 7, point.Z / 7)),
             Details = [new TerrainDetail(grass, point => 2 + 4 * Noise.At(point.X / 4, point.Z / 4))],
         });
 
-        var pine = MeshKit.Build(kit => kit.Prism((0, -3, 0), 0.2f, 5, Palette.Bark).Row(3, (0, 1.5f, 0)).Prism((0, 1.8f, 0), 1.5f, 2.6f, Palette.Pine, topRadius: 0));
+        var pine = MeshKit.Build(kit => kit.Prism((0, -3, 0), 0.2f, 5, Palette.Bark)
+            .Row(3, (0, 1.5f, 0)).Prism((0, 1.8f, 0), 1.5f, 2.6f, Palette.Pine, topRadius: 0));
         var dice = new Dice(1);
         for (var i = 0; i < 200; i++)
         {
@@ -46,6 +47,8 @@ internal sealed class RenderingViews : IViewSet
             Place(scene, spot).Add(new MeshRenderer { Mesh = pine, IsStatic = true, Material = Material.Lit with { Sway = 0.01f } });
         }
     }
+
+    private static float Height(Vector2 spot) => 3 * Noise.At(spot.X / 20, spot.Y / 20) * Maths.InverseLerp(10, 40, spot.Length());
 
     private static void Materials(Scene scene)
     {
@@ -92,19 +95,22 @@ internal sealed class RenderingViews : IViewSet
     private static void Effects(Scene scene)
     {
         var falling = new ParticleStyle { Speed = (3, 5), Acceleration = new Vector3(0, -9.8f, 0) };
-        var smoke = new ParticleStyle { Lifetime = 2, Speed = 2, Size = 1.2f, SizeOverLife = Curve.EaseOut, Color = Palette.Concrete.WithAlpha(0.6f) };
-        Fountain(scene, -4, smoke);
+        var smoke = new ParticleStyle { Lifetime = 2, Speed = 2, Size = 1.2f, SizeOverLife = Curve.EaseOut };
+        var sparks = falling with { Shape = ParticleShape.Streak, Size = 0.05f, Stretch = 0.08f, Color = Palette.LowSun };
+        Fountain(scene, -4, smoke with { Color = Palette.Concrete.WithAlpha(0.6f) });
         Fountain(scene, -2, smoke with { Lifetime = 0.7f, Size = 0.7f, Color = Palette.Rust }).IsAdditive = true;
-        Fountain(scene, 0, falling with { Shape = ParticleShape.Streak, Size = 0.05f, Stretch = 0.08f, Color = Palette.LowSun }).IsAdditive = true;
+        Fountain(scene, 0, sparks).IsAdditive = true;
         Fountain(scene, 2, falling with { Shape = ParticleShape.Chip, Size = (0.1f, 0.2f), Color = Palette.CutWood });
-        Place(scene, (4, 2, 0)).Add<Spinner>().SceneObject.AddChild("Tip", Vector3.Up).Add(new TrailRenderer { Width = 0.2f, Duration = 0.7f });
+        Place(scene, (4, 2, 0)).Add<Spinner>().SceneObject.AddChild("Tip", Vector3.Up)
+            .Add(new TrailRenderer { Width = 0.2f, Duration = 0.7f });
     }
 
     private static void HandsInAWall(Scene scene)
     {
         var eye = Place(scene, (-0.3f, 0.7f, -0.9f)).Add<Camera>().SceneObject;
         var hands = eye.AddChild("Hands").Add<HandsLayer>().SceneObject;
-        hands.Add(new MeshRenderer { Mesh = MeshKit.Build(kit => kit.Rod((0.2f, -0.15f, 0.05f), (0.2f, -0.1f, 1.2f), 0.04f, Palette.Steel)) });
+        var rod = MeshKit.Build(kit => kit.Rod((0.2f, -0.15f, 0.05f), (0.2f, -0.1f, 1.2f), 0.04f, Palette.Steel));
+        hands.Add(new MeshRenderer { Mesh = rod });
         Crate(scene, 0).SceneObject.Add<OutlineHighlight>();
     }
 

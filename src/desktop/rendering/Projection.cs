@@ -2,7 +2,10 @@ using Talmora.Engine.Rendering;
 
 namespace Talmora.Desktop.Rendering;
 
-/// <summary>From the engine's left-handed world to OpenGL's clip space. This, and the winding of triangles, is all the mirroring there is.</summary>
+/// <summary>
+/// From the engine's left-handed world to OpenGL's clip space. This, and the winding that <see cref="MeshPacker"/> gives
+/// triangles, is all the mirroring there is.
+/// </summary>
 internal static class Projection
 {
     public static Matrix4x4 Of(Camera camera, float nearClip)

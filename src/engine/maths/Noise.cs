@@ -13,7 +13,8 @@ public static class Noise
         var (u, v) = (Maths.Smooth(x - column), Maths.Smooth(y - row));
         return float.Lerp(Along(row), Along(row + 1), v);
 
-        float Along(int line) => float.Lerp(Hash(column % period, line % period, seed), Hash((column + 1) % period, line % period, seed), u);
+        float Along(int line) =>
+            float.Lerp(Hash(column % period, line % period, seed), Hash((column + 1) % period, line % period, seed), u);
     }
 
     /// <summary>An unrelated value in [-1, 1] for each cell of a grid.</summary>

@@ -46,6 +46,6 @@ public sealed record Material
     /// <summary>Both sides are drawn, lit alike, as a thin leaf is.</summary>
     public bool IsTwoSided { get; init; }
 
-    /// <summary>How far the wind moves a vertex, in metres for each metre above its mesh's origin: 0.01 for a tree, 0.15 for grass.</summary>
+    /// <summary>How far the wind moves a vertex for each metre above its mesh's origin: 0.01 for a tree, 0.15 for grass.</summary>
     public float Sway { get; init; }
 }

@@ -4,6 +4,8 @@ namespace Talmora.Tests.Rendering;
 
 public sealed class BatchingTests : Stage
 {
+    private static readonly Blueprint<MeshRenderer> Tuft = new(() => new SceneObject("Tuft").Add(new MeshRenderer { Mesh = Wedge }));
+
     private MeshBatch[] Batches => [.. Look().World.Solid.Select(item => item.Batch).OfType<MeshBatch>()];
 
     [Fact]
@@ -102,6 +104,6 @@ public sealed class BatchingTests : Stage
     {
         Heights = new HeightField(10, 10, 1, (x, _) => x / 5),
         Paint = (_, _) => Color.Green,
-        Details = [new(new Blueprint<MeshRenderer>(() => new SceneObject("Tuft").Add(new MeshRenderer { Mesh = Wedge })), at => at.X > 0 ? 2.5f : 0)],
+        Details = [new TerrainDetail(Tuft, at => at.X > 0 ? 2.5f : 0)],
     };
 }

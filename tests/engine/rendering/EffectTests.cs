@@ -30,7 +30,8 @@ public sealed class EffectTests : Stage
     [InlineData(1 / 15f)]
     public void A_rate_holds_for_its_duration_whatever_the_frame_rate(float frameTime)
     {
-        var emitter = Test.Spawn(new ParticleEmitter { Rate = 41, Duration = 0.5f, PlaysWhenEnabled = true, Style = Speck with { Lifetime = 9 } });
+        var lasting = Speck with { Lifetime = 9 };
+        var emitter = Test.Spawn(new ParticleEmitter { Rate = 41, Duration = 0.5f, PlaysWhenEnabled = true, Style = lasting });
 
         Test.Step(frames: (int)(1 / frameTime), frameTime);
 

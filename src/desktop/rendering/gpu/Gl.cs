@@ -70,7 +70,8 @@ internal static unsafe class Gl
             Rlgl.EnableBackfaceCulling();
     }
 
-    public static void SetDepthRange(float near, float far) => ((delegate* unmanaged<double, double, void>)DepthRange.Address)(near, far);
+    public static void SetDepthRange(float near, float far) =>
+        ((delegate* unmanaged<double, double, void>)DepthRange.Address)(near, far);
 
     /// <summary>Pushes what is drawn away by so many pixels' worth of its slope; 0 switches that off.</summary>
     public static void SetSlopeBias(float pixels)
@@ -134,7 +135,8 @@ internal static unsafe class Gl
     {
         var buffer = Generate(GenRenderbuffers);
         ((delegate* unmanaged<uint, uint, void>)BindRenderbuffer.Address)(Renderbuffer, buffer);
-        ((delegate* unmanaged<uint, int, uint, int, int, void>)RenderbufferStorage.Address)(Renderbuffer, samples, format, width, height);
+        ((delegate* unmanaged<uint, int, uint, int, int, void>)RenderbufferStorage.Address)(
+            Renderbuffer, samples, format, width, height);
         return buffer;
     }
 

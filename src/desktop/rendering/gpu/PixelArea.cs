@@ -7,7 +7,7 @@ internal readonly record struct PixelArea(int Left, int Bottom, int Right, int T
 {
     public bool IsEmpty => Right <= Left || Top <= Bottom;
 
-    /// <summary>The pixels that a box may touch when it is drawn into a target; all of them when it reaches behind the viewer.</summary>
+    /// <summary>The pixels of a target that a box may touch; all of them when it reaches behind the viewer.</summary>
     public static PixelArea Covering(Bounds bounds, in Matrix4x4 toClip, PixelArea target)
     {
         var (min, max) = (Vector2.One, -Vector2.One);

@@ -61,7 +61,8 @@ internal sealed class RenderTarget(TargetKind kind) : IDisposable
                 AttachBuffer(Gl.Depth24, Samples, FramebufferAttachType.Depth);
                 break;
             default:
-                AttachTexture(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1), FramebufferAttachType.ColorChannel0);
+                var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+                AttachTexture(texture, FramebufferAttachType.ColorChannel0);
                 Gl.SetSampling(Texture, Rlgl.TEXTURE_WRAP_CLAMP);
                 if (kind == TargetKind.Deep)
                     AttachBuffer(Gl.Depth24, samples: 0, FramebufferAttachType.Depth);

@@ -30,7 +30,8 @@ internal static class ShadowFit
         var centre = Vector3.Transform(scenery.Center, toSun).XY;
         var half = new Vector2(span, span * sunHeight + MathF.Max(scenery.Size.Y, 2 * Headroom)) / 2;
         return Snapped(new Bounds(
-            new Vector3(Vector2.Max(seen.Min.XY, centre - half), seen.Min.Z), new Vector3(Vector2.Min(seen.Max.XY, centre + half), seen.Max.Z)));
+            new Vector3(Vector2.Max(seen.Min.XY, centre - half), seen.Min.Z),
+            new Vector3(Vector2.Min(seen.Max.XY, centre + half), seen.Max.Z)));
     }
 
     private static Bounds Snapped(Bounds box) =>

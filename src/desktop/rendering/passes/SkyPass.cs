@@ -16,7 +16,7 @@ internal sealed class SkyPass(ScreenCover cover) : IDisposable
     {
         var (transform, half) = (camera.Transform, camera.HalfViewAt(1) - camera.HalfViewAt(0));
         _program.Use();
-        _program.Set("axes", (transform.Right * half.X).AsVector4(), (transform.Up * half.Y).AsVector4(), transform.Forward.AsVector4());
+        _program.Set("axes", transform.Right.AsVector4() * half.X, transform.Up.AsVector4() * half.Y, transform.Forward.AsVector4());
         _program.SetTexture("clouds", _clouds);
         cover.Draw();
     }
@@ -45,8 +45,9 @@ internal sealed class SkyPass(ScreenCover cover) : IDisposable
             return texture;
         }
 
-        byte Slope(int i, int step) =>
-            Color.ToByte(0.5f + SlopeGain * (density[(i + step) % density.Length] - density[(i - step + density.Length) % density.Length]));
+        byte Slope(int i, int step) => Color.ToByte(0.5f + SlopeGain * (Wrapped(i + step) - Wrapped(i - step)));
+
+        float Wrapped(int i) => density[(i + density.Length) % density.Length];
     }
 
     /// <summary>Layers of ever finer noise, from 0 to 1, that repeat outside the unit square.</summary>

@@ -6,12 +6,12 @@ namespace Talmora.Desktop.Rendering;
 /// <summary>Draws meshes in their light and shade.</summary>
 internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDisposable
 {
-    private const int MaxLamps = 6;
+    private const int MaxLamps = 4;
 
-    /// <summary>A software driver's other cores are idle until it is flushed; then they fill pixels while this one does vertices.</summary>
+    /// <summary>Once flushed, a software driver fills pixels on its other cores while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 5000;
 
-    private readonly Dictionary<(bool HasLamps, bool IsSmooth), ShaderProgram> _programs = [];
+    private readonly Dictionary<(int Lamps, bool IsSmooth), ShaderProgram> _programs = [];
     private readonly Vector4[] _lampPlaces = new Vector4[MaxLamps];
     private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
     private readonly TriangleSelection _lamplit = new();
@@ -87,12 +87,11 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private void SetUp(in DrawItem item, int lampCount, in Matrix4x4 toClip)
     {
         var (material, toWorld) = (item.Material, item.ToWorld);
-        var program = Use(hasLamps: lampCount > 0, toClip);
+        var program = Use(lampCount, toClip);
         if (lampCount > 0)
         {
-            program.Set("lampCount", lampCount);
-            program.Set("lampPlaces", _lampPlaces);
-            program.Set("lampLights", _lampLights);
+            program.Set("lampPlaces", _lampPlaces.AsSpan(0, lampCount));
+            program.Set("lampLights", _lampLights.AsSpan(0, lampCount));
         }
 
         var sinking = item.Batch is { Style: { Kind: BatchKind.Detail } style } ? 1 / style.DrawDistance : 0;
@@ -119,11 +118,11 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         return count;
     }
 
-    private ShaderProgram Use(bool hasLamps, in Matrix4x4 toClip)
+    private ShaderProgram Use(int lamps, in Matrix4x4 toClip)
     {
         var isSmooth = RenderSettings.Current.SmoothsEdges;
-        if (!_programs.TryGetValue((hasLamps, isSmooth), out var program))
-            _programs[(hasLamps, isSmooth)] = program = Compile(hasLamps, isSmooth);
+        if (!_programs.TryGetValue((lamps, isSmooth), out var program))
+            _programs[(lamps, isSmooth)] = program = Compile(lamps, isSmooth);
         if (program == _inUse)
             return program;
 
@@ -133,6 +132,6 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         return _inUse = program;
     }
 
-    private static ShaderProgram Compile(bool hasLamps, bool isSmooth) =>
-        new("surface", hasLamps ? $"LAMPS {MaxLamps}" : "NO_LAMPS", isSmooth ? "SMOOTH" : "SHARP");
+    /// <summary>One program for each number of lamps: a loop that cannot be unrolled is several times slower in software.</summary>
+    private static ShaderProgram Compile(int lamps, bool isSmooth) => new("surface", $"LAMPS {lamps}", isSmooth ? "SMOOTH" : "SHARP");
 }

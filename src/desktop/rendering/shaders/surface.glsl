@@ -1,10 +1,10 @@
 // Meshes. Each vertex works out its colour both in the sun and in the shade, fog and all, and a pixel only chooses
-// between the two: without a GPU, pixels are what costs. LAMPS adds point lights; SMOOTH softens the shadows' edges.
+// between the two: without a GPU, pixels are what costs. LAMPS counts point lights; SMOOTH softens the shadows' edges.
 
 centroid VARYING vec4 inShade;
 centroid VARYING vec3 inSun;
 VARYING vec3 shadowSpot;
-#ifdef LAMPS
+#if LAMPS > 0
 VARYING vec3 place;
 flat VARYING vec3 facing;
 centroid VARYING vec3 reflected;
@@ -65,7 +65,7 @@ void main()
 
     // Looking up the shadow a little off the surface keeps a face from shading itself.
     shadowSpot = (toShadow * vec4(point + normal * shadowTexel * 1.2, 1.0)).xyz;
-#ifdef LAMPS
+#if LAMPS > 0
     place = point;
     facing = normal * (1.0 - sides.x);
     reflected = albedo * exposure * finish.x * (1.0 - fog) * color.a * color.a;
@@ -87,15 +87,14 @@ float sunshine()
 #endif
 }
 
-#ifdef LAMPS
-uniform int lampCount;
+#if LAMPS > 0
 uniform vec4 lampPlaces[LAMPS]; // position, 1 / range squared
 uniform vec4 lampLights[LAMPS];
 
 vec3 lampLight()
 {
     vec3 light = vec3(0.0);
-    for (int i = 0; i < lampCount; i++)
+    for (int i = 0; i < LAMPS; i++)
     {
         vec3 way = lampPlaces[i].xyz - place;
         float square = max(dot(way, way), 1e-4);
@@ -111,7 +110,7 @@ vec3 lampLight()
 void main()
 {
     vec3 color = mix(inShade.rgb, inSun, sunshine());
-#ifdef LAMPS
+#if LAMPS > 0
     vec3 added = reflected * lampLight();
     color = sqrt(mix(color * color, vec3(1.0), added / (1.0 + added)));
 #endif

@@ -72,6 +72,7 @@ public sealed class EffectSketch
             Add(centre + right * corner.X + up * corner.Y, color, corner);
     }
 
-    private void Add(Vector3 position, Color color, Vector2 rim) =>
-        _vertices.Add(new EffectVertex(position, color, rim, _effect.IsAdditive ? 0 : 1, _effect is { IsLit: true, IsAdditive: false } ? 1 : 0));
+    private void Add(Vector3 position, Color color, Vector2 rim) => _vertices.Add(_effect.IsAdditive
+        ? new EffectVertex(position, color, rim, Cover: 0, Lit: 0)
+        : new EffectVertex(position, color, rim, Cover: 1, Lit: _effect.IsLit ? 1 : 0));
 }

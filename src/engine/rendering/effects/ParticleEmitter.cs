@@ -119,9 +119,11 @@ public sealed class ParticleEmitter : VisualEffect
             : new Particle(Style, Transform.Position + Transform.Rotation * start, Transform.Rotation * direction);
     }
 
-    private Particle InWorld(in Particle particle) => CarriesParticles
-        ? particle with { Position = Transform.Position + Transform.Rotation * particle.Position, Velocity = Transform.Rotation * particle.Velocity }
-        : particle;
+    private Particle InWorld(in Particle particle) => !CarriesParticles ? particle : particle with
+    {
+        Position = Transform.Position + Transform.Rotation * particle.Position,
+        Velocity = Transform.Rotation * particle.Velocity,
+    };
 
     private void Measure()
     {

@@ -37,7 +37,7 @@ public sealed class SceneLighting : Component
     /// <summary>Scales every material's sway.</summary>
     public float Wind { get; set; } = 1;
 
-    /// <summary>The side of the square, amid the static scenery, in which shadows fall; in metres. Smaller is crisper; 0 for none.</summary>
+    /// <summary>Shadows fall in a circle this many metres across, amid the scenery. Smaller is crisper; 0 for none.</summary>
     public float ShadowSpan { get; set; } = 140;
 
     /// <summary>The way the sunlight travels.</summary>

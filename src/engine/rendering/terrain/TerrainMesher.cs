@@ -15,8 +15,9 @@ internal static class TerrainMesher
         var style = new BatchStyle(Material.Lit, terrain.SceneObject.Layer, CastsShadows: false, float.PositiveInfinity, BatchKind.Ground);
         var toWorld = Matrix4x4.CreateTranslation(terrain.Transform.Position);
         var cellsAcross = Math.Max((int)(MeshRegistry.AreaSize / heights.CellSize), 8);
-        return Squares(heights.CellsX, heights.CellsZ, cellsAcross).Select(cells =>
-            new MeshBatch(style, [new MeshPlacement(new Mesh([.. cells.SelectMany(cell => Facets(terrain, cell.X, cell.Z))]), toWorld, Color.White)]));
+        return Squares(heights.CellsX, heights.CellsZ, cellsAcross)
+            .Select(cells => new Mesh([.. cells.SelectMany(cell => Facets(terrain, cell.X, cell.Z))]))
+            .Select(mesh => new MeshBatch(style, [new MeshPlacement(mesh, toWorld, Color.White)]));
     }
 
     public static IEnumerable<MeshBatch> Strew(Terrain terrain, TerrainDetail detail, int seed)
@@ -27,7 +28,8 @@ internal static class TerrainMesher
         var style = new BatchStyle(model.Material, terrain.SceneObject.Layer, CastsShadows: false, detail.DrawDistance, BatchKind.Detail);
         var (random, size) = (new Random(seed), terrain.Heights.Bounds.Size);
         return Squares((int)size.X, (int)size.Z, DetailSquare)
-            .Select(metres => new MeshBatch(style, metres.SelectMany(metre => Plant(terrain, detail, mesh, new Vector2(metre.X, metre.Z), random))))
+            .Select(metres => metres.SelectMany(metre => Plant(terrain, detail, mesh, new Vector2(metre.X, metre.Z), random)))
+            .Select(plants => new MeshBatch(style, plants))
             .Where(batch => !batch.Placements.IsEmpty);
     }
 
@@ -42,8 +44,11 @@ internal static class TerrainMesher
         var (normal, centre) = (triangle.Normal, (triangle.A + triangle.B + triangle.C) / 3);
         return [Corner(triangle.A), Corner(triangle.B), Corner(triangle.C)];
 
-        Vertex Corner(Vector3 point) => new(
-            point, normal, terrain.Paint(terrain.Transform.Position + (terrain.BlendsPaint ? point : centre), normal).Shaded(1 + luck * FacetVariation));
+        Vertex Corner(Vector3 point)
+        {
+            var color = terrain.Paint(terrain.Transform.Position + (terrain.BlendsPaint ? point : centre), normal);
+            return new Vertex(point, normal, color.Shaded(1 + luck * FacetVariation));
+        }
     }
 
     /// <summary>The details of one square metre.</summary>
