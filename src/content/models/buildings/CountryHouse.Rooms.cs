@@ -8,6 +8,7 @@ public static partial class CountryHouse
 {
     private static void Furnish(SceneObject house)
     {
+        house.Place(Interior, at: Vector3.Zero);
         Kitchen(house.AddChild("Kitchen", Vector3.Up * GroundFloor));
         Bedroom(house.AddChild("Bedroom", Vector3.Up * UpperFloor));
         house.AddChild("Smoke", ChimneyTop).Add(Smoke()).Transform.LocalEuler = new Vector3(-90, 0, 0);
@@ -32,6 +33,7 @@ public static partial class CountryHouse
         room.Place(Furniture.Runner, at: (-1.1f, 0, 1.2f), yaw: 3);
         room.Place(Furniture.Sacks, at: (-1.5f, 0, -3.35f));
         room.Place(Props.Crate, at: (-2.75f, 0, -3.2f), yaw: 5);
+        room.Place(Furniture.Lantern, at: (-2.55f, 0.8f, -3), yaw: 200);
         room.Place(Props.Bucket, at: (-0.45f, 0, -1.9f));
         room.Place(Furniture.Herbs, at: (1, LogHeight - 0.16f, -0.16f));
         foreach (var x in new[] { 0.75f, 2.3f })
@@ -52,7 +54,8 @@ public static partial class CountryHouse
         room.Place(Furniture.Wardrobe, at: (2.75f, 0, -1.2f), yaw: -90);
         room.Place(Furniture.Shelves, at: (-2.4f, 0, 3.68f), yaw: 180);
         room.Place(Furniture.Runner, at: (1.1f, 0, 0.7f), yaw: -6);
-        room.Place(Furniture.Herbs, at: (-0.4f, KneeHeight + 0.93f, 0.6f));
+        room.Place(Furniture.Herbs, at: (-0.6f, TieHeight, 1.25f));
+        room.Place(Furniture.HangingLamp, at: (0.3f, TieHeight, -1.25f));
         room.Place(Furniture.Sacks, at: (1.9f, 0, -3.4f), yaw: 20);
         room.Place(Props.Crate, at: (2.85f, 0, -3.35f), yaw: -6);
         room.Place(Furniture.Stool, at: (1.85f, 0, 3.5f));

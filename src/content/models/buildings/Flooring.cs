@@ -8,9 +8,9 @@ public static class Flooring
     {
         const float Gap = 0.006f;
         kit.Barrier(from.Vector.OnGround(-thickness), to.Vector.OnGround());
-        kit.Block(from.Vector.OnGround(Gap - thickness), to.Vector.OnGround(-Gap), wood.Shaded(0.5f));
+        kit.Block(from.Vector.OnGround(Gap - thickness), to.Vector.OnGround(-Gap), wood.Shaded(0.72f));
         Boards(kit, from, to, wood, Gap);
-        Boards(kit.At((0, -thickness, 0)).Scaled((1, -1, 1)), from, to, wood, Gap);
+        Boards(kit.At((0, -thickness, 0)).Scaled((1, -1, 1)), from, to, wood);
     }
 
     /// <summary>Boards along z that face up, with their joints staggered.</summary>

@@ -14,12 +14,12 @@ public static class Joinery
     public static void Fit(MeshKit kit, Opening opening, float wallThickness)
     {
         var (half, top, face) = (opening.Width / 2, opening.Height, wallThickness / 2);
-        kit.BothSides.Block((half - Lining, 0, -face - 0.02f), (half + Casing - Lining, top - Lining, face + 0.02f), Whitewash);
-        kit.Block((-half - Casing, top - Lining, -face - 0.035f), (half + Casing, top + 0.13f, face + 0.035f), Whitewash);
+        kit.BothSides.Block((half - Lining, 0, -face - 0.02f), (half + Casing - Lining, top - Lining, face + 0.02f), OldPaint);
+        kit.Block((-half - Casing, top - Lining, -face - 0.035f), (half + Casing, top + 0.13f, face + 0.035f), OldPaint);
         if (opening.IsDoorway)
             return;
 
-        kit.Block((-half - Casing, -0.05f, -face - 0.07f), (half + Casing, Lining, face + 0.07f), Whitewash);
+        kit.Block((-half - Casing, -0.05f, -face - 0.07f), (half + Casing, Lining, face + 0.07f), OldPaint);
         Sash(kit.At((0, 0, face - 0.08f)), half - Lining, top - Lining);
         Carving(kit.At((0, 0, face + 0.02f)), half + Casing, top + 0.13f);
         kit.Barrier((-half, 0, -0.03f), (half, top, 0.03f));
@@ -38,17 +38,17 @@ public static class Joinery
     private static void Sash(MeshKit kit, float half, float top)
     {
         var transom = top * 0.7f;
-        kit.Box((0, transom / 2, 0), (0.05f, transom, 0.04f), Whitewash).Box((0, transom, 0), (2 * half, 0.05f, 0.05f), Whitewash);
-        kit.Finished(Finish.Glazed).Face(Glass.WithAlpha(0.62f), (half, 0, 0), (half, top, 0), (-half, top, 0), (-half, 0, 0))
+        kit.Box((0, transom / 2, 0), (0.05f, transom, 0.04f), OldPaint).Box((0, transom, 0), (2 * half, 0.05f, 0.05f), OldPaint);
+        kit.Finished(Finish.Glazed).Face(Glass.WithAlpha(0.7f), (half, 0, 0), (half, top, 0), (-half, top, 0), (-half, 0, 0))
             .Face(Sky.WithAlpha(0.08f), (-half, 0, 0), (-half, top, 0), (half, top, 0), (half, 0, 0));
     }
 
     /// <summary>The pediment above a window and the apron below it.</summary>
     private static void Carving(MeshKit kit, float half, float top)
     {
-        kit.Extrude((0, top, 0), [(-half - 0.05f, 0), (half + 0.05f, 0), (half + 0.05f, 0.05f), (0, 0.27f), (-half - 0.05f, 0.05f)], 0.1f, Whitewash);
+        kit.Extrude((0, top, 0), [(-half - 0.05f, 0), (half + 0.05f, 0), (half + 0.05f, 0.05f), (0, 0.27f), (-half - 0.05f, 0.05f)], 0.1f, OldPaint);
         kit.Face(Teal, (0.3f, top + 0.04f, 0.056f), (0, top + 0.18f, 0.056f), (-0.3f, top + 0.04f, 0.056f));
-        kit.BothSides.Face(Whitewash, (0, -0.05f, 0), (0, -0.24f, 0), (half * 0.6f, -0.05f, 0))
-            .Face(Whitewash, (half * 0.6f, -0.05f, 0), (half - 0.04f, -0.27f, 0), (half - 0.04f, -0.05f, 0));
+        kit.BothSides.Face(OldPaint, (0, -0.05f, 0), (0, -0.24f, 0), (half * 0.6f, -0.05f, 0))
+            .Face(OldPaint, (half * 0.6f, -0.05f, 0), (half - 0.04f, -0.27f, 0), (half - 0.04f, -0.05f, 0));
     }
 }

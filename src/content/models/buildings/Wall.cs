@@ -34,7 +34,7 @@ public sealed record Wall(float Length, float Height, params Opening[] Openings)
         {
             Xyz[] Board(float z) => [(right, bottom, z), (right, top(right), z), (left, top(left), z), (left, bottom, z)];
 
-            var paint = Color.Lerp(outside, GreyWood, kit.Dice.Chance(0.15f) ? 0.45f : kit.Dice.Range(0, 0.15f));
+            var paint = Color.Lerp(outside, GreyWood, kit.Dice.Chance(0.15f) ? 0.6f : kit.Dice.Range(0.1f, 0.3f));
             kit.Face(paint, Board(Half)).Varied(0.09f).Face(inside, [.. Enumerable.Reverse(Board(-Half))]);
             Xyz[] Batten(float y) => [(left - 0.025f, y, Half), (left, y, Half + 0.03f), (left + 0.025f, y, Half)];
             kit.Skin(paint.Shaded(0.85f), Batten(bottom), Batten(top(left)));

@@ -83,7 +83,8 @@ public sealed partial record MeshKit
         return this;
     }
 
-    private static Xyz[] Octagon(float x, float z, float cut, float y) =>
+    /// <summary>A level ring: a rectangle, by its half sizes, with its corners cut off.</summary>
+    public static Xyz[] Octagon(float x, float z, float cut, float y) =>
     [
         (cut - x, y, z), (x - cut, y, z), (x, y, z - cut), (x, y, cut - z),
         (x - cut, y, -z), (cut - x, y, -z), (-x, y, cut - z), (-x, y, z - cut),

@@ -16,6 +16,7 @@ public static class Palette
     public static readonly Color Leaf = Color.Rgb(0x7b8a42);
     public static readonly Color Ochre = Color.Rgb(0xc9a03e);
     public static readonly Color Sand = Color.Rgb(0x9c8560);
+    public static readonly Color Dust = Color.Rgb(0x8b7d64);
     public static readonly Color Stone = Color.Rgb(0x7f817c);
     public static readonly Color Bark = Color.Rgb(0x54402f);
     public static readonly Color Timber = Color.Rgb(0x8a6a47);
@@ -23,6 +24,8 @@ public static class Palette
     public static readonly Color GreyWood = Color.Rgb(0x857b6b);
     public static readonly Color Brick = Color.Rgb(0x96553f);
     public static readonly Color Whitewash = Color.Rgb(0xdcd7c6);
+    public static readonly Color OldPaint = Color.Rgb(0xc2bfb0);
+    public static readonly Color OldRust = Color.Rgb(0x784a33);
     public static readonly Color Steel = Color.Rgb(0x757c80);
     public static readonly Color Iron = Color.Rgb(0x3c3f41);
     public static readonly Color Soot = Color.Rgb(0x232322);

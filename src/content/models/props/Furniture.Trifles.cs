@@ -56,7 +56,7 @@ public static partial class Furniture
         kit.Rod((-0.72f, 2.14f, 0.02f), (0.72f, 2.14f, 0.02f), 0.014f, Bark, sides: 4);
         for (var fold = 0; fold < 4; fold++)
         {
-            var cloth = Color.Lerp(Berry, Canvas, fold % 2 == 0 ? 0.25f : 0.4f);
+            var cloth = Color.Lerp(Berry, GreyWood, fold % 2 == 0 ? 0.3f : 0.45f);
             kit.BothSides.Sheet(cloth, Fold(fold, 2.14f, 0.15f), Fold(fold + 1, 2.14f, 0.15f), Fold(fold + 1, 1.3f, 0.5f), Fold(fold, 1.3f, 0.5f))
                 .Sheet(cloth, Fold(fold, 1.3f, 0.5f), Fold(fold + 1, 1.3f, 0.5f), Fold(fold + 1, 0.86f, 0.42f), Fold(fold, 0.86f, 0.42f));
         }
@@ -77,7 +77,7 @@ public static partial class Furniture
         for (var stripe = 0; stripe < 22; stripe++)
         {
             var (near, half) = (stripe * 0.15f - 1.65f, 0.48f + kit.Dice.Spread(0.012f));
-            kit.Face(Color.Lerp(rags[stripe % rags.Length], Earth, 0.3f), (-half, 0.012f, near), (-half, 0.012f, near + 0.15f), (half, 0.012f, near + 0.15f), (half, 0.012f, near));
+            kit.Face(Color.Lerp(rags[stripe % rags.Length], GreyWood, 0.5f).Shaded(0.85f), (-half, 0.012f, near), (-half, 0.012f, near + 0.15f), (half, 0.012f, near + 0.15f), (half, 0.012f, near));
         }
     });
 

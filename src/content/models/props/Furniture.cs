@@ -8,6 +8,9 @@ public static partial class Furniture
 {
     public const float TableHeight = 0.78f;
 
+    /// <summary>Metres: from further off, little shows through a window.</summary>
+    public const float SeenFrom = 7;
+
     public static Prop Table { get; } = Piece("Table", kit =>
     {
         kit.Varied(0.07f).Row(3, (0, 0, 0.3f)).Box((0, TableHeight - 0.025f, -0.3f), (1.7f, 0.05f, 0.295f), Color.Lerp(Timber, CutWood, 0.3f));
@@ -91,7 +94,7 @@ public static partial class Furniture
             [(-0.86f, 0), (-0.45f, 0), (-0.45f, 0.36f), (-0.24f, 0.56f), (0.24f, 0.56f), (0.45f, 0.36f), (0.45f, 0), (0.86f, 0), (0.86f, 0.85f), (-0.86f, 0.85f)], 0.44f, lime);
         kit.Block((-0.95f, 1.72f, -1.1f), (0.95f, 1.79f, 1.04f), Timber).Taper((0, 1.79f, 0.3f), (1.3f, 1.2f), (0.76f, 0.76f), 0.4f, lime, lean: (0, -0.15f));
         kit.Block((-0.38f, 2.19f, -0.23f), (0.38f, 2.62f, 0.53f), lime).Box((0, 2.38f, 0.54f), (0.24f, 0.18f, 0.03f), Iron);
-        kit.Block((-0.46f, 0.87f, 0.54f), (0.46f, 1.45f, 0.57f), Soot).Stain((0, 1.56f, 0.98f), (0.6f, 0.24f), lime.Shaded(0.72f));
+        kit.Block((-0.46f, 0.87f, 0.54f), (0.46f, 1.45f, 0.57f), Soot);
         kit.Block((-0.4f, 0.15f, 1.09f), (0.4f, 0.62f, 1.11f), Soot);
         foreach (var (x, y) in new[] { (-0.24f, 0.23f), (-0.06f, 0.23f), (0.12f, 0.23f), (-0.15f, 0.38f), (0.03f, 0.38f) })
             Props.Billet(kit.At((x, y, 0.93f), roll: kit.Dice.Spread(90)), 0.085f);
@@ -102,15 +105,28 @@ public static partial class Furniture
         Jug(kit.At((-0.78f, 1.79f, 0.92f)));
     });
 
-    private static Prop Piece(string name, Action<MeshKit> model) => new(name, model) { DrawDistance = 12, GroundShade = 0.6f };
+    private static Prop Piece(string name, Action<MeshKit> model) => new(name, kit =>
+    {
+        model(kit);
+        Pool(kit, kit.Solids[0]);
+    })
+    { DrawDistance = SeenFrom, GroundShade = 0.6f };
 
-    private static Prop Trifle(string name, Action<MeshKit> model) => new(name, model) { DrawDistance = 12, GroundShade = 0 };
+    /// <summary>Lamps cast no shadows, so a soft one is laid on the floor.</summary>
+    private static void Pool(MeshKit kit, SolidBox under)
+    {
+        var floor = kit.Finished(Finish.Glazed).At(under.Centre with { Y = 0.016f }, under.Rotation);
+        foreach (var margin in new[] { 0.03f, 0.09f, 0.16f })
+            floor.Face(Color.Black.WithAlpha(0.09f), MeshKit.Octagon(under.Size.X / 2 + margin, under.Size.Z / 2 + margin, margin * 1.2f, 0));
+    }
+
+    private static Prop Trifle(string name, Action<MeshKit> model) => new(name, model) { DrawDistance = SeenFrom, GroundShade = 0 };
 
     private static Prop Lamp(string name, Action<MeshKit> model, Vector3 flame, float range) => new(name, model)
     {
-        DrawDistance = 12,
+        DrawDistance = SeenFrom,
         GroundShade = 0,
-        Fittings = lamp => lamp.AddChild("Light", flame).Add(new PointLight { Range = range, Intensity = 1.6f }),
+        Fittings = lamp => lamp.AddChild("Light", flame).Add(new PointLight { Range = range, Intensity = 1.8f }),
     };
 
     private static void Seat(MeshKit kit, Color wood) => kit

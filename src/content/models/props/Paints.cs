@@ -9,7 +9,11 @@ public static class Paints
 
     /// <summary>Rust in patches, and more of it low down.</summary>
     public static Color Rusty(Color color, Vector3 centre, Vector3 normal) =>
-        Color.Lerp(color, Palette.Rust.Shaded(0.85f), Mottle(centre, 3.1f) * 1.3f + 0.3f - 0.3f * MathF.Min(centre.Y, 1));
+        Color.Lerp(color, Palette.OldRust, Mottle(centre, 3.1f) * 1.3f + 0.3f - 0.3f * MathF.Min(centre.Y, 1));
+
+    /// <summary>Green and dark in patches, most of all near the ground.</summary>
+    public static Color Damp(Color color, Vector3 centre, Vector3 normal) =>
+        Color.Lerp(color, Palette.Moss.Shaded(0.85f), 0.35f * Mottle(centre, 1.3f) + 0.35f - 0.2f * centre.Y);
 
     /// <summary>Leaves that face the sky are bleached, those underneath deep.</summary>
     public static Color Leafy(Color color, Vector3 centre, Vector3 normal) =>

@@ -7,7 +7,7 @@ public static partial class Props
     /// <summary>A boxy saloon that has lost its glass and a front wheel.</summary>
     public static Prop RustedCar { get; } = new("Rusted car", kit =>
     {
-        var (car, paint) = (kit.At((0, -0.05f, 0), pitch: 1.5f, roll: -2), Color.Lerp(Teal, Sky, 0.35f));
+        var (car, paint) = (kit.At((0, -0.05f, 0), pitch: 1.5f, roll: -2), Color.Lerp(Teal, Concrete, 0.4f));
         CarBody(car, paint);
         CarCabin(car, paint);
         CarTrim(car);
@@ -29,11 +29,11 @@ public static partial class Props
         flank.Row(3, (0.76f, 0, 0)).Box((-0.76f, 0.61f, 0), (0.015f, 0.6f, 0.024f), Soot);
         flank.Row(2, (0.76f, 0, 0)).Box((-0.14f, 0.8f, 0.01f), (0.14f, 0.03f, 0.04f), Concrete);
         foreach (var (x, y, width, height) in new[] { (-0.4f, 0.42f, 0.8f, 0.28f), (0.42f, 0.5f, 0.6f, 0.42f), (1.8f, 0.6f, 0.36f, 0.4f), (-1.4f, 0.79f, 0.8f, 0.15f), (-1.83f, 0.55f, 0.3f, 0.3f) })
-            flank.Stain((x, y, 0), (width, height), kit.Dice.Vary(Rust, 0.15f));
+            flank.Stain((x, y, 0), (width, height), kit.Dice.Vary(OldRust, 0.15f));
 
         kit.Block((-0.66f, 0.27f, -1.95f), (0.66f, 0.5f, 1.95f), Soot).BothEnds.Block((-0.68f, 0.4f, 1.9f), (0.68f, 0.82f, 1.99f), paint);
-        kit.Block((-0.67f, 0.5f, 0.6f), (0.67f, 0.76f, 1.9f), Soot).Box((0, 0.78f, 1.35f), (0.5f, 0.14f, 0.6f), Rust.Shaded(0.6f), bevel: 0.03f);
-        CarPanel(kit.At((0, 0.92f, 0.8f), pitch: -11).At((0, 0, 0.6f)), (1.38f, 1.2f), paint);
+        kit.Block((-0.67f, 0.5f, 0.6f), (0.67f, 0.76f, 1.9f), Soot);
+        CarPanel(kit.At((0, 0.92f, 0.8f), pitch: 3, roll: 1.5f).At((0, 0, 0.6f)), (1.38f, 1.2f), paint);
         CarPanel(kit.At((0, 0.87f, -1.64f), pitch: -6), (1.38f, 0.72f), paint);
     }
 
@@ -63,7 +63,7 @@ public static partial class Props
         var size = extent.Vector;
         kit.Taper((0, -0.025f, 0), size, size - new Vector2(0.14f), 0.05f, paint);
         var top = kit.At((0, 0.025f, 0), pitch: -90);
-        top.Stain((size.X * 0.15f, size.Y * 0.08f, 0), size * 0.62f, Rust).Stain((-size.X * 0.28f, -size.Y * 0.22f, 0), size * 0.3f, Rust.Shaded(0.8f));
+        top.Stain((size.X * 0.15f, size.Y * 0.08f, 0), size * 0.75f, OldRust).Stain((-size.X * 0.28f, -size.Y * 0.22f, 0), size * 0.35f, Rust);
     }
 
     private static void CarWheel(MeshKit kit) =>

@@ -19,7 +19,7 @@ public static partial class Props
 
             var (top, wood) = (dice.Chance(0.08f) ? 0.7f : dice.Range(1.12f, 1.26f), dice.Vary(Color.Lerp(GreyWood, Teal, dice.Range(-0.4f, 0.5f)), 0.12f));
             kit.At((x, 0, 0), roll: dice.Spread(dice.Chance(0.12f) ? 8 : 1.5f))
-                .Sheet(wood, (0.06f, -0.1f, 0), (0.06f, top - 0.08f, 0), (0, top, 0), (-0.06f, top - 0.08f, 0), (-0.06f, -0.1f, 0));
+                .Sheet(wood, (0.06f, -0.1f, 0), (0.06f, top - 0.1f, 0), (-0.06f, top, 0), (-0.06f, -0.1f, 0));
         }
 
         kit.Barrier((-1.5f, -0.2f, -0.1f), (1.5f, 1.2f, 0.03f));
@@ -51,11 +51,11 @@ public static partial class Props
 
     public static Prop[] ConcreteFence { get; } = Prop.Variants(3, seed => new Prop("Concrete fence", kit =>
     {
-        var (dice, concrete) = (kit.Dice, kit.Dice.Vary(Concrete, 0.07f));
+        var (dice, concrete) = (kit.Dice, kit.Dice.Vary(Concrete.Shaded(0.88f), 0.07f));
         kit.Painted(Paints.Mossy).Taper((-1.5f, -0.3f, 0), (0.55f, 0.8f), (0.4f, 0.42f), 0.75f, concrete.Shaded(0.9f));
         var slab = kit.Turned(pitch: dice.Spread(2.5f));
         slab.Solid.Block((-1.48f, -0.2f, -0.07f), (1.48f, 2.45f, 0.07f), concrete);
-        slab.Row(4, (0.68f, 0, 0)).Row(3, (0, 0.6f, 0)).At((-1.02f, 0.82f, 0.07f), pitch: 90)
+        slab.Varied(0.09f).Painted(Paints.Damp).Row(4, (0.68f, 0, 0)).Row(3, (0, 0.6f, 0)).At((-1.02f, 0.82f, 0.07f), pitch: 90)
             .Taper((0, 0, 0), (0.6f, 0.52f), (0, 0), 0.08f, concrete, lean: (0, 0.14f));
         slab.BothSides.Rod((0.9f, 2.4f, 0), (0.94f, 2.62f, 0), 0.015f, Rust, sides: 3);
         for (var stain = 0; stain < 3; stain++)

@@ -9,11 +9,14 @@ public static partial class Props
     {
         var (dice, leaves) = (kit.Dice, seed == 3 ? Color.Lerp(Moss, Ochre, 0.45f) : Color.Lerp(Moss, Leaf, seed * 0.3f));
         var crown = kit.Painted(Paints.Leafy).Varied(0.08f);
-        crown.Blob((0, 0.6f, 0), (1.2f, 1.4f, 1.2f), leaves, lumps: 0.22f, rings: 2);
-        for (var clump = 0; clump < 3; clump++)
-            crown.Turned(yaw: 120 * clump + dice.Spread(30)).Blob((0, 0.28f, 0.58f), new Vector3(dice.Range(0.8f, 1.1f)), dice.Vary(leaves), 0.22f, 5, 2);
+        Foliage(crown.At((0, 0.45f, 0)), new Vector3(1, 1.15f, 1), leaves, sprigs: 14);
+        for (var clump = 0; clump < 2; clump++)
+        {
+            var aside = crown.Turned(yaw: 160 * clump + dice.Spread(30)).At((0, 0.22f, 0.55f));
+            Foliage(aside, new Vector3(dice.Range(0.7f, 0.9f)), dice.Vary(leaves), sprigs: 8);
+        }
     }, seed)
-    { GroundShade = 0.8f, DrawDistance = 70, Material = Material.Lit with { Sway = 0.025f } });
+    { GroundShade = 0.8f, DrawDistance = 45, Material = Material.Lit with { Sway = 0.025f } });
 
     public static Prop[] Boulders { get; } = Prop.Variants(3, seed => new Prop("Boulder", kit =>
     {
@@ -29,15 +32,26 @@ public static partial class Props
         for (var stone = 0; stone < seed; stone++)
             kit.Blob(kit.Dice.Offset(0.4f).Horizontal, new Vector3(0.42f, 0.26f, 0.34f) / (1 + 0.5f * stone), kit.Dice.Vary(Stone), 0.2f, 4, 2);
     }, seed)
-    { GroundShade = 0.1f, DrawDistance = 32, FollowsSlope = true });
+    { GroundShade = 0.1f, DrawDistance = 20, FollowsSlope = true });
+
+    public static Prop Gravel { get; } = new("Gravel", kit =>
+    {
+        for (var pebble = 0; pebble < 2; pebble++)
+        {
+            var (spot, size) = (kit.At(kit.Dice.Offset(0.35f).Horizontal, yaw: kit.Dice.Spread(90)), kit.Dice.Range(0.04f, 0.09f));
+            var (foot, top) = (MeshKit.Ring((0, -0.015f, 0), size, 5), MeshKit.Ring((size * 0.3f, size * 0.35f, 0), 0, 5));
+            spot.Scaled((1, 1, 0.7f)).Skin(kit.Dice.Pick(Stone, Dust, Dust).Shaded(0.85f), foot, top);
+        }
+    })
+    { GroundShade = 0, DrawDistance = 14 };
 
     /// <summary>A tuft in shades of grey, to be tinted like the ground that it grows from.</summary>
     public static Prop Grass { get; } = Plant("Grass", kit =>
     {
-        for (var blade = 0; blade < 5; blade++)
+        for (var blade = 0; blade < 4; blade++)
         {
-            kit.Turned(yaw: 72 * blade + kit.Dice.Spread(25)).At((0, 0, kit.Dice.Range(0.04f, 0.2f)), pitch: kit.Dice.Range(8, 30))
-                .Face(Color.White, (-0.03f, -0.04f, 0), (0, kit.Dice.Range(0.24f, 0.44f), 0), (0.03f, -0.04f, 0));
+            kit.Turned(yaw: 90 * blade + kit.Dice.Spread(25)).At((0, 0, kit.Dice.Range(0.04f, 0.2f)), pitch: kit.Dice.Range(8, 30))
+                .Face(Color.White, (-0.04f, -0.04f, 0), (0, kit.Dice.Range(0.2f, 0.38f), 0), (0.04f, -0.04f, 0));
         }
     });
 
@@ -56,10 +70,10 @@ public static partial class Props
         head.Face(Color.Rgb(0xf0ecdc), MeshKit.Ring((0, 0, 0), 0.05f, 5)).Face(Ochre, MeshKit.Ring((0, 0.006f, 0), 0.022f, 3))));
 
     public static Prop Tansy { get; } = Plant("Tansy", kit => Flowers(kit, 0.55f, head =>
-        head.Skin(Color.Rgb(0xe0b83c), MeshKit.Ring((0, -0.01f, 0), 0.06f, 4), MeshKit.Ring((0, 0.03f, 0), 0, 4))));
+        head.Skin(Color.Rgb(0xcfae48), MeshKit.Ring((0, -0.01f, 0), 0.06f, 4), MeshKit.Ring((0, 0.03f, 0), 0, 4))));
 
-    public static Prop Fireweed { get; } = Plant("Fireweed", kit => Flowers(kit, 0.85f, head => head.Skin(
-        Color.Rgb(0xb5648c), MeshKit.Ring((0, -0.06f, 0), 0, 3), MeshKit.Ring((0, 0, 0), 0.05f, 3), MeshKit.Ring((0, 0.3f, 0), 0, 3))));
+    public static Prop Fireweed { get; } = Plant("Fireweed", kit => Flowers(kit, 0.7f, head => head.Skin(
+        Color.Rgb(0x9a6684), MeshKit.Ring((0, -0.02f, 0), 0.035f, 3), MeshKit.Ring((0, 0.24f, 0), 0, 3))));
 
     public static Prop Toadstools { get; } = new("Toadstools", kit =>
     {
@@ -74,7 +88,7 @@ public static partial class Props
         Scrap("Tin", kit => kit.Rod((0, 0.045f, 0), (0.14f, 0.045f, 0), 0.05f, Rust, ends: Steel)),
         Scrap("Empty bottle", kit => Bottle(kit.At((0, 0.04f, 0), roll: 88), Pine)),
         Scrap("Paper", kit => kit.Sheet(Canvas, (0, 0.02f, 0), (0, 0.03f, 0.3f), (0.2f, 0.07f, 0.3f), (0.22f, 0.05f, 0))),
-        Scrap("Bricks", kit => kit.Box((0, 0.03f, 0), (0.25f, 0.08f, 0.12f), Brick).At((0.2f, 0.05f, 0.1f), 0, 50, 15).Box((0, 0, 0), (0.25f, 0.07f, 0.12f), Brick)),
+        Scrap("Bricks", kit => kit.Box((0, 0.03f, 0), (0.25f, 0.08f, 0.12f), OldRust).At((0.2f, 0.05f, 0.1f), 0, 50, 15).Box((0, 0, 0), (0.25f, 0.07f, 0.12f), Brick)),
     ];
 
     public static Prop Branch { get; } = Scrap("Branch", kit => kit
@@ -82,18 +96,18 @@ public static partial class Props
         .Rod((0, 0.04f, 0.05f), (0.45f, 0.16f, -0.3f), 0.022f, Bark, sides: 3, endRadius: 0));
 
     private static Prop Scrap(string name, Action<MeshKit> model) =>
-        new(name, model) { GroundShade = 0, DrawDistance = 26, FollowsSlope = true };
+        new(name, model) { GroundShade = 0, DrawDistance = 20, FollowsSlope = true };
 
     private static Prop Plant(string name, Action<MeshKit> model) =>
-        new(name, model) { DrawDistance = 30, CastsShadows = false, Material = Material.Lit with { IsTwoSided = true, Sway = 0.08f } };
+        new(name, model) { DrawDistance = 22, CastsShadows = false, Material = Material.Lit with { IsTwoSided = true, Sway = 0.08f } };
 
     private static void Flowers(MeshKit kit, float height, Action<MeshKit> head)
     {
-        for (var stalk = 0; stalk < 5; stalk++)
+        for (var stalk = 0; stalk < 4; stalk++)
         {
-            var stem = kit.At(kit.Dice.Offset(0.3f).Horizontal, kit.Dice.Range(3, 16), kit.Dice.Spread(180));
+            var stem = kit.At(kit.Dice.Offset(0.3f).Horizontal, kit.Dice.Range(2, 11), kit.Dice.Spread(180));
             var top = height * kit.Dice.Range(0.7f, 1.1f);
-            stem.Face(Leaf, (-0.012f, -0.05f, 0), (0, top, 0), (0.012f, -0.05f, 0));
+            stem.Face(Leaf, (-0.012f, -0.05f, 0), (-0.006f, top, 0), (0.006f, top, 0), (0.012f, -0.05f, 0));
             stem.Face(Leaf, (0, top * 0.3f, 0), (0, top * 0.6f, 0.14f), (0.02f, top * 0.42f, 0));
             head(stem.At((0, top, 0), pitch: 10));
         }

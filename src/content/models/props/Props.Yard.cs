@@ -5,12 +5,12 @@ namespace Talmora.Content.Models;
 public static partial class Props
 {
     public static Prop TealBarrel { get; } = Barrel(Teal, seed: 1);
-    public static Prop RustyBarrel { get; } = Barrel(Color.Lerp(Rust, Bark, 0.45f), seed: 2);
+    public static Prop RustyBarrel { get; } = Barrel(OldRust, seed: 2);
 
-    public static Prop Crate { get; } = new("Crate", kit => CrateOf(kit.At((0, 0.4f, 0)), 0.8f)) { DrawDistance = 70 };
+    public static Prop Crate { get; } = new("Crate", kit => CrateOf(kit.At((0, 0.4f, 0)), 0.8f)) { DrawDistance = 45 };
 
     /// <summary>A crate for a rigid body; its origin is its centre.</summary>
-    public static Prop LooseCrate { get; } = new("Loose crate", kit => CrateOf(kit, 0.55f)) { IsMovable = true, GroundShade = 0, DrawDistance = 70 };
+    public static Prop LooseCrate { get; } = new("Loose crate", kit => CrateOf(kit, 0.55f)) { IsMovable = true, GroundShade = 0, DrawDistance = 45 };
 
     public static Prop Pallet { get; } = new("Pallet", kit =>
     {
@@ -27,9 +27,9 @@ public static partial class Props
         Tyre(kit.At((0.56f, 0.24f, 0.1f), roll: -48));
         kit.Barrier((-0.3f, 0, -0.3f), (0.7f, 0.4f, 0.35f));
     })
-    { DrawDistance = 50, FollowsSlope = true };
+    { DrawDistance = 45, FollowsSlope = true };
 
-    public static Prop Bucket { get; } = new("Bucket", BucketOf) { GroundShade = 0.15f, DrawDistance = 30 };
+    public static Prop Bucket { get; } = new("Bucket", BucketOf) { GroundShade = 0.15f, DrawDistance = 20 };
 
     public static Prop Bench { get; } = new("Bench", kit =>
     {
@@ -53,7 +53,7 @@ public static partial class Props
             kit.Painted(Paints.Mossy).At((x, 1.89f + dice.Spread(0.012f), dice.Spread(0.04f)), pitch: 12).Box((0, 0, 0), (0.29f, 0.035f, 1.2f), dice.Vary(GreyWood));
         kit.Barrier((-1.33f, 0, -0.4f), (1.33f, 1.9f, 0.4f));
     })
-    { GroundShade = 0.9f, DrawDistance = 70 };
+    { GroundShade = 0.9f, DrawDistance = 45 };
 
     public static Prop ChoppingBlock { get; } = new("Chopping block", kit =>
     {
@@ -63,7 +63,7 @@ public static partial class Props
         for (var piece = 0; piece < 4; piece++)
             Billet(kit.Turned(yaw: 75 * piece).At((0, 0.06f, kit.Dice.Range(0.6f, 0.9f)), yaw: kit.Dice.Spread(90)).Scaled(0.7f), 0.11f);
     })
-    { GroundShade = 0.2f, DrawDistance = 40 };
+    { GroundShade = 0.2f, DrawDistance = 20 };
 
     public static Prop Well { get; } = new("Well", kit =>
     {
@@ -79,7 +79,7 @@ public static partial class Props
         kit.Rod((0.6f, 1.35f, 0), (0.86f, 1.35f, 0), 0.02f, Iron, 4).Rod((0.86f, 1.37f, 0), (0.86f, 1.1f, 0.1f), 0.02f, Iron, 4)
             .Rod((0.85f, 1.11f, 0.1f), (1.08f, 1.11f, 0.1f), 0.025f, Iron, 4).Rod((0, 1.35f, 0.11f), (0, 0.3f, 0.11f), 0.012f, Canvas, 3);
         for (var x = -0.84f; x < 0.9f; x += 0.24f)
-            kit.BothEnds.At((x, 2.3f, 0), pitch: 36).Box((0, 0, 0.48f), (0.232f, 0.035f, 1 + kit.Dice.Spread(0.04f)), kit.Dice.Vary(Teal));
+            kit.BothEnds.At((x, 2.3f, 0), pitch: 36).Box((0, 0, 0.48f), (0.232f, 0.035f, 1 + kit.Dice.Spread(0.04f)), kit.Dice.Vary(Color.Lerp(Teal, GreyWood, 0.5f)));
         kit.At((0, 2.29f, 0), pitch: 45).Box((0, 0, 0), (2, 0.11f, 0.11f), GreyWood);
         BucketOf(kit.At((-0.3f, 0.8f, 0.55f)));
     })
@@ -116,12 +116,12 @@ public static partial class Props
         kit.Row(2, (0, 0.3f, 0)).Lathe((0, 0.245f, 0), [(0.3f, 0), (0.325f, 0.025f), (0.3f, 0.05f)], paint.Shaded(0.75f), 10);
         kit.Prism((0.15f, 0.85f, 0), 0.035f, 0.025f, Iron, sides: 5).Barrier((-0.27f, 0, -0.27f), (0.27f, 0.89f, 0.27f));
     }, seed)
-    { Surface = Surfaces.Metal, DrawDistance = 70 };
+    { Surface = Surfaces.Metal, DrawDistance = 45 };
 
     private static void CrateOf(MeshKit kit, float size)
     {
-        var (unit, batten) = (kit.Scaled(size), Color.Lerp(Timber, CutWood, 0.45f));
-        unit.Varied(0.1f).Row(3, (0, 0.31f, 0)).Box((0, -0.31f, 0), (0.92f, 0.31f, 0.92f), Timber);
+        var (unit, batten) = (kit.Scaled(size), Color.Lerp(Timber, Canvas, 0.4f));
+        unit.Varied(0.1f).Row(3, (0, 0.31f, 0)).Box((0, -0.31f, 0), (0.92f, 0.31f, 0.92f), Color.Lerp(Timber, GreyWood, 0.4f));
         unit.Around(4).Box((0.44f, 0, 0.44f), (0.12f, 1, 0.12f), batten).Beam((-0.39f, -0.39f, 0.47f), (0.39f, 0.39f, 0.47f), (0.03f, 0.11f), batten)
             .Row(2, (0, 0.88f, 0)).Box((0, -0.44f, 0.44f), (0.76f, 0.12f, 0.12f), batten);
         unit.Barrier(new Vector3(-0.5f), new Vector3(0.5f));

@@ -11,7 +11,7 @@ internal static class FarCountry
     private const int StripsInWedge = 3;
 
     /// <summary>The edges of the belts of hills, as multiples of the landscape's own edge.</summary>
-    private static readonly float[] Belts = [0.96f, 1.15f, 1.45f, 2, 2.8f, 3.8f, 5];
+    private static readonly float[] Belts = [0.96f, 1.2f, 1.7f, 2.6f, 4];
 
     public static Prop[] Around(Landscape land) => Prop.Variants(4 * Wedges, wedge => new Prop("Far country", kit =>
     {
@@ -39,11 +39,8 @@ internal static class FarCountry
         {
             var (across, outwards) = ((tree + dice.Range(0.1f, 0.9f)) / 4, dice.Range(0.1f, 1));
             var foot = Vector3.Lerp(Vector3.Lerp(nearLeft, nearRight, across), Vector3.Lerp(farLeft, farRight, across), outwards);
-            var spot = kit.At(foot, yaw: dice.Spread(180)).Scaled(dice.Range(8, 13) + belt * 0.8f);
-            if (dice.Chance(0.13f))
-                spot.Blob((0, 0.38f, 0), (0.45f, 0.85f, 0.45f), Color.Lerp(Palette.Moss, Palette.Ochre, dice.Range(0.1f, 0.7f)), sides: 5, rings: 2);
-            else
-                Conifer(spot, tiers: belt < 3 ? 4 : belt < 5 ? 2 : 1, girth: 0.22f + 0.025f * belt);
+            var spot = kit.At(foot, yaw: dice.Spread(180)).Scaled(dice.Range(7, 13) + belt);
+            Conifer(spot, tiers: Belts.Length - belt, girth: 0.22f + 0.03f * belt);
         }
     }
 
@@ -52,7 +49,7 @@ internal static class FarCountry
         var needles = kit.Dice.Vary(Color.Lerp(Palette.Pine, Palette.Moss, 0.2f), 0.14f);
         for (var tier = 0f; tier < tiers; tier++)
         {
-            var (hem, tip) = (tier / tiers * 0.9f, MathF.Min((tier + 2) / tiers, 1));
+            var (hem, tip) = (tier / tiers * 0.9f, MathF.Min((tier + 1.7f) / tiers, 1));
             kit.Turned(yaw: 45 * tier).Skin(needles, MeshKit.Ring((0, hem, 0), girth * (1 - hem), 4), MeshKit.Ring((0, tip, 0), 0, 4));
         }
     }

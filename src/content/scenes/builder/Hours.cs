@@ -31,7 +31,16 @@ public static class Hours
         CloudColor = Color.Rgb(0xcdd0d0),
     };
 
-    public static SceneLighting LateAfternoon => new() { SunElevation = 30, SunBearing = 232 };
+    public static SceneLighting LateAfternoon => new()
+    {
+        SunElevation = 30,
+        SunBearing = 232,
+        SunColor = Color.Rgb(0xffe2b8),
+        SunIntensity = 1.9f,
+        ZenithColor = Color.Rgb(0x6c90b4),
+        FogEnd = 260,
+        CloudCover = 0.52f,
+    };
 
     public static SceneLighting Dusk => new()
     {

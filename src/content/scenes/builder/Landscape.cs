@@ -8,17 +8,18 @@ public sealed class Landscape
     private const float CellSize = 1.25f;
 
     private readonly Lazy<HeightField> _heights;
-    private readonly Lazy<Prop[]> _horizon;
+    private readonly Lazy<Prop[]> _features;
 
     public Landscape()
     {
         _heights = new Lazy<HeightField>(() =>
             new HeightField((int)(Size / CellSize), (int)(Size / CellSize), CellSize, (x, z) => Elevation(Corner.XZ + new Vector2(x, z))));
-        _horizon = new Lazy<Prop[]>(() => FarCountry.Around(this));
+        _features = new Lazy<Prop[]>(() =>
+            [.. FarCountry.Around(this), .. Trails.Where(trail => trail.IsRutted).Select(road => Ruts.Along(road, this))]);
     }
 
     /// <summary>Across, in metres.</summary>
-    public float Size { get; init; } = 100;
+    public float Size { get; init; } = 90;
 
     public int Seed { get; init; }
 
@@ -36,8 +37,10 @@ public sealed class Landscape
 
     public HeightField Heights => _heights.Value;
 
-    /// <summary>The hills and the tree line beyond the square.</summary>
-    public IReadOnlyList<Prop> Horizon => _horizon.Value;
+    /// <summary>What belongs to the land besides its ground: ruts, and the hills and the tree line beyond the square.</summary>
+    public IReadOnlyList<Prop> Features => _features.Value;
+
+    public bool Covers(Vector2 point) => Heights.Covers(point.X - Corner.X, point.Y - Corner.Z);
 
     public float HeightAt(Vector2 point) => Heights.HeightAt(point.X - Corner.X, point.Y - Corner.Z);
 
@@ -67,7 +70,7 @@ public sealed class Landscape
 
     public Color ColorAt(Vector2 point)
     {
-        var dirt = Color.Lerp(Palette.Earth, Palette.Sand, 0.6f + 0.4f * Patches(point, 2.2f, 6));
+        var dirt = Color.Lerp(Palette.Earth, Palette.Dust, 0.68f + 0.35f * Patches(point, 2.2f, 6));
         return Color.Lerp(SwardAt(point), dirt, Maths.InverseLerp(0.45f, -0.25f, DistanceToBare(point)));
     }
 

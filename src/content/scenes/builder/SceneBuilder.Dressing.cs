@@ -1,4 +1,5 @@
 using Talmora.Content.Models;
+using Talmora.Engine.Rendering;
 
 namespace Talmora.Content.Scenes;
 
@@ -25,6 +26,11 @@ public sealed partial class SceneBuilder
             }
         }
     }
+
+    /// <summary>Strews something small that stops nothing, such as flowers or gravel. It makes no objects, so it is cheap.</summary>
+    /// <param name="density">How many there are on a square metre, at a spot in x and z.</param>
+    public void Sow(Prop prop, Func<Vector2, float> density) =>
+        Sow(new TerrainDetail(prop, point => density(point.XZ)) { DrawDistance = prop.DrawDistance });
 
     /// <summary>Runs a fence through some corners in x and z, up and down with the ground. Its front is on the left of the way.</summary>
     public void Fence(Prop[] panels, params Xy[] corners)
@@ -53,6 +59,12 @@ public sealed partial class SceneBuilder
             Props.Insulators.Select(insulator => (pair.First.TransformPoint(insulator), pair.Second.TransformPoint(insulator))));
         _scene.Add(Props.Wires(spans).BuildObject());
     }
+
+    private void Sow(TerrainDetail detail) => _terrain.Details =
+    [
+        .. _terrain.Details,
+        detail with { Density = point => _occupancy.ShareAround(point.XZ, 0) > 0 ? 0 : detail.Density(point) },
+    ];
 
     private Dice NextDice() => new(Land.Seed * 100 + ++_dressings);
 }

@@ -13,6 +13,7 @@ public sealed partial class SceneBuilder
 {
     private readonly Scene _scene;
     private readonly Occupancy _occupancy;
+    private readonly Terrain _terrain;
 
     /// <summary>Starts with the ground and its grass, the horizon and the light.</summary>
     public SceneBuilder(Scene scene, Landscape land, SceneLighting hour)
@@ -21,9 +22,14 @@ public sealed partial class SceneBuilder
         var air = scene.Add("Air");
         air.Add(hour);
         air.Add(new PostProcessVolume { ColorAdjustments = new(), Vignette = new(), Bloom = new() });
-        AddGround();
-        foreach (var wedge in land.Horizon)
-            scene.Add(wedge.BuildObject());
+        _terrain = AddGround();
+        Sow(new TerrainDetail(Props.Grass, point => GrassDensity(point.XZ))
+        {
+            Tint = point => land.SwardAt(point.XZ).Shaded(1.22f),
+            DrawDistance = 20,
+        });
+        foreach (var feature in land.Features)
+            scene.Add(feature.BuildObject());
     }
 
     public Landscape Land { get; }
@@ -67,19 +73,18 @@ public sealed partial class SceneBuilder
         return _scene.Add(added);
     }
 
-    private void AddGround()
+    private Terrain AddGround()
     {
         var ground = _scene.Add(new SceneObject("Ground") { Tag = Surfaces.Ground, Layer = Layers.Scenery });
         ground.Transform.Position = Land.Corner;
         ground.Add(new HeightFieldCollider { Field = Land.Heights });
-        ground.Add(new Terrain
+        return ground.Add(new Terrain
         {
             Heights = Land.Heights,
             Paint = (point, _) => Land.ColorAt(point.XZ).Shaded(1 - 0.45f * _occupancy.ShareAround(point.XZ, 0.9f)),
-            Details = [new TerrainDetail(Props.Grass, GrassDensity) { Tint = point => Land.SwardAt(point.XZ).Shaded(1.25f), DrawDistance = 26 }],
         });
     }
 
-    private float GrassDensity(Vector3 point) => _occupancy.ShareAround(point.XZ, 0) > 0 ? 0
-        : Maths.InverseLerp(-0.1f, 0.5f, Land.DistanceToBare(point.XZ)) * (2.6f + 1.8f * Land.Patches(point.XZ, 3, 8)) * (1 - 0.65f * Land.Woods(point.XZ));
+    private float GrassDensity(Vector2 spot) => Maths.InverseLerp(-0.2f, 0.4f, Land.DistanceToBare(spot))
+        * (3.6f + 2.6f * Land.Patches(spot, 3, pattern: 8)) * (1 - 0.65f * Land.Woods(spot));
 }

@@ -5,6 +5,20 @@ public sealed class Trail(float width, params Xy[] points)
 {
     private readonly Vector2[] _course = Rounded(Rounded([.. points.Select(point => point.Vector)]));
 
+    /// <summary>Wheels have left tracks in it.</summary>
+    public bool IsRutted { get; init; }
+
+    /// <summary>Points along its middle, at most a stride apart, each with the direction to its right.</summary>
+    public IEnumerable<(Vector2 Point, Vector2 Right)> Walk(float stride)
+    {
+        foreach (var (from, to) in _course.Zip(_course.Skip(1)))
+        {
+            var (ahead, strides) = ((to - from).Normalized, MathF.Ceiling(Vector2.Distance(from, to) / stride));
+            for (var step = 0; step < strides; step++)
+                yield return (Vector2.Lerp(from, to, step / strides), new Vector2(ahead.Y, -ahead.X));
+        }
+    }
+
     /// <summary>From its edge; negative on it.</summary>
     public float DistanceTo(Vector2 point)
     {

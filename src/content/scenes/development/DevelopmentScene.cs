@@ -13,10 +13,10 @@ public static class DevelopmentScene
     {
         Seed = 3,
         Woods = Woods,
-        Plots = [new(Centre: (1, 5), Size: (16, 16)), new(Centre: (17, -3), Size: (5, 4), Height: -0.2f) { IsBare = true }],
+        Plots = [new(Centre: (1, 6), Size: (17, 17)), new(Centre: (17, -3), Size: (5, 4), Height: -0.2f) { IsBare = true }],
         Trails =
         [
-            new(width: 3.4f, (-54, -22), (-30, -12), (-10, -13), (8, -11), (26, -13), (54, -4)),
+            new(width: 3.4f, (-54, -22), (-30, -12), (-10, -13), (8, -11), (26, -13), (54, -4)) { IsRutted = true },
             new(width: 1.7f, (-2, -12), (-0.5f, -6), (1.6f, -2), (1.4f, 2)),
             new(width: 1.2f, (1, -2), (-5, -1), (-9, 3), (-9, 10), (-14, 17), (-12, 26), (-20, 36)),
             new(width: 2.4f, (13, -11), (16, -8), (17, -3)),
@@ -32,7 +32,7 @@ public static class DevelopmentScene
         Depot(scene);
         Forest(scene);
         Meadow(scene);
-        scene.Enclose(size: 76);
+        scene.Enclose(size: 66);
         Life(scene);
     }
 
@@ -70,10 +70,11 @@ public static class DevelopmentScene
         scene.Add(Props.ChoppingBlock, at: (-6.6f, 0, 7.5f), yaw: 30);
         scene.Add(Props.TealBarrel, at: (-4.3f, 0, 3.6f));
         scene.Add(Props.Bucket, at: (-4.9f, 0, 3.1f));
-        scene.Add(Props.WashingLine, at: (7.2f, 0, 6), yaw: 60);
+        scene.Add(Props.WashingLine, at: (8.2f, 0, 4.5f), yaw: 75);
         scene.Add(Props.VegetableBed, at: (6.3f, 0, -2.2f), yaw: 3);
         scene.Add(Props.VegetableBed, at: (6.4f, 0, -0.3f), yaw: -2);
-        scene.Add(Props.Birches[2], at: (7.5f, 0, 12), scale: 1.15f);
+        scene.Add(Props.Shed, at: (7.4f, 0, 12.2f), yaw: 184);
+        scene.Add(Props.Birches[2], at: (12.5f, 0, 10), scale: 1.15f);
         scene.Add(Props.Birches[1], at: (-14.5f, 0, 4), yaw: 70);
         scene.Add(Props.Birches[0], at: (-6, 0, 18), yaw: 200, scale: 1.1f);
         scene.Add(Props.Bushes[1], at: (4.8f, 0, 3.6f));
@@ -83,7 +84,11 @@ public static class DevelopmentScene
     private static void Roadside(SceneBuilder scene)
     {
         scene.Add(Props.RustedCar, at: (5.6f, 0, -8.3f), yaw: -108);
-        scene.PowerLine((-47, -15.5f), (-28, -9), (-9, -9), (11.5f, -8), (30, -8), (48, -2));
+        scene.PowerLine((-44, -14), (-28, -9), (-12, -9), (11.5f, -8), (30, -8), (44, -3));
+        scene.Add(Props.FallenTrunk, at: (-32.4f, 0, -13.8f), yaw: 100, scale: 1.7f);
+        scene.Add(Props.FallenTrunk, at: (32.4f, 0, -10.8f), yaw: 82, scale: 1.7f);
+        scene.Add(Props.Haystack, at: (4, 0, -21));
+        scene.Add(Props.Haystack, at: (9.5f, 0, -23.5f), yaw: 50, scale: 0.85f);
     }
 
     private static void Depot(SceneBuilder scene)
@@ -103,14 +108,17 @@ public static class DevelopmentScene
     private static void Forest(SceneBuilder scene)
     {
         static float Edge(Vector2 spot) => 4 * Woods(spot) * (1 - Woods(spot));
+        static float Near(Vector2 spot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) < 35 ? Woods(spot) : 0;
 
         scene.Add(Props.FallenTrunk, at: (-16.5f, 0, 23), yaw: 60);
-        scene.Scatter(Props.Birches, spacing: 5.5f, spot => 0.5f * Edge(spot) + 0.06f * Woods(spot), clearance: 1.5f);
-        scene.Scatter(Props.Pines, spacing: 7, spot => 0.36f * Woods(spot), clearance: 1.5f);
-        scene.Scatter(Props.Spruces, spacing: 5.2f, spot => 0.62f * Woods(spot), clearance: 2);
-        scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.3f * Edge(spot) + 0.12f * Woods(spot), clearance: 1.2f);
-        scene.Scatter([.. Props.Boulders, Props.Stump, Props.Stump, Props.FallenTrunk], spacing: 8, spot => 0.4f * Woods(spot), clearance: 1.5f);
-        scene.Scatter([Props.Fern, Props.Fern, Props.Fern, Props.Fern, Props.Branch, Props.Toadstools], spacing: 2, spot => 0.5f * Woods(spot));
+        scene.Scatter(Props.Birches, spacing: 5.5f, spot => 0.4f * Edge(spot) + 0.04f * Near(spot), clearance: 1.5f);
+        scene.Scatter(Props.Pines, spacing: 7, spot => 0.42f * Near(spot), clearance: 1.5f);
+        scene.Scatter(Props.Spruces, spacing: 5.2f, spot => 0.62f * Near(spot), clearance: 2);
+        scene.Scatter(Props.DistantSpruces, spacing: 4.6f, spot => 0.8f * (Woods(spot) - Near(spot)), clearance: 1);
+        scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.3f * Edge(spot) + 0.15f * Near(spot), clearance: 1.2f);
+        scene.Scatter([.. Props.Boulders, Props.Stump, Props.Stump, Props.FallenTrunk], spacing: 8, spot => 0.5f * Near(spot), clearance: 1.5f);
+        scene.Scatter([Props.Branch, Props.Toadstools], spacing: 3, spot => 0.4f * Near(spot));
+        scene.Sow(Props.Fern, spot => OffTrail(spot) * Woods(spot) * (0.25f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
     }
 
     private static void Meadow(SceneBuilder scene)
@@ -118,9 +126,12 @@ public static class DevelopmentScene
         static float Wild(Vector2 spot) => Maths.InverseLerp(12, 15, Vector2.Distance(spot, new Vector2(0, 4)));
 
         scene.Scatter(Props.Boulders, spacing: 9, spot => 0.25f * Wild(spot), clearance: 1.5f);
-        scene.Scatter(Props.Bushes, spacing: 4, spot => Wild(spot) * (0.16f + 0.3f * Land.Patches(spot, 8, 20)), clearance: 1);
-        scene.Scatter(Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.6f : 0.08f, clearance: -0.6f);
+        scene.Scatter(Props.Bushes, spacing: 4, spot => Wild(spot) * (1 - 0.7f * Woods(spot)) * (0.18f + 0.3f * Land.Patches(spot, 8, 20)), clearance: 1);
+        scene.Scatter(Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.5f : 0.03f, clearance: -0.6f);
         foreach (var (pattern, flower) in new[] { Props.Daisies, Props.Tansy, Props.Fireweed }.Index())
-            scene.Scatter([flower], spacing: 1.3f, spot => (Land.Patches(spot, 4.5f, 21 + pattern) - 0.4f) * 2 * (1 - Woods(spot)));
+            scene.Sow(flower, spot => OffTrail(spot) * (1 - Woods(spot)) * 1.6f * (Land.Patches(spot, 4.5f, 21 + pattern) - 0.45f));
+        scene.Sow(Props.Gravel, spot => 0.8f * (1 - OffTrail(spot)));
     }
+
+    private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
 }
