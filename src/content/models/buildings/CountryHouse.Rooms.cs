@@ -72,7 +72,7 @@ public static partial class CountryHouse
             Speed = (0.8f, 1),
             Size = (2.2f, 3),
             SizeOverLife = Curve.Straight((0, 0.2f), (1, 1)),
-            Color = Palette.Whitewash.WithAlpha(0.4f),
+            Color = Palette.Concrete.WithAlpha(0.6f),
             ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.05f, Color.White), (1, Color.White.WithAlpha(0))),
             Acceleration = new Vector3(0.2f, 0.15f, 0.05f),
             Drag = 0.25f,

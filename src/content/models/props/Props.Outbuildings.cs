@@ -8,15 +8,22 @@ public static partial class Props
     public static Prop Shed { get; } = new("Shed", kit =>
     {
         const float Side = 3, Height = 2.3f, Rise = 0.9f;
-        var (boards, inside) = (GreyWood.Shaded(0.8f), Bark);
+        var (boards, inside) = (GreyWood, Earth);
         var wall = new Wall(Side, Height + 0.08f);
         (wall with { Gable = Rise, Openings = [new(0.4f, 0, 1.1f, 2)] }).OfBoards(kit.At((0, 0, Side / 2)), boards, inside);
         (wall with { Gable = Rise }).OfBoards(kit.At((0, 0, -Side / 2), yaw: 180), boards, inside);
         wall.OfBoards(kit.BothSides.At((Side / 2, 0, 0), yaw: 90), boards, inside);
-        kit.Solid.Box((0, -0.2f, 0), (Side + 0.3f, 0.5f, Side + 0.3f), Stone.Shaded(0.7f));
+        kit.Solid.Box((0, -0.2f, 0), (Side + 0.3f, 0.5f, Side + 0.3f), Earth);
         new Roof(Side, Side, Rise, Overhang: 0.4f).Build(kit.At((0, Height, 0)), Steel, inside);
     })
-    { GroundShade = 1.5f };
+    {
+        GroundShade = 1.5f,
+        Fittings = shed =>
+        {
+            shed.Place(Furniture.Shelves, at: (0.5f, 0.05f, -1.2f));
+            shed.Place(Furniture.Sacks, at: (-1, 0.05f, -0.4f), yaw: 80);
+        },
+    };
 
     public static Prop Haystack { get; } = new("Haystack", kit =>
     {

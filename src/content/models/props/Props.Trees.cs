@@ -17,7 +17,7 @@ public static partial class Props
 
     /// <summary>From green to autumn gold.</summary>
     public static Prop[] Birches { get; } =
-        Prop.Variants(3, seed => Tree("Birch", kit => Birch(kit, 7.4f + 0.6f * seed, Color.Lerp(Leaf, Ochre, (seed - 1) / 2.8f)), seed));
+        Prop.Variants(3, seed => Tree("Birch", kit => Birch(kit, 7.4f + 0.6f * seed, Color.Lerp(Leaf, Ochre, (seed - 1) / 3.2f)), seed));
 
     public static Prop Stump { get; } = new("Stump", kit =>
     {
@@ -76,10 +76,10 @@ public static partial class Props
         crown.Blob(spine(1), (2.7f, 1.7f, 2.7f), needles, lumps: 0.22f, rings: 2);
         for (var limb = 0; limb < 6; limb++)
         {
-            var (up, outwards) = (0.56f + 0.062f * limb, Quaternion.Euler(-18, 137 * limb + dice.Spread(20), 0) * Vector3.Forward);
-            var (tip, width) = (spine(up) + outwards * (2.1f - 0.15f * limb), dice.Range(2.3f, 3.1f));
+            var (up, outwards) = (0.62f + 0.054f * limb, Quaternion.Euler(-18, 137 * limb + dice.Spread(20), 0) * Vector3.Forward);
+            var (tip, width) = (spine(up) + outwards * (1.8f - 0.12f * limb), dice.Range(2.5f, 3.3f));
             kit.Rod(spine(up - 0.05f), tip, 0.07f, Timber, sides: 3, endRadius: 0);
-            crown.Blob(tip, (width, width * 0.42f, width), dice.Vary(needles), lumps: 0.25f, sides: 5, rings: 2);
+            crown.Blob(tip, (width, width * 0.52f, width), dice.Vary(needles), lumps: 0.25f, sides: 5, rings: 2);
         }
 
         for (var up = 0.25f; up < 0.5f; up += 0.1f)
@@ -99,25 +99,25 @@ public static partial class Props
         }
 
         var crown = kit.Painted(Paints.Leafy).Varied(0.07f);
-        Foliage(crown.At(spine(0.96f)), new Vector3(1.4f, 2.2f, 1.4f), leaves, sprigs: 6);
+        Foliage(crown.At(spine(0.96f)), new Vector3(1.4f, 2.2f, 1.4f), leaves, sprigs: 6, droop: 10);
         for (var limb = 0; limb < 7; limb++)
         {
             var (up, outwards) = (0.46f + 0.06f * limb, Quaternion.Euler(-25, 137 * limb, 0) * Vector3.Forward);
             var (tip, width) = (spine(up) + outwards * (1.35f - 0.1f * limb), dice.Range(1.5f, 1.9f));
             kit.Rod(spine(up - 0.1f), tip, 0.05f, Whitewash, sides: 3, endRadius: 0);
-            Foliage(crown.At(tip), new Vector3(width, width * 1.25f, width), dice.Vary(leaves, 0.13f), sprigs: 7);
+            Foliage(crown.At(tip), new Vector3(width, width * 1.25f, width), dice.Vary(leaves, 0.13f), sprigs: 7, droop: 35);
         }
     }
 
-    /// <summary>A mass of leaves, with sprigs that break up its outline.</summary>
-    private static void Foliage(MeshKit kit, Vector3 size, Color leaves, int sprigs)
+    /// <summary>A mass of leaves, with sprigs that break up its outline and droop by some degrees.</summary>
+    private static void Foliage(MeshKit kit, Vector3 size, Color leaves, int sprigs, float droop = -20)
     {
         kit.Blob(Vector3.Zero, size, leaves, lumps: 0.18f, sides: 5, rings: 2);
         for (var sprig = 0; sprig < sprigs; sprig++)
         {
-            var outwards = Quaternion.Euler(kit.Dice.Range(-65, 35), 137 * sprig, 0);
+            var outwards = Quaternion.Euler(droop + kit.Dice.Spread(45), 137 * sprig, 0);
             kit.At(outwards * Vector3.Forward * size * 0.4f, outwards)
-                .Turned(kit.Dice.Spread(25), kit.Dice.Spread(25), kit.Dice.Spread(90)).Scaled(kit.Dice.Range(0.3f, 0.48f))
+                .Turned(droop * 0.6f, kit.Dice.Spread(25), kit.Dice.Spread(60)).Scaled(kit.Dice.Range(0.3f, 0.42f) * size.X)
                 .Sheet(leaves.Shaded(1.08f), (0, 0, -0.3f), (-0.3f, 0, 0.6f), (0.22f, 0, 0.95f));
         }
     }

@@ -72,8 +72,8 @@ public static partial class Props
     public static Prop Tansy { get; } = Plant("Tansy", kit => Flowers(kit, 0.55f, head =>
         head.Skin(Color.Rgb(0xcfae48), MeshKit.Ring((0, -0.01f, 0), 0.06f, 4), MeshKit.Ring((0, 0.03f, 0), 0, 4))));
 
-    public static Prop Fireweed { get; } = Plant("Fireweed", kit => Flowers(kit, 0.7f, head => head.Skin(
-        Color.Rgb(0x9a6684), MeshKit.Ring((0, -0.02f, 0), 0.035f, 3), MeshKit.Ring((0, 0.24f, 0), 0, 3))));
+    public static Prop Fireweed { get; } = Plant("Fireweed", kit => Flowers(kit, 0.55f, head => head.Skin(
+        Color.Rgb(0x8f6478), MeshKit.Ring((0, -0.02f, 0), 0.035f, 3), MeshKit.Ring((0, 0.24f, 0), 0, 3))));
 
     public static Prop Toadstools { get; } = new("Toadstools", kit =>
     {
@@ -107,9 +107,9 @@ public static partial class Props
         {
             var stem = kit.At(kit.Dice.Offset(0.3f).Horizontal, kit.Dice.Range(2, 11), kit.Dice.Spread(180));
             var top = height * kit.Dice.Range(0.7f, 1.1f);
-            stem.Face(Leaf, (-0.012f, -0.05f, 0), (-0.006f, top, 0), (0.006f, top, 0), (0.012f, -0.05f, 0));
+            stem.Face(Leaf, (-0.015f, -0.05f, 0), (-0.009f, top, 0), (0.009f, top, 0), (0.015f, -0.05f, 0));
             stem.Face(Leaf, (0, top * 0.3f, 0), (0, top * 0.6f, 0.14f), (0.02f, top * 0.42f, 0));
-            head(stem.At((0, top, 0), pitch: 10));
+            head(stem.At((0, top, 0)));
         }
     }
 }

@@ -14,16 +14,16 @@ internal static class Ruts
         {
             var track = course.ConvertAll(step => (Point: step.Point + step.Right * side, step.Right));
             Ribbon(kit, land, track, lift: 0.02f, point => land.ColorAt(point).Shaded(0.84f), point => 0.17f + 0.2f * Wetness(land, point));
-            Ribbon(kit.Varied(0), land, track, lift: 0.03f, _ => Color.Lerp(Palette.Glass, Palette.Concrete, 0.6f), point => Puddle(Wetness(land, point)));
+            Ribbon(kit.Varied(0), land, track, lift: 0.03f, _ => Color.Lerp(Palette.Glass, Palette.Concrete, 0.6f), point => Puddle(land.Patches(point, 3.4f, pattern: 9)));
         }
     })
     { GroundShade = 0, CastsShadows = false };
 
     /// <summary>The root rounds off its ends.</summary>
-    private static float Puddle(float wetness) => 0.42f * MathF.Sqrt(MathF.Max(wetness - 0.3f, 0));
+    private static float Puddle(float wetness) => 0.45f * MathF.Sqrt(MathF.Max(wetness - 0.4f, 0));
 
     private static float Wetness(Landscape land, Vector2 point) =>
-        0.75f * land.Patches(point, 2.6f, pattern: 9) + 0.25f * land.Patches(point, 0.7f, pattern: 10);
+        0.75f * land.Patches(point, 3.4f, pattern: 9) + 0.25f * land.Patches(point, 0.7f, pattern: 10);
 
     private static void Ribbon(
         MeshKit kit, Landscape land, List<(Vector2 Point, Vector2 Right)> track, float lift, Func<Vector2, Color> color, Func<Vector2, float> halfWidth)

@@ -66,7 +66,7 @@ public static class DevelopmentScene
     {
         scene.Add(Props.Well, at: (-5.5f, 0, -3.2f), yaw: 20);
         scene.Add(Props.Bench, at: (-1.6f, 0, 3.3f), yaw: 180);
-        scene.Add(Props.Woodpile, at: (-4.5f, 0, 10.6f), yaw: -90);
+        scene.Add(Props.Woodpile, at: (-4.5f, 0, 10.9f), yaw: -90);
         scene.Add(Props.ChoppingBlock, at: (-6.6f, 0, 7.5f), yaw: 30);
         scene.Add(Props.TealBarrel, at: (-4.3f, 0, 3.6f));
         scene.Add(Props.Bucket, at: (-4.9f, 0, 3.1f));
