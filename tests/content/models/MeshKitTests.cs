@@ -18,7 +18,8 @@ public class MeshKitTests
         ["cone"] = (kit => kit.Prism((0, 0, 0), 1, 3, Grey, sides: 4, topRadius: 0), 2),
         ["rod"] = (kit => kit.Rod((1, 0, 0), (1, 3, 4), 1, Grey, sides: 4), 10),
         ["cup"] = (kit => kit.Lathe((0, 0, 0), [(2, 0), (2, 2), (1, 2), (1, 1)], Grey, sides: 4), 14),
-        ["concave extrusion"] = (kit => kit.Extrude((0, 0, 0), [(0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)], 2, Grey), 10),
+        ["concave extrusion"] =
+            (kit => kit.Extrude((0, 0, 0), [(0, 0), (3, 0), (3, 2), (2, 2), (2, 1), (1, 1), (1, 2), (0, 2)], 2, Grey), 10),
         ["clockwise extrusion"] = (kit => kit.Extrude((0, 0, 0), [(0, 0), (0, 1), (0, 2), (2, 0)], 1, Grey), 2),
         ["blob"] = (kit => kit.Blob((0, 0, 0), (2, 2, 2), Grey, lumps: 0, sides: 4, rings: 1), 1.333f),
         ["mirrored pairs"] = (kit => kit.BothSides.BothEnds.At((3, 0, 3), yaw: 30).Box((0, 0, 0), (1, 1, 1), Grey), 4),
@@ -55,7 +56,8 @@ public class MeshKitTests
     [Fact]
     public void A_seed_always_gives_the_same_model()
     {
-        static Vertex[] Stone(int seed) => MeshKit.Build(kit => kit.Blob((0, 0, 0), (1, 1, 1), Grey), seed: seed).Vertices.ToArray();
+        static Vertex[] Stone(int seed) =>
+            MeshKit.Build(kit => kit.Blob((0, 0, 0), (1, 1, 1), Grey), seed: seed).Vertices.ToArray();
 
         Assert.Equal(Stone(1), Stone(1));
         Assert.NotEqual(Stone(1), Stone(2));

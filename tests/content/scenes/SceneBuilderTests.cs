@@ -57,7 +57,8 @@ public class SceneBuilderTests
     public void Instances_share_their_mesh_and_a_mirrored_slanting_solid_stops_rays_where_it_is_drawn()
     {
         using var test = new TestHost();
-        var wings = new Prop("Wings", kit => kit.BothSides.At((3, 0, 0), roll: 45).Scaled(2).Solid.Box((0, 0, 0), (2, 0.001f, 1), Color.Gray));
+        var wings = new Prop(
+            "Wings", kit => kit.BothSides.At((3, 0, 0), roll: 45).Scaled(2).Solid.Box((0, 0, 0), (2, 0.001f, 1), Color.Gray));
         var placed = Scene.Active.Add(wings.BuildObject());
 
         Assert.Same(placed.Require<MeshRenderer>().Mesh, wings.BuildObject().Require<MeshRenderer>().Mesh);

@@ -18,7 +18,8 @@ public static partial class CountryHouse
     {
         room.Place(Furniture.Stove, at: (ChimneyTop.X, 0, -2.75f)).AddChild("Fire", new Vector3(0, 1.1f, 1.3f))
             .Add(new PointLight { Color = Color.Rgb(0xff9a4a), Intensity = 1.3f, Range = 2.6f })
-            .SceneObject.Add(new AudioSource { Clip = Ambience.Fire, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MaxDistance = 7 });
+            .SceneObject.Add(
+                new AudioSource { Clip = Ambience.Fire, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MaxDistance = 7 });
         room.Place(Furniture.Table, at: (1.7f, 0, 2.2f));
         room.Place(Furniture.Supper, at: (1.7f, Furniture.TableHeight, 2.2f));
         room.Place(Furniture.HangingLamp, at: (1.5f, LogHeight, 1.5f));

@@ -2,7 +2,9 @@ using static Talmora.Content.Models.Palette;
 
 namespace Talmora.Content.Models;
 
-/// <summary>A northern house: a room of logs round a stove, a boarded bedroom above it, and a porch. Its door is hung by the scene.</summary>
+/// <summary>
+/// A northern house: a room of logs round a stove, a boarded bedroom above it, and a porch. Its door is hung by the scene.
+/// </summary>
 public static partial class CountryHouse
 {
     public const float GroundFloor = 0.55f;
@@ -60,20 +62,23 @@ public static partial class CountryHouse
 
     /// <summary>The four sides, each with its origin in the middle of its wall and facing outwards.</summary>
     private static (MeshKit Front, MeshKit Right, MeshKit Back, MeshKit Left) Sides(MeshKit kit) =>
-        (kit.At((0, 0, HalfDepth)), kit.At((HalfWidth, 0, 0), yaw: 90), kit.At((0, 0, -HalfDepth), yaw: 180), kit.At((-HalfWidth, 0, 0), yaw: -90));
+        (kit.At((0, 0, HalfDepth)), kit.At((HalfWidth, 0, 0), yaw: 90), kit.At((0, 0, -HalfDepth), yaw: 180),
+            kit.At((-HalfWidth, 0, 0), yaw: -90));
 
     private static Opening Window(float x) => new(x, 3 * Wall.Course, 0.95f, 5 * Wall.Course);
 
     private static void Footing(MeshKit kit)
     {
-        kit.Solid.Block((-HalfWidth - 0.1f, -0.4f, -HalfDepth - 0.1f), (HalfWidth + 0.1f, GroundFloor - 0.02f, HalfDepth + 0.1f), Stone.Shaded(0.6f));
+        kit.Solid.Block((-HalfWidth - 0.1f, -0.4f, -HalfDepth - 0.1f), (HalfWidth + 0.1f, GroundFloor - 0.02f, HalfDepth + 0.1f),
+            Stone.Shaded(0.6f));
         var (front, right, back, left) = Sides(kit.Painted(Paints.Mossy));
         foreach (var (side, half) in new[] { (front, HalfWidth), (right, HalfDepth), (back, HalfWidth), (left, HalfDepth) })
         {
             for (var x = 0.35f - half; x < half; x += (2 * half - 0.7f) / 8)
             {
                 side.At((x, 0.22f, 0.1f), pitch: 90)
-                    .Taper((0, 0, 0), (0.92f, 0.6f), (kit.Dice.Range(0.6f, 0.8f), 0.45f), kit.Dice.Range(0.08f, 0.16f), kit.Dice.Vary(Stone, 0.16f));
+                    .Taper((0, 0, 0), (0.92f, 0.6f), (kit.Dice.Range(0.6f, 0.8f), 0.45f), kit.Dice.Range(0.08f, 0.16f),
+                        kit.Dice.Vary(Stone, 0.16f));
             }
         }
     }
@@ -100,7 +105,8 @@ public static partial class CountryHouse
         new Wall(2 * HalfWidth, Height, Window(0)) { Gable = RoofRise }.OfBoards(back, Teal, Boarding);
         new Wall(2 * HalfDepth, Height).OfBoards(right, Teal, Boarding);
         new Wall(2 * HalfDepth, Height).OfBoards(left, Teal, Boarding);
-        kit.BothSides.BothEnds.Box((HalfWidth + 0.05f, KneeHeight / 2 - 0.03f, HalfDepth + 0.05f), (0.2f, KneeHeight, 0.2f), OldPaint);
+        kit.BothSides.BothEnds.Box(
+            (HalfWidth + 0.05f, KneeHeight / 2 - 0.03f, HalfDepth + 0.05f), (0.2f, KneeHeight, 0.2f), OldPaint);
         kit.BothEnds.Box((0, -0.1f, HalfDepth + 0.12f), (2 * HalfWidth + 0.46f, 0.24f, 0.2f), OldPaint);
         kit.BothSides.Box((HalfWidth + 0.12f, -0.1f, 0), (0.2f, 0.23f, 2 * HalfDepth + 0.1f), OldPaint)
             .Box((HalfWidth - 0.05f, -0.09f, 0), (0.12f, 0.3f, 2 * HalfDepth), Bark);
@@ -118,11 +124,15 @@ public static partial class CountryHouse
     private static void Staircase(MeshKit kit)
     {
         const float Width = 1.2f;
-        Flooring.Stairs(kit.At((StairSide - Width / 2 - 0.04f, GroundFloor, StairFoot), yaw: 180), Width, UpperFloor - GroundFloor, StairFoot - StairHead, Boarding);
-        Vector3 OnFlight(float share) => Vector3.Lerp(new(StairSide - 0.04f, GroundFloor, StairFoot), new(StairSide - 0.04f, UpperFloor, StairHead), share);
+        Flooring.Stairs(kit.At((StairSide - Width / 2 - 0.04f, GroundFloor, StairFoot), yaw: 180), Width,
+            UpperFloor - GroundFloor, StairFoot - StairHead, Boarding);
+        Vector3 OnFlight(float share) =>
+            Vector3.Lerp(new(StairSide - 0.04f, GroundFloor, StairFoot), new(StairSide - 0.04f, UpperFloor, StairHead), share);
         Joinery.Railing(kit, OnFlight(0.03f), OnFlight(0.62f), Teal);
-        Joinery.Railing(kit, (StairSide + 0.06f, UpperFloor, StairHead + 0.1f), (StairSide + 0.06f, UpperFloor, StairFoot + 0.06f), Teal);
-        Joinery.Railing(kit, (StairSide - 0.05f, UpperFloor, StairFoot + 0.06f), (0.15f - HalfWidth, UpperFloor, StairFoot + 0.06f), Teal);
+        Joinery.Railing(
+            kit, (StairSide + 0.06f, UpperFloor, StairHead + 0.1f), (StairSide + 0.06f, UpperFloor, StairFoot + 0.06f), Teal);
+        Joinery.Railing(
+            kit, (StairSide - 0.05f, UpperFloor, StairFoot + 0.06f), (0.15f - HalfWidth, UpperFloor, StairFoot + 0.06f), Teal);
     }
 
     private static void Porch(MeshKit kit)
@@ -133,7 +143,8 @@ public static partial class CountryHouse
         kit.Solid.Block((0.08f - Half, -0.2f, 0), (Half - 0.08f, GroundFloor - 0.14f, Depth - 0.08f), Bark);
         Flooring.Stairs(kit.At((0, 0, Depth + 1), yaw: 180), 1.9f, GroundFloor, 1, wood);
         kit.BothSides.Solid.Block((Half - 0.17f, GroundFloor, Depth - 0.17f), (Half - 0.03f, Eaves, Depth - 0.03f), OldPaint);
-        kit.BothSides.Beam((Half - 0.1f, Eaves - 0.55f, Depth - 0.1f), (Half - 0.6f, Eaves - 0.05f, Depth - 0.1f), (0.06f, 0.07f), OldPaint)
+        kit.BothSides.Beam(
+            (Half - 0.1f, Eaves - 0.55f, Depth - 0.1f), (Half - 0.6f, Eaves - 0.05f, Depth - 0.1f), (0.06f, 0.07f), OldPaint)
             .Block((Half - 0.16f, Eaves - 0.12f, 0), (Half - 0.04f, Eaves + 0.05f, Depth - 0.05f), OldPaint);
         Joinery.Railing(deck.BothSides, (Half - 0.1f, 0, 0.22f), (Half - 0.1f, 0, Depth - 0.1f), Teal);
         kit.Box((0, Eaves - 0.04f, Depth - 0.1f), (2 * Half, 0.14f, 0.16f), OldPaint);
@@ -148,7 +159,8 @@ public static partial class CountryHouse
         for (var y = ChimneyTop.Y - 2.1f; y < ChimneyTop.Y; y += 0.2f)
         {
             var side = ChimneyTop.Y - y is > 0.2f and < 0.6f ? 0.8f : 0.66f;
-            stack.Varied(0.1f).Box((kit.Dice.Spread(0.008f), y, kit.Dice.Spread(0.008f)), (side, 0.2f, side), Color.Lerp(Brick, Stone, 0.25f));
+            stack.Varied(0.1f)
+                .Box((kit.Dice.Spread(0.008f), y, kit.Dice.Spread(0.008f)), (side, 0.2f, side), Color.Lerp(Brick, Stone, 0.25f));
         }
 
         stack.Box((0, ChimneyTop.Y, 0), (0.44f, 0.02f, 0.44f), Soot);

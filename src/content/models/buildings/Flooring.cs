@@ -35,11 +35,13 @@ public static class Flooring
     {
         var count = (int)MathF.Round(rise / 0.19f);
         var step = new Vector3(0, rise, run) / count;
-        kit.Varied(0.08f).Row(count, step).Block((-width / 2, step.Y - 0.05f, step.Z / 2 - 0.03f), (width / 2, step.Y - 0.003f, step.Z * 1.5f), wood)
+        kit.Varied(0.08f).Row(count, step)
+            .Block((-width / 2, step.Y - 0.05f, step.Z / 2 - 0.03f), (width / 2, step.Y - 0.003f, step.Z * 1.5f), wood)
             .Block((-width / 2, 0, step.Z / 2), (width / 2, step.Y - 0.05f, step.Z / 2 + 0.02f), wood.Shaded(0.7f))
             .Block((-width / 2, step.Y - 0.03f, step.Z / 2 - 0.04f), (width / 2, step.Y, step.Z / 2 + 0.03f), wood.Shaded(1.25f));
         kit.BothSides.At((width / 2, 0, 0), yaw: -90)
-            .Extrude((0, 0, 0), [(-0.02f, 0), (0.6f, 0), (run, rise * (1 - 0.6f / run)), (run, rise + 0.02f), (run - 0.15f, rise + 0.02f), (-0.02f, 0.12f)], 0.06f, wood.Shaded(0.8f));
+            .Extrude((0, 0, 0), [(-0.02f, 0), (0.6f, 0), (run, rise * (1 - 0.6f / run)), (run, rise + 0.02f),
+                (run - 0.15f, rise + 0.02f), (-0.02f, 0.12f)], 0.06f, wood.Shaded(0.8f));
         kit.At(Vector3.Zero, Quaternion.LookRotation(step)).Barrier((-width / 2, -0.15f, 0), (width / 2, 0, step.Length() * count));
     }
 }

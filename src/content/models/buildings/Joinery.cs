@@ -30,9 +30,11 @@ public static class Joinery
     {
         var (rail, run) = (Vector3.Up * 0.92f, to.Vector - from);
         var gaps = (int)MathF.Ceiling(run.Horizontal.Length() / 0.26f);
-        kit.Solid.Beam(from + rail, to + rail, (0.08f, 0.06f), color).Beam(from + rail * 0.15f, to + rail * 0.15f, (0.05f, 0.05f), color);
+        kit.Solid.Beam(from + rail, to + rail, (0.08f, 0.06f), color)
+            .Beam(from + rail * 0.15f, to + rail * 0.15f, (0.05f, 0.05f), color);
         kit.At(from).Row(2, run).Box(rail / 2, (0.1f, 1.1f, 0.1f), color);
-        kit.At(from + run / gaps).Row(gaps - 1, run / gaps).Skin(color, MeshKit.Ring(rail * 0.15f, 0.03f, 4), MeshKit.Ring(rail, 0.03f, 4));
+        kit.At(from + run / gaps).Row(gaps - 1, run / gaps)
+            .Skin(color, MeshKit.Ring(rail * 0.15f, 0.03f, 4), MeshKit.Ring(rail, 0.03f, 4));
     }
 
     private static void Sash(MeshKit kit, float half, float top)
@@ -46,7 +48,8 @@ public static class Joinery
     /// <summary>The pediment above a window and the apron below it.</summary>
     private static void Carving(MeshKit kit, float half, float top)
     {
-        kit.Extrude((0, top, 0), [(-half - 0.05f, 0), (half + 0.05f, 0), (half + 0.05f, 0.05f), (0, 0.27f), (-half - 0.05f, 0.05f)], 0.1f, OldPaint);
+        kit.Extrude((0, top, 0),
+            [(-half - 0.05f, 0), (half + 0.05f, 0), (half + 0.05f, 0.05f), (0, 0.27f), (-half - 0.05f, 0.05f)], 0.1f, OldPaint);
         kit.Face(Teal, (0.3f, top + 0.04f, 0.056f), (0, top + 0.18f, 0.056f), (-0.3f, top + 0.04f, 0.056f));
         kit.BothSides.Face(OldPaint, (0, -0.05f, 0), (0, -0.24f, 0), (half * 0.6f, -0.05f, 0))
             .Face(OldPaint, (half * 0.6f, -0.05f, 0), (half - 0.04f, -0.27f, 0), (half - 0.04f, -0.05f, 0));

@@ -2,7 +2,9 @@ using static Talmora.Content.Models.Palette;
 
 namespace Talmora.Content.Models;
 
-/// <summary>A gable roof of sheet metal on boards. Its ridge runs along z, and the origin is level with the tops of the walls.</summary>
+/// <summary>
+/// A gable roof of sheet metal on boards. Its ridge runs along z, and the origin is level with the tops of the walls.
+/// </summary>
 public sealed record Roof(float Span, float Length, float Rise, float Overhang)
 {
     private const float Thickness = 0.16f;
@@ -26,7 +28,8 @@ public sealed record Roof(float Span, float Length, float Rise, float Overhang)
         slope.Row(rafters + 1, (0, 0, (Length - 0.5f) / rafters))
             .Block((0, -0.13f, 0.2f - Length / 2), (Slope - 0.05f, 0.01f, 0.3f - Length / 2), wood.Shaded(0.7f));
         slope.Block((Slope - 0.02f, -0.03f, -Reach), (Slope + 0.02f, Thickness - 0.01f, Reach), OldPaint.Shaded(0.9f));
-        slope.BothEnds.Extrude((0, 0, Reach), [(peak, Thickness), (Slope + 0.03f, Thickness), (Slope + 0.03f, -0.08f), (-peak / 2, -0.08f)], 0.05f, OldPaint);
+        slope.BothEnds.Extrude((0, 0, Reach),
+            [(peak, Thickness), (Slope + 0.03f, Thickness), (Slope + 0.03f, -0.08f), (-peak / 2, -0.08f)], 0.05f, OldPaint);
         slope.Block((peak, Thickness, -Reach - 0.05f), (0.14f, Thickness + 0.05f, Reach + 0.05f), metal.Shaded(0.75f));
     }
 
@@ -40,7 +43,8 @@ public sealed record Roof(float Span, float Length, float Rise, float Overhang)
             for (var row = 0f; row < rows; row++)
             {
                 var (upper, lower) = (float.Lerp(peak, eaves, row / rows), float.Lerp(peak, eaves, (row + 1) / rows));
-                var sheet = Color.Lerp(metal, kit.Dice.Pick(Bark, Steel, Rust), kit.Dice.Chance(0.15f) ? 0.6f : kit.Dice.Range(0, 0.3f));
+                var sheet = Color.Lerp(
+                    metal, kit.Dice.Pick(Bark, Steel, Rust), kit.Dice.Chance(0.15f) ? 0.6f : kit.Dice.Range(0, 0.3f));
                 kit.Face(sheet, (upper, 0, near), (upper, 0, near + width), (lower, 0, near + width), (lower, 0, near));
             }
 

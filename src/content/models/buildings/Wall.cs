@@ -2,7 +2,9 @@ using static Talmora.Content.Models.Palette;
 
 namespace Talmora.Content.Models;
 
-/// <summary>A solid wall along x, centred on the origin, whose outside faces +z. Its openings get their frames and windows.</summary>
+/// <summary>
+/// A solid wall along x, centred on the origin, whose outside faces +z. Its openings get their frames and windows.
+/// </summary>
 public sealed record Wall(float Length, float Height, params Opening[] Openings)
 {
     /// <summary>The height of a log. Openings in a log wall begin and end on multiples of it.</summary>
@@ -18,7 +20,8 @@ public sealed record Wall(float Length, float Height, params Opening[] Openings)
         for (var y = Course / 2; y < Height; y += Course)
         {
             var (reach, shade) = (Length / 2 + kit.Dice.Range(0.34f, 0.44f), kit.Dice.Vary(wood, 0.11f));
-            var holes = Openings.Where(hole => hole.Sill < y && y < hole.Head).Select(hole => (hole.Left - 0.01f, hole.Right + 0.01f));
+            var holes = Openings.Where(hole => hole.Sill < y && y < hole.Head)
+                .Select(hole => (hole.Left - 0.01f, hole.Right + 0.01f));
             foreach (var (from, to) in Around(holes, -reach, reach))
                 kit.Rod((from, y, 0), (to, y, 0), 0.16f, shade, ends: Color.Lerp(shade, CutWood, 0.6f));
         }
@@ -65,7 +68,8 @@ public sealed record Wall(float Length, float Height, params Opening[] Openings)
     /// <summary>Cuts the wall into upright strips of at most a width, that stop short of the openings.</summary>
     private IEnumerable<(float Left, float Right, float Bottom, Func<float, float> Top)> Columns(float width, float reach)
     {
-        float[] edges = [.. Openings.SelectMany(hole => new[] { hole.Left, hole.Right }).Concat([-reach, 0, reach]).Distinct().Order()];
+        float[] edges =
+            [.. Openings.SelectMany(hole => new[] { hole.Left, hole.Right }).Concat([-reach, 0, reach]).Distinct().Order()];
         foreach (var (from, to) in edges.Zip(edges.Skip(1)))
         {
             var count = (int)MathF.Ceiling((to - from) / width);

@@ -1,6 +1,8 @@
 namespace Talmora.Content;
 
-/// <summary>Chance for authoring: a seed gives the same rolls on every machine and launch, and play's random source is left alone.</summary>
+/// <summary>
+/// Chance for authoring: a seed gives the same rolls on every machine and launch, and play's random source is left alone.
+/// </summary>
 public sealed class Dice(int seed)
 {
     private int _rolls;

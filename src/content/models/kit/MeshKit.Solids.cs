@@ -33,7 +33,8 @@ public sealed partial record MeshKit
         {
             var (right, up, forward) = (placement.X.AsVector3(), placement.Y.AsVector3(), placement.Z.AsVector3());
             var scale = new Vector3(right.Length(), up.Length(), forward.Length());
-            _solids.Add(new SolidBox(Vector3.Transform(box.Center, placement), Quaternion.LookRotation(forward, up), box.Size * scale));
+            _solids.Add(new SolidBox(
+                Vector3.Transform(box.Center, placement), Quaternion.LookRotation(forward, up), box.Size * scale));
         }
     }
 }

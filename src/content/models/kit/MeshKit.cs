@@ -110,7 +110,8 @@ public sealed partial record MeshKit
     public MeshKit Stain(Xyz centre, Xy size, Color color)
     {
         var middle = centre + Vector3.Forward * Dice.Range(0.004f, 0.009f);
-        var rim = Ring(Vector3.Zero, 0.5f, 7).Select(corner => middle + (corner.Vector.XZ * size * Dice.Range(0.6f, 1)).WithZ()).ToArray();
+        var rim = Ring(Vector3.Zero, 0.5f, 7).Select(corner => middle + (corner.Vector.XZ * size * Dice.Range(0.6f, 1)).WithZ())
+            .ToArray();
         var even = Varied(0);
         for (var i = 0; i < rim.Length; i++)
             even.Face(color, middle, rim[(i + 1) % rim.Length], rim[i]);
@@ -144,7 +145,8 @@ public sealed partial record MeshKit
 
         var normal = Vector3.Normalize(area);
         color = Dice.Vary(Paint?.Invoke(color, sum / corners.Length, normal) ?? color, Variation);
-        (Finish, Vertex) Corner(Vector3 point) => (Finish, new Vertex(point, normal, color.Shaded(Shade?.Invoke(point, normal) ?? 1)));
+        (Finish, Vertex) Corner(Vector3 point) =>
+            (Finish, new Vertex(point, normal, color.Shaded(Shade?.Invoke(point, normal) ?? 1)));
 
         for (var i = 2; i < corners.Length; i++)
         {

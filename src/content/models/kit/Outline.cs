@@ -12,7 +12,8 @@ internal sealed class Outline
             Array.Reverse(_corners);
     }
 
-    public IEnumerable<(Vector2 From, Vector2 To)> Edges => _corners.Select((corner, i) => (corner, _corners[(i + 1) % _corners.Length]));
+    public IEnumerable<(Vector2 From, Vector2 To)> Edges =>
+        _corners.Select((corner, i) => (corner, _corners[(i + 1) % _corners.Length]));
 
     /// <summary>Clips off one ear after another.</summary>
     public IEnumerable<(Vector2 A, Vector2 B, Vector2 C)> Triangulate()

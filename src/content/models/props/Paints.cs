@@ -19,5 +19,6 @@ public static class Paints
     public static Color Leafy(Color color, Vector3 centre, Vector3 normal) =>
         Color.Lerp(color.Shaded(1 + 0.1f * normal.Y), Palette.DryGrass, 0.22f * normal.Y + 0.1f * Mottle(centre, 1));
 
-    private static float Mottle(Vector3 point, float scale) => Noise.At((point.X + point.Y * 0.7f) * scale, (point.Z - point.Y) * scale);
+    private static float Mottle(Vector3 point, float scale) =>
+        Noise.At((point.X + point.Y * 0.7f) * scale, (point.Z - point.Y) * scale);
 }

@@ -17,7 +17,8 @@ public static partial class Props
             if (dice.Chance(0.06f))
                 continue;
 
-            var (top, wood) = (dice.Chance(0.08f) ? 0.7f : dice.Range(1.12f, 1.26f), dice.Vary(Color.Lerp(GreyWood, Teal, dice.Range(-0.4f, 0.5f)), 0.12f));
+            var (top, wood) = (dice.Chance(0.08f) ? 0.7f : dice.Range(1.12f, 1.26f),
+                dice.Vary(Color.Lerp(GreyWood, Teal, dice.Range(-0.4f, 0.5f)), 0.12f));
             kit.At((x, 0, 0), roll: dice.Spread(dice.Chance(0.12f) ? 8 : 1.5f))
                 .Sheet(wood, (0.06f, -0.1f, 0), (0.06f, top - 0.1f, 0), (-0.06f, top, 0), (-0.06f, -0.1f, 0));
         }
@@ -27,7 +28,8 @@ public static partial class Props
     { GroundShade = 0.9f });
 
     public static Prop GatePost { get; } = new("Gate post", kit =>
-        kit.Solid.Box((0, 0.6f, 0), (0.22f, 2, 0.22f), Bark, bevel: 0.025f).Taper((0, 1.6f, 0), (0.32f, 0.32f), (0.05f, 0.05f), 0.14f, GreyWood));
+        kit.Solid.Box((0, 0.6f, 0), (0.22f, 2, 0.22f), Bark, bevel: 0.025f)
+            .Taper((0, 1.6f, 0), (0.32f, 0.32f), (0.05f, 0.05f), 0.14f, GreyWood));
 
     /// <summary>A leaf of a garden gate, hinged on its origin and reaching along +x.</summary>
     public static Prop Gate { get; } = new("Gate", kit =>
@@ -35,7 +37,8 @@ public static partial class Props
         for (var x = 0.18f; x < 1.3f; x += 0.17f)
             kit.Box((x, 0.72f, 0), (0.12f, 1.2f, 0.025f), kit.Dice.Vary(Teal));
         kit.Row(2, (0, 0.7f, 0)).Box((0.7f, 0.35f, -0.03f), (1.2f, 0.08f, 0.04f), GreyWood);
-        kit.Beam((0.15f, 0.38f, -0.028f), (1.25f, 1.02f, -0.028f), (0.03f, 0.08f), GreyWood).Barrier((0.1f, 0, -0.05f), (1.3f, 1.3f, 0.03f));
+        kit.Beam((0.15f, 0.38f, -0.028f), (1.25f, 1.02f, -0.028f), (0.03f, 0.08f), GreyWood)
+            .Barrier((0.1f, 0, -0.05f), (1.3f, 1.3f, 0.03f));
     });
 
     /// <summary>A leaf for a doorway 1.2 m wide, hinged on its origin and reaching along +x.</summary>
@@ -44,7 +47,8 @@ public static partial class Props
         kit.Varied(0.07f).Row(5, (0.222f, 0, 0)).Block((0.005f, 0.015f, -0.025f), (0.227f, 2.03f, 0.025f), Teal);
         kit.BothEnds.Row(2, (0, 1.35f, 0)).Box((0.56f, 0.35f, 0.035f), (1.04f, 0.14f, 0.025f), Teal.Shaded(0.8f))
             .Box((0.24f, 0.35f, 0.05f), (0.48f, 0.045f, 0.012f), Soot);
-        kit.BothEnds.Beam((0.12f, 0.42f, 0.033f), (1, 1.63f, 0.033f), (0.02f, 0.12f), Teal.Shaded(0.8f)).Box((0.99f, 1.02f, 0.055f), (0.03f, 0.2f, 0.06f), Soot);
+        kit.BothEnds.Beam((0.12f, 0.42f, 0.033f), (1, 1.63f, 0.033f), (0.02f, 0.12f), Teal.Shaded(0.8f))
+            .Box((0.99f, 1.02f, 0.055f), (0.03f, 0.2f, 0.06f), Soot);
         kit.Barrier((0, 0.02f, -0.03f), (1.11f, 2.03f, 0.03f));
     })
     { IsMovable = true, GroundShade = 1 };
@@ -59,7 +63,10 @@ public static partial class Props
             .Taper((0, 0, 0), (0.6f, 0.52f), (0, 0), 0.08f, concrete, lean: (0, 0.14f));
         slab.BothSides.Rod((0.9f, 2.4f, 0), (0.94f, 2.62f, 0), 0.015f, Rust, sides: 3);
         for (var stain = 0; stain < 3; stain++)
-            slab.Turned(yaw: 180).Stain((stain - 1 + dice.Spread(0.1f), dice.Range(0.6f, 1.7f), 0.07f), (0.8f, 1.3f), concrete.Shaded(0.86f));
+        {
+            slab.Turned(yaw: 180)
+                .Stain((stain - 1 + dice.Spread(0.1f), dice.Range(0.6f, 1.7f), 0.07f), (0.8f, 1.3f), concrete.Shaded(0.86f));
+        }
     }, seed)
     { Surface = Surfaces.Stone, GroundShade = 2 });
 
@@ -81,7 +88,7 @@ public static partial class Props
     /// <summary>Wires that sag between pairs of points.</summary>
     public static Prop Wires(IEnumerable<(Vector3 From, Vector3 To)> spans) => new("Wires", kit =>
     {
-        const int Links = 8;
+        const int Links = 6;
         foreach (var (from, to) in spans)
         {
             var sag = Vector3.Down * Vector3.Distance(from, to) * kit.Dice.Range(0.14f, 0.2f);

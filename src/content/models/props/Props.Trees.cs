@@ -6,18 +6,21 @@ namespace Talmora.Content.Models;
 /// <summary>The scenery that locations are dressed with.</summary>
 public static partial class Props
 {
-    public static Prop[] Spruces { get; } = Prop.Variants(4, seed => Tree("Spruce", kit => Spruce(kit, 7 + 1.3f * seed, tiers: 7), seed));
+    public static Prop[] Spruces { get; } =
+        Prop.Variants(4, seed => Tree("Spruce", kit => Spruce(kit, 7 + 1.3f * seed, tiers: 7), seed));
 
     /// <summary>A third of the triangles, for where nobody walks.</summary>
     public static Prop[] DistantSpruces { get; } =
         Prop.Variants(3, seed => Tree("Spruce", kit => Spruce(kit, 8 + 1.4f * seed, tiers: 5, isDistant: true), seed));
 
-    public static Prop[] YoungSpruces { get; } = Prop.Variants(2, seed => Tree("Young spruce", kit => Spruce(kit, 1.4f + seed, tiers: 4), seed));
+    public static Prop[] YoungSpruces { get; } =
+        Prop.Variants(2, seed => Tree("Young spruce", kit => Spruce(kit, 1.4f + seed, tiers: 4), seed));
     public static Prop[] Pines { get; } = Prop.Variants(3, seed => Tree("Pine", kit => PineTree(kit, 9.5f + 1.4f * seed), seed));
 
     /// <summary>From green to autumn gold.</summary>
     public static Prop[] Birches { get; } =
-        Prop.Variants(3, seed => Tree("Birch", kit => Birch(kit, 7.4f + 0.6f * seed, Color.Lerp(Leaf, Ochre, (seed - 1) / 3.2f)), seed));
+        Prop.Variants(
+            3, seed => Tree("Birch", kit => Birch(kit, 7.4f + 0.6f * seed, Color.Lerp(Leaf, Ochre, (seed - 1) / 3.2f)), seed));
 
     public static Prop Stump { get; } = new("Stump", kit =>
     {
@@ -32,7 +35,10 @@ public static partial class Props
         mossy.Solid.Rod((-2.2f, 0.2f, 0), (0, 0.17f, 0.08f), 0.29f, Bark, sides: 7, endRadius: 0.25f, ends: Timber);
         mossy.Solid.Rod((-0.04f, 0.17f, 0.08f), (2.3f, 0.1f, -0.1f), 0.245f, Bark, sides: 7, endRadius: 0.18f, ends: Timber);
         for (var x = -1f; x < 2; x += 0.6f)
-            kit.Rod((x, 0.15f, 0), (x + 0.3f, kit.Dice.Range(0.5f, 0.9f), kit.Dice.Spread(0.7f)), 0.05f, Bark, sides: 3, endRadius: 0.015f);
+        {
+            kit.Rod((x, 0.15f, 0), (x + 0.3f, kit.Dice.Range(0.5f, 0.9f), kit.Dice.Spread(0.7f)), 0.05f, Bark, sides: 3,
+                endRadius: 0.015f);
+        }
     })
     { DrawDistance = 45, FollowsSlope = true };
 
@@ -83,7 +89,10 @@ public static partial class Props
         }
 
         for (var up = 0.25f; up < 0.5f; up += 0.1f)
-            kit.At(spine(up), yaw: dice.Spread(180)).Rod((0, 0, 0), (0, 0.1f, dice.Range(0.6f, 1.1f)), 0.045f, Bark, sides: 3, endRadius: 0);
+        {
+            kit.At(spine(up), yaw: dice.Spread(180))
+                .Rod((0, 0, 0), (0, 0.1f, dice.Range(0.6f, 1.1f)), 0.045f, Bark, sides: 3, endRadius: 0);
+        }
     }
 
     private static void Birch(MeshKit kit, float height, Color leaves)
@@ -95,7 +104,8 @@ public static partial class Props
         {
             var (radius, scar) = (TrunkRadius(Girth, up), dice.Range(0.03f, 0.08f));
             var (half, front) = (radius * 0.5f, radius * 0.866f + 0.008f);
-            kit.At(spine(up), yaw: 60 * (int)dice.Range(0, 6)).Around(2).Face(Soot, (half, -scar, front), (half, scar, front), (-half, 0, front));
+            kit.At(spine(up), yaw: 60 * (int)dice.Range(0, 6)).Around(2)
+                .Face(Soot, (half, -scar, front), (half, scar, front), (-half, 0, front));
         }
 
         var crown = kit.Painted(Paints.Leafy).Varied(0.07f);

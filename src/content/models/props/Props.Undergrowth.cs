@@ -30,7 +30,10 @@ public static partial class Props
     public static Prop[] Stones { get; } = Prop.Variants(3, seed => new Prop("Stones", kit =>
     {
         for (var stone = 0; stone < seed; stone++)
-            kit.Blob(kit.Dice.Offset(0.4f).Horizontal, new Vector3(0.42f, 0.26f, 0.34f) / (1 + 0.5f * stone), kit.Dice.Vary(Stone), 0.2f, 4, 2);
+        {
+            var size = new Vector3(0.42f, 0.26f, 0.34f) / (1 + 0.5f * stone);
+            kit.Blob(kit.Dice.Offset(0.4f).Horizontal, size, kit.Dice.Vary(Stone), lumps: 0.2f, sides: 4, rings: 2);
+        }
     }, seed)
     { GroundShade = 0.1f, DrawDistance = 20, FollowsSlope = true });
 
@@ -78,7 +81,10 @@ public static partial class Props
     public static Prop Toadstools { get; } = new("Toadstools", kit =>
     {
         foreach (var one in new[] { kit, kit.At((0.16f, 0, 0.1f), roll: -12).Scaled(0.65f) })
-            one.Prism((0, -0.03f, 0), 0.025f, 0.17f, Whitewash, sides: 3).Prism((0, 0.13f, 0), 0.1f, 0.06f, Berry, 6, topRadius: 0.035f);
+        {
+            one.Prism((0, -0.03f, 0), 0.025f, 0.17f, Whitewash, sides: 3)
+                .Prism((0, 0.13f, 0), 0.1f, 0.06f, Berry, 6, topRadius: 0.035f);
+        }
     })
     { GroundShade = 0, DrawDistance = 18, CastsShadows = false };
 
@@ -88,7 +94,8 @@ public static partial class Props
         Scrap("Tin", kit => kit.Rod((0, 0.045f, 0), (0.14f, 0.045f, 0), 0.05f, Rust, ends: Steel)),
         Scrap("Empty bottle", kit => Bottle(kit.At((0, 0.04f, 0), roll: 88), Pine)),
         Scrap("Paper", kit => kit.Sheet(Canvas, (0, 0.02f, 0), (0, 0.03f, 0.3f), (0.2f, 0.07f, 0.3f), (0.22f, 0.05f, 0))),
-        Scrap("Bricks", kit => kit.Box((0, 0.03f, 0), (0.25f, 0.08f, 0.12f), OldRust).At((0.2f, 0.05f, 0.1f), 0, 50, 15).Box((0, 0, 0), (0.25f, 0.07f, 0.12f), Brick)),
+        Scrap("Bricks", kit => kit.Box((0, 0.03f, 0), (0.25f, 0.08f, 0.12f), OldRust).At((0.2f, 0.05f, 0.1f), 0, 50, 15)
+            .Box((0, 0, 0), (0.25f, 0.07f, 0.12f), Brick)),
     ];
 
     public static Prop Branch { get; } = Scrap("Branch", kit => kit
@@ -98,8 +105,12 @@ public static partial class Props
     private static Prop Scrap(string name, Action<MeshKit> model) =>
         new(name, model) { GroundShade = 0, DrawDistance = 20, FollowsSlope = true };
 
-    private static Prop Plant(string name, Action<MeshKit> model) =>
-        new(name, model) { DrawDistance = 22, CastsShadows = false, Material = Material.Lit with { IsTwoSided = true, Sway = 0.08f } };
+    private static Prop Plant(string name, Action<MeshKit> model) => new(name, model)
+    {
+        DrawDistance = 22,
+        CastsShadows = false,
+        Material = Material.Lit with { IsTwoSided = true, Sway = 0.08f },
+    };
 
     private static void Flowers(MeshKit kit, float height, Action<MeshKit> head)
     {

@@ -10,7 +10,8 @@ public static partial class Props
     public static Prop Crate { get; } = new("Crate", kit => CrateOf(kit.At((0, 0.4f, 0)), 0.8f)) { DrawDistance = 45 };
 
     /// <summary>A crate for a rigid body; its origin is its centre.</summary>
-    public static Prop LooseCrate { get; } = new("Loose crate", kit => CrateOf(kit, 0.55f)) { IsMovable = true, GroundShade = 0, DrawDistance = 45 };
+    public static Prop LooseCrate { get; } =
+        new("Loose crate", kit => CrateOf(kit, 0.55f)) { IsMovable = true, GroundShade = 0, DrawDistance = 45 };
 
     public static Prop Pallet { get; } = new("Pallet", kit =>
     {
@@ -50,7 +51,10 @@ public static partial class Props
 
         kit.BothSides.Box((1.28f, 0.8f, 0.36f), (0.09f, 2, 0.09f), Bark).Box((1.28f, 0.9f, -0.36f), (0.09f, 2.1f, 0.09f), Bark);
         for (var x = -1.35f; x < 1.4f; x += 0.3f)
-            kit.Painted(Paints.Mossy).At((x, 1.89f + dice.Spread(0.012f), dice.Spread(0.04f)), pitch: 12).Box((0, 0, 0), (0.29f, 0.035f, 1.2f), dice.Vary(GreyWood));
+        {
+            kit.Painted(Paints.Mossy).At((x, 1.89f + dice.Spread(0.012f), dice.Spread(0.04f)), pitch: 12)
+                .Box((0, 0, 0), (0.29f, 0.035f, 1.2f), dice.Vary(GreyWood));
+        }
         kit.Barrier((-1.33f, 0, -0.4f), (1.33f, 1.9f, 0.4f));
     })
     { GroundShade = 0.9f, DrawDistance = 45 };
@@ -61,7 +65,10 @@ public static partial class Props
         kit.At((0, 0.54f, 0), roll: 28).Box((0.28f, 0.06f, 0), (0.7f, 0.04f, 0.03f), CutWood)
             .Extrude((0, 0, 0), [(-0.04f, 0.11f), (0.04f, 0.11f), (0.04f, 0), (0.09f, -0.1f), (-0.07f, -0.1f)], 0.036f, Steel);
         for (var piece = 0; piece < 4; piece++)
-            Billet(kit.Turned(yaw: 75 * piece).At((0, 0.06f, kit.Dice.Range(0.6f, 0.9f)), yaw: kit.Dice.Spread(90)).Scaled(0.7f), 0.11f);
+        {
+            var fallen = kit.Turned(yaw: 75 * piece).At((0, 0.06f, kit.Dice.Range(0.6f, 0.9f)), yaw: kit.Dice.Spread(90));
+            Billet(fallen.Scaled(0.7f), 0.11f);
+        }
     })
     { GroundShade = 0.2f, DrawDistance = 20 };
 
@@ -70,16 +77,22 @@ public static partial class Props
         for (var course = 0; course < 8; course++)
         {
             kit.Turned(yaw: 90 * course).BothEnds
-                .Rod((-0.75f, 0.03f + course * 0.11f, 0.55f), (0.75f, 0.03f + course * 0.11f, 0.55f), 0.125f, kit.Dice.Vary(GreyWood.Shaded(0.85f)), ends: Timber);
+                .Rod((-0.75f, 0.03f + course * 0.11f, 0.55f), (0.75f, 0.03f + course * 0.11f, 0.55f), 0.125f,
+                    kit.Dice.Vary(GreyWood.Shaded(0.85f)), ends: Timber);
         }
 
         kit.Box((0, 0.3f, 0), (1, 0.1f, 1), Soot).Barrier((-0.68f, 0, -0.68f), (0.68f, 0.95f, 0.68f));
-        kit.BothSides.Box((0.7f, 1.05f, 0), (0.11f, 2.3f, 0.13f), Bark).Extrude((0, 0, 0), [(0.6f, 1.7f), (0.66f, 1.7f), (0.3f, 2.2f), (0.24f, 2.2f)], 0.05f, Bark);
+        kit.BothSides.Box((0.7f, 1.05f, 0), (0.11f, 2.3f, 0.13f), Bark)
+            .Extrude((0, 0, 0), [(0.6f, 1.7f), (0.66f, 1.7f), (0.3f, 2.2f), (0.24f, 2.2f)], 0.05f, Bark);
         kit.Rod((-0.62f, 1.35f, 0), (0.62f, 1.35f, 0), 0.1f, Timber).Rod((-0.16f, 1.35f, 0), (0.16f, 1.35f, 0), 0.12f, Canvas);
         kit.Rod((0.6f, 1.35f, 0), (0.86f, 1.35f, 0), 0.02f, Iron, 4).Rod((0.86f, 1.37f, 0), (0.86f, 1.1f, 0.1f), 0.02f, Iron, 4)
-            .Rod((0.85f, 1.11f, 0.1f), (1.08f, 1.11f, 0.1f), 0.025f, Iron, 4).Rod((0, 1.35f, 0.11f), (0, 0.3f, 0.11f), 0.012f, Canvas, 3);
+            .Rod((0.85f, 1.11f, 0.1f), (1.08f, 1.11f, 0.1f), 0.025f, Iron, 4)
+            .Rod((0, 1.35f, 0.11f), (0, 0.3f, 0.11f), 0.012f, Canvas, 3);
         for (var x = -0.84f; x < 0.9f; x += 0.24f)
-            kit.BothEnds.At((x, 2.3f, 0), pitch: 36).Box((0, 0, 0.48f), (0.232f, 0.035f, 1 + kit.Dice.Spread(0.04f)), kit.Dice.Vary(Color.Lerp(Teal, GreyWood, 0.5f)));
+        {
+            kit.BothEnds.At((x, 2.3f, 0), pitch: 36).Box(
+                (0, 0, 0.48f), (0.232f, 0.035f, 1 + kit.Dice.Spread(0.04f)), kit.Dice.Vary(Color.Lerp(Teal, GreyWood, 0.5f)));
+        }
         kit.At((0, 2.29f, 0), pitch: 45).Box((0, 0, 0), (2, 0.11f, 0.11f), GreyWood);
         BucketOf(kit.At((-0.3f, 0.8f, 0.55f)));
     })
@@ -93,7 +106,8 @@ public static partial class Props
         {
             var cabbage = kit.At((x, 0.18f, kit.Dice.Spread(0.1f)), yaw: kit.Dice.Spread(180)).Scaled(kit.Dice.Range(0.8f, 1.2f));
             cabbage.Blob((0, 0.1f, 0), (0.26f, 0.24f, 0.26f), Color.Rgb(0xa3b574), 0.05f, 5, 2);
-            cabbage.Around(5).Sheet(Color.Rgb(0x5f8258), (0, 0, 0), (-0.13f, 0.11f, 0.17f), (0, 0.14f, 0.3f), (0.13f, 0.11f, 0.17f));
+            cabbage.Around(5)
+                .Sheet(Color.Rgb(0x5f8258), (0, 0, 0), (-0.13f, 0.11f, 0.17f), (0, 0.14f, 0.3f), (0.13f, 0.11f, 0.17f));
         }
     })
     { GroundShade = 0.15f, DrawDistance = 45 };
@@ -102,17 +116,20 @@ public static partial class Props
     {
         kit.BothSides.Solid.Rod((2.2f, -0.2f, 0), (2.1f, 2.1f, 0), 0.055f, GreyWood, sides: 5);
         kit.Rod((-2.1f, 1.98f, 0), (2.1f, 1.98f, 0), 0.01f, Canvas, sides: 3);
-        foreach (var (left, width, drop, color) in new[] { (-1.6f, 1.3f, 1.1f, Whitewash), (0f, 0.5f, 0.75f, Berry), (0.75f, 0.8f, 0.9f, Sky) })
+        var washing = new[] { (-1.6f, 1.3f, 1.1f, OldPaint), (0f, 0.5f, 0.75f, Berry), (0.75f, 0.8f, 0.9f, Sky) };
+        foreach (var (left, width, drop, color) in washing)
         {
+            Xyz Peg(int fold) => (left + width * fold / 4, 1.98f, 0);
             Xyz Hem(int fold) => (left + width * fold / 4, 1.98f - drop, 0.1f + fold % 2 * 0.09f);
             for (var fold = 0; fold < 4; fold++)
-                kit.Sheet(color, (left + width * fold / 4, 1.98f, 0), (left + width * (fold + 1) / 4, 1.98f, 0), Hem(fold + 1), Hem(fold));
+                kit.Sheet(color, Peg(fold), Peg(fold + 1), Hem(fold + 1), Hem(fold));
         }
     });
 
     private static Prop Barrel(Color paint, int seed) => new("Barrel", kit =>
     {
-        kit.Painted(Paints.Rusty).Lathe((0, -0.03f, 0), [(0.3f, 0), (0.3f, 0.3f), (0.3f, 0.6f), (0.305f, 0.92f), (0.28f, 0.92f), (0.28f, 0.88f)], paint, 10);
+        kit.Painted(Paints.Rusty).Lathe(
+            (0, -0.03f, 0), [(0.3f, 0), (0.3f, 0.3f), (0.3f, 0.6f), (0.305f, 0.92f), (0.28f, 0.92f), (0.28f, 0.88f)], paint, 10);
         kit.Row(2, (0, 0.3f, 0)).Lathe((0, 0.245f, 0), [(0.3f, 0), (0.325f, 0.025f), (0.3f, 0.05f)], paint.Shaded(0.75f), 10);
         kit.Prism((0.15f, 0.85f, 0), 0.035f, 0.025f, Iron, sides: 5).Barrier((-0.27f, 0, -0.27f), (0.27f, 0.89f, 0.27f));
     }, seed)
@@ -122,16 +139,19 @@ public static partial class Props
     {
         var (unit, batten) = (kit.Scaled(size), Color.Lerp(Timber, Canvas, 0.4f));
         unit.Varied(0.1f).Row(3, (0, 0.31f, 0)).Box((0, -0.31f, 0), (0.92f, 0.31f, 0.92f), Color.Lerp(Timber, GreyWood, 0.4f));
-        unit.Around(4).Box((0.44f, 0, 0.44f), (0.12f, 1, 0.12f), batten).Beam((-0.39f, -0.39f, 0.47f), (0.39f, 0.39f, 0.47f), (0.03f, 0.11f), batten)
+        unit.Around(4).Box((0.44f, 0, 0.44f), (0.12f, 1, 0.12f), batten)
+            .Beam((-0.39f, -0.39f, 0.47f), (0.39f, 0.39f, 0.47f), (0.03f, 0.11f), batten)
             .Row(2, (0, 0.88f, 0)).Box((0, -0.44f, 0.44f), (0.76f, 0.12f, 0.12f), batten);
         unit.Barrier(new Vector3(-0.5f), new Vector3(0.5f));
     }
 
-    private static void Tyre(MeshKit kit) => kit.Skin(Soot.Shaded(1.3f),
-    [
-        .. new (float Radius, float Y)[] { (0.17f, -0.08f), (0.32f, -0.1f), (0.32f, 0.08f), (0.26f, 0.1f), (0.17f, 0.08f), (0.17f, -0.08f) }
-            .Select(point => MeshKit.Ring((0, point.Y, 0), point.Radius, 10)),
-    ]);
+    private static void Tyre(MeshKit kit)
+    {
+        static Xyz[] Ring(float radius, float y) => MeshKit.Ring((0, y, 0), radius, 10);
+
+        var bead = Ring(0.17f, -0.08f);
+        kit.Skin(Soot.Shaded(1.3f), bead, Ring(0.32f, -0.1f), Ring(0.32f, 0.08f), Ring(0.2f, 0.11f), bead);
+    }
 
     private static void BucketOf(MeshKit kit) => kit
         .Lathe((0, 0, 0), [(0.11f, 0), (0.15f, 0.28f), (0.135f, 0.28f), (0.11f, 0.1f)], Steel)

@@ -18,7 +18,10 @@ internal static class FarCountry
         for (var strip = wedge * StripsInWedge; strip < (wedge + 1) * StripsInWedge; strip++)
         {
             for (var belt = 1; belt < Belts.Length; belt++)
-                Field(kit, belt, Point(land, strip, belt - 1), Point(land, strip, belt), Point(land, strip + 1, belt), Point(land, strip + 1, belt - 1));
+            {
+                Field(kit, belt, Point(land, strip, belt - 1), Point(land, strip, belt), Point(land, strip + 1, belt),
+                    Point(land, strip + 1, belt - 1));
+            }
         }
     }, wedge)
     { GroundShade = 0, CastsShadows = false });
@@ -50,7 +53,8 @@ internal static class FarCountry
         for (var tier = 0f; tier < tiers; tier++)
         {
             var (hem, tip) = (tier / tiers * 0.9f, MathF.Min((tier + 1.7f) / tiers, 1));
-            kit.Turned(yaw: 45 * tier).Skin(needles, MeshKit.Ring((0, hem, 0), girth * (1 - hem), 4), MeshKit.Ring((0, tip, 0), 0, 4));
+            kit.Turned(yaw: 45 * tier)
+                .Skin(needles, MeshKit.Ring((0, hem, 0), girth * (1 - hem), 4), MeshKit.Ring((0, tip, 0), 0, 4));
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class Landscape
     public Landscape()
     {
         _heights = new Lazy<HeightField>(() =>
-            new HeightField((int)(Size / CellSize), (int)(Size / CellSize), CellSize, (x, z) => Elevation(Corner.XZ + new Vector2(x, z))));
+            new HeightField(
+                (int)(Size / CellSize), (int)(Size / CellSize), CellSize, (x, z) => Elevation(Corner.XZ + new Vector2(x, z))));
         _features = new Lazy<Prop[]>(() =>
             [.. FarCountry.Around(this), .. Trails.Where(trail => trail.IsRutted).Select(road => Ruts.Along(road, this))]);
     }
@@ -58,12 +59,14 @@ public sealed class Landscape
     }
 
     /// <summary>Patches about as wide as given, in [-1, 1]; each pattern is unrelated to the others.</summary>
-    public float Patches(Vector2 point, float width, int pattern) => Noise.At(point.X / width, point.Y / width, Seed * 100 + pattern);
+    public float Patches(Vector2 point, float width, int pattern) =>
+        Noise.At(point.X / width, point.Y / width, Seed * 100 + pattern);
 
     /// <summary>The colour of what grows at a point.</summary>
     public Color SwardAt(Vector2 point)
     {
-        var meadow = Color.Lerp(Palette.Moss, Palette.DryGrass, 0.3f + 0.42f * Patches(point, 11, 3) + 0.2f * Patches(point, 3.3f, 4));
+        var meadow = Color.Lerp(
+            Palette.Moss, Palette.DryGrass, 0.3f + 0.42f * Patches(point, 11, 3) + 0.2f * Patches(point, 3.3f, 4));
         var needles = Color.Lerp(Palette.Moss.Shaded(0.85f), Palette.Earth, 0.3f + 0.7f * Patches(point, 4, 5));
         return Color.Lerp(meadow, needles, Woods(point) * 0.85f);
     }

@@ -17,7 +17,8 @@ internal sealed class Occupancy(float size)
             for (var z = from.Z; z <= to.Z; z++)
             {
                 var middle = new Vector2(x + 0.5f, z + 0.5f) * CellSize - new Vector2(size / 2);
-                _taken[x, z] |= outline.Contains(transform.InverseTransformPoint(middle.OnGround(transform.Position.Y)) with { Y = box.Center.Y });
+                _taken[x, z] |= outline.Contains(
+                    transform.InverseTransformPoint(middle.OnGround(transform.Position.Y)) with { Y = box.Center.Y });
             }
         }
     }

@@ -40,10 +40,12 @@ public sealed partial class SceneBuilder
     public SceneObject Add(Blueprint blueprint, Xyz at, float yaw = 0, float scale = 1)
     {
         var slope = blueprint is Prop { FollowsSlope: true } ? Land.NormalAt(at.Vector.XZ) : Vector3.Up;
-        return Stand(blueprint, OnGround(at), Quaternion.FromTo(Vector3.Up, slope) * Quaternion.Euler(0, yaw, 0), new Vector3(scale));
+        return Stand(
+            blueprint, OnGround(at), Quaternion.FromTo(Vector3.Up, slope) * Quaternion.Euler(0, yaw, 0), new Vector3(scale));
     }
 
-    public T Add<T>(Blueprint<T> blueprint, Xyz at, float yaw = 0) where T : Component => Add((Blueprint)blueprint, at, yaw).Require<T>();
+    public T Add<T>(Blueprint<T> blueprint, Xyz at, float yaw = 0) where T : Component =>
+        Add((Blueprint)blueprint, at, yaw).Require<T>();
 
     /// <summary>An empty object, to hang components on.</summary>
     public SceneObject Add(string name, Xyz at = default)
@@ -59,7 +61,11 @@ public sealed partial class SceneBuilder
         var walls = _scene.Add("Boundary");
         walls.Layer = Layers.Boundary;
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
-            walls.Add(new BoxCollider { Center = side * (size + 1) / 2, Size = Vector3.Lerp(new(size + 2, 40, size + 2), Vector3.One, Vector3.Abs(side)) });
+        {
+            var slab = Vector3.Lerp(new Vector3(size + 2, 40, size + 2), Vector3.One, Vector3.Abs(side));
+            walls.Add(new BoxCollider { Center = side * (size + 1) / 2, Size = slab });
+        }
+
         walls.Add(new NavigationSurface { Layers = Layers.Fixed, Limits = Bounds.Around(Vector3.Zero, new Vector3(size)) });
     }
 

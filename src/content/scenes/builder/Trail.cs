@@ -26,7 +26,8 @@ public sealed class Trail(float width, params Xy[] points)
         for (var i = 1; i < _course.Length; i++)
         {
             var (leg, offset) = (_course[i] - _course[i - 1], point - _course[i - 1]);
-            nearest = MathF.Min(nearest, Vector2.DistanceSquared(offset, leg * Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared())));
+            nearest = MathF.Min(
+                nearest, Vector2.DistanceSquared(offset, leg * Maths.Clamp01(Vector2.Dot(offset, leg) / leg.LengthSquared())));
         }
 
         return MathF.Sqrt(nearest) - width / 2;
@@ -35,7 +36,8 @@ public sealed class Trail(float width, params Xy[] points)
     private static Vector2[] Rounded(Vector2[] course) =>
     [
         course[0],
-        .. course.Zip(course.Skip(1)).SelectMany(leg => new[] { Vector2.Lerp(leg.First, leg.Second, 0.25f), Vector2.Lerp(leg.First, leg.Second, 0.75f) }),
+        .. course.Zip(course.Skip(1))
+            .SelectMany(leg => new[] { (3 * leg.First + leg.Second) / 4, (leg.First + 3 * leg.Second) / 4 }),
         course[^1],
     ];
 }

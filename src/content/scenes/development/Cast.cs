@@ -16,7 +16,8 @@ internal static class Cast
         var eyes = body.AddChild("Eyes", Vector3.Up * 1.65f);
         eyes.Add<Camera>();
         eyes.Add<AudioListener>();
-        return body.Add(new Walker { _capsule = body.Add<CharacterCapsule>(), _eyes = eyes.Transform, _feet = body.Add<AudioSource>() });
+        return body.Add(
+            new Walker { _capsule = body.Add<CharacterCapsule>(), _eyes = eyes.Transform, _feet = body.Add<AudioSource>() });
     });
 
     public static Blueprint<SwingDoor> Door { get; } = new(() =>
@@ -29,7 +30,8 @@ internal static class Cast
     public static Blueprint<TumblingBox> Box { get; } = new(() =>
     {
         var box = Props.LooseCrate.BuildObject();
-        return box.Add(new TumblingBox { _body = box.Add(new RigidBody { Mass = 8 }), _sound = box.Add(new AudioSource { SpatialBlend = 1 }) });
+        var body = box.Add(new RigidBody { Mass = 8 });
+        return box.Add(new TumblingBox { _body = body, _sound = box.Add(new AudioSource { SpatialBlend = 1 }) });
     });
 
     public static Blueprint<Stroller> Forester(IEnumerable<Vector3> round) => new(() =>

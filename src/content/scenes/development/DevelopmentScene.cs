@@ -116,7 +116,7 @@ public static class DevelopmentScene
         scene.Scatter(Props.Spruces, spacing: 5.2f, spot => 0.62f * Near(spot), clearance: 2);
         scene.Scatter(Props.DistantSpruces, spacing: 4.6f, spot => 0.8f * (Woods(spot) - Near(spot)), clearance: 1);
         scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.3f * Edge(spot) + 0.15f * Near(spot), clearance: 1.2f);
-        scene.Scatter([.. Props.Boulders, Props.Stump, Props.Stump, Props.FallenTrunk], spacing: 8, spot => 0.5f * Near(spot), clearance: 1.5f);
+        scene.Scatter([.. Props.Boulders, Props.Stump, Props.FallenTrunk], spacing: 8, spot => Near(spot) / 2, clearance: 1.5f);
         scene.Scatter([Props.Branch, Props.Toadstools], spacing: 3, spot => 0.4f * Near(spot));
         scene.Sow(Props.Fern, spot => OffTrail(spot) * Woods(spot) * (0.25f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
     }
@@ -124,10 +124,12 @@ public static class DevelopmentScene
     private static void Meadow(SceneBuilder scene)
     {
         static float Wild(Vector2 spot) => Maths.InverseLerp(12, 15, Vector2.Distance(spot, new Vector2(0, 4)));
+        static float Thicket(Vector2 spot) => (1 - 0.7f * Woods(spot)) * (0.18f + 0.3f * Land.Patches(spot, 8, pattern: 20));
 
         scene.Scatter(Props.Boulders, spacing: 9, spot => 0.25f * Wild(spot), clearance: 1.5f);
-        scene.Scatter(Props.Bushes, spacing: 4, spot => Wild(spot) * (1 - 0.7f * Woods(spot)) * (0.18f + 0.3f * Land.Patches(spot, 8, 20)), clearance: 1);
-        scene.Scatter(Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.5f : 0.03f, clearance: -0.6f);
+        scene.Scatter(Props.Bushes, spacing: 4, spot => Wild(spot) * Thicket(spot), clearance: 1);
+        scene.Scatter(
+            Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.5f : 0.03f, clearance: -0.6f);
         foreach (var (pattern, flower) in new[] { Props.Daisies, Props.Tansy, Props.Fireweed }.Index())
             scene.Sow(flower, spot => OffTrail(spot) * (1 - Woods(spot)) * 1.6f * (Land.Patches(spot, 4.5f, 21 + pattern) - 0.45f));
         scene.Sow(Props.Gravel, spot => 0.8f * (1 - OffTrail(spot)));
