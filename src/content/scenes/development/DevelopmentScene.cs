@@ -34,6 +34,7 @@ public static class DevelopmentScene
         Meadow(scene);
         scene.Enclose(size: 66);
         Life(scene);
+        DevelopmentScreen.Build(target, target.FindAll<Walker>(includeInactive: true).Single());
     }
 
     /// <summary>The forest stands back furthest in the south-west, to let the sun in.</summary>

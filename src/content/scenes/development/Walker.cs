@@ -29,9 +29,19 @@ internal sealed class Walker : Component
     private float _fallSpeed;
     private float _walked;
 
+    /// <summary>Set by an open screen, which then has the keys and the cursor.</summary>
+    public Vector2? Steering { get; set; }
+
     protected override void OnFrame()
     {
         var input = InputState.Current;
+        if (Steering is { } axes)
+        {
+            (_isCursorFreed, input.IsCursorCaptured) = (false, false);
+            Walk(axes);
+            return;
+        }
+
         _isCursorFreed ^= input.WentDown(Key.Escape);
         input.IsCursorCaptured = !_isCursorFreed && !input.IsHeld(Key.LeftAlt) && !input.IsHeld(Key.RightAlt);
         if (input.IsCursorCaptured)

@@ -40,7 +40,7 @@ public static class Graphics
             rect.SceneObject.Add(new Image { Sprite = sprite is null ? null : new Sprite(sprite), Color = color ?? Color.White });
 
         /// <summary>A hairline between the parts of a column.</summary>
-        public Image AddRule() => rect.AddImage("Rule", null, Theme.Rule).Sized(height: 2);
+        public Image AddRule() => rect.AddImage("Rule", null, Theme.Rule).Sized(height: 1);
 
         /// <summary>A key cap. It sits on the top left corner of a button, or takes its place in a row.</summary>
         public RectTransform AddKeyHint(string key)

@@ -10,6 +10,9 @@ public static class Panels
 
     extension(RectTransform rect)
     {
+        /// <summary>The inactive root of a screen, which dims and blocks whatever is behind it.</summary>
+        public RectTransform AddScrim(string name) => rect.AddRect(name).Hidden().Stretch().Surface(null, Theme.Scrim).RectTransform;
+
         public RectTransform AddPanel(string name) => rect.AddRect(name).AsPanel();
 
         public RectTransform AsPanel(string sprite = "ui/panel")

@@ -32,6 +32,7 @@ public sealed record TextStyle(float Size, Font Font, Color Color)
         Font = Font,
         FontSize = Size,
         MinFontSize = MathF.Min(Size, MathF.Max(SmallestSize, Size * 0.7f)),
+        LineSpacing = 1.12f,
         Color = Color,
         Alignment = Alignment,
         ShadowColor = HasShadow ? Color.Black.WithAlpha(0.75f) : null,
