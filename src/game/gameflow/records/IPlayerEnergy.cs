@@ -1,0 +1,5 @@
+using Korvane.WorldMap;
+
+namespace Talmora.GameFlow;
+
+public interface IPlayerEnergy : IWorldMapTravelerEnergyWritable;

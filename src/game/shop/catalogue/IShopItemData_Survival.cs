@@ -1,0 +1,5 @@
+using Template.ShopImpl;
+
+namespace Talmora.Shops;
+
+public interface IShopItemData_Survival : IShopItemData;

@@ -1,0 +1,6 @@
+namespace Talmora.Shops;
+
+public sealed class SafeGold : IPromoConsumable
+{
+    public string Key => "safeGoldConsumable";
+}

@@ -1,0 +1,6 @@
+namespace Talmora.Shops;
+
+public sealed class StarterPack : RewardBundle
+{
+    public override string Key => "starterPack";
+}

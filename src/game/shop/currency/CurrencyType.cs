@@ -1,0 +1,7 @@
+namespace PlayerCurrencies;
+
+/// <summary>The members' names are stored in the player's record.</summary>
+public enum CurrencyType
+{
+    Coin,
+}

@@ -1,0 +1,7 @@
+namespace Template.ShopImpl;
+
+/// <summary>What the buyer receives.</summary>
+public interface IShopItemConsumable
+{
+    string Key { get; }
+}

@@ -1,0 +1,3 @@
+namespace Talmora.Shops;
+
+public interface IShopItem_SafeGold : IShopItem_Survival;

@@ -1,0 +1,9 @@
+namespace Talmora.Shops;
+
+/// <summary>Stored by number.</summary>
+public enum DailyGoldStatus
+{
+    FreeGold,
+    GoldForAds,
+    Reloading,
+}

@@ -1,0 +1,11 @@
+namespace Template.Purchasing;
+
+public interface IInitializationResult
+{
+    bool IsInitialized { get; }
+}
+
+public sealed record InitializationSuccess : IInitializationResult
+{
+    public bool IsInitialized => true;
+}

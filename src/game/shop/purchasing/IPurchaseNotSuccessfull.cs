@@ -1,0 +1,8 @@
+namespace Template.Purchasing;
+
+public interface IPurchaseNotSuccessfull : IPurchaseResult
+{
+    string Error { get; }
+}
+
+public interface IPurchasingNotInitialized : IPurchaseNotSuccessfull;

@@ -1,0 +1,8 @@
+namespace Template.Purchasing;
+
+public interface IPurchaseResult
+{
+    IProduct Product { get; }
+}
+
+public interface IPurchasePending : IPurchaseResult;

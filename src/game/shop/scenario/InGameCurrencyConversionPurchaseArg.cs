@@ -1,0 +1,5 @@
+using Template.ShopBase;
+
+namespace Template.ShopImpl;
+
+public sealed record InGameCurrencyConversionPurchaseArg(IShopItemPrice ConversionPrice) : IPurchaseArguments;
