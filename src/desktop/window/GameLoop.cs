@@ -21,7 +21,7 @@ internal sealed class GameLoop(GameWindow window, GameHost host) : IDisposable
         _events.Poll();
         while (!_events.IsCloseRequested && !stop.IsCancellationRequested)
         {
-            _sound.IsPaused = _events.IsMinimised;
+            _sound.IsPaused = _events.IsMinimised || host.Overlays.Shown is not null;
             if (_events.IsMinimised)
                 Thread.Sleep(MinimisedPollInterval);
             else if (_clock.Elapsed < _nextFrame)

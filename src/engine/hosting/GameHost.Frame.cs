@@ -3,12 +3,15 @@ using Talmora.Engine.Rendering;
 
 namespace Talmora.Engine;
 
-// The order of a frame, and what the window tells the game between frames.
+// The order of a frame.
 public sealed partial class GameHost
 {
     /// <summary>Runs one frame that stands for the given seconds of real time.</summary>
     public void Step(float seconds)
     {
+        if (Overlays.TryStep(seconds))
+            return;
+
         BeginFrame(seconds);
         ReadInput();
         Components.RunFirstFrames();
@@ -23,26 +26,10 @@ public sealed partial class GameHost
         EndFrame();
     }
 
-    /// <summary>The window was minimised or restored.</summary>
-    public void SetPaused(bool isPaused)
+    internal void ReadInput()
     {
-        Scenes.Broadcast(component => component.DeliverPause(isPaused));
-        Storage.Commit();
-    }
-
-    public void SetFocused(bool hasFocus)
-    {
-        if (!hasFocus)
-            Input.ReleaseAll();
-        Scenes.Broadcast(component => component.DeliverFocus(hasFocus));
-    }
-
-    /// <summary>Lets the game save what it saves only on leaving. No frame may follow.</summary>
-    public void Quit()
-    {
-        Scenes.Broadcast(static component => component.DeliverPause(true));
-        Scenes.Broadcast(static component => component.DeliverQuit());
-        Storage.Commit();
+        Input.BeginFrame();
+        Events.Route();
     }
 
     private void BeginFrame(float seconds)
@@ -51,12 +38,6 @@ public sealed partial class GameHost
         DeliverMail();
         Scenes.AdvanceLoads();
         Components.AdmitNewcomers();
-    }
-
-    private void ReadInput()
-    {
-        Input.BeginFrame();
-        Events.Route();
     }
 
     private void StepPhysics()

@@ -31,6 +31,7 @@ public sealed partial class GameHost : IDisposable
         Routines = new RoutineScheduler(Clock);
         Events = new EventRouter(Input, Canvases);
         Scenes = new SceneDirector(options.Content);
+        Overlays = new OverlaySystem(this);
     }
 
     public static GameHost Current => _current ?? throw new InvalidOperationException("This thread has no host");
@@ -44,6 +45,7 @@ public sealed partial class GameHost : IDisposable
     public Display Display { get; } = new();
     public InputState Input { get; } = new();
     public CanvasSystem Canvases { get; } = new();
+    public OverlaySystem Overlays { get; }
 
     internal FrameClock Clock { get; } = new();
     internal Random Random { get; }

@@ -13,6 +13,8 @@ public sealed class InputState
     private readonly HashSet<Key> _wentUp = [];
     private readonly Dictionary<int, Vector2> _pressedPointers = [];
     private readonly List<PointerSignal> _signals = [];
+    private readonly HashSet<Key> _heldWhenTaken = [];
+    private bool _wasCapturedWhenTaken;
 
     public static InputState Current => GameHost.Current.Input;
 
@@ -81,6 +83,26 @@ public sealed class InputState
         _wentUp.UnionWith(_held);
         _held.Clear();
     });
+
+    /// <summary>Frees the cursor and lets go of everything, for an overlay.</summary>
+    internal void TakeFromGame()
+    {
+        _heldWhenTaken.UnionWith(_held);
+        (_wasCapturedWhenTaken, IsCursorCaptured) = (IsCursorCaptured, false);
+        ReleaseAll();
+    }
+
+    /// <summary>The game has had no frame in which to see its keys go up, so it sees that now.</summary>
+    internal void ReturnToGame()
+    {
+        IsCursorCaptured = _wasCapturedWhenTaken;
+        ReleaseAll();
+        Report(() =>
+        {
+            _wentUp.UnionWith(_heldWhenTaken);
+            _heldWhenTaken.Clear();
+        });
+    }
 
     internal bool IsHeldWhileTyping(Key key) => _held.Contains(key);
 

@@ -13,6 +13,7 @@ public sealed class SceneDirector
         _loaded.Add(Active);
         Active.SetLoaded(true);
         Lasting.SetLoaded(true);
+        Overlay.SetLoaded(true);
     }
 
     /// <summary>A main scene's objects have been created and await their first frame. Never raised for an additive load.</summary>
@@ -27,6 +28,7 @@ public sealed class SceneDirector
     public IReadOnlyList<Scene> Loaded => _loaded;
 
     internal Scene Lasting { get; } = new("Lasting");
+    internal Scene Overlay { get; } = new("Overlay");
 
     /// <summary>Loads a scene at the start of the next frame, or of the first one in which it may activate.</summary>
     public SceneLoad Load(string name, SceneLoadMode mode = SceneLoadMode.Single)
@@ -52,9 +54,9 @@ public sealed class SceneDirector
         return scene;
     }
 
-    /// <summary>Every such component of the loaded scenes and the lasting objects.</summary>
+    /// <summary>Every such component of the loaded scenes, the lasting objects and the overlay.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. _loaded.Append(Lasting).SelectMany(scene => scene.FindAll<T>(includeInactive))];
+        [.. _loaded.Append(Lasting).Append(Overlay).SelectMany(scene => scene.FindAll<T>(includeInactive))];
 
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
