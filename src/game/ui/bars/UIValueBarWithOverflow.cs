@@ -32,10 +32,10 @@ public sealed class UIValueBarWithOverflow : Component
             ShowFraction(showDelta);
     }
 
-    // Deactivation ends a wrap, which would leave the bar at one of its ends.
-    protected override void OnDisabled()
+    // Deactivation ends a wrap, which leaves the bar at one of its ends.
+    protected override void OnEnabled()
     {
-        if (_overflowAnimation is not null)
+        if (_overflowAnimation is { IsRunning: false })
             ShowFraction(showDelta: false);
     }
 
