@@ -14,8 +14,8 @@ internal sealed class ScreenViews : IViewSet
         Gallery("ru", "ru", (1280, 720)),
         Gallery("4x3", "ru", (1280, 960)),
         Gallery("21x9", "en", (2520, 1080)),
-        new("screens-popup-en", OverTheYard) { SetUp = host => PieceGallery.ShowPurchase(Canvas()), Frames = 20 },
-        new("screens-popup-ru", OverTheYard) { Language = "ru", SetUp = host => PieceGallery.ShowInformation(Canvas()), Frames = 20 },
+        new("screens-popup-en", OverTheYard) { SetUp = _ => PieceGallery.ShowPurchase(Canvas()), Frames = 20 },
+        new("screens-popup-ru", OverTheYard) { Language = "ru", SetUp = _ => PieceGallery.ShowInformation(Canvas()), Frames = 20 },
         Controls("en", "Send"),
         Controls("ru", "Language"),
     ];

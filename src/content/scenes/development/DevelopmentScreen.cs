@@ -12,7 +12,8 @@ namespace Talmora.Content.Scenes.Development;
 internal static class DevelopmentScreen
 {
     private const float PanelWidth = 680;
-    private const float CaptionWidth = 220;
+    private const float CaptionWidth = 224;
+    private const float FootHeight = 208;
 
     private static readonly (string Cap, string Text)[] Keys =
     [
@@ -41,9 +42,14 @@ internal static class DevelopmentScreen
         Radio(panel, canvas.AddMessageQueue("Messages"));
         panel.AddRule();
         var foot = panel.AddRow("Foot", Theme.Margin);
-        KeyList(foot.AddScrollView("Key list").Wide().Sized(height: 208).Content);
-        var joystick = foot.AddJoystick("Joystick", 208);
-        canvas.SceneObject.Add(new ControlPanel { _panel = root.SceneObject, _hideTween = hideTween, _joystick = joystick, _walker = walker });
+        KeyList(foot.AddScrollView("Key list").Wide().Sized(height: FootHeight).Content);
+        canvas.SceneObject.Add(new ControlPanel
+        {
+            _panel = root.SceneObject,
+            _hideTween = hideTween,
+            _joystick = foot.AddJoystick("Joystick", FootHeight),
+            _walker = walker,
+        });
     }
 
     private static SceneObject KeyLine(RectTransform canvas)

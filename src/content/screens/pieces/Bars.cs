@@ -21,7 +21,8 @@ public static class Bars
     /// <summary>A full bar.</summary>
     public static UIValueBar AddBar(this RectTransform parent, string name, Color color, float max = 1, float height = 32)
     {
-        var well = parent.AddImage(name, "ui/well").RectTransform.At(Alignment.MiddleCenter, 320, height).Sized(height: height).Wide();
+        var well = parent.AddImage(name, "ui/well").RectTransform.At(Alignment.MiddleCenter, 320, height)
+            .Sized(height: height).Wide();
         var track = well.AddRect("Track").Stretch(new Insets(Rim));
         return well.SceneObject.Add(new UIValueBar
         {
@@ -41,7 +42,13 @@ public static class Bars
         {
             var root = bar.RectTransform.AddRect("Ticks");
             root.Pivot = Alignment.MiddleLeft.Point;
-            bar.SceneObject.Add(new UIValueBarTicks { _valueSource = bar, _root = root.Filling(Rim), _tickBlueprint = Tick, _tickStep = step });
+            bar.SceneObject.Add(new UIValueBarTicks
+            {
+                _valueSource = bar,
+                _root = root.Filling(Rim),
+                _tickBlueprint = Tick,
+                _tickStep = step,
+            });
             return bar;
         }
 

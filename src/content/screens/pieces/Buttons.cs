@@ -11,7 +11,11 @@ public static class Buttons
     private const float PressedScale = 0.95f;
 
     /// <summary>A disabled face stays light enough for dark writing to be read on it.</summary>
-    private static readonly Tints Tints = new() { Hovered = Color.White.Shaded(1.12f), Disabled = new Color(0.66f, 0.72f, 0.9f, 0.75f) };
+    private static readonly Tints Tints = new()
+    {
+        Hovered = Color.White.Shaded(1.12f),
+        Disabled = new Color(0.66f, 0.72f, 0.9f, 0.75f),
+    };
 
     private static readonly ButtonStylesCatalog Styles = new()
     {
@@ -78,7 +82,14 @@ public static class Buttons
             pressTweener = owner.AddTweener(0.08f, Curve.EaseOut, Transitions.Scaling(1, PressedScale)),
             clickTweener = owner.AddTweener(0.16f, Curve.Eased((0, 0), (0.4f, 1), (1, 0)), Transitions.Scaling(1, PressedScale)),
         });
-        var button = new UIButton { _button = control, _background = background, _icon = icon, _text = caption, _styleCatalog = Styles };
+        var button = new UIButton
+        {
+            _button = control,
+            _background = background,
+            _icon = icon,
+            _text = caption,
+            _styleCatalog = Styles,
+        };
         button.SetStyle(style);
         return owner.Add(button);
     }

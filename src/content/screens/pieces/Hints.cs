@@ -36,7 +36,8 @@ public static class Hints
         /// <summary>Its rectangle is a little larger than its plate, which so stands clear of what it is placed beside.</summary>
         public UITooltipView AddTooltip(string name)
         {
-            var root = parent.AddRect(name).Hidden().At(Alignment.MiddleCenter, TooltipWidth, 0).AsColumn(padding: new Insets(8)).Hugging();
+            var root = parent.AddRect(name).Hidden().At(Alignment.MiddleCenter, TooltipWidth, 0)
+                .AsColumn(padding: new Insets(8)).Hugging();
             var plate = root.AddRect("Plate").AsPanel("ui/note").AsColumn(8, new Insets(24, 20));
             var tooltip = root.SceneObject.Add(new UITooltipView
             {

@@ -15,7 +15,8 @@ public static class Popups
         /// <param name="popup">Any kind of popup; the fields that all share are filled in here.</param>
         /// <param name="buttonKey">The button's caption; with none, the popup writes it.</param>
         /// <param name="addContent">Adds to the column, between the description and the button.</param>
-        public T AddPopup<T>(string name, T popup, string? buttonKey = null, Action<RectTransform>? addContent = null) where T : UIPopUp
+        public T AddPopup<T>(string name, T popup, string? buttonKey = null, Action<RectTransform>? addContent = null)
+            where T : UIPopUp
         {
             var root = canvas.AddScrim(name);
             var panel = root.AddPanel("Panel").At(Alignment.MiddleCenter, Width, 0).Hugging()

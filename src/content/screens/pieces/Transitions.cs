@@ -5,7 +5,7 @@ using Template.Tools;
 
 namespace Talmora.Content.Screens;
 
-/// <summary>How screens come and go: the whole fades while its panel grows or shrinks a little, even when game time stands still.</summary>
+/// <summary>How screens come and go: the whole fades while its panel grows or shrinks a little, on unscaled time.</summary>
 public static class Transitions
 {
     private const float ShowSeconds = 0.16f;

@@ -2,7 +2,7 @@ using Talmora.Engine.Audio;
 
 namespace Tools.Audio;
 
-/// <summary>A source in a scene that gets its volume and pitch back whenever it is disabled. It starts and stops without fading.</summary>
+/// <summary>A source that gets its volume and pitch back whenever it is disabled. It never fades.</summary>
 public sealed class AudioItem : Component
 {
     /// <summary>When empty, that of this object.</summary>

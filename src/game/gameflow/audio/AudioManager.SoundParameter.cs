@@ -41,6 +41,7 @@ public sealed partial class AudioManager
         /// <summary>In decibels: 0 for a volume of 1, and -80 for silence.</summary>
         public static float VolumePercentToMixer(float percentValue) => 20 * MathF.Log10(Maths.Clamp(percentValue, Quietest, 1));
 
-        public void ApplyVolumeToMixer() => audioMixer.SetDecibels(parameterName, VolumePercentToMixer(Volume * VolumeOverrideMultiplier));
+        public void ApplyVolumeToMixer() =>
+            audioMixer.SetDecibels(parameterName, VolumePercentToMixer(Volume * VolumeOverrideMultiplier));
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
         StartRoutine(ReturnAfter(clip.Length + ReturnMargin, source));
     }
 
-    public void Mute(bool value) => (AudioSystem.Current.IsListenerPaused, AudioSystem.Current.ListenerVolume) = (value, value ? 0 : 1);
+    public void Mute(bool value) =>
+        (AudioSystem.Current.IsListenerPaused, AudioSystem.Current.ListenerVolume) = (value, value ? 0 : 1);
 
     protected override void OnPause(bool isPaused) => Mute(IsPaused = isPaused);
 

@@ -9,7 +9,9 @@ public sealed class EmptyStringEnumConverter<T> : JsonConverter<T?> where T : st
     private static readonly JsonSerializerOptions ByName = new() { Converters = { new JsonStringEnumConverter<T>() } };
 
     public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.String && reader.GetString() == "" ? null : JsonSerializer.Deserialize<T?>(ref reader, ByName);
+        reader.TokenType == JsonTokenType.String && reader.GetString() == ""
+            ? null
+            : JsonSerializer.Deserialize<T?>(ref reader, ByName);
 
     public override void Write(Utf8JsonWriter writer, T? value, JsonSerializerOptions options) =>
         JsonSerializer.Serialize(writer, value, ByName);

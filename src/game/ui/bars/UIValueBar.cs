@@ -3,7 +3,7 @@ using Talmora.Engine.UI;
 
 namespace Template.UIValueBars;
 
-/// <summary>Shows a value against a maximum with three fills, whose different paces keep a loss or a gain in view for a moment.</summary>
+/// <summary>Shows a value against a maximum with three fills, whose different paces let a loss or a gain be seen.</summary>
 public sealed class UIValueBar : RectComponent
 {
     /// <summary>Keeps the fills within the bar. The value itself is never clamped.</summary>

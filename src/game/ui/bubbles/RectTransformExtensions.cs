@@ -11,8 +11,9 @@ public static class RectTransformExtensions
         Alignment.UpperLeft, Alignment.MiddleLeft, Alignment.LowerLeft, Alignment.LowerCenter,
     ];
 
-    /// <summary>Tries the places around the target, from the preferred one on, until the bubble fits; if none does, it keeps the last.</summary>
-    public static void PlaceBubble(this RectTransform bubble, RectTransform target, Alignment preferred, RectTransform? displayArea = null)
+    /// <summary>Takes the first place round the target, from the preferred one on, that fits; failing that, the last.</summary>
+    public static void PlaceBubble(
+        this RectTransform bubble, RectTransform target, Alignment preferred, RectTransform? displayArea = null)
     {
         foreach (var anchor in IterateValues(textAnchorsInOrder, preferred))
         {
@@ -49,5 +50,6 @@ public static class RectTransformExtensions
         return [];
     }
 
-    private static Vector3 WorldPointAt(this RectTransform rect, Vector2 share) => rect.TransformPoint(rect.Rect.PointAt(share).WithZ());
+    private static Vector3 WorldPointAt(this RectTransform rect, Vector2 share) =>
+        rect.TransformPoint(rect.Rect.PointAt(share).WithZ());
 }

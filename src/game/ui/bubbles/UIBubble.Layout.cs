@@ -22,7 +22,8 @@ public sealed partial class UIBubble
     private float? defaultMinHeight;
 
     /// <summary>Along one axis: the opposite direction if the body sticks out on the side it lies on, else 0.</summary>
-    private static float Turned(float direction, float overflow) => overflow != 0 && (overflow > 0) == (direction >= 0) ? -direction : 0;
+    private static float Turned(float direction, float overflow) =>
+        overflow != 0 && (overflow > 0) == (direction >= 0) ? -direction : 0;
 
     private static float Overflow(Rect body, Rect area, Axis axis) =>
         (body.Max - area.Max).Along(axis) is > 0 and var beyond ? beyond : MathF.Min(0, (body.Min - area.Min).Along(axis));

@@ -4,7 +4,7 @@ using Template.Tools;
 
 namespace Template.UIBubbles;
 
-/// <summary>A hint whose tail points at something. It hides itself on a release of the pointer, a condition or a time limit.</summary>
+/// <summary>A hint whose tail points at something. It hides itself on a release, a condition or a time limit.</summary>
 public sealed partial class UIBubble : RectComponent
 {
     [Authored] internal RectTransform _line = null!;
@@ -20,7 +20,8 @@ public sealed partial class UIBubble : RectComponent
     public bool MinShowTimeAchieved =>
         _settings is null || (_settings.useUnscaledTime ? UnscaledTimeSinceShown : TimeSinceShown) > _settings.minShowTimeSec;
 
-    private bool IsDismissed => _settings?.showUntilCondition?.Invoke() ?? (InputState.Current.PrimaryPointerWentUp && MinShowTimeAchieved);
+    private bool IsDismissed =>
+        _settings?.showUntilCondition?.Invoke() ?? (InputState.Current.PrimaryPointerWentUp && MinShowTimeAchieved);
 
     /// <summary>Replaces any showing that is under way, without calling its <see cref="BubbleSettings.onHide"/>.</summary>
     public void Show(BubbleSettings settings)

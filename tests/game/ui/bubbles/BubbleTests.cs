@@ -79,7 +79,8 @@ public sealed class BubbleTests : PiecesFixture
     [InlineData(900, 980, Alignment.UpperCenter, 1000, 990)]
     [InlineData(1820, 500, Alignment.LowerRight, 1620, 600)]
     [InlineData(900, 0, Alignment.LowerCenter, 850, 100)]
-    public void A_panel_takes_the_first_place_round_its_target_where_it_fits(float x, float y, Alignment preferred, float left, float bottom)
+    public void A_panel_takes_the_first_place_round_its_target_where_it_fits(
+        float x, float y, Alignment preferred, float left, float bottom)
     {
         var target = Screen.AddRect("Target").At(Alignment.LowerLeft, 100, 100, x, y);
         var panel = Screen.AddRect("Panel").At(Alignment.UpperRight, 200, 80);
