@@ -1,6 +1,7 @@
 using Talmora.Content;
 using Talmora.Content.Models;
 using Talmora.Engine.Rendering;
+using Talmora.Engine.UI;
 
 namespace Talmora.Tools.Shots;
 
@@ -18,6 +19,7 @@ internal sealed class RenderingViews : IViewSet
         new("rendering-effects", With(Effects)) { Camera = Front, Frames = 70 },
         new("rendering-hands", With(HandsInAWall)),
         new("rendering-map", With(Materials, MapCamera)),
+        new("rendering-picture", With(Materials, PictureOnScreen)) { Camera = Front },
     ];
 
     private static Action<Scene> With(params Action<Scene>[] exhibits) => scene =>
@@ -116,6 +118,16 @@ internal sealed class RenderingViews : IViewSet
 
     private static void MapCamera(Scene scene) => Place(scene, (0, 20, -10))
         .Add(new Camera { IsOrthographic = true, OrthographicSize = 12, Background = Palette.Soot }).Transform.LookAt(Vector3.Zero);
+
+    private static void PictureOnScreen(Scene scene)
+    {
+        var picture = new CameraPicture(400, 240);
+        Place(scene, (-6, 3, -4)).Add(new Camera { Target = picture }).Transform.LookAt(Vector3.Zero);
+        var screen = RectTransform.Create("Screen");
+        screen.SceneObject.Add<Canvas>();
+        screen.AddRect("Picture").Pin(Alignment.UpperLeft, picture.Size * 1.5f).SceneObject.Add(new RawImage { Texture = picture });
+        scene.Add(screen.SceneObject);
+    }
 
     private static ParticleEmitter Fountain(Scene scene, float x, ParticleStyle style)
     {
