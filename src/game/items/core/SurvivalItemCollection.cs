@@ -14,6 +14,17 @@ public sealed partial class SurvivalItemCollection : ItemCollectionWithCapacity<
 
     private readonly Dictionary<ISurvivalItem, int> _itemPositions = [];
 
+    public SurvivalItemCollection()
+    {
+        ListChangedEvent += _ => Changed?.Invoke();
+        CapacityChangedEvent += _ => Changed?.Invoke();
+        ItemPositionChangedEvent += (_, _, _) => Changed?.Invoke();
+        ItemChangedEvent += (_, _) => Changed?.Invoke();
+    }
+
+    /// <summary>Anything that is stored has changed: the list, the capacity, an item or its position.</summary>
+    public event Action? Changed;
+
     /// <summary>Raised by <see cref="SetItemPosition"/> alone, not for a position that adding or loading gave.</summary>
     public event Action<SurvivalItemCollection, ISurvivalItem, int>? ItemPositionChangedEvent;
 

@@ -1,0 +1,8 @@
+namespace Talmora.Interactables;
+
+public interface ILockable
+{
+    bool IsLocked { get; }
+
+    void SetLocked(bool locked);
+}
