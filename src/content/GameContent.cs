@@ -1,5 +1,6 @@
 using Talmora.Content.Items;
 using Talmora.Content.Scenes.Development;
+using Talmora.Content.Services;
 using Template.Items;
 
 namespace Talmora.Content;
@@ -11,5 +12,6 @@ public static class GameContent
 
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
+        .AddServiceKit()
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
 }

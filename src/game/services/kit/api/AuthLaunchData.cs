@@ -1,0 +1,7 @@
+namespace OrbexKit;
+
+public sealed class AuthLaunchData
+{
+    public string? version;
+    public string? pluginVersion;
+}

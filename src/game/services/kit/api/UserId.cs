@@ -1,0 +1,6 @@
+namespace OrbexKit;
+
+public sealed class UserId
+{
+    public int userId;
+}

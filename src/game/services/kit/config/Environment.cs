@@ -1,0 +1,8 @@
+namespace OrbexKit;
+
+public enum Environment
+{
+    Local,
+    Develop,
+    Production,
+}

@@ -1,0 +1,41 @@
+namespace OrbexKit;
+
+/// <summary>The body of the attribution request.</summary>
+public sealed class StatsAttributionData(StatsRequestData stats)
+{
+    public string? advertising_id = stats.advertising_id;
+    public string? attribution_id = stats.sa_attribution_id;
+    public string? sa_attribution_response = stats.sa_attribution_response;
+    public string? sa_status = stats.sa_status;
+    public string? sa_sub1 = stats.sa_sub1;
+    public string? sa_sub2 = stats.sa_sub2;
+    public string? sa_sub3 = stats.sa_sub3;
+    public string? sa_sub4 = stats.sa_sub4;
+    public string? sa_sub5 = stats.sa_sub5;
+    public string? sdk_attribution_id = stats.sdk_attribution_id;
+    public string? board = stats.board;
+    public string? brand = stats.brand;
+    public string? build = stats.build;
+    public string? cores = stats.cores;
+    public string? country = stats.country;
+    public string? cpu = stats.cpu;
+    public string? localTime = stats.localTime;
+    public string? manufacturer = stats.manufacturer;
+    public string? market = stats.market;
+    public string? model = stats.model;
+    public string? operatorCode = stats.operatorCode;
+    public string? operatorName = stats.operatorName;
+    public string? os_version = stats.os_version;
+    public string? phoneNumber = stats.phoneNumber;
+    public string? product = stats.product;
+    public string? ram = stats.ram;
+    public string? serial = stats.serial;
+    public string? store_email = stats.store_email;
+    public string? systemLanguage = stats.systemLanguage;
+    public string? time = stats.time;
+    public string? utm_campaign = stats.utm_campaign;
+    public string? utm_content = stats.utm_content;
+    public string? utm_medium = stats.utm_medium;
+    public string? utm_source = stats.utm_source;
+    public string? utm_term = stats.utm_term;
+}
