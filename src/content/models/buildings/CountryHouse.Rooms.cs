@@ -34,7 +34,6 @@ public static partial class CountryHouse
         room.Place(Furniture.Runner, at: (-1.1f, 0, 1.2f), yaw: 3);
         room.Place(Furniture.Sacks, at: (-1.5f, 0, -3.35f));
         room.Place(Props.Crate, at: (-2.75f, 0, -3.2f), yaw: 5);
-        room.Place(Furniture.Lantern, at: (-2.55f, 0.8f, -3), yaw: 200);
         room.Place(Props.Bucket, at: (-0.45f, 0, -1.9f));
         room.Place(Furniture.Herbs, at: (1, LogHeight - 0.16f, -0.16f));
         foreach (var x in new[] { 0.75f, 2.3f })
