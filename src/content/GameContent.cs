@@ -1,6 +1,9 @@
+using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Scenes.Development;
+using Talmora.Content.Screens;
 using Talmora.Content.Services;
+using Talmora.Engine.Services;
 using Template.Items;
 
 namespace Talmora.Content;
@@ -13,5 +16,7 @@ public static class GameContent
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
         .AddServiceKit()
+        .AddResource(AdvertPlaceholder.Path, () => AdvertScreen.Blueprint)
+        .AddResource(AnalyticsSettings.Path, AdvertServices.AnalyticsSettings)
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
 }

@@ -18,10 +18,18 @@ public sealed class OfflineServices
 
         host.Provide<IDevice>(Device = new OfflineDevice(host));
         host.Provide<IAttributionService>(Attribution = new OfflineAttribution(host, Journal));
+        host.Provide<IAdNetwork>(Adverts = new OfflineAdNetwork(host, Journal));
+        host.Provide<IMobileAnalytics>(Analytics = new OfflineAnalytics(Journal));
+        host.Provide<IAppPlatform>(AppPlatform = new OfflineAppPlatform(host, Journal));
+        host.Provide<ISocialService>(Social = new OfflineSocial(host, Journal));
     }
 
     public Journal Journal { get; }
     public OfflineBackend Backend { get; }
     public OfflineDevice Device { get; }
     public OfflineAttribution Attribution { get; }
+    public OfflineAdNetwork Adverts { get; }
+    public OfflineAnalytics Analytics { get; }
+    public OfflineAppPlatform AppPlatform { get; }
+    public OfflineSocial Social { get; }
 }

@@ -1,3 +1,4 @@
+using Talmora.Analytics;
 using Talmora.Content;
 using Talmora.Content.Scenes.Development;
 using Talmora.Offline;
@@ -14,6 +15,7 @@ internal sealed class GameInstance : IDisposable
     {
         Host = new GameHost(options with { Content = GameContent.Library });
         Services = new OfflineServices(Host);
+        AnalyticsServiceActivator.Activate();
     }
 
     public GameHost Host { get; }

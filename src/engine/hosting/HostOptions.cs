@@ -19,5 +19,8 @@ public sealed record HostOptions
     /// <summary>The two-letter code of the language to start in.</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>The application's version, such as "1.4.2".</summary>
+    public string Version { get; init; } = typeof(HostOptions).Assembly.GetName().Version!.ToString(3);
+
     public ServiceEnvironment Environment { get; init; }
 }

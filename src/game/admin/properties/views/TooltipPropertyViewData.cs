@@ -1,0 +1,3 @@
+namespace Template.ObservableProperties.Views;
+
+public sealed record TooltipPropertyViewData(string Text) : IPropertyViewData;

@@ -1,0 +1,4 @@
+namespace ABTest;
+
+public sealed class LookBehaviourGroupAdmin()
+    : ExperimentAdmin<LookBehaviourGroup, LookBehaviourGroup.GroupType>("LookGroup", "Look group");

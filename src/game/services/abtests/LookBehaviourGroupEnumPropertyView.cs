@@ -1,0 +1,5 @@
+using Template.ObservableProperties.Views;
+
+namespace ABTest;
+
+public sealed class LookBehaviourGroupEnumPropertyView : EnumDropdownPropertyView<LookBehaviourGroup.GroupType>;

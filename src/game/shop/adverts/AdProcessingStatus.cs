@@ -1,0 +1,9 @@
+namespace Template.Ads;
+
+public enum AdProcessingStatus
+{
+    Idle,
+    Loading,
+    Ready,
+    Showing,
+}

@@ -1,0 +1,8 @@
+namespace Template.Ads;
+
+public enum PrivacyOptionChoice
+{
+    Unknown,
+    Accepted,
+    Rejected,
+}
