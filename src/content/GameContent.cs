@@ -3,6 +3,7 @@ using Talmora.Content.Items;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
+using Talmora.Content.Shops;
 using Talmora.Engine.Services;
 using Template.Items;
 
@@ -16,6 +17,7 @@ public static class GameContent
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
         .AddServiceKit()
+        .AddShop()
         .AddResource(AdvertPlaceholder.Path, () => AdvertScreen.Blueprint)
         .AddResource(AnalyticsSettings.Path, AdvertServices.AnalyticsSettings)
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);

@@ -22,6 +22,7 @@ public sealed class OfflineServices
         host.Provide<IMobileAnalytics>(Analytics = new OfflineAnalytics(Journal));
         host.Provide<IAppPlatform>(AppPlatform = new OfflineAppPlatform(host, Journal));
         host.Provide<ISocialService>(Social = new OfflineSocial(host, Journal));
+        host.Provide<IStoreService>(Store = new OfflineStore(host));
     }
 
     public Journal Journal { get; }
@@ -32,4 +33,5 @@ public sealed class OfflineServices
     public OfflineAnalytics Analytics { get; }
     public OfflineAppPlatform AppPlatform { get; }
     public OfflineSocial Social { get; }
+    public OfflineStore Store { get; }
 }

@@ -5,5 +5,5 @@ public sealed class StoreCatalog : DataAsset
 {
     public const string Path = "StoreCatalog";
 
-    [Authored] public StoreListing[] Listings { get; init; } = [];
+    [Authored] public StoreListing[] Listings { get; set; } = [];
 }

@@ -9,7 +9,7 @@ public sealed partial class Purchasing_StoreIAP : PurchasingBase, IStoreClient
 {
     private IStoreFront? _storeController;
     private InitializationState _initializationState;
-    private Action<InitializationState>? _initializedCallbacks;
+    private Action<InitializationState>? _initializedEventCallbacks;
 
     public enum InitializationState
     {
@@ -27,9 +27,9 @@ public sealed partial class Purchasing_StoreIAP : PurchasingBase, IStoreClient
             if (_initializationState is InitializationState.SuccessfullyInitialized or InitializationState.FailedToInitialize)
                 value(_initializationState);
             else
-                _initializedCallbacks += value;
+                _initializedEventCallbacks += value;
         }
-        remove => _initializedCallbacks -= value;
+        remove => _initializedEventCallbacks -= value;
     }
 
     public override bool IsInitialized => _initializationState == InitializationState.SuccessfullyInitialized;
@@ -108,7 +108,7 @@ public sealed partial class Purchasing_StoreIAP : PurchasingBase, IStoreClient
     private void EndInitialization(InitializationState state)
     {
         _initializationState = state;
-        _initializedCallbacks?.Invoke(state);
+        _initializedEventCallbacks?.Invoke(state);
     }
 
     private Product_StoreIAP? Find(string productId) => Store.Find(productId) is { } product ? new Product_StoreIAP(product) : null;

@@ -1,0 +1,46 @@
+using Talmora.GameFlow;
+using Template.Tools;
+
+namespace Talmora.Tests.GameFlow;
+
+public sealed class PlayerEnergyTests
+{
+    [Theory]
+    [InlineData(50, 1000, 53, 200)]
+    [InlineData(50, 0, 50, 300)]
+    [InlineData(50, -1000, 50, 100)]
+    [InlineData(99, 86_400, 100, 0)]
+    [InlineData(150, 1000, 150, 0)]
+    public void Time_away_regenerates_and_never_takes_away(int stored, int secondsAway, int expected, float secondsToNext)
+    {
+        using var test = new TestHost();
+        var before = test.Spawn(new PlayerEnergy());
+        before.CurrentEnergy = stored;
+        var record = JSONObject.Parse(before.GetSaveData().ToJson().ToString())!.CreateFromJson<PlayerEnergySaveData>();
+        test.WallClock.Advance(TimeSpan.FromSeconds(secondsAway));
+
+        var after = test.Spawn(new PlayerEnergy());
+        after.ApplySaveData(record);
+
+        Assert.Equal(expected, after.CurrentEnergy);
+        Assert.Equal(secondsToNext, after.RegenerationTimer.TimeLeftSec, 0.01f);
+    }
+
+    [Fact]
+    public void Points_come_one_a_period_up_to_the_maximum_and_each_is_saved()
+    {
+        using var test = new TestHost();
+        var energy = test.Spawn(new PlayerEnergy { _timeSecToRegenOneEnergy = 1 });
+        List<int> saved = [];
+        energy.ChangedEvent += _ => saved.Add(energy.CurrentEnergy);
+
+        energy.CurrentEnergy = 99;
+        test.Run(0.6f);
+        energy.CurrentEnergy = 98;
+        test.Run(0.6f);
+        Assert.Equal(99, energy.CurrentEnergy);
+        test.Run(5);
+
+        Assert.Equal([99, 98, 99, 100], saved);
+    }
+}

@@ -1,0 +1,17 @@
+using Talmora.Content.Shops;
+using Talmora.Desktop;
+using Talmora.Engine.Services;
+
+namespace Talmora.Tools.Shots;
+
+internal sealed class StoreViews : IViewSet
+{
+    public IEnumerable<View> Views =>
+    [
+        new("store-sheet-en", GameInstance.StartScene) { SetUp = AskAboutBackpack },
+        new("store-sheet-ru", GameInstance.StartScene) { SetUp = AskAboutBackpack, Language = "ru" },
+    ];
+
+    private static void AskAboutBackpack(GameHost host) =>
+        PurchaseSheet.Ask(new StoreProduct(StoreProducts.Backpack, 0.99m, "$0.99", "USD"), static _ => { });
+}
