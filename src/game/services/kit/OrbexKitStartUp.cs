@@ -20,7 +20,11 @@ public sealed partial class OrbexKitStartUp : Component
     public static string? ExternalUserId { get => Shared.ExternalUserId; set => Shared.ExternalUserId = value; }
 
     /// <summary>For the game to set when the configuration says that it asks for the consent.</summary>
-    public static AdvertisingIdSharingStatus ExternalAdvertisingIdSharingStatus { get => Shared.Consent; set => Shared.Consent = value; }
+    public static AdvertisingIdSharingStatus ExternalAdvertisingIdSharingStatus
+    {
+        get => Shared.Consent;
+        set => Shared.Consent = value;
+    }
 
     /// <summary>When left empty, the configuration's version is taken.</summary>
     public string ApplicationVersion { get; set; } = "";
@@ -179,7 +183,9 @@ public sealed partial class OrbexKitStartUp : Component
 
     private IEnumerator StartAttribution()
     {
-        var customerId = _autoInitializeOnStart ? PreferencesStorage.InstallId : long.Parse(ExternalUserId!, CultureInfo.InvariantCulture);
+        var customerId = _autoInitializeOnStart
+            ? PreferencesStorage.InstallId
+            : long.Parse(ExternalUserId!, CultureInfo.InvariantCulture);
         var controller = Resources.Require<Blueprint<AttributionController>>(AttributionController.BlueprintPath).Instantiate();
         controller.SceneObject.MakeLasting();
         yield return controller.Init(customerId, Config.AttributionConfig.SDK_Key);

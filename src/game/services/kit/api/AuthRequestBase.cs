@@ -8,13 +8,15 @@ public abstract class AuthRequestBase<TData, TResponse>(TData? data, string path
     public override string RequestGroup => "/auth";
 }
 
-public sealed class AuthLaunchRequest(AuthLaunchData data) : AuthRequestBase<AuthLaunchData, BaseUserResponse>(data, "/launch", "launch");
+public sealed class AuthLaunchRequest(AuthLaunchData data)
+    : AuthRequestBase<AuthLaunchData, BaseUserResponse>(data, "/launch", "launch");
 
 public sealed class AuthLoginRequest(LoginData data) : AuthRequestBase<LoginData, LoginResponse>(data, "/login", "login");
 
 public sealed class AuthLoginUserRequest(UserId data) : AuthRequestBase<UserId, LoginResponse>(data, "/loginUser", "loginUser");
 
-public sealed class AuthNewGameRequest(NewGameData data) : AuthRequestBase<NewGameData, NewGameResponse>(data, "/new_game", "new_game");
+public sealed class AuthNewGameRequest(NewGameData data)
+    : AuthRequestBase<NewGameData, NewGameResponse>(data, "/new_game", "new_game");
 
 public sealed class AuthLinkSocialRequest(SocialType type, SocialData data)
     : AuthRequestBase<SocialData, BaseUserResponse>(data, $"/link_social/{type}", "link_social");

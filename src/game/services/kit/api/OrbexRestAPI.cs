@@ -34,7 +34,8 @@ public sealed class OrbexRestAPI(NetSystem netSystem, string appVersion, string 
 
     public StatsInstallRequest Install(StatsInstallData data) => SendRequest(new StatsInstallRequest(data));
 
-    public StatsSendAttributionRequest SendAttribution(StatsAttributionData data) => SendRequest(new StatsSendAttributionRequest(data));
+    public StatsSendAttributionRequest SendAttribution(StatsAttributionData data) =>
+        SendRequest(new StatsSendAttributionRequest(data));
 
     public AdRevenueRequest AdRevenueRequest(AdRevenueData data)
     {

@@ -3,7 +3,7 @@ using Talmora.Engine.Services;
 
 namespace OrbexKit;
 
-/// <summary>Sends the game's events to the backend and waits for no answer. Tracking throws until the start-up has opened it.</summary>
+/// <summary>Sends events to the backend and waits for no answer. Tracking throws until the start-up has opened it.</summary>
 public static class OrbexKitEvents
 {
     public static IRestAPI RestAPI =>
@@ -57,7 +57,8 @@ public static class OrbexKitEvents
     }
 
     /// <summary>False, and nothing is sent, while the last one is too recent.</summary>
-    public static bool TrackBalanceEvent(object? data, string? description = null, IEnumerable<FieldDescription>? fieldDescriptions = null)
+    public static bool TrackBalanceEvent(
+        object? data, string? description = null, IEnumerable<FieldDescription>? fieldDescriptions = null)
     {
         if (!HasTrackBalanceEventCooldownPassed())
             return false;
@@ -81,7 +82,8 @@ public static class OrbexKitEvents
         string? description = null,
         IEnumerable<string>? categories = null,
         IEnumerable<FieldDescription>? fieldDescriptions = null) =>
-        RestAPI.TrackBalanceChangeEvent(WithMeta(new BalanceEventData(type.ToString(), description, data, categories, fieldDescriptions)));
+        RestAPI.TrackBalanceChangeEvent(
+            WithMeta(new BalanceEventData(type.ToString(), description, data, categories, fieldDescriptions)));
 
     public static (EventUser User, EventSource Source) GetEventMeta()
     {

@@ -41,4 +41,5 @@ public sealed record AndroidOsBuild(
 
 public sealed record AndroidTelephony(string? COUNTRY, string? OPERATOR_CODE, string? OPERATOR_NAME, string? NUMBER);
 
-public sealed record PackageInfo(long firstInstallTime, long lastUpdateTime, string? packageName, int versionCode, string? versionName);
+public sealed record PackageInfo(
+    long firstInstallTime, long lastUpdateTime, string? packageName, int versionCode, string? versionName);

@@ -22,7 +22,11 @@ public sealed class NetSystem : Component
     public static Action? onUnauthorized { get => Shared.Unauthorized; set => Shared.Unauthorized = value; }
 
     /// <summary>Raised after the last failed try, with that try's HTTP response code.</summary>
-    public static Action<(BaseRequest Request, long ResponseCode)>? onRequestFailed { get => Shared.Failed; set => Shared.Failed = value; }
+    public static Action<(BaseRequest Request, long ResponseCode)>? onRequestFailed
+    {
+        get => Shared.Failed;
+        set => Shared.Failed = value;
+    }
 
     public RequestHandlerBase requestHandler { get; } = new();
 

@@ -38,9 +38,12 @@ public class RequestHandlerBase
 
     private static void Announce(Action<RecheckRequest>? listeners, string callback, string problem)
     {
-        if (listeners is not null)
-            listeners(Recheck);
-        else
-            Log.Warning($"{problem}, but no handlers are registered for this case. Please add callback to RequestHandlerBase.{callback}");
+        if (listeners is null)
+        {
+            Log.Warning($"{problem}, but no handlers are registered for this case. "
+                + $"Please add callback to RequestHandlerBase.{callback}");
+        }
+
+        listeners?.Invoke(Recheck);
     }
 }
