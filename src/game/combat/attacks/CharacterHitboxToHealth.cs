@@ -1,0 +1,20 @@
+using Template.FightTargets;
+using Template.Hitboxes;
+
+namespace Template.CharacterFight;
+
+/// <summary>Takes attacks at a flat multiplier, and may shrug off those of its own team.</summary>
+public sealed class CharacterHitboxToHealth : AttackDamageHandler
+{
+    [Authored] internal bool _disableFriendlyFire;
+
+    /// <summary>Needed only when friendly fire is disabled.</summary>
+    [Authored] internal SceneObject? _ownerFightTarget;
+
+    [Authored] public float DamageMultiplier { get; set; } = 1;
+
+    private IFightTarget Owner => field ??= (_ownerFightTarget ?? SceneObject).Require<IFightTarget>();
+
+    protected override (float Damage, bool IsCritical)? Assess(IHitbox hitbox, IHitboxEffect_Attack attack) =>
+        _disableFriendlyFire && attack.Attacker?.IsEnemy(Owner) == false ? null : (attack.Damage * DamageMultiplier, false);
+}

@@ -1,0 +1,4 @@
+namespace Template.CharacterFight;
+
+/// <inheritdoc/>
+public sealed class HitboxHitSound : HitboxHitSound<SoundTypeDefault>;

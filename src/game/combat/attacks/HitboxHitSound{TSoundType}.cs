@@ -1,0 +1,42 @@
+using Talmora.Engine.Audio;
+using Template.Hitboxes;
+using Template.Tools;
+
+namespace Template.CharacterFight;
+
+/// <summary>Sounds the hits on some hitboxes: one clip from each entry of the effect's sound type.</summary>
+public class HitboxHitSound<TSoundType> : Component where TSoundType : struct, Enum
+{
+    [Authored] internal Hitbox[] _hitboxes = [];
+    [Authored] internal AudioSource _audioSource = null!;
+
+    /// <summary>A matching entry without clips silences those after it.</summary>
+    [Authored] internal SoundTypeClips[] _soundClips = [];
+
+    protected override void OnEnabled()
+    {
+        foreach (var hitbox in _hitboxes)
+            hitbox.HitEvent += OnHitboxHit;
+    }
+
+    protected override void OnDisabled()
+    {
+        foreach (var hitbox in _hitboxes)
+            hitbox.HitEvent -= OnHitboxHit;
+    }
+
+    private IHitHandleInfo? OnHitboxHit(IHitbox hitbox, IHitboxEffect effect)
+    {
+        if (effect is IHitboxEffect_WithSound<TSoundType> sounding)
+            Play(sounding.SoundType);
+        return null;
+    }
+
+    private void Play(TSoundType soundType)
+    {
+        foreach (var entry in _soundClips.Where(entry => entry.SoundType.Equals(soundType)).TakeWhile(entry => entry.Clips.Length > 0))
+            _audioSource.PlayOneShot(entry.Clips.Random());
+    }
+
+    public sealed record SoundTypeClips(TSoundType SoundType, params AudioClip[] Clips);
+}

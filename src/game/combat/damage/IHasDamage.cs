@@ -1,0 +1,6 @@
+namespace Korvane.Battle.Common;
+
+public interface IHasDamage
+{
+    DamageData DamageData { get; }
+}

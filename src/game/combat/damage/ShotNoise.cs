@@ -1,0 +1,5 @@
+using Template.NoiseDetection;
+
+namespace Korvane.Battle.Common;
+
+public sealed record ShotNoise(INoiseSource NoiseSource, float Range) : INoise;
