@@ -1,7 +1,9 @@
+using Shooter;
+
 namespace Talmora.Items;
 
 public interface IHasFirstPersonBlueprint
 {
     /// <summary>Builds the view of the item in the player's hands.</summary>
-    Blueprint? Blueprint { get; }
+    Blueprint<FirstPersonEquipment>? Blueprint { get; }
 }

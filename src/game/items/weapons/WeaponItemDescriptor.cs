@@ -1,4 +1,5 @@
 using Korvane.Battle.Common;
+using Shooter;
 
 namespace Talmora.Items;
 
@@ -12,7 +13,7 @@ public abstract class WeaponItemDescriptor<TSheetData>
     [Authored] internal float _attackRange;
     /// <summary>Seconds from one attack to the next.</summary>
     [Authored] internal float _attackSpeed;
-    [Authored] internal Blueprint? _blueprint;
+    [Authored] internal Blueprint<FirstPersonEquipment>? _blueprint;
 
     protected WeaponItemDescriptor() => _equipmentType = EquipmentType.HandHeld;
 
@@ -20,7 +21,7 @@ public abstract class WeaponItemDescriptor<TSheetData>
     public DamageType DamageType => _damageType;
     public float AttackRange => _attackRange;
     public float AttackSpeed => _attackSpeed;
-    public Blueprint? Blueprint => _blueprint;
+    public Blueprint<FirstPersonEquipment>? Blueprint => _blueprint;
 
     public override void FromSheetData(TSheetData row) =>
         (_damage, _damageType, _attackRange, _attackSpeed) = (row.Damage, row.DamageType, row.AttackRange, row.AttackSpeed);
