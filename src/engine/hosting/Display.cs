@@ -9,6 +9,8 @@ public sealed class Display
 
     public float Aspect => Size.X / Size.Y;
 
+    public float PixelsPerInch { get; set; } = 96;
+
     /// <summary>What no notch or rounded corner covers: in a window, all of it.</summary>
     public Rect SafeArea => new(Vector2.Zero, Size);
 

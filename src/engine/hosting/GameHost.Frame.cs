@@ -14,6 +14,7 @@ public sealed partial class GameHost
 
         BeginFrame(seconds);
         ReadInput();
+        Local<UI.InputFocus>().Read(Input);
         Components.RunFirstFrames();
         while (Clock.TryTakePhysicsStep())
             StepPhysics();
@@ -69,6 +70,7 @@ public sealed partial class GameHost
     {
         Routines.Reach(Wait.EndOfFrame);
         Destruction.Flush();
+        Local<UI.InputFocus>().Settle(Input);
         Audio.Update();
         Storage.CommitIfFlushed();
     }

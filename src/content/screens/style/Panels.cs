@@ -10,8 +10,13 @@ public static class Panels
 
     extension(RectTransform rect)
     {
-        /// <summary>The inactive root of a screen, which dims and blocks whatever is behind it.</summary>
-        public RectTransform AddScrim(string name) => rect.AddRect(name).Hidden().Stretch().Surface(null, Theme.Scrim).RectTransform;
+        /// <summary>The inactive root of a screen, which dims and blocks whatever is behind it and takes the keys.</summary>
+        public RectTransform AddScrim(string name)
+        {
+            var root = rect.AddRect(name).Hidden().Stretch().Surface(null, Theme.Scrim).RectTransform;
+            root.SceneObject.Add<ModalScreen>();
+            return root;
+        }
 
         public RectTransform AddPanel(string name) => rect.AddRect(name).AsPanel();
 
@@ -43,7 +48,7 @@ public static class Panels
         {
             var area = rect.AddRect("Close").Surface("ui/rounded", Theme.Text.WithAlpha(0.1f));
             area.RectTransform.AddIcon("Icon", "icons/close", Theme.Text).Filling(14);
-            var button = area.SceneObject.Add(new Button { Tints = new Tints { Normal = Color.Clear, Disabled = Color.Clear } });
+            var button = area.SceneObject.Add(new CloseButton { Tints = new Tints { Normal = Color.Clear, Disabled = Color.Clear } });
             button.Clicked.Bind(onClose);
             return button;
         }

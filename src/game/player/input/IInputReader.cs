@@ -3,15 +3,13 @@ using Talmora.Engine.UI;
 
 namespace Shooter;
 
-/// <summary>The player's controls, and the calls by which they show the player's state. No setter raises an event.</summary>
+/// <summary>The player's controls, and the calls by which they show the player's state.</summary>
 public interface IInputReader
 {
     event Action? OnReload;
     event Action? OnChangeWeapon;
-
-    /// <summary>A whole tap of the interact button.</summary>
+    /// <summary>A complete tap; <see cref="OnInteractStart"/> and <see cref="OnInteractStop"/> are its two ends.</summary>
     event Action? OnInteract;
-
     event Action? OnInteractStart;
     event Action? OnInteractStop;
     event Action? OnFireStart;
@@ -23,31 +21,27 @@ public interface IInputReader
     event Action<bool>? OnAimAssistToggled;
     event Action<bool>? OnAutoFireToggled;
     event Action? OnConstructionMode;
-
-    /// <summary>A tap has hit something in the world.</summary>
+    /// <summary>A tap hit something in the world.</summary>
     event Action<CastHit>? OnRaycastHit;
 
-    /// <summary>Sideways and forward.</summary>
+    /// <summary>X is sideways and Y forward.</summary>
     Vector2 Move { get; }
 
-    /// <summary>This frame's pointer movement, in pixels.</summary>
+    /// <summary>Screen pixels moved in this frame, +y up.</summary>
     Vector2 Look { get; }
 
     bool HasLookInput { get; }
     bool IsFirePerformed { get; }
 
-    /// <summary>None restores the attack button's own icon.</summary>
+    /// <summary>With no icon, the attack controls show their own again.</summary>
     void SetAttackIco(Sprite? icon);
 
-    void ChangeStance(bool isCrouching);
+    void ChangeStance(bool active);
+    void SetAiming(bool active);
+    void SetConstructionMode(bool active);
 
-    void SetAiming(bool isAiming);
-
-    void SetAutoAiming(bool isOn);
-
-    void SetAimAssist(bool isOn);
-
-    void SetAutoFire(bool isOn);
-
-    void SetConstructionMode(bool isOn);
+    // These move a switch without raising its event.
+    void SetAutoAiming(bool active);
+    void SetAimAssist(bool active);
+    void SetAutoFire(bool active);
 }
