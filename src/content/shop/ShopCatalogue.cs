@@ -50,7 +50,8 @@ public static class ShopCatalogue
         return entry;
     }
 
-    private static ShopItemData_Survival CoinPack(StoreListing product, int coins, string picture, params IShopItemViewProperty[] stickers)
+    private static ShopItemData_Survival CoinPack(
+        StoreListing product, int coins, string picture, params IShopItemViewProperty[] stickers)
     {
         var entry = new ShopItemData_Gold { _spriteAssetReference = new Sprite(picture), _properties = stickers };
         return Sold(product, entry, new Gold(coins));
@@ -58,9 +59,11 @@ public static class ShopCatalogue
 
     private static ShopItemData_Survival ItemPack(StoreListing product, string picture, params (string Key, int Amount)[] items)
     {
-        var goods = items.Select(static item =>
-            new SurvivalItemAmountDefinition(ItemDatabase.Instance.GetItemDescriptor<SurvivalItemDescriptor>(item.Key), item.Amount));
-        return Sold(product, new ShopItemData_ItemsPack { sprite = new Sprite(picture) }, new SurvivalItems { _itemsDefinitions = [.. goods] });
+        var database = ItemDatabase.Instance;
+        var goods = items.Select(item =>
+            new SurvivalItemAmountDefinition(database.GetItemDescriptor<SurvivalItemDescriptor>(item.Key), item.Amount));
+        var entry = new ShopItemData_ItemsPack { sprite = new Sprite(picture) };
+        return Sold(product, entry, new SurvivalItems { _itemsDefinitions = [.. goods] });
     }
 
     private static ShopItemData_Energy EnergyPack(string key, int energy, IShopItemPrice price, string picture) => new()

@@ -15,7 +15,7 @@ public static class ShopSetUp
         .AddResource(StoreCatalog.Path, StoreProducts.Catalog)
         .AddResource(PurchaseSheet.Path, static () => PurchaseSheetScreen.Blueprint);
 
-    /// <summary>Adds the shop, its offers and the store's adapter to a lasting object, and returns what the start-up needs.</summary>
+    /// <summary>Adds the shop, its offers and the store's adapter to a lasting object; returns what the start-up needs.</summary>
     public static ShopInitializationData AddShop(this SceneObject owner, PlayerEnergy energy, PlayerProgress progress)
     {
         var backpack = owner.Add<BackpackCapacityPurchaseController>();

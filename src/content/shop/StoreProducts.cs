@@ -10,7 +10,8 @@ public static class StoreProducts
     public static StoreListing StackOfCoins { get; } = Listing("quorith.coins.item02", 1.99m);
     public static StoreListing PileOfCoins { get; } = Listing("quorith.coins.item03", 4.99m);
     public static StoreListing HoardOfCoins { get; } = Listing("quorith.coins.item04", 9.99m);
-    public static StoreListing NoAdverts { get; } = Listing(NoAdsPurchaseController.DefaultProductId, 2.99m) with { IsPermanent = true };
+    public static StoreListing NoAdverts { get; } =
+        Listing(NoAdsPurchaseController.DefaultProductId, 2.99m) with { IsPermanent = true };
 
     /// <summary>Not permanent: a reset takes the slots away, and the offer can then be bought again.</summary>
     public static StoreListing Backpack { get; } = Listing("quorith.backpack", 0.99m);

@@ -1,4 +1,3 @@
-using Talmora.Engine.Services;
 using TimePrices;
 
 namespace Talmora.Content.Shops;

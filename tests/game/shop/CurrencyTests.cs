@@ -1,6 +1,5 @@
 using PlayerCurrencies;
 using Talmora.Content;
-using Talmora.Tests.Playing;
 using Template.Tools;
 using TimePrices;
 
@@ -37,7 +36,9 @@ public sealed class CurrencyTests
 
         player.ApplySaveData(JSONObject.Parse(stored)!.CreateFromJson<PlayerCurrencySaveData>());
 
-        Assert.Equal($$"""{"key":"PlayerCurrency","type":"PlayerCurrency","Currency":{{written}}}""", player.GetSaveData().ToJson().ToString());
+        Assert.Equal(
+            $$"""{"key":"PlayerCurrency","type":"PlayerCurrency","Currency":{{written}}}""",
+            player.GetSaveData().ToJson().ToString());
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public sealed class InterruptedPurchaseTests
         Assert.Equal((false, true, 0), (purchase.IsFinished, game.Store.Ledger.IsPending(ShopGame.Coins500), game.Coins));
 
         game.EnterScene().Play.WaitUntil(() => purchase.IsFinished);
-        Assert.Equal((true, false, 500), (purchase.Result.IsSuccessful, game.Store.Ledger.IsPending(ShopGame.Coins500), game.Coins));
+        Assert.Equal(
+            (true, false, 500), (purchase.Result.IsSuccessful, game.Store.Ledger.IsPending(ShopGame.Coins500), game.Coins));
     }
 
     [Fact]
@@ -86,11 +87,12 @@ public sealed class InterruptedPurchaseTests
     private static string GoodsOf(ShopGame game)
     {
         var packs = JSONObject.Parse(PreferenceStore.Current.GetString("DropLater"))?.GetArray("promoKeys").Length;
+        var backpack = game.Controller.BackpackCapacityPurchase.Status;
         string?[] goods =
         [
             game.Coins > 0 ? $"{game.Coins} coins" : null,
             game.Controller.NoAdsPurchaseController.IsAdsDisabled ? "no adverts" : null,
-            game.Controller.BackpackCapacityPurchase.Status == BackpackCapacityPurchaseController.PurchaseStatus.PurchasedIAP ? "slots" : null,
+            backpack == BackpackCapacityPurchaseController.PurchaseStatus.PurchasedIAP ? "slots" : null,
             packs is null ? null : $"{packs} pack",
         ];
         return string.Join(", ", goods.OfType<string>());

@@ -2,7 +2,6 @@ using Talmora.Engine.Storage;
 using Talmora.Items;
 using Talmora.Offline;
 using Talmora.Shops;
-using Talmora.Tests.Playing;
 using Template.ShopImpl;
 
 namespace Talmora.Tests.Shops;
@@ -21,7 +20,8 @@ public sealed class OfferTests
 
         var takes = Enumerable.Range(0, 3).Select(_ => (game.Buy(DailyGold).GetType(), game.Coins)).ToList();
 
-        Assert.Equal([(typeof(TransactionResult), 50), (typeof(TransactionResult_ViewAds), 125), (typeof(TransactionResult_ViewAds), 225)], takes);
+        var (free, advert) = (typeof(TransactionResult), typeof(TransactionResult_ViewAds));
+        Assert.Equal([(free, 50), (advert, 125), (advert, 225)], takes);
         Assert.Equal(0, game.Controller.NotificationsCount);
         Assert.Equal($$"""{"status":2,"adsLeftToday":0,"today":{{WallClock.LocalNow.DayOfYear}}}""", Stored("dailyGold"));
         Assert.False(game.Restart().Item(DailyGold).IsAllowedToBuy);
@@ -82,7 +82,8 @@ public sealed class OfferTests
     [Fact]
     public void Starter_packs_come_one_at_a_time_in_their_order()
     {
-        using var game = new ShopGame(author: ShopGame.Selling(Pack("late", order: 2, waitsForLobby: true), Pack("first", order: 1)));
+        using var game = new ShopGame(
+            author: ShopGame.Selling(Pack("late", order: 2, waitsForLobby: true), Pack("first", order: 1)));
         var packs = game.Controller.StarterPackController;
         packs.Initialize();
         packs.StatusChanged += game.Controller.OnStarterPackControllerStatusChanged;
@@ -195,7 +196,8 @@ public sealed class OfferTests
     {
         public List<string> FirstItems { get; } = [];
 
-        public void DropPurchases(IEnumerable<SurvivalItemAmountDefinition> purchasedItems) => FirstItems.Add(purchasedItems.First().ItemKey);
+        public void DropPurchases(IEnumerable<SurvivalItemAmountDefinition> purchasedItems) =>
+            FirstItems.Add(purchasedItems.First().ItemKey);
     }
 
     private sealed class DoubledPack()

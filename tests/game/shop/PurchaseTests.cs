@@ -1,7 +1,6 @@
-using Template.Ads;
 using Talmora.Offline;
 using Talmora.Shops;
-using Talmora.Tests.Playing;
+using Template.Ads;
 using Template.Purchasing;
 using Template.ShopImpl;
 
@@ -31,7 +30,8 @@ public sealed class PurchaseTests
     [InlineData(StorePayment.AskPlayer, "Cancel", "UserCancelled")]
     [InlineData(StorePayment.Cancel, null, "UserCancelled")]
     [InlineData(StorePayment.Fail, null, "PaymentDeclined")]
-    public void A_payment_that_does_not_happen_grants_nothing_and_can_be_tried_again(StorePayment payment, string? button, string error)
+    public void A_payment_that_does_not_happen_grants_nothing_and_can_be_tried_again(
+        StorePayment payment, string? button, string error)
     {
         using var game = new ShopGame(services => services.Store.Payment = payment).Start().EnterScene();
 

@@ -1,5 +1,4 @@
 using Talmora.Shops;
-using Talmora.Tests.Playing;
 using Template.ShopBase;
 using Template.ShopImpl;
 using Template.Tools;

@@ -1,12 +1,12 @@
 using OrbexKit;
-using Talmora.Content.Shops;
-using Template.Ads;
 using PlayerCurrencies;
+using Talmora.Content.Shops;
 using Talmora.Engine.Storage;
 using Talmora.GameFlow;
 using Talmora.Offline;
 using Talmora.Shops;
 using Talmora.Tests.Playing;
+using Template.Ads;
 using Template.Purchasing.StoreIAP;
 using Template.Saveables;
 using Template.ShopBase;
@@ -14,7 +14,7 @@ using Template.Tools;
 
 namespace Talmora.Tests.Shops;
 
-/// <summary>The shop with the real services around it, on a real profile. It plays the game states' part: it loads and saves.</summary>
+/// <summary>The shop with the real services around it, on a real profile. It loads and saves as the game states do.</summary>
 internal sealed class ShopGame : IDisposable
 {
     public const string Coins500 = "quorith.coins.item01", NoAdverts = "quorith.noads";
@@ -39,12 +39,18 @@ internal sealed class ShopGame : IDisposable
     public ShopController Controller => ShopController.Instance!;
     public Purchasing_StoreIAP Adapter => _data.Purchasing_StoreIAP;
     public OfflineStore Store => Play.Services.Store;
-    public long Coins { get => Purse.CurrencyPack[CurrencyType.Coin].Amount; set => Purse.CurrencyPack[CurrencyType.Coin].Amount = value; }
     public IEnumerable<string> OnSale => Controller.Shop.ShopItems.Select(item => item.Key);
+
+    public long Coins
+    {
+        get => Purse.CurrencyPack[CurrencyType.Coin].Amount;
+        set => Purse.CurrencyPack[CurrencyType.Coin].Amount = value;
+    }
 
     /// <summary>The analytics events so far, as in <c>shop_buy {"id":""}</c>.</summary>
     public IEnumerable<string> Events => Play.Services.Journal.Read(OfflineAnalytics.JournalName)
-        .Where(entry => entry.Action == "event").Select(entry => $"{entry.Data!["name"]} {entry.Data["data"]!.AsObject().First().Key}");
+        .Where(entry => entry.Action == "event")
+        .Select(entry => $"{entry.Data!["name"]} {entry.Data["data"]!.AsObject().First().Key}");
 
     /// <summary>Replaces the game's catalogue.</summary>
     public static Action<ShopInitializationData> Selling(params IShopItemData_Survival[] entries) => data =>

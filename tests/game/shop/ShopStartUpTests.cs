@@ -1,10 +1,7 @@
-using Talmora.Content.Screens;
-using Talmora.Content.Shops;
 using Talmora.Engine.Services;
 using Talmora.Items;
 using Talmora.Offline;
 using Talmora.Shops;
-using Talmora.Tests.Playing;
 using Template.Items;
 using Template.Purchasing.StoreIAP;
 using Template.ShopImpl;
@@ -21,7 +18,8 @@ public sealed class ShopStartUpTests
         using var game = new ShopGame().Start();
 
         var items = game.OnSale.Select(game.Item).ToList();
-        var sold = items.Where(item => item.Price is ShopItemPrice_IAP).ToDictionary(item => item.Key, item => (ShopItemPrice_IAP)item.Price);
+        var sold = items.Where(item => item.Price is ShopItemPrice_IAP)
+            .ToDictionary(item => item.Key, item => (ShopItemPrice_IAP)item.Price);
 
         Assert.Equal(game.Store.Products.Select(product => product.Id).Order(), sold.Keys.Order());
         Assert.All(sold, pair => Assert.Equal((pair.Key, true), (pair.Value.IAPKey, pair.Value.IsPriceReady)));
@@ -35,7 +33,8 @@ public sealed class ShopStartUpTests
     [Theory]
     [InlineData(StoreOpening.NeverStart, true, 15)]
     [InlineData(StoreOpening.Stall, false, 8)]
-    public void A_late_store_holds_up_the_start_only_so_long_and_still_becomes_ready(StoreOpening opening, bool isOnline, float seconds)
+    public void A_late_store_holds_up_the_start_only_so_long_and_still_becomes_ready(
+        StoreOpening opening, bool isOnline, float seconds)
     {
         using var game = new ShopGame(services => (services.Store.Opening, services.Device.IsReachable) = (opening, isOnline));
         game.Start().EnterScene().Play.ExpectError(Restricted);

@@ -17,7 +17,8 @@ public sealed class PurchaseSheet : Overlay
     public static void Ask(StoreProduct product, Action<bool> answered)
     {
         var sheet = Resources.Require<Blueprint<PurchaseSheet>>(Path).Build();
-        (sheet.Product.Text, sheet.Price.Text, sheet._answered) = (Texts.Get(product.Listing.TitleKey), product.PriceText, answered);
+        (sheet.Product.Text, sheet.Price.Text) = (Texts.Get(product.Listing.TitleKey), product.PriceText);
+        sheet._answered = answered;
         OverlaySystem.Current.Show(sheet);
     }
 

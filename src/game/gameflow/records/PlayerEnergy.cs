@@ -1,4 +1,3 @@
-using Talmora.Shops;
 using Template.PersistentTimers;
 using Template.Saveables;
 using Template.Tools;
@@ -46,7 +45,8 @@ public sealed class PlayerEnergy : SaveableComponent<PlayerEnergySaveData>, IPla
 
     public void AdminReduceTimer(int timeLeftSec) => _regenerationTimer.StartNew(timeLeftSec);
 
-    public override PlayerEnergySaveData GetSaveData() => new() { Energy = _currentEnergy, TimerData = _regenerationTimer.GetTimerData() };
+    public override PlayerEnergySaveData GetSaveData() =>
+        new() { Energy = _currentEnergy, TimerData = _regenerationTimer.GetTimerData() };
 
     public override void ApplySaveData(PlayerEnergySaveData saveData)
     {

@@ -1,4 +1,3 @@
-using Talmora.Shops;
 using Template.PersistentTimers;
 using Template.Saveables;
 using Template.Tools;

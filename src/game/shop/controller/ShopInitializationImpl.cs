@@ -6,7 +6,7 @@ using Template.Tools;
 
 namespace Talmora.Shops;
 
-/// <summary>Brings up the store and then the shop. Every wait is bounded: without a store, only its items are unavailable.</summary>
+/// <summary>Brings up the store, then the shop. Every wait is bounded: without a store, only its items are lacking.</summary>
 public static class ShopInitializationImpl
 {
     private const float KitWaitSeconds = 5;
@@ -33,7 +33,8 @@ public static class ShopInitializationImpl
             Log.Error("StoreIAP didn't manage to initialize, proceeding in restricted mode with StoreIAP not initialized.");
 
         var controller = ShopController.Instance ?? throw new InvalidOperationException($"There is no {nameof(ShopController)}");
-        yield return controller.Init(store, data.ShopDataSource_Store, price => SetPriceFromStoreWhenAltPayNotConnected(store, price));
+        yield return controller.Init(
+            store, data.ShopDataSource_Store, price => SetPriceFromStoreWhenAltPayNotConnected(store, price));
     }
 
     /// <summary>Notes the player's currency. No currency calls for the alternative payment service.</summary>

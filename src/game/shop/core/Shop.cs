@@ -45,7 +45,8 @@ public sealed class Shop(Component routineRunner, IShopTransactionImpl transacti
         transactionImpl.RestoreProduct(ShopItems.SingleOrDefault(item => item.Key == productId));
     }
 
-    private IEnumerator RunTransaction(IShopItemManageable item, IPurchaseArguments? arguments, Task<ITransactionResult> transaction)
+    private IEnumerator RunTransaction(
+        IShopItemManageable item, IPurchaseArguments? arguments, Task<ITransactionResult> transaction)
     {
         item.OnTransactionStarted(arguments);
         Announce(nameof(TransactionStartedEvent), () => TransactionStartedEvent?.Invoke(item, arguments));

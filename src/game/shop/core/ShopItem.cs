@@ -1,4 +1,3 @@
-using Template.ShopImpl;
 using Template.Tools;
 
 namespace Template.ShopBase;

@@ -14,7 +14,8 @@ public sealed class PlayerCurrency : SaveableComponent<PlayerCurrencySaveData>
     public override PlayerCurrencySaveData GetSaveData() => new() { CurrencyPack = CurrencyPack };
 
     /// <summary>A record without a purse changes nothing.</summary>
-    public override void ApplySaveData(PlayerCurrencySaveData saveData) => CurrencyPack.RewriteAll(saveData.CurrencyPack ?? CurrencyPack);
+    public override void ApplySaveData(PlayerCurrencySaveData saveData) =>
+        CurrencyPack.RewriteAll(saveData.CurrencyPack ?? CurrencyPack);
 
     protected override void OnCreated() => CurrencyPack.OnChanged += OnPurseChanged;
 

@@ -4,7 +4,8 @@ using Template.ShopImpl;
 namespace Talmora.Shops;
 
 /// <summary>A pack of a currency, whose reward a promotion may multiply.</summary>
-public abstract class ShopItem_CurrencyPack(Component routineRunner, ShopItemData_Resource data) : ShopItem_Resource(routineRunner, data)
+public abstract class ShopItem_CurrencyPack(Component routineRunner, ShopItemData_Resource data)
+    : ShopItem_Resource(routineRunner, data)
 {
     public event Action<IShopItem>? RewardMultiplierChangedEvent;
 
@@ -21,7 +22,8 @@ public abstract class ShopItem_CurrencyPack(Component routineRunner, ShopItemDat
     }
 
     public SurvivalResource OriginalReward => base.Consumable;
-    public SurvivalResource? MultipliedReward => RewardMultiplier is { } multiplier ? OriginalReward.CloneMultiplied(multiplier) : null;
+    public SurvivalResource? MultipliedReward =>
+        RewardMultiplier is { } multiplier ? OriginalReward.CloneMultiplied(multiplier) : null;
     public override SurvivalResource Consumable => MultipliedReward ?? OriginalReward;
 
     public override IEnumerable<IShopItemViewProperty> ViewProperties =>

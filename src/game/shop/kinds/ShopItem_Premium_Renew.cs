@@ -2,7 +2,8 @@ using Template.ShopImpl;
 
 namespace Talmora.Shops;
 
-public sealed class ShopItem_Premium_Renew(Component routineRunner, ShopItemData_Premium_Renew data, float defaultEnergyRegenerationTime)
+public sealed class ShopItem_Premium_Renew(
+    Component routineRunner, ShopItemData_Premium_Renew data, float defaultEnergyRegenerationTime)
     : ShopItem_Premium(routineRunner, data, defaultEnergyRegenerationTime), IShopItem_Premium_Renew
 {
     public IShopItemPrice PriceWithoutDiscount => Data.Price;

@@ -6,7 +6,7 @@ namespace Talmora.Shops;
 /// <summary>How the offers keep their records in the preferences. Every write is flushed at once.</summary>
 internal static class OfferStorage
 {
-    /// <summary>Null when there is no record, or none that can be read: a damaged offer must not keep the shop from opening.</summary>
+    /// <summary>Null for a missing or unreadable record: a damaged offer must not keep the shop from opening.</summary>
     public static T? Load<T>(string key) where T : class, ISerializable, new()
     {
         try

@@ -3,7 +3,8 @@ using Template.Tools;
 
 namespace Talmora.Shops;
 
-public abstract class SaveableShopControllerFeature<TSaveData> : ShopControllerFeature, ISaveable<TSaveData> where TSaveData : ISaveData
+public abstract class SaveableShopControllerFeature<TSaveData> : ShopControllerFeature, ISaveable<TSaveData>
+    where TSaveData : ISaveData
 {
     private readonly VariantEvent<ISaveable<TSaveData>> _changed = new();
 

@@ -1,5 +1,3 @@
-using PlayerCurrencies;
-
 namespace Template.Purchasing;
 
 public interface IProduct

@@ -1,5 +1,4 @@
 using Template.ShopBase;
-using Template.ShopImpl;
 
 namespace Talmora.Shops;
 

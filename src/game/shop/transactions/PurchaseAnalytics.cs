@@ -1,7 +1,6 @@
 using Talmora.Analytics;
 using Template.Purchasing;
 using Template.ShopBase;
-using Template.ShopImpl;
 
 namespace Talmora.Shops;
 

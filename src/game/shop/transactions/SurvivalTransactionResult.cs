@@ -11,7 +11,9 @@ public abstract record SurvivalTransactionResult(IShopItem_Survival ShopItem, bo
 
 /// <summary>A payment in coins.</summary>
 public sealed record TransactionResult_InGame(
-    IShopItem_Survival ShopItem, bool IsSuccessful, IPurchaseScenarioAdapter.SuggestInGameCurrencyConversionResult? ConversionResult)
+    IShopItem_Survival ShopItem,
+    bool IsSuccessful,
+    IPurchaseScenarioAdapter.SuggestInGameCurrencyConversionResult? ConversionResult)
     : SurvivalTransactionResult(ShopItem, IsSuccessful);
 
 public sealed record TransactionResult_IAP(IShopItem_Survival ShopItem, IPurchaseResult? IapResult)

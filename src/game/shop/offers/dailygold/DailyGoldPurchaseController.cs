@@ -1,4 +1,3 @@
-using Template.Saveables;
 using Template.Tools;
 
 namespace Talmora.Shops;
@@ -21,7 +20,8 @@ public sealed class DailyGoldPurchaseController : Component
     public DailyGoldStatus Status => Data.Status;
     public int GoldForAdsLeftToday => Data.GoldForAdsLeftToday;
     public int GoldForAdsAmountInDay => _goldForAdsAmountInDay;
-    public float SecondsBeforeReload => (float)((_overrideDayEnd ?? WallClock.LocalNow.Date.AddDays(1)) - WallClock.LocalNow).TotalSeconds;
+    public float SecondsBeforeReload =>
+        (float)((_overrideDayEnd ?? WallClock.LocalNow.Date.AddDays(1)) - WallClock.LocalNow).TotalSeconds;
 
     private SaveData Data { get => field ??= OfferStorage.Load<SaveData>(PreferencesKey) ?? FreshDay(); set; }
 
@@ -89,7 +89,8 @@ public sealed class DailyGoldPurchaseController : Component
         public int GoldForAdsLeftToday { get; set; }
         public int Today { get; set; }
 
-        public JSONObject ToJson() => new() { { "status", (int)Status }, { "adsLeftToday", GoldForAdsLeftToday }, { "today", Today } };
+        public JSONObject ToJson() =>
+            new() { { "status", (int)Status }, { "adsLeftToday", GoldForAdsLeftToday }, { "today", Today } };
 
         public void FromJson(JSONObject json) => (Status, GoldForAdsLeftToday, Today) =
             ((DailyGoldStatus)json.GetInt("status"), json.GetInt("adsLeftToday"), json.GetInt("today"));

@@ -29,7 +29,8 @@ public sealed class FirstBuyPurchaseController
     {
         Data.PurchasedAtLeastOnce.Clear();
         OfferStorage.Delete(PreferencesKey);
-        foreach (var item in shop?.ShopItems.OfType<IShopItemWithMultiplier>().Where(static item => item.Price is IShopItemPrice_IAP) ?? [])
+        var items = shop?.ShopItems.OfType<IShopItemWithMultiplier>() ?? [];
+        foreach (var item in items.Where(static item => item.Price is IShopItemPrice_IAP))
             ApplyFirstBuyLogic(item);
     }
 

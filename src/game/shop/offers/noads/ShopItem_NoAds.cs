@@ -4,7 +4,8 @@ public sealed class ShopItem_NoAds : ShopItem_Survival<ShopItemData_NoAds>, ISho
 {
     private readonly NoAdsPurchaseController _controller;
 
-    public ShopItem_NoAds(Component routineRunner, ShopItemData_NoAds data, NoAdsPurchaseController controller) : base(routineRunner, data)
+    public ShopItem_NoAds(Component routineRunner, ShopItemData_NoAds data, NoAdsPurchaseController controller)
+        : base(routineRunner, data)
     {
         _controller = controller;
         controller.NoAdsStatusChangedEvent += _ => StateChangedEvent?.Invoke(this);

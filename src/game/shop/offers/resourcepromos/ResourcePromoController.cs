@@ -15,7 +15,8 @@ public sealed class ResourcePromoController : Component
     {
         _promoItems = [.. items];
         _data = OfferStorage.Load<ResourcePromoData>(PreferencesKey) ?? new ResourcePromoData();
-        var added = _promoItems.Select(static promo => promo.index).Except(_data.ItemsData.Select(static item => item.Index)).ToList();
+        var known = _data.ItemsData.Select(static item => item.Index);
+        var added = _promoItems.Select(static promo => promo.index).Except(known).ToList();
         _data.ItemsData.AddRange(added.Select(static index => new ResourcePromoItem(index, wasShown: false, wasBuy: false)));
         if (added.Count > 0)
             Save();

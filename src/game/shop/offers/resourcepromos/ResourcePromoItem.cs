@@ -5,7 +5,8 @@ namespace Talmora.Shops;
 /// <summary>What the player has done with one promo.</summary>
 public sealed class ResourcePromoItem() : ISerializable
 {
-    public ResourcePromoItem(int index, bool wasShown, bool wasBuy) : this() => (Index, WasShown, WasBuy) = (index, wasShown, wasBuy);
+    public ResourcePromoItem(int index, bool wasShown, bool wasBuy) : this() =>
+        (Index, WasShown, WasBuy) = (index, wasShown, wasBuy);
 
     public int Index { get; private set; }
     public bool WasShown { get; set; }

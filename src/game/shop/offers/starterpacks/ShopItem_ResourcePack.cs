@@ -2,7 +2,8 @@ using Talmora.Engine.UI;
 
 namespace Talmora.Shops;
 
-public sealed class ShopItem_ResourcePack(Component routineRunner, ShopItemData_ResourcePack data, StarterPackPurchaseController controller)
+public sealed class ShopItem_ResourcePack(
+    Component routineRunner, ShopItemData_ResourcePack data, StarterPackPurchaseController controller)
     : ShopItem_StarterPack(routineRunner, data, controller), IShopItem_ResourcePack
 {
     public override int ValuePercent => 0;

@@ -1,5 +1,4 @@
 using Talmora.Engine.Storage;
-using Template.Saveables;
 using Template.Tools;
 
 namespace Talmora.Shops;
@@ -30,7 +29,9 @@ public sealed partial class StarterPackPurchaseController
         }
         else
         {
-            Log.Info(legacy is null ? "[SPPC] Legacy save data is null." : "[SPPC] Starter Pack hadn't been purchased in the previous version.");
+            Log.Info(legacy is null
+                ? "[SPPC] Legacy save data is null."
+                : "[SPPC] Starter Pack hadn't been purchased in the previous version.");
         }
     }
 
@@ -60,7 +61,8 @@ public sealed partial class StarterPackPurchaseController
 
         public bool HasKeyInPurchased(string key) => PurchasedPacks.Contains(key);
 
-        public void ResetBanner() => (BannerStatus, BannerDisplayAfterLossesTime, MissionLosses) = (BannerShowStatus.NotShown, default, 0);
+        public void ResetBanner() =>
+            (BannerStatus, BannerDisplayAfterLossesTime, MissionLosses) = (BannerShowStatus.NotShown, default, 0);
 
         public JSONObject ToJson() => new()
         {

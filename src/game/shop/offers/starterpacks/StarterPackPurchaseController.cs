@@ -1,8 +1,6 @@
-using Template.Saveables;
-
 namespace Talmora.Shops;
 
-/// <summary>One-time offers that come one at a time. Nothing is on offer until <see cref="Initialize"/> has loaded the record.</summary>
+/// <summary>One-time offers that come one at a time. There is none until <see cref="Initialize"/> has loaded the record.</summary>
 public sealed partial class StarterPackPurchaseController : Component
 {
     [Authored] internal string preferencesKey = "StarterPacks";

@@ -1,4 +1,3 @@
-using PlayerCurrencies;
 using Talmora.Engine.Services;
 
 namespace Template.Purchasing.StoreIAP;

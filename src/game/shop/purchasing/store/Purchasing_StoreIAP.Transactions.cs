@@ -7,10 +7,10 @@ public sealed partial class Purchasing_StoreIAP
 {
     public override void ConsumeTransaction(ITransaction transaction)
     {
-        if (IsRunning(transaction) && transaction is Transaction { Status: not Transaction.TransactionStatus.Finished and var status })
+        if (IsRunning(transaction) && transaction is Transaction { Status: not Transaction.TransactionStatus.Finished } own)
         {
-            Log.Error(
-                $"Trying to consume transaction for {transaction.Product.ProductId} but it is not finished, current status is {status}.");
+            Log.Error($"Trying to consume transaction for {own.Product.ProductId} but it is not finished, "
+                + $"current status is {own.Status}.");
             return;
         }
 
@@ -50,7 +50,8 @@ public sealed partial class Purchasing_StoreIAP
         }
         else
         {
-            Trace($"Transaction finished for purchase {productId} with result {transaction.Result!.GetType().Name}. Awaiting consumption.");
+            var result = transaction.Result!.GetType().Name;
+            Trace($"Transaction finished for purchase {productId} with result {result}. Awaiting consumption.");
         }
     }
 
@@ -73,7 +74,8 @@ public sealed partial class Purchasing_StoreIAP
         }
 
         public Product_StoreIAP Product => product;
-        public TransactionStatus Status { get; private set; } = isRestored ? TransactionStatus.Restored : TransactionStatus.AwaitingPayment;
+        public TransactionStatus Status { get; private set; } =
+            isRestored ? TransactionStatus.Restored : TransactionStatus.AwaitingPayment;
         public IPurchaseResult? Result { get; private set; }
         public bool IsRestoredTransaction { get; } = isRestored;
         public bool IsFinished => Result is not null;
