@@ -37,6 +37,6 @@ public static class ServiceKit
             },
         },
         AttributionConfig = { EnableAttribution = true, Android_SDKKey = AttributionKey },
-        VersionConfig = { ApplicationVersion = typeof(ServiceKit).Assembly.GetName().Version!.ToString(fieldCount: 3) },
+        VersionConfig = { ApplicationVersion = options.Version },
     };
 }
