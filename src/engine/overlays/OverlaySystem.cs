@@ -15,7 +15,7 @@ public sealed class OverlaySystem
 
     public Overlay? Shown { get; private set; }
 
-    /// <summary>Takes an overlay that is built but in no scene. It comes up once this frame and any earlier overlay have ended.</summary>
+    /// <summary>Takes an overlay that is in no scene. It comes up after this frame and any earlier overlay.</summary>
     public T Show<T>(T overlay) where T : Overlay
     {
         _waiting.Enqueue(overlay);

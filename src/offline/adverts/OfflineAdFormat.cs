@@ -31,7 +31,8 @@ public abstract class OfflineAdFormat(GameHost host, Journal journal, string for
 
     protected AdInfo InfoOf(string unitId) => new(unitId, format, OfflineAdNetwork.NetworkName, Revenue);
 
-    protected void Note(string action, object? data = null) => journal.Write(OfflineAdNetwork.JournalName, $"{format} {action}", data);
+    protected void Note(string action, object? data = null) =>
+        journal.Write(OfflineAdNetwork.JournalName, $"{format} {action}", data);
 
     protected void PayImpression(string unitId) => host.Post(() => RevenuePaid?.Invoke(unitId, InfoOf(unitId)));
 

@@ -14,11 +14,16 @@ public sealed class OfflineFullScreenAds(GameHost host, Journal journal, bool is
 
     public Outcome ShowOutcome { get; set; }
 
+    /// <summary>Answers as if the player had closed the advert at once, and shows nothing.</summary>
+    public bool IsCancelled { get; set; }
+
     public void Show(string unitId, string? placement, string? customData)
     {
         Note("show", new { unitId, placement, customData });
         if (ShowOutcome == Outcome.Fail || !IsReady(unitId))
             End(unitId, () => DisplayFailed?.Invoke(unitId, new AdError("The advert cannot be displayed"), InfoOf(unitId)));
+        else if (IsCancelled)
+            OnDismissed(unitId, wasWatched: false);
         else if (ShowOutcome == Outcome.Succeed)
             ShowPlaceholder(unitId);
     }

@@ -21,12 +21,14 @@ public sealed class OfflineAnalytics(Journal journal) : IMobileAnalytics
         journal.Write(JournalName, "activate", new { config.FirstActivationAsUpdate, config.SessionTimeoutSeconds, config.Logs });
     }
 
-    public void ReportEvent(string name, string json) => journal.Write(JournalName, "event", new { name, data = JsonNode.Parse(json) });
+    public void ReportEvent(string name, string json) =>
+        journal.Write(JournalName, "event", new { name, data = JsonNode.Parse(json) });
 
     /// <summary>The journal keeps nothing back.</summary>
     public void SendEventsBuffer() { }
 
     public void SetUserProfileId(string id) => journal.Write(JournalName, "user", id);
 
-    public void ReportUserProfile(IReadOnlyDictionary<string, string> attributes) => journal.Write(JournalName, "profile", attributes);
+    public void ReportUserProfile(IReadOnlyDictionary<string, string> attributes) =>
+        journal.Write(JournalName, "profile", attributes);
 }

@@ -32,7 +32,8 @@ public static class PropertyRows
     public static Blueprint<StringFieldPropertyView> StringField =>
         Of<StringFieldPropertyView>(view => view._inputField = Row(view).AddTextField("Field"));
 
-    public static Blueprint<TogglePropertyView> Toggle => Of<TogglePropertyView>(view => view._toggle = Row(view).AddToggle("Toggle"));
+    public static Blueprint<TogglePropertyView> Toggle =>
+        Of<TogglePropertyView>(view => view._toggle = Row(view).AddToggle("Toggle"));
 
     public static Blueprint<AdvGroupEnumPropertyView> AdvGroup =>
         Of<AdvGroupEnumPropertyView>(view => ExperimentRow(view, new AdvGroupAdmin()));

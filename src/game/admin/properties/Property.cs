@@ -3,8 +3,8 @@ using Template.Tools;
 namespace Template.ObservableProperties;
 
 /// <summary>A value that has a record of its own. Restoring it tells no listener.</summary>
-public sealed class Property<TValue>(string key, TValue value, params IPropertyViewData[] hints) : PropertyBase<TValue>(key, value, hints)
-    where TValue : ISerializable, new()
+public sealed class Property<TValue>(string key, TValue value, params IPropertyViewData[] hints)
+    : PropertyBase<TValue>(key, value, hints) where TValue : ISerializable, new()
 {
     protected override object StoredValue => Value.ToJson();
 

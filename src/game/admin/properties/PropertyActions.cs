@@ -11,8 +11,9 @@ public sealed class PropertyActions<TProperty, TValue>(
 
     IProperty IPropertyActions.Property => Property;
 
-    public void Init() => Property.TrySetValue(
-        GetInitialValue is { } read ? read() : throw new InvalidOperationException($"\"{Property.Key}\" has no initial value to read"));
+    public void Init() => Property.TrySetValue(GetInitialValue is { } read
+        ? read()
+        : throw new InvalidOperationException($"\"{Property.Key}\" has no initial value to read"));
 
     public void TriggerListener() => ApplyPropertyToGame?.Invoke(Property);
 

@@ -46,7 +46,8 @@ public abstract class PropertyBase<TValue> : IProperty
         return true;
     }
 
-    public void AddValueChangedEventListener(PropertyValueChangedListener<PropertyBase<TValue>>? listener) => _listeners.Add(listener);
+    public void AddValueChangedEventListener(PropertyValueChangedListener<PropertyBase<TValue>>? listener) =>
+        _listeners.Add(listener);
 
     public void RemoveValueChangedEventListener(PropertyValueChangedListener<PropertyBase<TValue>>? listener) =>
         _listeners.Remove(listener);

@@ -8,5 +8,6 @@ public abstract class PropertyNumber<T>(string key, T value, T? minValue, T? max
     public T? MaxValue => maxValue;
 
     public override bool ValidateValue(T value, out string error) =>
-        base.ValidateValue(value, out error) && (minValue is not { } min || value >= min) && (maxValue is not { } max || value <= max);
+        base.ValidateValue(value, out error)
+        && (minValue is not { } min || value >= min) && (maxValue is not { } max || value <= max);
 }

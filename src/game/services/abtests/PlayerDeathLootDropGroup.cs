@@ -1,6 +1,7 @@
 namespace ABTest;
 
-public sealed class PlayerDeathLootDropGroup() : Experiment<PlayerDeathLootDropGroup, PlayerDeathLootDropGroup.GroupType>(LOOT_DROP_GROUP_KEY)
+public sealed class PlayerDeathLootDropGroup()
+    : Experiment<PlayerDeathLootDropGroup, PlayerDeathLootDropGroup.GroupType>(LOOT_DROP_GROUP_KEY)
 {
     public const string LOOT_DROP_GROUP_KEY = "PlayerDeathLootDropGroup";
 

@@ -109,6 +109,19 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_does_not_carry_over_to_an_advert_that_is_cancelled()
+    {
+        StartUp();
+        var watched = Run(Manager.TryShowRewarded(true, "a"));
+        _game.Wait(3.1f).Click("Close").Step(2);
+        Network.Rewarded.IsCancelled = true;
+        var cancelled = Run(Manager.TryShowRewarded(true, "b"));
+        _game.Step();
+
+        Assert.Equal((AdsResult.Finished, AdsResult.Skipped), (watched.Result, cancelled.Result));
+    }
+
+    [Fact]
     public void Failed_loads_back_off_to_64_seconds_and_both_kinds_share_the_count()
     {
         Network.Interstitials.LoadOutcome = Outcome.Fail;

@@ -2,7 +2,8 @@ using Talmora.Engine.UI;
 
 namespace Template.ObservableProperties.Views;
 
-public abstract class InputFieldPropertyView<TProperty, TValue> : PropertyView<TProperty, TValue> where TProperty : PropertyBase<TValue>
+public abstract class InputFieldPropertyView<TProperty, TValue> : PropertyView<TProperty, TValue>
+    where TProperty : PropertyBase<TValue>
 {
     [Authored] internal TextField _inputField = null!;
 
