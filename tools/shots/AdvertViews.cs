@@ -1,5 +1,4 @@
 using Talmora.Content.Screens;
-using Talmora.Engine.Services;
 
 namespace Talmora.Tools.Shots;
 

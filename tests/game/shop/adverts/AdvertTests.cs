@@ -5,8 +5,8 @@ using Talmora.Engine.Storage;
 using Talmora.Offline;
 using Talmora.Tests.Playing;
 using Template.Ads;
-using Request = Template.Tools.Task<Template.Ads.AdsResult>;
 using static Template.Ads.PrivacyOptionChoice;
+using Request = Template.Tools.Task<Template.Ads.AdsResult>;
 
 namespace Talmora.Tests.Adverts;
 
