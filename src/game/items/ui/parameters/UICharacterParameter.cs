@@ -28,6 +28,9 @@ public sealed class UICharacterParameter : Component, IPointerDownListener, IPoi
 
     public bool ShowValueInToolTip { get; set; }
 
+    /// <summary>Rounds up, so that what is nearly gone does not read as 0.</summary>
+    public static int Figure(float value) => (int)MathF.Ceiling(value);
+
     /// <summary>Shows the value without drawing attention to it.</summary>
     public void SetValue(int value)
     {

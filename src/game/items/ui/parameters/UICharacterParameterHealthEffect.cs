@@ -11,7 +11,7 @@ public sealed class UICharacterParameterHealthEffect : Component
     protected override void OnEnabled()
     {
         _valueHealthEffect.ValueChangedEvent += OnValueChanged;
-        _parameter.SetValue(Maths.CeilToInt(_valueHealthEffect.Value));
+        _parameter.SetValue(UICharacterParameter.Figure(_valueHealthEffect.Value));
     }
 
     protected override void OnDisabled() => _valueHealthEffect.ValueChangedEvent -= OnValueChanged;
@@ -19,8 +19,8 @@ public sealed class UICharacterParameterHealthEffect : Component
     private void OnValueChanged(float value, float previous)
     {
         if (MathF.Abs(value - previous) > 1)
-            _parameter.UpdateValue(Maths.CeilToInt(value));
+            _parameter.UpdateValue(UICharacterParameter.Figure(value));
         else
-            _parameter.SetValue(Maths.CeilToInt(value));
+            _parameter.SetValue(UICharacterParameter.Figure(value));
     }
 }
