@@ -57,7 +57,7 @@ internal sealed class PeopleViews : IViewSet
         return person;
     }
 
-    private static void Stage(Scene scene)
+    internal static void Stage(Scene scene)
     {
         var stage = new SceneObject("Stage");
         stage.Add(new SceneLighting { SunBearing = 215, SunElevation = 35, ShadowSpan = 20 });

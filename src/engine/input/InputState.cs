@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly HashSet<Key> _wentUp = [];
     private readonly Dictionary<int, Vector2> _pressedPointers = [];
     private readonly List<PointerSignal> _signals = [];
+    private readonly List<Touch> _touches = [];
     private readonly HashSet<Key> _heldWhenTaken = [];
     private bool _wasCapturedWhenTaken;
 
@@ -43,6 +44,9 @@ public sealed class InputState
 
     /// <summary>What the pointers did in this frame, in order.</summary>
     public IReadOnlyList<PointerSignal> PointerSignals => _signals;
+
+    /// <summary>The fingers that are down, in the order in which they came.</summary>
+    public IReadOnlyList<Touch> Touches => _touches;
 
     /// <summary>Whether the free mouse's left button or the first finger went down in this frame.</summary>
     public bool PrimaryPointerWentDown => HasPrimarySignal(PointerAction.Down);
@@ -151,6 +155,19 @@ public sealed class InputState
         }
 
         _signals.Add(new PointerSignal(pointer, action, position));
+        if (pointer != PointerSignal.MouseId)
+            TrackTouch(pointer, action, position);
+    }
+
+    private void TrackTouch(int finger, PointerAction action, Vector2 position)
+    {
+        var index = _touches.FindIndex(touch => touch.Finger == finger);
+        if (index < 0 && action == PointerAction.Down)
+            _touches.Add(new Touch(finger, position, GameTime.Frame));
+        else if (index >= 0 && action is PointerAction.Up or PointerAction.Cancel)
+            _touches.RemoveAt(index);
+        else if (index >= 0)
+            _touches[index] = _touches[index] with { Position = position };
     }
 
     private bool HasPrimarySignal(PointerAction action)

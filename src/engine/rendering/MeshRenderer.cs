@@ -33,6 +33,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Metres from the camera beyond which it is left out. Give one to small things.</summary>
     public float DrawDistance { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>A plain flag: this renderer batches by area instead.</summary>
+    public bool UsesInstancing { get; set; }
+
     /// <summary>The box that holds the mesh in the world.</summary>
     public Bounds Bounds => Mesh?.Bounds.Transformed(Transform.LocalToWorld) ?? Bounds.Empty;
 

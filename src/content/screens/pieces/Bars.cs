@@ -1,4 +1,5 @@
 using Talmora.Engine.UI;
+using Template.SimpleProgressBar;
 using Template.UIValueBars;
 
 namespace Talmora.Content.Screens;
@@ -21,8 +22,7 @@ public static class Bars
     /// <summary>A full bar.</summary>
     public static UIValueBar AddBar(this RectTransform parent, string name, Color color, float max = 1, float height = 32)
     {
-        var well = parent.AddImage(name, "ui/well").RectTransform.At(Alignment.MiddleCenter, 320, height)
-            .Sized(height: height).Wide();
+        var well = AddWell(parent, name, height);
         var track = well.AddRect("Track").Stretch(new Insets(Rim));
         return well.SceneObject.Add(new UIValueBar
         {
@@ -33,6 +33,15 @@ public static class Bars
             _additionFill = AddFill(track, "Gain", Color.Lerp(color, Color.White, 0.55f), riseDelay: 0, fallDelay: 0),
             _mainFill = AddFill(track, "Value", color, riseDelay: Pause, fallDelay: 0),
         });
+    }
+
+    /// <summary>An empty bar with a text across its middle.</summary>
+    public static UIProgressBar AddProgressBar(this RectTransform parent, string name, float height = 40)
+    {
+        var well = AddWell(parent, name, height);
+        var fill = well.AddImage("Fill", "ui/fill", Theme.Accent.Shaded(0.85f)).Filling(Rim);
+        (fill.FillDirection, fill.FillAmount) = (FillDirection.Right, 0);
+        return well.SceneObject.Add(new UIProgressBar { _fill = fill, _text = well.AddLabel("Text", TextStyle.Figure.Centred) });
     }
 
     extension(UIValueBar bar)
@@ -60,6 +69,9 @@ public static class Bars
             return bar;
         }
     }
+
+    private static RectTransform AddWell(RectTransform parent, string name, float height) =>
+        parent.AddImage(name, "ui/well").RectTransform.At(Alignment.MiddleCenter, 320, height).Sized(height: height).Wide();
 
     /// <summary>A fill that does not wait moves quickly, too.</summary>
     private static UIValueBarFill AddFill(RectTransform track, string name, Color color, float riseDelay, float fallDelay)

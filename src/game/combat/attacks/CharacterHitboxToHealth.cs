@@ -8,7 +8,7 @@ public sealed class CharacterHitboxToHealth : AttackDamageHandler
 {
     [Authored] internal bool _disableFriendlyFire;
 
-    /// <summary>Needed only when friendly fire is disabled.</summary>
+    /// <summary>Whose team counts as friendly; when empty, the fight target on this object.</summary>
     [Authored] internal SceneObject? _ownerFightTarget;
 
     [Authored] public float DamageMultiplier { get; set; } = 1;

@@ -1,0 +1,73 @@
+using Korvane.Battle.Common;
+using Talmora.Engine.Physics;
+using Template.NoiseDetection.Simple;
+
+namespace Talmora.Tests.Bots;
+
+public sealed class NoiseTests : IDisposable
+{
+    private const int Ears = 5, Walls = 6;
+
+    private readonly TestHost _test = new();
+    private readonly List<string> _heard = [];
+    private readonly NoiseSource _source;
+    private readonly WeaponNoiseController _gun;
+
+    public NoiseTests()
+    {
+        _source = _test.Spawn(new NoiseSource
+        {
+            _noiseAreaCollider =
+            [
+                _test.Spawn(new SphereCollider { Radius = 10, IsTrigger = true }),
+                _test.Spawn(new BoxCollider { Size = new Vector3(2, 2, 40), IsTrigger = true }),
+            ],
+            _whiteList = LayerMask.Of(Ears),
+            _useRaycastCheck = true,
+            _soundObstacleLayerMask = LayerMask.Of(Walls),
+        });
+        _gun = _test.Spawn(new WeaponNoiseController { _noiseSource = _source });
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_shot_is_heard_once_by_every_ear_in_reach_that_is_not_screened_off()
+    {
+        Ear("in both areas", new(0, 0, 5));
+        Ear("in the box", new(0, 0, 18));
+        Ear("too far", new(14, 0, 0));
+        Ear("on another layer", new(3, 0, 0)).SceneObject.Layer = 0;
+        Ear("the shooter's", new(0, 1, 0))._ignoreNoiseSources = [_source];
+        Ear("behind a curtain", new(-6, 0, 0));
+        _test.Spawn(new BoxCollider { IsTrigger = true }, new(-3, 0, 0)).SceneObject.Layer = Walls;
+        _source.ShortNoiseEvent += (_, _) => _heard.Add("reported");
+
+        _gun.PlayShotNoise();
+
+        Assert.Equal(["in both areas", "in the box", "reported"], _heard.Order());
+    }
+
+    [Fact]
+    public void A_listener_may_make_the_same_source_sound_again()
+    {
+        Ear("left", new(-2, 0, 0)).NoiseDetectedEvent += _ =>
+        {
+            if (_heard.Count(name => name == "left") == 1)
+                _gun.PlayShotNoise();
+        };
+        Ear("right", new(2, 0, 0));
+
+        _gun.PlayShotNoise();
+
+        Assert.Equal(["left", "left", "right", "right"], _heard.Order());
+    }
+
+    private NoiseListener Ear(string name, Vector3 at)
+    {
+        var ear = _test.Spawn(new SphereCollider { IsTrigger = true }, at).SceneObject.Add<NoiseListener>();
+        ear.SceneObject.Layer = Ears;
+        ear.NoiseDetectedEvent += _ => _heard.Add(name);
+        return ear;
+    }
+}
