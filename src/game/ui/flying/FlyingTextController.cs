@@ -15,7 +15,7 @@ public sealed class FlyingTextController : Component
         onReturn: text => text.SceneObject.SetActive(false),
         onDiscard: text => text.SceneObject.Destroy());
 
-    /// <summary>Ends when the text has gone. The flight is this component's own routine, so it outlives a caller that is stopped.</summary>
+    /// <summary>Ends when the text has gone. The flight runs on this component, so it outlives a stopped caller.</summary>
     public IEnumerator ShowText(string text, Color? color = null)
     {
         yield return StartRoutine(Fly(text, color));
