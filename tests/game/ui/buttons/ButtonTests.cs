@@ -1,4 +1,3 @@
-using Korvane.Common.UI;
 using Talmora.Content.Screens;
 using Talmora.Engine.Input;
 using Talmora.Engine.UI;

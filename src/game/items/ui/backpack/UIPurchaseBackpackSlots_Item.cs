@@ -1,7 +1,7 @@
 using Korvane.Common.UI;
-using Talmora.Shops;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
+using Talmora.Shops;
 using Template.ShopImpl;
 using Tools;
 using static Korvane.Common.UI.UIButton;
