@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Template.Tools;
 
-/// <summary>What LINQ lacks. To pair two sequences, use its own <c>Zip</c>.</summary>
+/// <summary>What LINQ lacks, and the few of its operations that the game wants in a form of its own.</summary>
 public static partial class EnumerableExtensions
 {
     public static IEnumerable<T> AppendIf<T>(this IEnumerable<T> source, bool condition, T appendix) =>
@@ -75,6 +75,13 @@ public static partial class EnumerableExtensions
     {
         yield return getItem();
     }
+
+    /// <summary>
+    /// Pairs the elements at the same position, up to the end of the shorter sequence. Takes a collection so that
+    /// a call on one is not ambiguous with LINQ's own, which does the same for any sequence.
+    /// </summary>
+    public static IEnumerable<(T First, TSecond Second)> Zip<T, TSecond>(this IReadOnlyCollection<T> source, IEnumerable<TSecond> second) =>
+        Enumerable.Zip(source, second);
 
     private static bool TrySelectAndCompare<T, TValue>(
         IEnumerable<T> source,

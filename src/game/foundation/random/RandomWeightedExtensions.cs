@@ -31,7 +31,14 @@ public static class RandomWeightedExtensions
     private static T RandomWeightedImpl<T>(IEnumerable<T> coll, Func<T, float> getWeight)
     {
         var candidates = coll.Where(element => getWeight(element) > 0).ToList();
-        var draw = GameRandom.Range(0, candidates.Sum(getWeight));
+        if (candidates.Count == 0)
+            throw new InvalidOperationException("Sequence contains no elements");
+        return Pick(candidates, getWeight, GameRandom.Range(0, candidates.Sum(getWeight)));
+    }
+
+    /// <summary>The element in whose stretch of the total the draw lies; the earlier one on a boundary.</summary>
+    internal static T Pick<T>(List<T> candidates, Func<T, float> getWeight, float draw)
+    {
         foreach (var candidate in candidates)
         {
             draw -= getWeight(candidate);
@@ -40,6 +47,6 @@ public static class RandomWeightedExtensions
         }
 
         // Rounding can carry a draw of the whole total past the end.
-        return candidates.Last();
+        return candidates[^1];
     }
 }

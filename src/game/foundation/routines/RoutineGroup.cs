@@ -12,9 +12,10 @@ internal sealed class RoutineGroup
         return routine;
     }
 
-    public void StopAll()
+    /// <summary>Stops them in the order they started, each through <paramref name="stop"/>, and forgets them.</summary>
+    public void StopAll(Action<Routine> stop)
     {
-        _routines.ForEach(static routine => routine.Stop());
+        _routines.ForEach(stop);
         _routines.Clear();
     }
 }

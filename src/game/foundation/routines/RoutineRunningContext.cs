@@ -17,7 +17,7 @@ public class RoutineRunningContext(IRunRoutines routineRunner) : IRunRoutines
 
     public virtual void StopRoutine(Routine? routine) => RoutineRunner.StopRoutine(routine);
 
-    public virtual void StopAllRoutines() => _routines.StopAll();
+    public virtual void StopAllRoutines() => _routines.StopAll(RoutineRunner.StopRoutine);
 
     public virtual void Dispose() => StopAllRoutines();
 }

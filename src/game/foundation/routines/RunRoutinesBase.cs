@@ -17,7 +17,7 @@ public abstract class RunRoutinesBase(Component? routineRunner = null) : IRunRou
 
     public virtual void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public virtual void StopAllRoutines() => _routines.StopAll();
+    public virtual void StopAllRoutines() => _routines.StopAll(static routine => routine.Stop());
 
     public virtual void Dispose() => StopAllRoutines();
 }

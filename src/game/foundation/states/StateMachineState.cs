@@ -35,7 +35,7 @@ public abstract class StateMachineState
 
     public void StopRoutine(Routine? routine) => RoutineRunner.StopRoutine(routine);
 
-    public void StopAllRoutines() => _routines.StopAll();
+    public void StopAllRoutines() => _routines.StopAll(StopRoutine);
 
     /// <summary>The machine was stopped during this state.</summary>
     public virtual void Cancel() { }

@@ -35,6 +35,22 @@ public sealed class EventChannelTests
     }
 
     [Fact]
+    public void A_listener_registered_twice_hears_once()
+    {
+        using var host = new TestHost();
+        var channel = new StringEventChannel();
+        var listener = new StringEventListener { eventChannel = channel };
+        List<string> heard = [];
+        listener.responseEvent.AddListener(heard.Add);
+        host.Spawn(listener);
+
+        channel.Register(listener);
+        channel.Invoke("once");
+
+        Assert.Equal(["once"], heard);
+    }
+
+    [Fact]
     public void A_subscription_follows_its_source_and_its_owner()
     {
         List<string> calls = [];

@@ -21,6 +21,58 @@ public sealed class ExtensionsTests
     public void Remapping_stays_inside_the_target(float value, float min, float max, float expected) =>
         Assert.Equal(expected, value.Remap(min, max, 100, 200), 0.001f);
 
+    [Theory]
+    [InlineData(5, true, false, false)]
+    [InlineData(5, false, false, true)]
+    [InlineData(10, false, false, true)]
+    [InlineData(10, false, true, false)]
+    [InlineData(11, false, false, false)]
+    public void Range_ends_are_in_unless_they_are_excluded(int value, bool minExclusive, bool maxExclusive, bool expected) =>
+        Assert.Equal(expected, value.IsInRange(5, 10, minExclusive, maxExclusive));
+
+    [Theory]
+    [InlineData(0.125f, 12)]
+    [InlineData(0.375f, 38)]
+    [InlineData(-0.125f, -12)]
+    [InlineData(1, 100)]
+    public void Percentages_round_halves_to_even(float value, int expected) => Assert.Equal(expected, value.ToPercent());
+
+    [Theory]
+    [InlineData("(-1.50, 0.00, -22.25)", -1.5f, 0, -22.25f)]
+    [InlineData("(12.00, -0.01, 3.10)", 12, -0.01f, 3.1f)]
+    public void Stored_vectors_read_back_with_their_signs(string text, float x, float y, float z)
+    {
+        var vector = new Vector3(x, y, z);
+
+        Assert.Equal(vector, text.ParseVector3());
+        Assert.Equal(text, vector.ToStoredText());
+    }
+
+    [Fact]
+    public void Text_that_is_no_vector_is_refused() => Assert.Throws<FormatException>(() => "(1.00, 2.00)".ParseVector3());
+
+    [Fact]
+    public void A_value_names_its_key_only_when_one_key_holds_it()
+    {
+        Dictionary<string, int> counts = new() { ["a"] = 1, ["b"] = 2, ["c"] = 2 };
+
+        Assert.Equal("a", counts.GetKey(1));
+        Assert.Throws<InvalidOperationException>(() => counts.GetKey(2));
+        Assert.Throws<InvalidOperationException>(() => counts.GetKey(3));
+    }
+
+    [Fact]
+    public void An_absent_stop_condition_never_happens()
+    {
+        Func<bool>? absent = null;
+        var calls = 0;
+        Func<bool> holding = () => ++calls > 0;
+
+        Assert.Equal((false, true), (absent.Happened(), absent.NotHappened()));
+        Assert.Equal((true, false), (holding.Happened(), holding.NotHappened()));
+        Assert.Equal(2, calls);
+    }
+
     [Fact]
     public void Directions_are_measured_clockwise_and_snap_to_steps()
     {
@@ -54,6 +106,25 @@ public sealed class ExtensionsTests
     {
         Assert.Equal(left, EnumerableExtensions.RingShiftIndexLeft(index, size, step));
         Assert.Equal(right, EnumerableExtensions.RingShiftIndexRight(index, size, step));
+    }
+
+    [Fact]
+    public void Sequences_are_joined_paired_and_sifted_in_order()
+    {
+        object?[] mixed = ["a", null, 2, "b"];
+
+        Assert.Equal(("a, b", ""), (mixed.WhereIs<object?, string>().JoinToString(), Five.Take(0).JoinToString()));
+        Assert.Equal([1, 3], Five.IndicesOfMatching((number, _) => number % 2 == 0));
+        Assert.Equal([(1, 'x'), (2, 'y'), (3, 'z')], new[] { 1, 2, 3 }.Zip("xyzuv"));
+        Assert.Equal([20, 40], Five.SelectWhere(number => number * 10, number => number % 2 == 0));
+    }
+
+    [Fact]
+    public void A_random_pick_of_nothing_is_the_empty_value()
+    {
+        using var host = new TestHost();
+
+        Assert.Equal((0, null, 7), (Five.Take(0).Random(), Array.Empty<string>().Random(), new[] { 7 }.Random()));
     }
 
     [Fact]

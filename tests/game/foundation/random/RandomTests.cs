@@ -32,6 +32,32 @@ public sealed class RandomTests
         Assert.Throws<ArgumentException>(() => Three.Append(1).RandomWeighted(_ => 1));
     }
 
+    [Theory]
+    [InlineData(0, "a")]
+    [InlineData(0.1f, "a")]
+    [InlineData(0.15f, "b")]
+    [InlineData(0.305f, "c")]
+    [InlineData(float.MaxValue, "c")]
+    public void A_draw_picks_the_earlier_row_on_a_boundary_and_the_last_at_the_very_top(float draw, string expected)
+    {
+        // The largest draw is the total, and taking these three weights off it in turn leaves a little over.
+        Dictionary<string, float> weights = new() { ["a"] = 0.1f, ["b"] = 0.2f, ["c"] = 0.01f };
+        var total = weights.Values.Sum();
+
+        Assert.Equal(expected, RandomWeightedExtensions.Pick([.. weights.Keys], row => weights[row], MathF.Min(draw, total)));
+    }
+
+    [Fact]
+    public void A_random_order_stops_at_the_collection_and_an_empty_one_fails_when_walked()
+    {
+        using var host = new TestHost();
+
+        Assert.Equal(Three, Three.Random(5).Order());
+        Assert.Equal(5, Three.Random(5, allowOvercount: true).Count());
+        var ofNothing = Array.Empty<int>().RandomShuffle();
+        Assert.Throws<ArgumentException>(() => ofNothing.ToList());
+    }
+
     [Fact]
     public void An_endless_order_gives_everything_once_in_each_cycle()
     {

@@ -29,6 +29,33 @@ public sealed class RoutineToolTests : IDisposable
     }
 
     [Fact]
+    public void A_scope_stops_its_routines_through_its_runner()
+    {
+        var runner = new CountingRunner(_owner);
+        var scope = new RoutineRunningContext(runner);
+        var routine = scope.StartRoutine(Routines.Seconds(9));
+
+        scope.StopAllRoutines();
+
+        Assert.Equal([routine], runner.Stopped);
+        Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
+    public void A_delay_waits_while_game_time_stands_still()
+    {
+        var called = false;
+        GameTime.Scale = 0;
+        _owner.Delay(0.5f, () => called = true);
+        _host.Run(2);
+        Assert.False(called);
+
+        GameTime.Scale = 1;
+        _host.Run(0.6f);
+        Assert.True(called);
+    }
+
+    [Fact]
     public void A_runner_refuses_to_start_on_a_destroyed_component()
     {
         var runner = new ComponentRoutineRunner(_owner);
@@ -108,5 +135,16 @@ public sealed class RoutineToolTests : IDisposable
 
         Assert.Equal([0, 0.5f, 1], times);
         Assert.False(routine.IsRunning);
+    }
+
+    private sealed class CountingRunner(Component component) : RunRoutinesBase(component)
+    {
+        public List<Routine?> Stopped { get; } = [];
+
+        public override void StopRoutine(Routine? routine)
+        {
+            Stopped.Add(routine);
+            base.StopRoutine(routine);
+        }
     }
 }

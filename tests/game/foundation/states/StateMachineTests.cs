@@ -49,6 +49,49 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
+    public void A_stopped_machine_keeps_its_state_and_takes_it_as_the_previous_one_of_a_new_start()
+    {
+        var first = State("a", new StateMachineFinish());
+        _machine.Start(first);
+        _host.Run(0.5f);
+        _machine.Stop();
+        _host.Run(2);
+        Assert.Equal([">a", "a cancelled"], _story);
+        Assert.Same(first, _machine.CurrentState);
+        Assert.False(_machine.IsFinished);
+
+        _machine.Start(State("b", new StateMachineFinish()));
+        _host.Run(2);
+
+        Assert.Equal([">a", "a cancelled", "a>b", "b ends"], _story);
+    }
+
+    [Fact]
+    public void A_machine_is_never_without_a_state()
+    {
+        var failure = Assert.Throws<ArgumentNullException>(() => _machine.Start(null!));
+
+        Assert.StartsWith("Стейт машина не должна находиться без состояния.", failure.Message);
+        Assert.Null(_machine.CurrentState);
+    }
+
+    [Fact]
+    public void An_asker_may_give_up_on_an_interruption_that_stays_requested()
+    {
+        var state = State("a", new StateMachineFinish());
+        _machine.Start(state);
+        var givesUp = false;
+        var asker = _host.Start(state.WaitInterruption(() => new StateMachineSwitch(State("b", null)), () => givesUp));
+        _host.Run(0.5f);
+        givesUp = true;
+        _host.Step(2);
+
+        Assert.False(asker.IsRunning);
+        Assert.True(state.IsInterruptionRequested);
+        Assert.Equal([">a"], _story);
+    }
+
+    [Fact]
     public void A_change_forced_during_the_first_step_leaves_one_loop_that_can_be_stopped()
     {
         _machine.ChangeStateEvent += (previous, _) =>

@@ -20,6 +20,21 @@ public sealed class SynchronousStateMachineTests
         Assert.Equal("State Resting is not registered", Assert.ThrowsAny<Exception>(machine.ChangeState<Resting>).Message);
     }
 
+    [Fact]
+    public void A_state_of_the_same_class_replaces_the_one_before()
+    {
+        var machine = new StateMachine<List<string>>([]);
+        var (first, second) = (new Resting(machine), new Resting(machine));
+        machine.AddState(first);
+        machine.AddState(second);
+
+        machine.ChangeState<Resting>();
+        machine.ChangeState(second);
+
+        Assert.Same(second, machine.GetState<Resting>());
+        Assert.Equal(["enter Resting"], machine.Owner);
+    }
+
     private class Resting(StateMachine<List<string>> machine) : State<List<string>>(machine)
     {
         public override void Enter() => Note("enter");

@@ -60,6 +60,19 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void Timers_describe_themselves()
+    {
+        _host.WallClock.Now = DateTimeOffset.FromUnixTimeSeconds(1_900_000_000);
+        var (timer, persistent) = (new Timer(), NewPersistent());
+        timer.StartNew(2);
+        persistent.StartNew(60);
+
+        Assert.Equal("[Timer] is init: True, is running: True, is finished: False, start time: 0, time left 2)", timer.ToString());
+        Assert.Equal(
+            "is init: True, is running: True, is finished: False, start time: 1900000000, time left 60", persistent.ToString());
+    }
+
+    [Fact]
     public void A_timer_without_a_runner_counts_but_raises_no_finish()
     {
         var timer = new Timer();

@@ -17,6 +17,18 @@ public sealed class WaitObjectTests : IDisposable
         Assert.Equal(2, SecondsWaiting(new WaitAll(_owner, Routines.Seconds(1), Slow())), 0.05f);
 
     [Fact]
+    public void Of_no_routines_all_have_ended_but_none_has_won()
+    {
+        Assert.Equal(TestHost.FrameTime, SecondsWaiting(new WaitAll(_owner)), 0.001f);
+
+        var race = new WaitFirst(_owner);
+        var waiter = _host.Start(Routines.After(race));
+        _host.Run(3);
+
+        Assert.Equal((true, -1), (waiter.IsRunning, race.FinishedIndex));
+    }
+
+    [Fact]
     public void WaitFirst_names_the_winner_and_stops_the_rest()
     {
         var race = new WaitFirst(_owner, Slow(), Routines.Seconds(1), Routines.Seconds(1));

@@ -5,6 +5,8 @@ namespace Template.PersistentTimers;
 /// <summary>The stored part of a <see cref="PersistentTimer"/>.</summary>
 public sealed class PersistentTimerData : ISerializable
 {
+    public static DateTime EpochStart => TimeTools.EpochStart;
+
     /// <summary>Whole seconds since <see cref="TimeTools.EpochStart"/>; 0 when not started.</summary>
     public double StartTimeSecUTC { get; set; }
 
