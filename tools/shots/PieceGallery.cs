@@ -31,11 +31,19 @@ internal sealed class PieceGallery
         frame.Root.SceneObject.SetActive(true);
     }
 
-    public static void ShowPurchase(RectTransform canvas) => canvas.AddPopup("Popup", new UIPopUp_Purchase())
-        .Set("More room", "Sew five more pockets onto the backpack. They stay with you even if you die.", 1000, onBuy: null).Show();
+    public static void ShowPurchase(RectTransform canvas) => canvas.AddPopup("Popup", new UIPopUp_Purchase()).Set(
+        Say("More room", "Больше места"),
+        Say(
+            "Sew five more pockets onto the backpack. They stay with you even if you die.",
+            "Пришить к рюкзаку ещё пять карманов. Они останутся с вами, даже если вы погибнете."),
+        1000,
+        onBuy: null).Show();
 
-    public static void ShowInformation(RectTransform canvas) => canvas.AddInformationPopup("Popup")
-        .Set("Рюкзак остался на месте гибели", "Вернитесь за ним, пока его не нашли мародёры. Место отмечено на карте.").Show();
+    public static void ShowInformation(RectTransform canvas) => canvas.AddInformationPopup("Popup").Set(
+        Say("Your backpack stayed where you fell", "Рюкзак остался на месте гибели"),
+        Say(
+            "Go back for it before the marauders find it. The place is marked on the map.",
+            "Вернитесь за ним, пока его не нашли мародёры. Место отмечено на карте.")).Show();
 
     /// <summary>Sets everything going that is seen only for a moment.</summary>
     public void Animate(GameHost host)

@@ -14,8 +14,11 @@ internal sealed class ScreenViews : IViewSet
         Gallery("ru", "ru", (1280, 720)),
         Gallery("4x3", "ru", (1280, 960)),
         Gallery("21x9", "en", (2520, 1080)),
-        new("screens-popup-en", OverTheYard) { SetUp = _ => PieceGallery.ShowPurchase(Canvas()), Frames = 20 },
-        new("screens-popup-ru", OverTheYard) { Language = "ru", SetUp = _ => PieceGallery.ShowInformation(Canvas()), Frames = 20 },
+        Gallery("1440p", "ru", (2560, 1440)),
+        Popup("purchase", "en", PieceGallery.ShowPurchase),
+        Popup("purchase", "ru", PieceGallery.ShowPurchase),
+        Popup("information", "en", PieceGallery.ShowInformation),
+        Popup("information", "ru", PieceGallery.ShowInformation),
         Controls("en", "Send"),
         Controls("ru", "Language"),
     ];
@@ -27,6 +30,9 @@ internal sealed class ScreenViews : IViewSet
         SetUp = host => new PieceGallery(Canvas()).Animate(host),
         Frames = 12,
     };
+
+    private static View Popup(string kind, string language, Action<RectTransform> show) =>
+        new($"screens-popup-{kind}-{language}", OverTheYard) { Language = language, SetUp = _ => show(Canvas()), Frames = 20 };
 
     private static View Controls(string language, string click) => new($"development-controls-{language}", DevelopmentScene.Name)
     {

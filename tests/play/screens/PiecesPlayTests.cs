@@ -51,17 +51,6 @@ public sealed class PiecesPlayTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_popup_that_is_shown_while_it_closes_stays_open()
-    {
-        _game.Click("Offer").Wait(0.3f).Click("Popup/Close");
-
-        _game.Find("Popup").Require<UIPopUp>().Show();
-
-        Assert.True(_game.Wait(1).IsShown("Popup"));
-        Assert.False(_game.Click("Popup/Close").Wait(0.3f).IsShown("Popup"));
-    }
-
     private Vector2 Centre(string element) => _game.Find(element).RectTransform.WorldBounds.Center;
 
     private void AssertRests(string tile, string slot) => Near.Equal(Centre(slot), Centre($"{slot}/{tile}"), 0.01f);

@@ -5,25 +5,31 @@ public static class TweensConfig
 {
     private static readonly Dictionary<Tween, Config> Configs = new()
     {
-        [Tween.Position] = new Config<TweenPosition>(),
-        [Tween.Rotation] = new Config<TweenRotation>(),
-        [Tween.Scale] = new Config<TweenScale>(),
-        [Tween.Width] = new Config<TweenWidth>(),
-        [Tween.Height] = new Config<TweenHeight>(),
-        [Tween.Color] = new Config<TweenColor>(),
-        [Tween.Alpha] = new Config<TweenAlpha>(),
-        [Tween.Link] = new Config<TweenLink>(),
-        [Tween.Action] = new Config<TweenAction>(),
+        [Tween.Position] = new Config<TweenPosition>(true, true),
+        [Tween.Rotation] = new Config<TweenRotation>(true, true),
+        [Tween.Scale] = new Config<TweenScale>(true, true),
+        [Tween.Width] = new Config<TweenWidth>(true, true),
+        [Tween.Height] = new Config<TweenHeight>(true, true),
+        [Tween.Color] = new Config<TweenColor>(false, false),
+        [Tween.Alpha] = new Config<TweenAlpha>(false, false),
+        [Tween.Link] = new Config<TweenLink>(false, false),
+        [Tween.Action] = new Config<TweenAction>(false, false),
     };
 
     public static Config For(Tween kind) => Configs[kind];
 
-    public abstract class Config
+    /// <param name="valuesCouldBeSetFromContext">The kind's ends could be taken from the target as it stands.</param>
+    /// <param name="hasAdditionMode">The kind's value could be added to the target's present one.</param>
+    public abstract class Config(bool valuesCouldBeSetFromContext, bool hasAdditionMode)
     {
+        public bool valuesCouldBeSetFromContext { get; } = valuesCouldBeSetFromContext;
+        public bool hasAdditionMode { get; } = hasAdditionMode;
+
         public abstract ITween GetBehaviourInstance();
     }
 
-    private sealed class Config<T> : Config where T : ITween, new()
+    private sealed class Config<T>(bool valuesCouldBeSetFromContext, bool hasAdditionMode)
+        : Config(valuesCouldBeSetFromContext, hasAdditionMode) where T : ITween, new()
     {
         public override ITween GetBehaviourInstance() => new T();
     }

@@ -92,6 +92,19 @@ public sealed class BubbleTests : PiecesFixture
     }
 
     [Fact]
+    public void A_panel_offered_the_middle_of_its_target_stays_put_and_a_new_pivot_moves_nothing()
+    {
+        var target = Screen.AddRect("Target").At(Alignment.LowerLeft, 100, 100, 900, 500);
+        var panel = Screen.AddRect("Panel").At(Alignment.LowerLeft, 200, 80, 10, 20);
+
+        panel.PlaceBubble(target, Alignment.MiddleCenter, Screen);
+        Game.ExpectError("Start anchor not found in the custom order array.");
+        panel.SetPivotPreservingPosition(new Vector2(1, 0.25f));
+
+        Assert.Equal((new Rect(10, 20, 200, 80), new Vector2(1, 0.25f)), (panel.WorldRect(), panel.Pivot));
+    }
+
+    [Fact]
     public void A_line_reaches_its_end_on_a_scaled_canvas()
     {
         Game.Host.Display.Size = new Vector2(1280, 720);
