@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Talmora.Engine.Physics;
 using Template.Hitboxes;
 
 namespace Talmora.Tests.Combat;
@@ -41,6 +43,30 @@ public sealed class HitboxTests : IDisposable
         Assert.Empty(_called);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void Walking_into_a_trigger_hits_once_for_each_strategy_that_finds_an_effect(bool enabled, int hits)
+    {
+        _hitbox.HitEvent += Handler("hit", answers: false);
+        var trigger = _test.Spawn(new SphereCollider { IsTrigger = true });
+        trigger.SceneObject.Add(new HitboxTriggerHandler
+        {
+            _hitbox = _hitbox,
+            EnableTriggers = enabled,
+            TriggerHandlers = [new Strategy(finds: true), new Strategy(finds: false), new Strategy(finds: true)],
+        });
+        var visitor = _test.Spawn(new SphereCollider(), new Vector3(-3, 0, 0));
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            visitor.Transform.Position += new Vector3(0.1f, 0, 0);
+            _test.Step();
+        }
+
+        Assert.Equal(hits, _called.Count);
+    }
+
     private HitboxHitHandler Handler(string name, bool answers) => (_, _) =>
     {
         _called.Add(name);
@@ -48,6 +74,15 @@ public sealed class HitboxTests : IDisposable
     };
 
     private sealed class Blow : IHitboxEffect;
+
+    private sealed class Strategy(bool finds) : HitboxTriggerHandler.ITriggerHandler
+    {
+        public bool TryGetHitboxEffect(Collider other, [NotNullWhen(true)] out IHitboxEffect? effect)
+        {
+            effect = finds ? new Blow() : null;
+            return finds;
+        }
+    }
 
     private sealed class Answer : IHitHandleInfo;
 }

@@ -3,11 +3,11 @@ namespace Template.HealthImpl;
 /// <summary>Cuts changes so that a health ends within limits.</summary>
 public sealed class ClampHealthAffector : IHealthChangeAffector
 {
-    [Authored] internal Health _health;
-    [Authored] internal bool _useMinLimit;
-    [Authored] internal float _minHealth = 1;
-    [Authored] internal bool _useMaxLimit;
-    [Authored] internal float _maxHealth = 100;
+    private readonly Health _health;
+    private bool _useMinLimit;
+    private float _minHealth = 1;
+    private bool _useMaxLimit;
+    private float _maxHealth = 100;
 
     public ClampHealthAffector(Health health, float? minHealth, float? maxHealth)
     {
