@@ -71,7 +71,7 @@ public sealed partial class ShopController
                 continue;
 
             if (item is IShopItemWithNotification watched)
-                watched.NotificationChangedEvent += _ => RecountNotifications();
+                watched.NotificationChangedEvent += OnNotificationChanged;
             PutOnSale(item, lateNotify: true);
         }
 
