@@ -8,6 +8,9 @@ namespace Template.Tools;
 /// </summary>
 public sealed class JSONObject : IEnumerable<KeyValuePair<string, object?>>
 {
+    /// <summary>One level of indentation in <see cref="FormatJson"/>.</summary>
+    public const string INDENT_STRING = "    ";
+
     private readonly OrderedDictionary<string, object?> _values = [];
 
     public JSONObject()

@@ -32,6 +32,30 @@ public sealed class TransformExtensionTests : IDisposable
     }
 
     [Fact]
+    public void A_turning_step_keeps_to_its_speed_and_stops_within_the_tolerance()
+    {
+        var bot = At(Vector3.Zero);
+        _test.Step(1, frameTime: 0.1f);
+
+        Assert.False(bot.UpdateRotation(Quaternion.Euler(0, 170, 0), 90, 1));
+        Near.Equal(Quaternion.Euler(0, 9, 0), bot.Rotation);
+        Assert.True(bot.UpdateRotation(Quaternion.Euler(0, 9.5f, 0), 90, 1));
+        Near.Equal(Quaternion.Euler(0, 9, 0), bot.Rotation, degrees: 0.01f);
+    }
+
+    [Fact]
+    public void Range_is_inclusive_and_an_offset_towards_oneself_stays_put()
+    {
+        var (bot, target) = (At(Vector3.Zero), At(new Vector3(3, 0, 4)));
+
+        Assert.True(bot.HasInRange(target, 5));
+        Assert.False(bot.HasInRange(target.Position, 4.99f));
+        Assert.True(bot.HasBehind(Vector3.Back));
+        Near.Equal(new Vector3(0.6f, 0, 0.8f), bot.OffsetPointToTargetDirection(target, 1));
+        Near.Equal(target.Position, target.OffsetPointToTargetDirection(target.Position, 1));
+    }
+
+    [Fact]
     public void A_chase_looks_again_only_once_a_period()
     {
         var (bot, target) = (At(Vector3.Zero), At(Vector3.Forward));
