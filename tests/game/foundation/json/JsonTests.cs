@@ -72,6 +72,7 @@ public sealed class JsonTests : IDisposable
         var restored = read.GetObject("pose")!.CreateFromJson<TransformSaveData>();
         Near.Equal(new Vector3(-1234.5f, 0, 7), restored.Position);
         Near.Equal(new Vector3(349.5f, 0, 0), restored.Rotation);
+        Assert.Equal("""{"step":-2,"next":null,"share":-0.5}""", ObjectSerializer.ToJson(new Leaf { step = -2, share = -0.5f }));
     }
 
     [Fact]
@@ -81,11 +82,13 @@ public sealed class JsonTests : IDisposable
         var written = new JSONObject
         {
             { "z", 0 }, { "date", Date }, { "text", "Я\"" }, { "rows", new[] { new JSONObject { { "n", -2.9 } } } }, { "z", 0.1f },
+            { "map", new Dictionary<int, double> { [3] = 1.5 } },
         };
 
         Assert.All([written, JSONObject.Parse(written.ToString())!], json =>
         {
-            Assert.Equal(["z", "date", "text", "rows"], json.GetKeys());
+            Assert.Equal(["z", "date", "text", "rows", "map"], json.GetKeys());
+            Assert.Equal(1.5, json.GetObject("map")!.GetNumber("3"));
             Assert.Equal((0.1f, Date, "Я\""), (json.GetFloat("z"), json.GetLong("date"), json.GetString("text")));
             Assert.Equal([-2], json.GetIEnumerableT("rows", row => row.GetInt("n")));
         });
