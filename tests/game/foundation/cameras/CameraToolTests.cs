@@ -82,6 +82,9 @@ public sealed class CameraToolTests : IDisposable
         Assert.False(wait.IsFinished);
         Click("Ground");
         Near.Equal(Vector3.Forward * 4.5f, wait.Result!.Value.Point);
+        var stopped = controller.WaitForRaycast2D(() => true);
+        _test.Start(stopped.Execute());
+        Assert.Equal((true, null), (stopped.IsFinished, stopped.Result));
 
         void Click(string tag)
         {
