@@ -102,6 +102,22 @@ public sealed class SmallComponentTests : IDisposable
         Assert.False(area.IsInside(new Vector2(10, 6)));
     }
 
+    [Theory]
+    [InlineData("Pace", true, false)]
+    [InlineData("Gait", false, true)]
+    [InlineData("", false, false)]
+    public void An_animator_parameter_knows_whether_its_animator_has_it(string name, bool isValid, bool isReported)
+    {
+        var animator = _test.Spawn(new Animator { Graph = new AnimationGraph([GraphParameter.Float("Pace", 1)]) });
+        var parameter = new AnimatorParameter(name);
+
+        parameter.Init(animator);
+
+        Assert.Equal((isValid, name == "" ? -1 : Animator.Hash(name)), (parameter.IsValid, parameter.Hash));
+        if (isReported)
+            _test.ExpectError($"Missing animator parameter {name}.");
+    }
+
     [Fact]
     public void The_active_level_of_detail_follows_the_camera()
     {
