@@ -55,6 +55,22 @@ public sealed class TransformExtensionTests : IDisposable
         Near.Equal(target.Position, target.OffsetPointToTargetDirection(target.Position, 1));
     }
 
+    [Theory]
+    [InlineData(1, 0, 30)]
+    [InlineData(0, 1, -60)]
+    [InlineData(-1, -1, 165)]
+    [InlineData(0.8660254f, 0.5f, 0)]
+    public void The_flat_angle_to_a_direction_counts_from_the_own_roll(float x, float y, float angle)
+    {
+        var (flat, target) = (At(Vector3.Zero), At(new Vector3(x, y, 0)));
+        flat.Euler = new Vector3(0, 0, 30);
+
+        Assert.Equal(angle, flat.GetLookAtDeltaAngleXY(new Vector2(x, y)), 0.01f);
+        Assert.Equal(MathF.Abs(angle) <= 1, flat.IsLookingAtXY(target, 1));
+        Near.Equal(Quaternion.Euler(0, 0, 30 - angle), flat.GetLookAtRotationXY(target));
+        Assert.True(flat.IsFacingRight2D());
+    }
+
     [Fact]
     public void A_chase_looks_again_only_once_a_period()
     {
