@@ -82,7 +82,10 @@ public class MeleeWeapon : FirstPersonEquipment<IWeaponData>
 
         hitEffectHandler.PlaceEffect(hit);
         if (hit.Collider.GetInParents<IHitbox>() is { } hitbox)
-            HitboxHitEvent?.Invoke(this, hitbox.Hit(EffectOf(hit, origin, direction)));
+        {
+            var result = hitbox.Hit(EffectOf(hit, origin, direction));
+            HitboxHitEvent?.Invoke(this, result);
+        }
 
         HitStop(weaponData.hitstopData);
         // Any surface wears the weapon, a wall as much as a fighter.
