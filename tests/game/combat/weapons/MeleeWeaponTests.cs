@@ -4,6 +4,7 @@ using Shooter;
 using Talmora.Data;
 using Talmora.Engine.Physics;
 using Talmora.Items;
+using Template.HealthImpl;
 using Template.Hitboxes;
 
 namespace Talmora.Tests.Combat.Weapons;
@@ -85,6 +86,22 @@ public sealed class MeleeWeaponTests : IDisposable
         club.Attack();
         _rig.Hands.animatorCallbacks.Hit();
         Assert.Equal(typeof(HitboxEffect_SurvivalMeleeAttack), received[^1].GetType());
+    }
+
+    [Fact]
+    public void A_tool_blow_hurts_a_fighter_as_a_melee_attack_does()
+    {
+        var hitbox = _test.Spawn(new Hitbox(), new Vector3(0, 0, 1.5f));
+        hitbox.SceneObject.AddChild("Body").Add(new BoxCollider());
+        hitbox.Transform.Euler = new Vector3(0, 180, 0);
+        var health = hitbox.SceneObject.Add(new Health());
+        hitbox.SceneObject.Add(new SurvivalHitboxToHealth { _hitbox = hitbox, _health = health });
+        var knife = Draw<MeleeWeapon>(_knife);
+
+        knife.Attack();
+        knife.animationCallbacks.Hit();
+
+        Assert.Equal(100 - 12, health.Value, 0.01f);
     }
 
     [Theory]
