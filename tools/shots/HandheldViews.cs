@@ -1,7 +1,7 @@
 using Korvane.Effects;
 using Shooter;
-using Talmora.Engine.Rendering;
 using Talmora.Content.Models;
+using Talmora.Engine.Rendering;
 
 namespace Talmora.Tools.Shots;
 
