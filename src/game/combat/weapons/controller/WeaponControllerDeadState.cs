@@ -12,11 +12,16 @@ public sealed class WeaponControllerDeadState(WeaponControllerFSM machine, Equip
 
     public override void Enter()
     {
-        // A change of weapon that ran on would end in the battle state.
+        // A change of weapon that ran on would end in the battle state, dead as the player is.
         equipBehaviour.ResetAll();
         if (owner.Weapon is { } weapon)
             _hiding = owner.Delay(HideDelay, () => weapon.Show(false));
     }
 
-    public override void Exit() => _hiding?.Stop();
+    /// <summary>The first draw after a revival holsters nothing, and an early revival keeps the item shown.</summary>
+    public override void Exit()
+    {
+        _hiding?.Stop();
+        equipBehaviour.ResetAll();
+    }
 }

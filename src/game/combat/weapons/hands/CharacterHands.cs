@@ -30,7 +30,7 @@ public sealed class CharacterHands : Component
     public void SetupRig(WeaponIKData rigData)
     {
         RigData = rigData;
-        (ikWeapon.LocalPosition, ikWeapon.LocalRotation) = (rigData.Idle.Position, rigData.Idle.Rotation);
+        (ikWeapon.LocalPosition, ikWeapon.LocalRotation) = (rigData.Idle.position, rigData.Idle.Rotation);
         ikLeftHand.Set(rigData.IKLeftHand);
         ikRightHand.Set(rigData.IKRightHand);
     }

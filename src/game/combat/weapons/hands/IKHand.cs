@@ -5,7 +5,7 @@ public sealed record IKHand(Transform Target, Transform Hint)
 {
     public void Set(IKTwoBoneData data)
     {
-        (Target.LocalPosition, Target.LocalEuler) = (data.TargetPosition, data.TargetRotation);
-        (Hint.LocalPosition, Hint.LocalEuler) = (data.HintPosition, data.HintRotation);
+        (Target.LocalPosition, Target.LocalEuler) = (data.targetPosition, data.targetRotation);
+        (Hint.LocalPosition, Hint.LocalEuler) = (data.hintPosition, data.hintRotation);
     }
 }

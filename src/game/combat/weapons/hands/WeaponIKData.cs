@@ -10,10 +10,23 @@ public sealed class WeaponIKData : DataAsset
 }
 
 /// <summary>A local pose of the hands' weapon transform.</summary>
-public readonly record struct WeaponPosition(Vector3 Position, Vector3 EulerAngles)
+public struct WeaponPosition
 {
-    public Quaternion Rotation => Quaternion.Euler(EulerAngles);
+    [Authored] internal Vector3 position;
+    /// <summary>In degrees.</summary>
+    [Authored] internal Vector3 eulerAngles;
+
+    public WeaponPosition(Vector3 position, Vector3 eulerAngles) => (this.position, this.eulerAngles) = (position, eulerAngles);
+
+    public readonly Quaternion Rotation => Quaternion.Euler(eulerAngles);
 }
 
-/// <summary>The local poses of one arm's target and hint. Rotations are Euler angles.</summary>
-public readonly record struct IKTwoBoneData(Vector3 TargetPosition, Vector3 TargetRotation, Vector3 HintPosition, Vector3 HintRotation);
+/// <summary>The local poses of one arm's target and hint. Rotations are Euler angles, in degrees.</summary>
+public struct IKTwoBoneData
+{
+    [Authored] internal Vector3 targetPosition, targetRotation, hintPosition, hintRotation;
+
+    public IKTwoBoneData(Vector3 targetPosition, Vector3 targetRotation, Vector3 hintPosition, Vector3 hintRotation) =>
+        (this.targetPosition, this.targetRotation, this.hintPosition, this.hintRotation) =
+        (targetPosition, targetRotation, hintPosition, hintRotation);
+}

@@ -1,0 +1,7 @@
+namespace Shooter;
+
+public enum AttackIndexerEnumerator
+{
+    Sequence,
+    Random,
+}
