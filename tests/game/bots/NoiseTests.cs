@@ -63,6 +63,25 @@ public sealed class NoiseTests : IDisposable
         Assert.Equal(["left", "left", "right", "right"], _heard.Order());
     }
 
+    [Fact]
+    public void A_screened_off_ear_is_logged_by_the_name_of_whoever_wears_it()
+    {
+        var guard = new SceneObject("Guard");
+        var head = guard.AddChild(new SceneObject("Head"));
+        var ear = head.AddChild(new SceneObject("Ear") { Layer = Ears });
+        ear.Add(new SphereCollider { IsTrigger = true });
+        ear.Add(new NoiseListener()).NoiseDetectedEvent += _ => _heard.Add("guard");
+        guard.Transform.Position = new Vector3(-6, 0, 0);
+        Scene.Active.Add(guard);
+        _test.Spawn(new BoxCollider { IsTrigger = true }, new(-3, 0, 0)).SceneObject.Layer = Walls;
+        _source._showLog = true;
+
+        _gun.PlayShotNoise();
+
+        Assert.Empty(_heard);
+        Assert.Equal("<b>[NoiseSource]</b> Raycast check blocks sound for Guard", Assert.Single(_test.Logged).Message);
+    }
+
     private NoiseListener Ear(string name, Vector3 at)
     {
         var ear = _test.Spawn(new SphereCollider { IsTrigger = true }, at).SceneObject.Add<NoiseListener>();

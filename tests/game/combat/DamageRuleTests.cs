@@ -39,6 +39,28 @@ public sealed class DamageRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData("melee", 0, 0, 1, 10, false)]
+    [InlineData("melee", 0, 20, 1, 7.27f, false)]
+    [InlineData("melee", 0, 0, 2, 20, true)]
+    [InlineData("melee", 180, 0, 1, 15, true)]
+    [InlineData("hazard", 180, 0, 1, 15, true)]
+    [InlineData("hazard", 0, 50, 1, 4, false)]
+    public void A_blow_is_weighed_by_side_armour_and_body_part_but_never_by_range(
+        string kind, float bearing, float armour, float multiplier, float damage, bool isCritical)
+    {
+        _test.Spawn(new SurvivalHitboxToHealth { _hitbox = _hitbox, _health = _health, Armor = armour, DamageMultiplier = multiplier });
+        var origin = Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 100;
+        IHitboxEffect blow = kind == "melee"
+            ? new HitboxEffect_SurvivalMeleeAttack(new DamageData(10, rangeMultiplier: 1, DamageType.Cutting), origin, -origin, default)
+            : new HitboxEffect_EnvironmentDamage(10, -origin);
+
+        var change = Deal(blow)!.Value;
+
+        Assert.Equal(100 - damage, _health.Value, 0.01f);
+        Assert.Equal(isCritical, change.BaseChange.IsCritical);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(180)]
     public void A_fall_is_softened_by_armour_and_never_comes_from_behind(float heading)
@@ -110,6 +132,26 @@ public sealed class DamageRuleTests : IDisposable
         Assert.Null(Deal(blow));
         Deal(new HitboxEffect_Falling(1, null, default));
         Assert.Equal([thud, thud], AudioSystem.Current.PlayingClips);
+    }
+
+    [Theory]
+    [InlineData("thud,crack", "thud,crack")]
+    [InlineData(",crack", "")]
+    [InlineData("thud,", "thud")]
+    public void Each_entry_of_the_hit_sounds_plays_one_clip_until_one_has_none(string entries, string played)
+    {
+        var clips = new Dictionary<string, AudioClip>();
+        _test.Spawn(new HitboxHitSound
+        {
+            _hitboxes = [_hitbox],
+            _audioSource = _test.Spawn(new AudioSource()),
+            _soundClips = [.. entries.Split(',').Select(name => new HitboxHitSound.SoundTypeClips(
+                SoundTypeDefault.Default, name == "" ? [] : [clips[name] = new AudioClip(name, 1, _ => { })]))],
+        });
+
+        Assert.Empty(_hitbox.Hit(new HitboxEffect_EnvironmentDamage(1, default)));
+
+        Assert.Equal(played.Split(',', StringSplitOptions.RemoveEmptyEntries), AudioSystem.Current.PlayingClips.Select(clip => clip.Name));
     }
 
     private HealthChangeResult? Deal(IHitboxEffect effect) =>

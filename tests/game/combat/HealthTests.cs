@@ -59,11 +59,55 @@ public sealed class HealthTests : IDisposable
         Assert.True(health.Kill().IsKill);
     }
 
-    [Fact]
-    public void An_amount_of_the_wrong_sign_is_applied_with_a_warning()
+    [Theory]
+    [InlineData(-5, 55, "Unknown is doing positive damage 5! Use Heal() method if that was intention.")]
+    [InlineData(5, 45, "Unknown is doing negative heal -5! Use Damage() method if that was intention.")]
+    public void An_amount_of_the_wrong_sign_is_applied_with_a_warning(float damage, float result, string warning)
     {
-        Assert.Equal(55, Watched(50).Damage(-5).ResultHealth);
-        Assert.StartsWith("Unknown is doing positive damage 5!", Assert.Single(_test.Logged).Message);
+        var health = Watched(50);
+        var change = damage < 0 ? health.Damage(damage) : health.Heal(-damage);
+
+        Assert.Equal(result, change.ResultHealth);
+        Assert.Equal((LogLevel.Warning, warning), (Assert.Single(_test.Logged).Level, _test.Logged[0].Message));
+    }
+
+    [Theory]
+    [InlineData(40, "kill", 0, "damage 0,value 0,death,bound")]
+    [InlineData(0, "kill", 0, "value 0")]
+    [InlineData(30, "reset", 100, "value 100")]
+    [InlineData(100, "reset", 100, "value 100")]
+    [InlineData(50, "set 150", 100, "value 100")]
+    [InlineData(80, "max 50", 80, "max 50,max 50")]
+    public void Setting_a_value_is_announced_as_a_change_and_never_as_a_hit(float start, string operation, float end, string heard)
+    {
+        var health = Watched(start);
+        health.Affectors.Add(new ReduceDamageEffect(0));
+        health.MaxHealthChangeEvent += (_, max) => _heard.Add(FormattableString.Invariant($"max {max}"));
+
+        switch (operation.Split(' '))
+        {
+            case ["kill"]: health.Kill(); break;
+            case ["reset"]: health.Reset(); break;
+            case ["set", var value]: health.Set(float.Parse(value)); break;
+            case ["max", var max]: health.MaxValue = health.MaxValue = float.Parse(max); break;
+        }
+
+        Assert.Equal(end, health.Value);
+        Assert.Equal(heard.Split(','), _heard);
+    }
+
+    [Theory]
+    [InlineData(5, 1f, null, -10, -4)]
+    [InlineData(95, null, 100f, 10, 5)]
+    [InlineData(5, null, null, -10, -10)]
+    [InlineData(8, 10f, 5f, -1, 2)]
+    public void A_clamp_lets_through_what_keeps_the_health_within_its_limits(
+        float start, float? min, float? max, float amount, float through)
+    {
+        var clamp = new ClampHealthAffector(Watched(start), min, max);
+
+        Assert.Equal(through, clamp.AffectChange(new HealthChangeInfo(null, amount)).ChangeAmount, 0.001f);
+        Assert.Equal((min, max), (clamp.MinHealth, clamp.MaxHealth));
     }
 
     [Fact]
@@ -76,6 +120,18 @@ public sealed class HealthTests : IDisposable
 
         Assert.Equal((200, true), (health.MaxValue, health.IgnoreDamage));
         Assert.Equal(["damage 0", "value 0"], _heard);
+    }
+
+    [Theory]
+    [InlineData("""{"health":150,"maxHealth":200}""", 100, 200)]
+    [InlineData("""{"health":40}""", 40, 0)]
+    public void Loaded_health_is_held_to_the_maximum_it_replaces(string json, float value, float max)
+    {
+        var health = Watched(100);
+
+        health.FromJson(JSONObject.Parse(json)!);
+
+        Assert.Equal((value, max), (health.Value, health.MaxValue));
     }
 
     [Fact]
@@ -95,6 +151,15 @@ public sealed class HealthTests : IDisposable
         Assert.Equal(95, health.Value, 0.2f);
         Assert.Equal(["Hunger"], sources);
 
+        List<(float, float)> changes = [];
+        hunger.ValueChangedEvent += (value, previous) => changes.Add((value, previous));
+        hunger.MaxValue = 10;
+        hunger.Value = 150;
+        hunger.Value = 150;
+        hunger.Value = -5;
+        Assert.Equal([(10, 0), (0, 10)], changes);
+
+        hunger.MaxValue = 100;
         hunger.FromJson(JSONObject.Parse("""{"value":51.5,"drain":0.25,"damage":0.5}""")!);
         Assert.Equal("""{"value":52,"drain":0.25,"damage":0.5}""", hunger.ToJson().ToString());
     }

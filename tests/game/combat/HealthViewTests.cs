@@ -41,6 +41,39 @@ public sealed class HealthViewTests : IDisposable
         Assert.Equal((true, 50, false), (_bar.IsActiveAndEnabled, _bar._valueBar.Value, _bar._valueBar.IsAnimating));
     }
 
+    [Theory]
+    [InlineData(UIHealthBar.ShowHideMode.AlwaysShow, true, "1110")]
+    [InlineData(UIHealthBar.ShowHideMode.AlwaysShow, false, "1111")]
+    [InlineData(UIHealthBar.ShowHideMode.HideFull, true, "0100")]
+    [InlineData(UIHealthBar.ShowHideMode.HideFull, false, "0101")]
+    public void The_bar_shows_by_its_mode_when_full_hurt_healed_and_dead(UIHealthBar.ShowHideMode mode, bool hideDead, string shown)
+    {
+        (_bar.VisibilityMode, _bar._hideDead) = (mode, hideDead);
+        _bar.UpdateVisibility();
+        List<bool> seen = [_bar.IsActiveAndEnabled];
+
+        foreach (var change in (Action[])[() => _health.Damage(10), () => _health.Heal(10), () => _health.Kill()])
+        {
+            change();
+            seen.Add(_bar.IsActiveAndEnabled);
+        }
+
+        Assert.Equal(shown.Select(shows => shows == '1'), seen);
+    }
+
+    [Theory]
+    [InlineData(98.5f, "98")]
+    [InlineData(99.5f, "100")]
+    [InlineData(0.4f, "0")]
+    public void The_health_number_is_the_nearest_whole_one(float value, string shown)
+    {
+        var text = _test.Spawn(new UIHealthText { _health = _health, _valueText = new Label() });
+
+        _health.Set(value);
+
+        Assert.Equal(shown, text._valueText.Text);
+    }
+
     [Fact]
     public void Damage_flies_up_rounded_and_coloured_and_used_numbers_come_back_visible()
     {
@@ -78,8 +111,12 @@ public sealed class HealthViewTests : IDisposable
         view.Set(thirst);
         thirst.Value = 49.2f;
         hunger.Value = 7;
-
         Assert.Equal("50", view._valueText.Text);
+
+        thirst.Value = 0.01f;
+        Assert.Equal("1", view._valueText.Text);
+        thirst.Value = 0;
+        Assert.Equal("0", view._valueText.Text);
     }
 
     [Fact]

@@ -11,9 +11,11 @@ public sealed class CharacterHitboxToHealth : AttackDamageHandler
     /// <summary>Whose team counts as friendly; when empty, the fight target on this object.</summary>
     [Authored] internal SceneObject? _ownerFightTarget;
 
+    private IFightTarget? _ownerFightTargetCache;
+
     [Authored] public float DamageMultiplier { get; set; } = 1;
 
-    private IFightTarget Owner => field ??= (_ownerFightTarget ?? SceneObject).Require<IFightTarget>();
+    private IFightTarget Owner => _ownerFightTargetCache ??= (_ownerFightTarget ?? SceneObject).Require<IFightTarget>();
 
     protected override (float Damage, bool IsCritical)? Assess(IHitbox hitbox, IHitboxEffect_Attack attack) =>
         _disableFriendlyFire && attack.Attacker?.IsEnemy(Owner) == false ? null : (attack.Damage * DamageMultiplier, false);

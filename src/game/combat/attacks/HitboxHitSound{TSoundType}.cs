@@ -34,9 +34,18 @@ public class HitboxHitSound<TSoundType> : Component where TSoundType : struct, E
 
     private void Play(TSoundType soundType)
     {
-        foreach (var entry in _soundClips.Where(entry => entry.SoundType.Equals(soundType)).TakeWhile(entry => entry.Clips.Length > 0))
-            _audioSource.PlayOneShot(entry.Clips.Random());
+        foreach (var entry in _soundClips.Where(entry => entry.SoundType.Equals(soundType)).TakeWhile(entry => entry.Clips is [_, ..]))
+            _audioSource.PlayOneShot(entry.Clips!.Random());
     }
 
-    public sealed record SoundTypeClips(TSoundType SoundType, params AudioClip[] Clips);
+    /// <summary>The clips of one sound type.</summary>
+    public sealed class SoundTypeClips(TSoundType soundType, params AudioClip[]? clips)
+    {
+        [Authored] internal TSoundType _soundType = soundType;
+        [Authored] internal AudioClip[]? _clips = clips;
+
+        public TSoundType SoundType => _soundType;
+
+        public AudioClip[]? Clips => _clips;
+    }
 }

@@ -12,6 +12,8 @@ public sealed class Health : Component, ISerializable
     /// <summary>Raised after <see cref="DeathEvent"/>.</summary>
     [Authored] internal AuthoredEvent _deathEvent = new();
 
+    private readonly List<IHealthChangeAffector> _affectors = [];
+
     /// <summary>Follows the damage or heal event, and comes also when a change moved nothing.</summary>
     public event Action<Health, HealthChangeResult>? ValueChangeEvent;
 
@@ -56,7 +58,7 @@ public sealed class Health : Component, ISerializable
     public bool IgnoreDamage { get => _ignoreDamage; set => _ignoreDamage = value; }
 
     /// <summary>Each sees the untouched request; what they take off it adds up.</summary>
-    public List<IHealthChangeAffector> Affectors { get; } = [];
+    public List<IHealthChangeAffector> Affectors => _affectors;
 
     public HealthChangeResult Damage(float damage) => Damage(null, damage);
 
@@ -154,7 +156,7 @@ public sealed class Health : Component, ISerializable
     private float AffectedAmount(HealthChangeInfo change)
     {
         using var affectors = ScratchList<IHealthChangeAffector>.Borrow();
-        affectors.Items.AddRange(Affectors);
+        affectors.Items.AddRange(_affectors);
 
         var amount = change.ChangeAmount;
         foreach (var affector in affectors.Items)
