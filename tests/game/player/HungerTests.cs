@@ -181,6 +181,22 @@ public sealed class HungerTests : IDisposable
         Assert.Equal((1, -2, -0.5f), (updates, _rules.FoodConsumptionPerSec, _rules.WaterConsumptionPerSec));
     }
 
+    [Fact]
+    public void The_log_switch_tells_each_change_of_state_and_the_consumption()
+    {
+        _rules._showLog = true;
+        _thirst.Value = 0;
+
+        _test.Run(1.05f);
+
+        Assert.Equal(
+            [
+                "<color=white>[CharacterHungerAndThirst]</color> State changed to SoftStarvation",
+                "<color=white>[CharacterHungerAndThirst]</color> Hunger Delta: 0.00, Thirst Delta: -100.00",
+            ],
+            _test.Logged.Select(entry => entry.Message));
+    }
+
     private void AssertValues(float hunger, float thirst)
     {
         Assert.Equal(hunger, _hunger.Value, 0.001f);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Korvane.Experience;
 
 /// <summary>The player's total experience, kept within the level table, and the level it lies in.</summary>
@@ -76,7 +78,7 @@ public sealed class CharacterExperience : Component
         if (_experienceAndLevels.TryGetLevelData(level, out var levelData))
             GiveExperience(levelData.TotalExperienceToAchieve - _totalExperience, AdminMessage);
         else
-            Log.Error($"Level {level} not registered");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Level {0} not registered", level));
     }
 
     protected override void OnCreated() => _ = CurrentLevelData;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane.GoogleSheets.Core;
 
 namespace Korvane.Experience;
@@ -55,8 +56,8 @@ public sealed class ExperienceAndLevels : DataAsset
 
         var found = IterateLevels().SingleOrDefault(level =>
             level.TotalExperienceToAchieve <= totalExperience && totalExperience < level.TotalExperienceToLevelUp);
-        return found.Level != 0 ? found : throw new KeyNotFoundException(
-            $"Failed to find level for total experience {totalExperience}, max experience is expected to be {max}");
+        return found.Level != 0 ? found : throw new KeyNotFoundException(string.Format(
+            CultureInfo.InvariantCulture, "Failed to find level for total experience {0}, max experience is expected to be {1}", totalExperience, max));
     }
 
     public bool TryGetLevelData(int level, out LevelData levelData)

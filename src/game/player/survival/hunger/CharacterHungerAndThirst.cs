@@ -1,3 +1,4 @@
+using System.Globalization;
 using Template.HealthImpl;
 
 namespace Korvane.Hunger;
@@ -56,7 +57,7 @@ public sealed class CharacterHungerAndThirst : Component
 
             _hungerState = value;
             HungerStateChangedEvent?.Invoke();
-            Info($"State changed to {value}");
+            Info(string.Format(CultureInfo.InvariantCulture, "State changed to {0}", value));
         }
     }
 
@@ -159,7 +160,7 @@ public sealed class CharacterHungerAndThirst : Component
         FoodConsumptionPerSec = hunger - _previousHunger;
         WaterConsumptionPerSec = thirst - _previousThirst;
         ConsumptionUpdatedEvent?.Invoke();
-        Info(FormattableString.Invariant($"Hunger Delta: {FoodConsumptionPerSec:0.00}, Thirst Delta: {WaterConsumptionPerSec:0.00}"));
+        Info("Hunger Delta: " + Figure(FoodConsumptionPerSec) + ", Thirst Delta: " + Figure(WaterConsumptionPerSec));
         (_previousHunger, _previousThirst) = (hunger, thirst);
         _timeUntilLog = 1;
     }
@@ -169,6 +170,8 @@ public sealed class CharacterHungerAndThirst : Component
         _hungerHealthEffect.Value -= hunger;
         _thirstHealthEffect.Value -= thirst;
     }
+
+    private static string Figure(float value) => value.ToString("0.00", CultureInfo.InvariantCulture);
 
     private void Info(string message)
     {

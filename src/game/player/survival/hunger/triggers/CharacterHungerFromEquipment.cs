@@ -1,3 +1,4 @@
+using System.Globalization;
 using Talmora;
 using Talmora.Items;
 
@@ -34,6 +35,6 @@ public sealed class CharacterHungerFromEquipment : ChracterHungerTrigger
     {
         _equipmentMovementPrice = _equipment.Slots.Sum(slot => slot.EquippedItem is ArmorItem armor ? armor.HungerPerSecond : 0);
         if (_showLog)
-            Log.Info(LogPrefix + FormattableString.Invariant($"Equipment movement price: {_equipmentMovementPrice} per second"));
+            Log.Info(LogPrefix + string.Format(CultureInfo.InvariantCulture, "Equipment movement price: {0} per second", _equipmentMovementPrice));
     }
 }
