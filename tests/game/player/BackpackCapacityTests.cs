@@ -154,6 +154,19 @@ public sealed class BackpackCapacityTests : IDisposable
     }
 
     [Fact]
+    public void An_unreadable_counter_is_reported_and_counts_as_nothing_bought()
+    {
+        PreferenceStore.Current.SetString("BackpackSlotPurchaseCounter", "{adsCount:");
+        Capacity.SceneObject.Destroy();
+        _test.Step();
+
+        Capacity = NewCharacter();
+
+        Assert.True(Capacity.IsSlotPurchaseByAdsActive && Capacity.IsSlotPurchaseByCoinsActive);
+        _test.ExpectError("Unreadable BackpackSlotPurchaseCounter");
+    }
+
+    [Fact]
     public void Debug_slots_stay_within_ten_and_twenty()
     {
         for (var slot = 0; slot < 12; slot++)
