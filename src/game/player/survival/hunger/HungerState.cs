@@ -1,0 +1,9 @@
+namespace Korvane.Hunger;
+
+public enum HungerState
+{
+    WellFed,
+    Malnourishment,
+    SoftStarvation,
+    HardStarvation,
+}
