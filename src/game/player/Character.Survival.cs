@@ -1,4 +1,4 @@
-using Korvane.Character.Armor;
+using Korvane.Characters.Armor;
 using Korvane.Experience;
 using Korvane.Hunger;
 using Talmora;

@@ -1,5 +1,5 @@
 using Korvane.Battle.Common;
-using Korvane.Character.Armor;
+using Korvane.Characters.Armor;
 using Talmora.Items;
 using Template.HealthImpl;
 using static Talmora.Tests.Support.TestItems;

@@ -1,4 +1,4 @@
-using Korvane.Character;
+using Korvane.Characters;
 using Shooter;
 using Talmora.Engine.Audio;
 using Talmora.Items;

@@ -3,7 +3,7 @@ using Talmora;
 using Talmora.Items;
 using Template.HealthImpl;
 
-namespace Korvane.Character.Armor;
+namespace Korvane.Characters.Armor;
 
 /// <summary>
 /// Hands the worn armour's rating to the player's hit handler, and wears the armour down by walking and by every point of

@@ -1,7 +1,7 @@
 using Talmora;
 using Template.NoiseDetection.Simple;
 
-namespace Korvane.Character;
+namespace Korvane.Characters;
 
 /// <summary>Lets the bots within the player's noise area hear every footstep.</summary>
 public sealed class CharacterMovementNoise : Component

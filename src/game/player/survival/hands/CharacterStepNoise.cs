@@ -1,6 +1,6 @@
 using Template.NoiseDetection;
 
-namespace Korvane.Character;
+namespace Korvane.Characters;
 
 /// <summary>The noise of one of the player's footsteps. How far it carries is up to the source's area alone.</summary>
 public sealed class CharacterStepNoise(INoiseSource noiseSource) : INoise
