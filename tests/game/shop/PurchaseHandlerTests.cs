@@ -1,4 +1,5 @@
 using PlayerCurrencies;
+using Talmora.Engine.Input;
 using Talmora.Items;
 using Talmora.Offline;
 using Talmora.Shops;
@@ -56,7 +57,7 @@ public sealed class PurchaseHandlerTests
 
         game.Shows("Coins dialog").Play.Click("Coins dialog/Buy");
         game.Play.WaitUntil(() => game.Play.IsShown("Purchase sheet")).Click("Purchase sheet/Buy");
-        game.Shows("Purchase reward");
+        game.Shows("Purchase reward").Play.Press(Key.Escape);
 
         Assert.Equal((620, "500"), (game.Coins, game.Play.TextOf("Purchase reward/Rewards")));
         Assert.Equal("", game.Answers);
@@ -112,13 +113,19 @@ public sealed class PurchaseHandlerTests
         Assert.False(game.Play.IsShown("Items dialog"));
     }
 
-    [Fact]
-    public void Declining_the_items_answers_false_and_takes_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Declining_the_items_answers_false_and_takes_nothing(bool byEscape)
     {
         using var game = new PurchaseHandlerGame { Coins = 1000 };
         game.Handler.TryPurchaseItems(Price(300), [], [], game.Answer);
 
-        game.Shows("Items dialog").Play.Click("Items dialog/Close").Step();
+        game.Shows("Items dialog");
+        if (byEscape)
+            game.Play.Press(Key.Escape).Step();
+        else
+            game.Play.Click("Items dialog/Close").Step();
 
         Assert.Equal(("false", 1000, Declined), (game.Answers, game.Coins, game.Choices));
     }
