@@ -22,14 +22,19 @@ internal sealed class PurchaseViews : IViewSet
         Dialogs("reward-kit", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_ItemsPack>()[1])),
         Dialogs("reward-backpack", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_BackpackCapacity>()[0])),
         Dialogs("header", language, (stage, _) => stage.Header.Init(stage.Energy)),
+        Dialogs("reward-kit", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_ItemsPack>()[1]), (2560, 1440)),
+        Dialogs("items", language, OfferItems, (1024, 768)),
+        Dialogs("coins", language, OfferCoins, (2520, 1080)),
     ]);
 
-    private static View Dialogs(string name, string language, Action<Stage, GameHost> show)
+    private static View Dialogs(string name, string language, Action<Stage, GameHost> show, (int Width, int Height)? size = null)
     {
         Stage stage = null!;
-        return new View($"purchase-{name}-{language}", scene => stage = new Stage(scene))
+        var suffix = size is { } pixels ? $"-{pixels.Width}x{pixels.Height}" : "";
+        return new View($"purchase-{name}-{language}{suffix}", scene => stage = new Stage(scene))
         {
             Language = language,
+            Size = size ?? (1280, 720),
             Frames = 30,
             SetUp = host => show(stage, host),
         };

@@ -57,11 +57,16 @@ public sealed class UIPurchaseReward : UIPopUp
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         button.SetStyle(UIButton.ButtonStyle.Green);
         button.SetClickAction(OnOkPressed);
     }
 
-    protected override void OnDisabled() => ClearRows();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        ClearRows();
+    }
 
     private IEnumerator Present(Action fill)
     {
