@@ -196,6 +196,22 @@ public sealed class PurchaseHandlerTests
     }
 
     [Fact]
+    public void A_shop_without_coin_packs_refuses_a_shortfall_at_once_and_offers_nothing_to_buy()
+    {
+        using var game = new PurchaseHandlerGame(author: ShopGame.Selling()) { Coins = 10 };
+        game.Handler.TryPurchase(new PurchaseData(Price(300)), game.Answer);
+        game.Handler.TryPurchaseEnergy(game.Answer);
+        Assert.Equal(("false false", 10), (game.Answers, game.Coins));
+
+        var answer = game.Handler.ShowBuyResourceDialog(CurrencyType.Coin, 200);
+        game.Handler.StartRoutine(answer.Execute());
+        game.Shows("Coins dialog");
+        Assert.Equal((false, false), (game.Play.IsShown("Coins dialog/Buy"), game.Play.IsShown("Coins dialog/Offer")));
+        game.Play.Click("Coins dialog/Close").Step();
+        Assert.Equal((true, null), (answer.IsFinished, answer.Result));
+    }
+
+    [Fact]
     public void Confirming_a_payable_price_is_refused_and_takes_nothing()
     {
         using var game = new PurchaseHandlerGame { Coins = 500 };

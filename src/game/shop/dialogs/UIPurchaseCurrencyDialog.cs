@@ -35,17 +35,22 @@ public sealed class UIPurchaseCurrencyDialog : UIElementInteractive
         base.Show();
         Transform.MoveToLastSibling();
         showTween.Play(withReset: true);
+
+        // With nothing to sell, the player can only close the dialog.
+        itemElement.SceneObject.SetActive(curentItem is not null);
+        buyButton.SceneObject.SetActive(curentItem is not null);
         if (curentItem is null)
+        {
+            ShowTitles();
             return;
+        }
 
         var coins = curentItem.Consumable;
         var picture = coins.ResourceType == CurrencyType.Coin
             ? curentItem.SpriteAssetReference
             : throw new NotImplementedException($"A pack of {coins.ResourceType} has no picture");
         itemElement.Set($"{coins.Amount:N0}", picture);
-        (titleText.Text, subTitleText.Text) = resourceType == CurrencyType.Coin
-            ? (Texts.Get("bubbles/not_enough_coins"), Texts.Get("ui/buy_coins"))
-            : throw new NotImplementedException($"There is no offer of {resourceType}");
+        ShowTitles();
         buyButton.SetStyle(UIButton.ButtonStyle.Green);
         buyButton.SetText(Texts.Get("ui/yes_currency", ("price", ShopHelper.GetPriceText(curentItem.Price))));
         buyButton.SetClickAction(OnBuy);
@@ -59,6 +64,10 @@ public sealed class UIPurchaseCurrencyDialog : UIElementInteractive
     }
 
     public void OnClose() => SetInput(new UIElementInput_Cancel());
+
+    private void ShowTitles() => (titleText.Text, subTitleText.Text) = resourceType == CurrencyType.Coin
+        ? (Texts.Get("bubbles/not_enough_coins"), Texts.Get("ui/buy_coins"))
+        : throw new NotImplementedException($"There is no offer of {resourceType}");
 
     /// <summary>Where a hint about the offer may point.</summary>
     public RectTransform GetBubblePosition() => buyButton.RectTransform;

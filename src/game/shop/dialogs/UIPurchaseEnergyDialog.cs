@@ -33,11 +33,15 @@ public sealed class UIPurchaseEnergyDialog : UIElementInteractive
         base.Show();
         Transform.MoveToLastSibling();
         showTween.Play(withReset: true);
+
+        // With nothing to sell, the player can only close the dialog.
+        itemElement.SceneObject.SetActive(curentItem is not null);
+        buyButton.SceneObject.SetActive(curentItem is not null);
+        (titleText.Text, subTitleText.Text) = (Texts.Get("bubbles/not_enough_energy"), Texts.Get("ui/buy_energy"));
         if (curentItem is null)
             return;
 
         itemElement.Set($"{curentItem.Consumable.Amount:N0}", curentItem.SpriteAssetReference);
-        (titleText.Text, subTitleText.Text) = (Texts.Get("bubbles/not_enough_energy"), Texts.Get("ui/buy_energy"));
         buyButton.SetStyle(UIButton.ButtonStyle.Green);
         buyButton.SetText(Texts.Get("ui/yes_currency", ("price", ShopHelper.GetPriceText(curentItem.Price))));
         buyButton.SetClickAction(OnBuy);
