@@ -12,6 +12,7 @@ public sealed class OfflineBackendTests
     {
         using var game = Launch().Wait(1);
         var (token, userId) = (PreferencesStorage.Token!, PreferencesStorage.UserId);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(token));
 
         game.KillAndRelaunch().Wait(1);
         PreferencesStorage.ClearAll();

@@ -1,10 +1,14 @@
+using Korvane.Battle.Common;
 using Talmora.Content.Items;
+using Talmora.Items;
 using Template.Items;
 
 namespace Talmora.Tests.Content;
 
 public sealed class ItemCatalogueTests
 {
+    private static readonly Lazy<SurvivalItemDatabase> Shipped = new(ItemCatalogue.Load);
+
     [Theory]
     [InlineData("food.csv", "25", "lots", "food.csv, row 2, column \"food\": \"lots\" is not a number")]
     [InlineData("food.csv", "water", "drink", "food.csv, row 2, column \"water\": there is no such column")]
@@ -39,6 +43,52 @@ public sealed class ItemCatalogueTests
                 "chest._loot._sprite: there is no sprite \"items/shed\"",
             ],
             new ContentCheck().Inspect("chest", chest).Problems);
+    }
+
+    [Theory]
+    [InlineData("homemade_bat", typeof(MeleeWeaponItemDescriptor), EquipmentType.HandHeld)]
+    [InlineData("regular_body", typeof(ArmorItemDescriptor), EquipmentType.Torso)]
+    [InlineData("regular_legs", typeof(ArmorItemDescriptor), EquipmentType.Legs)]
+    [InlineData("water_bottle", typeof(FoodItemDescriptor), null)]
+    public void The_items_that_play_asks_for_by_key_are_shipped(string key, Type kind, EquipmentType? wornOn)
+    {
+        var item = Shipped.Value.GetItemDescriptor(key);
+
+        Assert.IsType(kind, item);
+        Assert.Equal(wornOn, (item as ISurvivalItemDescriptor_Equipment)?.EquipmentType);
+    }
+
+    [Fact]
+    public void The_shipped_catalogue_keeps_to_the_balance_of_play()
+    {
+        var items = Shipped.Value.ItemDescriptors.ToList();
+        var armour = items.OfType<ArmorItemDescriptor>().ToList();
+        var food = items.OfType<FoodItemDescriptor>().ToList();
+        var medicine = items.OfType<MedicineItemDescriptor>().ToList();
+        var attackTimes = items.Select(item => item switch
+        {
+            MeleeWeaponItemDescriptor melee => melee.AttackSpeed,
+            RangedWeaponItemDescriptor gun => gun.AttackSpeed,
+            ThrowableWeaponItemDescriptor throwable => throwable.AttackSpeed,
+            _ => (float?)null,
+        }).OfType<float>();
+
+        Assert.InRange(items.Count, 40, 60);
+        // A rating of 100 would make the wearer immune.
+        Assert.InRange(armour.GroupBy(piece => piece.EquipmentType).Sum(slot => slot.Max(piece => piece.ArmorRating)), 1, 60);
+        Assert.All(armour, piece => Assert.True(piece.DamageMultiplier > 0 && piece.MaxDurability > 0, piece.Key));
+        Assert.All(
+            food.SelectMany(meal => new[] { meal.RestoreHunger, meal.RestoreThirst, meal.ApplyPoisoning }),
+            value => Assert.Equal(MathF.Round(value), value));
+        Assert.Single(food, meal => meal.ApplyPoisoning > 0);
+        Assert.Contains(medicine, cure => cure.ChangeHealth > 0);
+        Assert.Contains(medicine, cure => cure.Bleeding < 0);
+        Assert.Contains(medicine, cure => cure.Poisoning < 0);
+        // Seconds from one attack to the next.
+        Assert.All(attackTimes, seconds => Assert.InRange(seconds, 0.05f, 3f));
+        AmmoType[] rounds = [.. Enum.GetValues<AmmoType>().Skip(1)];
+        Assert.Equal(rounds, items.OfType<RangedWeaponItemDescriptor>().Select(gun => gun.AmmoType).Order());
+        Assert.Equal(rounds, items.OfType<AmmoItemDescriptor>().Select(ammo => ammo.AmmoType).Order());
     }
 
     private sealed class Chest

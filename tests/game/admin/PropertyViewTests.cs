@@ -87,6 +87,17 @@ public sealed class PropertyViewTests : IDisposable
     }
 
     [Fact]
+    public void A_toggle_applies_whatever_it_is_made_to_show()
+    {
+        var heard = 0;
+        var flag = Show(new PropertyBool("flag", true, _ => heard++));
+        Assert.Equal(1, heard);
+
+        flag.TrySetValue(false);
+        Assert.Equal((3, false), (heard, _game.Find("Toggle").Require<Toggle>().IsOn));
+    }
+
+    [Fact]
     public void A_view_follows_only_its_latest_target_and_only_while_enabled()
     {
         var (first, second) = (Show(new PropertyString("first", "a")), new PropertyString("second", "b"));

@@ -1,5 +1,6 @@
 using Talmora.Items;
 using Template.Items;
+using Template.ObservableList;
 using Template.Tools;
 using static Talmora.Tests.Support.TestItems;
 
@@ -70,6 +71,25 @@ public sealed class ItemCollectionTests : IDisposable
 
         Assert.Equal("wood@1", Cells(bag));
         Assert.Null(bag.GetItemAtPosition(0));
+    }
+
+    [Fact]
+    public void A_capacity_cut_keeps_the_first_items_where_they_were_in_one_change()
+    {
+        var bag = Bag("wood 1, stone 1, seed 1, can 1, berry 1");
+        bag.SetItemPosition(bag[0], 9);
+        List<string> heard = [];
+        bag.ListChangedEvent += changes => heard.AddRange(
+            changes.Select(change => change is IObservableListChange_Set<ISurvivalItem> set ? set.NewItems.Listed() : "other"));
+        bag.CapacityChangedEvent += collection => heard.Add($"capacity {collection.Capacity}");
+
+        bag.SetCapacity(3);
+        bag.SetCapacity(3);
+        bag.RemoveItem(Make("wood"));
+
+        Assert.Equal(["wood 1, stone 1, seed 1", "capacity 3"], heard);
+        Assert.Equal("wood@9 stone@1 seed@2", Cells(bag));
+        Assert.Equal((3, 0), (bag.GetItems(typeof(SurvivalItem)).Count(), bag.GetItems(typeof(ResourceItem)).Count()));
     }
 
     [Fact]

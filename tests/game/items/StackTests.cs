@@ -159,6 +159,19 @@ public sealed class StackTests : IDisposable
         Assert.Equal([pistols[1]], from);
     }
 
+    [Fact]
+    public void A_request_can_hand_over_a_stack_itself_or_borrow_the_factory_of_another()
+    {
+        var bag = Bag("stone 3");
+        var wood = Make("wood", 4);
+
+        Assert.True(bag.TryAddAmountToStacks(ItemMoveRequest<ISurvivalItem>.CreateForExistingItem((ResourceItem)wood), out var added));
+        Assert.True(bag.TryAddAmountToStacks(new ItemMoveRequest<ISurvivalItem>(Requests("seed 1")[0], 7), out _));
+
+        Assert.Same(wood, Assert.Single(added.NewStacks));
+        Assert.Equal("stone 3, wood 4, seed 5, seed 2", bag.Listed());
+    }
+
     [Theory]
     [InlineData("wood 7, wood 7", null, false, 3, "wood 4, wood 10")]
     [InlineData("wood 7, wood 7", 7, false, 0, "wood 7, wood 7")]

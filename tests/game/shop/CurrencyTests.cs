@@ -1,5 +1,6 @@
 using PlayerCurrencies;
 using Talmora.Content;
+using Talmora.Content.Shops;
 using Template.Tools;
 using TimePrices;
 
@@ -61,6 +62,18 @@ public sealed class CurrencyTests
     [InlineData(10_000, 60)]
     public void Skipped_time_is_priced_along_the_curve_and_rounded_up(float seconds, int price) =>
         Assert.Equal(price, new TimePriceConfig { timePrices = [new(60, 5), new(600, 50), new(800, 60)] }.GetTimePrice(seconds));
+
+    [Fact]
+    public void The_authored_curve_charges_more_for_a_longer_wait()
+    {
+        using var test = new TestHost(GameContent.Library);
+        var curve = Resources.Require<TimePriceConfig>(TimePriceCurve.Path);
+
+        int[] prices = [.. new[] { 0f, 30, 60, 300, 900, 1800, 3600, 14_400, 86_400 }.Select(curve.GetTimePrice)];
+
+        Assert.Equal(prices.Order(), prices);
+        Assert.InRange(prices[0], 1, prices[^1] - 1);
+    }
 
     private static Currency Coins(long amount) => new(CurrencyType.Coin, amount);
 }

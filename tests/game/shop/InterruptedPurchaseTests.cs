@@ -3,6 +3,7 @@ using Talmora.Engine.Storage;
 using Talmora.Offline;
 using Talmora.Shops;
 using Talmora.Tests.Playing;
+using Template.ShopImpl;
 using Template.Tools;
 
 namespace Talmora.Tests.Shops;
@@ -55,6 +56,39 @@ public sealed class InterruptedPurchaseTests
         game.EnterScene().Play.WaitUntil(() => purchase.IsFinished);
         Assert.Equal(
             (true, false, 500), (purchase.Result.IsSuccessful, game.Store.Ledger.IsPending(ShopGame.Coins500), game.Coins));
+    }
+
+    [Theory]
+    [InlineData(ShopGame.Coins500)]
+    [InlineData(ShopGame.NoAdverts)]
+    public void A_payment_redelivered_at_launch_waits_for_a_purse_even_when_its_offer_has_gone(string product)
+    {
+        using var game = new ShopGame();
+        game.Store.Ledger.RecordPayment(product);
+        game.Start().Play.Step(20);
+        Assert.True(game.Store.Ledger.IsPending(product));
+        Assert.Equal(product != ShopGame.NoAdverts, game.OnSale.Contains(product));
+
+        game.EnterScene().Play.Step(2);
+        Assert.Equal((false, 500), (game.Store.Ledger.IsPending(product), game.Coins));
+        game.Restart().EnterScene().Play.Step(5);
+        Assert.Equal(500, game.Coins);
+    }
+
+    [Fact]
+    public void A_backpack_offer_taken_before_the_shop_opens_is_left_out_and_its_payment_still_settles()
+    {
+        using var game = new ShopGame();
+        game.Store.Ledger.RecordPayment(ShopGame.Backpack);
+        var backpack = game.Controller.BackpackCapacityPurchase;
+        backpack.Status = BackpackCapacityPurchaseController.PurchaseStatus.PurchasedForCoins;
+
+        game.Start().EnterScene().Play.Step(5);
+        Assert.Equal((false, false), (game.OnSale.Contains(ShopGame.Backpack), game.Store.Ledger.IsPending(ShopGame.Backpack)));
+        Assert.Equal(BackpackCapacityPurchaseController.PurchaseStatus.PurchasedForCoins, backpack.Status);
+
+        backpack.ApplySaveData(new BackpackCapacityPurchaseSaveData());
+        Assert.True(((ShopItemPrice_IAP)game.Item(ShopGame.Backpack).Price).IsPriceReady);
     }
 
     [Fact]

@@ -26,24 +26,25 @@ public sealed class CameraZoomInput : Component
         }
     }
 
+    // A pinch starts only as the second of two fingers comes down, and any other finger ends it.
     private void FollowPinch()
     {
-        if (InputState.Current.Touches is not [var first, var second])
+        var touches = InputState.Current.Touches;
+        if (IsZooming)
         {
-            IsZooming = false;
-            return;
+            if (touches is [{ BeganThisFrame: false } first, { BeganThisFrame: false } second])
+            {
+                CurrentZoom = Vector2.Distance(first.Position, second.Position) - _startDelta;
+                OnTouchZoom?.Invoke(CurrentZoom);
+            }
+            else
+            {
+                IsZooming = false;
+            }
         }
-
-        var spread = Vector2.Distance(first.Position, second.Position);
-        if (second.BeganThisFrame)
+        else if (touches is [var first, { BeganThisFrame: true } second])
         {
-            // A finger that takes another's place ends the pinch.
-            (_startDelta, CurrentZoom, IsZooming) = (spread, 0, !IsZooming);
-        }
-        else if (IsZooming)
-        {
-            CurrentZoom = spread - _startDelta;
-            OnTouchZoom?.Invoke(CurrentZoom);
+            (_startDelta, CurrentZoom, IsZooming) = (Vector2.Distance(first.Position, second.Position), 0, true);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class BenchmarkRunner : Component
             Log.Info("Restart FPS count");
             RestartCount();
         }
-        else if (Input.Touches is [_, { BeganThisFrame: true }] || Input.WentDown(Key.R))
+        else if (Input.Touches is [_, _] touches && touches.Any(static touch => touch.BeganThisFrame) || Input.WentDown(Key.R))
         {
             Restart();
         }

@@ -8,14 +8,31 @@ namespace Template.Tools;
 /// </summary>
 public sealed class JSONObject : IEnumerable<KeyValuePair<string, object?>>
 {
+    /// <summary>One level of indentation in <see cref="FormatJson"/>.</summary>
+    public const string INDENT_STRING = "    ";
+
     private readonly OrderedDictionary<string, object?> _values = [];
 
     public JSONObject()
     {
     }
 
-    /// <summary>A shallow copy of another object or of a parsed map; empty for anything else.</summary>
-    public JSONObject(object? data) => (data as IEnumerable<KeyValuePair<string, object?>>)?.ForEach(Add);
+    /// <summary>A shallow copy of another object or of a map; empty for anything else.</summary>
+    public JSONObject(object? data)
+    {
+        switch (data)
+        {
+            case IEnumerable<KeyValuePair<string, object?>> pairs:
+                pairs.ForEach(Add);
+                break;
+
+            // A map of numbers, say, held in memory: it is written as an object, so it must read as one before writing too.
+            case IDictionary map:
+                foreach (DictionaryEntry entry in map)
+                    Add(Convert.ToString(entry.Key, CultureInfo.InvariantCulture) ?? "", entry.Value);
+                break;
+        }
+    }
 
     public int Length => _values.Count;
 

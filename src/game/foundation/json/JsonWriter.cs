@@ -6,8 +6,6 @@ namespace Template.Tools;
 /// <summary>Writes the stored form of raw values. The platform's writer escapes other characters, and in capitals.</summary>
 internal static class JsonWriter
 {
-    private const string INDENT_STRING = "    ";
-
     public static string Write(object? value) => new StringBuilder().AppendValue(value).ToString();
 
     public static bool IsNumber(object value) =>
@@ -32,7 +30,7 @@ internal static class JsonWriter
     }
 
     private static void BreakLine(this StringBuilder text, int level) =>
-        text.AppendLine().Insert(text.Length, INDENT_STRING, Math.Max(level, 0));
+        text.AppendLine().Insert(text.Length, JSONObject.INDENT_STRING, Math.Max(level, 0));
 
     private static StringBuilder AppendValue(this StringBuilder text, object? value) => value switch
     {
@@ -102,7 +100,7 @@ internal static class JsonWriter
         '\r' => text.Append(@"\r"),
         '\t' => text.Append(@"\t"),
         >= ' ' and <= '~' => text.Append(character),
-        _ => text.Append($@"\u{(int)character:x4}"),
+        _ => text.Append(@"\u").Append(((int)character).ToString("x4", CultureInfo.InvariantCulture)),
     };
 
     private static string Invariant(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

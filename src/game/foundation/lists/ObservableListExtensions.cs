@@ -15,8 +15,8 @@ public static class ObservableListExtensions
         Action<TItem>? onExistingSubscribe = null,
         Action<TItem>? onExistingUnsubscribe = null)
     {
-        var subscription = new FutureElementsSubscription<TItem>(filter, onAdd, onRemove, onExistingUnsubscribe);
-        subscription.Call(onExistingSubscribe ?? onAdd, [.. list]);
+        var subscription = new FutureElementsSubscription<TItem>(filter, onAdd, onRemove, onExistingSubscribe, onExistingUnsubscribe);
+        subscription.Call(subscription.OnExistingSubscribe ?? onAdd, [.. list]);
         list.ListChangedEvent += subscription.ChangeHandler;
         return subscription;
     }
@@ -33,6 +33,7 @@ public static class ObservableListExtensions
         Func<TItem, bool>? Filter,
         Action<TItem>? OnAdd,
         Action<TItem>? OnRemove,
+        Action<TItem>? OnExistingSubscribe,
         Action<TItem>? OnExistingUnsubscribe) : IFutureElementsSubscription<TItem>
     {
         public void ChangeHandler(IEnumerable<IObservableListChange<TItem>> batch)

@@ -11,7 +11,7 @@ public sealed class ObservableRange(float currentValue, float maxValue, bool isC
         get;
         set
         {
-            field = isClamped ? Maths.Clamp(value, 0, MathF.Max(MaxValue, 0)) : value;
+            field = !isClamped ? value : value < 0 ? 0 : MathF.Min(value, MaxValue);
             OnChange?.Invoke(field);
         }
     } = currentValue;

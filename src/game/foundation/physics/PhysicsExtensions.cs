@@ -8,11 +8,10 @@ namespace Template;
 /// </summary>
 public static class PhysicsExtensions
 {
-    private const int DefaultCacheSize = 100;
-
     public static Collider?[] CollidersCache => GameHost.Current.Local<Cache>().Colliders;
 
-    public static void SetCollidersCacheSize(int cacheSize) => GameHost.Current.Local<Cache>().Colliders = new Collider?[cacheSize];
+    /// <summary>The next query makes a buffer of the new size.</summary>
+    public static void SetCollidersCacheSize(int cacheSize) => GameHost.Current.Local<Cache>().Resize(cacheSize);
 
     public static int OverlapCollider(
         this Collider collider, List<Collider> overlapResults, LayerMask whiteList, TriggerRule queryTriggerInteraction = default)
@@ -83,6 +82,11 @@ public static class PhysicsExtensions
 
     private sealed class Cache
     {
-        public Collider?[] Colliders { get; set; } = new Collider?[DefaultCacheSize];
+        private int _collidersCacheSize = 100;
+        private Collider?[]? _collidersCache;
+
+        public Collider?[] Colliders => _collidersCache ??= new Collider?[_collidersCacheSize];
+
+        public void Resize(int cacheSize) => (_collidersCacheSize, _collidersCache) = (cacheSize, null);
     }
 }

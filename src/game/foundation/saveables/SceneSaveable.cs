@@ -6,11 +6,12 @@ public sealed class SceneSaveable : Saveable<SceneSaveData>
     [Authored] internal SceneObject _levelRoot = null!;
 
     private SceneSaveData? _saveData;
+    private List<ISaveable>? _saveablesOnScene;
 
     public override string Key => Scene.Active.Name;
 
     private List<ISaveable> Saveables =>
-        field ??= _levelRoot.GetAllInChildren<ISaveable>().FindAll(static saveable => !string.IsNullOrEmpty(saveable.Key));
+        _saveablesOnScene ??= _levelRoot.GetAllInChildren<ISaveable>().FindAll(static saveable => !string.IsNullOrEmpty(saveable.Key));
 
     public SceneSaveData CreateSaveDataFromScene() => new(Key, Saveables.Select(static saveable => saveable.GetSaveData()));
 

@@ -6,6 +6,11 @@ public sealed record ItemAmountMoveResult<TItem>(
     ItemStackRemovalResult<TItem> RemovalResult,
     ItemStackAdditionResult<TItem> AdditionResult)
 {
+    /// <summary>Leaves the references absent and the numbers at 0.</summary>
+    public ItemAmountMoveResult() : this(null!, null!, null!)
+    {
+    }
+
     public static ItemAmountMoveResult<TItem> Success(
         IItemMoveRequest<TItem> request, ItemStackRemovalResult<TItem> removalResult,
         ItemStackAdditionResult<TItem> additionResult) =>

@@ -9,6 +9,11 @@ public sealed record ItemStackAdditionResult<TItem>(
     int AddedAmount,
     int NotAddedAmount)
 {
+    /// <summary>Leaves the references absent and the numbers at 0.</summary>
+    public ItemStackAdditionResult() : this(null!, null!, null!, 0, 0)
+    {
+    }
+
     public static ItemStackAdditionResult<TItem> Success(
         IItemMoveRequest<TItem> request, IEnumerable<TItem> newStacks, IEnumerable<TItem> affectedStacks,
         int addedAmount, int notAddedAmount) => new(request, [.. newStacks], [.. affectedStacks], addedAmount, notAddedAmount);

@@ -11,6 +11,11 @@ public sealed record ItemStackRemovalResult<TItem>(
     int NotEnoughAmount,
     int RemovedAmount)
 {
+    /// <summary>Leaves the references absent and the numbers at 0.</summary>
+    public ItemStackRemovalResult() : this(null, null!, default, 0, 0)
+    {
+    }
+
     public static ItemStackRemovalResult<TItem> Success(
         string? itemKey, IEnumerable<TItem> removedItems, TItem? affectedStack, int removedAmount, int notEnough) =>
         new(itemKey, [.. removedItems], affectedStack, notEnough, removedAmount);

@@ -8,13 +8,28 @@ namespace Template.Items;
 public static partial class StackItemCollectionExtensions
 {
     /// <summary>Where an amount would go. The two shares that fit and <see cref="AmountNotFitting"/> add up to it.</summary>
-    public sealed record AddAmountToStackCheckResult(
-        int CanFitToExistingStacks,
-        int NotFittingToExistingStacks,
-        int NewStacksRequired,
-        int RequiredStacksAvailable,
-        int AmountGoesToAvailableNewStacks,
-        int AmountNotFitting);
+    public sealed record AddAmountToStackCheckResult
+    {
+        public AddAmountToStackCheckResult()
+        {
+        }
+
+        public AddAmountToStackCheckResult(
+            int canFitToExistingStacks, int notFittingToExistingStacks, int newStacksRequired, int requiredStacksAvailable,
+            int amountGoesToAvailableNewStacks, int amountNotFitting)
+        {
+            (CanFitToExistingStacks, NotFittingToExistingStacks) = (canFitToExistingStacks, notFittingToExistingStacks);
+            (NewStacksRequired, RequiredStacksAvailable) = (newStacksRequired, requiredStacksAvailable);
+            (AmountGoesToAvailableNewStacks, AmountNotFitting) = (amountGoesToAvailableNewStacks, amountNotFitting);
+        }
+
+        public int CanFitToExistingStacks { get; set; }
+        public int NotFittingToExistingStacks { get; set; }
+        public int NewStacksRequired { get; set; }
+        public int RequiredStacksAvailable { get; set; }
+        public int AmountGoesToAvailableNewStacks { get; set; }
+        public int AmountNotFitting { get; set; }
+    }
 
     internal static void RequireRemovable(int amount)
     {

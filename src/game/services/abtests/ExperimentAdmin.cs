@@ -10,16 +10,16 @@ public abstract class ExperimentAdmin<TExperiment, TGroup>(string key, string la
 {
     [Authored] internal EnumDropdownPropertyView<TGroup> enumPropertyView = null!;
 
-    private PropertyActions<PropertyEnum<TGroup>, TGroup>? _propertyActions;
+    private PropertyActions<PropertyEnum<TGroup>, TGroup>? propertyActions;
 
     protected override void OnCreated()
     {
         var group = Experiment<TExperiment, TGroup>.GetCurrentGroup();
         var property = new PropertyEnum<TGroup>(key, group, new NamePropertyViewData(label), new GroupPropertyViewData("AB Test"));
         enumPropertyView.SetTarget(property, subscribeToTargetValueChanges: true);
-        _propertyActions = new(property, chosen => Experiment<TExperiment, TGroup>.SetGroup(chosen.Value));
-        _propertyActions.Subscribe();
+        propertyActions = new(property, chosen => Experiment<TExperiment, TGroup>.SetGroup(chosen.Value));
+        propertyActions.Subscribe();
     }
 
-    protected override void OnDestroyed() => _propertyActions?.Unsubscribe();
+    protected override void OnDestroyed() => propertyActions?.Unsubscribe();
 }

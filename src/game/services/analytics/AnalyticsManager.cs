@@ -9,7 +9,7 @@ public sealed partial class AnalyticsManager : Component
 {
     private const string TutorialFunnel = "tutorial2";
 
-    private bool _isTutorialRegistered;
+    private bool isRegisterTutorial;
 
     public static void SendEvent(string name) => SendEvent(name, []);
 
@@ -60,9 +60,9 @@ public sealed partial class AnalyticsManager : Component
     public void TrackOrbexKitComplexEvent(int step, string? description)
     {
         Log.Info($"TUTORIAL step = {step}, description = {description}");
-        if (!_isTutorialRegistered)
+        if (!isRegisterTutorial)
             OrbexKitEvents.RegisterComplexEvent(TutorialFunnel, "tutorial2 steps");
-        _isTutorialRegistered = true;
+        isRegisterTutorial = true;
         TrackOrbexKitEvent(() => OrbexKitEvents.TrackComplexEvent(TutorialFunnel, [step], description));
     }
 

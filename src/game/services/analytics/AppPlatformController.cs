@@ -5,7 +5,10 @@ namespace Talmora.Analytics;
 /// <summary>Starts the app platform. There is no second try.</summary>
 public sealed class AppPlatformController : Component
 {
-    public static bool IsInitialized => GameHost.Current.Local<State>().App is not null;
+    /// <summary>Nothing in the game reads it.</summary>
+    public static bool IsInitialized => Shared.isInitialized;
+
+    private static State Shared => GameHost.Current.Local<State>();
 
     private static IAppPlatform Platform => GameHost.Current.Service<IAppPlatform>();
 
@@ -19,7 +22,7 @@ public sealed class AppPlatformController : Component
     {
         if (status == DependencyStatus.Available)
         {
-            GameHost.Current.Local<State>().App = Platform.DefaultApp;
+            (Shared.appPlatformApp, Shared.isInitialized) = (Platform.DefaultApp, true);
             Log.Info("AppPlatform is initialized");
         }
         else
@@ -31,6 +34,7 @@ public sealed class AppPlatformController : Component
 
     private sealed class State
     {
-        public AppPlatformApp? App { get; set; }
+        public AppPlatformApp? appPlatformApp;
+        public bool isInitialized;
     }
 }

@@ -67,9 +67,11 @@ public sealed partial class ShopController
             if (!Admit(description))
                 continue;
 
-            var item = AskFeatures(description) ?? CreateShopItem(description);
+            if ((AskFeatures(description) ?? CreateUnclaimed(description)) is not { } item)
+                continue;
+
             if (item is IShopItemWithNotification watched)
-                watched.NotificationChangedEvent += _ => RecountNotifications();
+                watched.NotificationChangedEvent += OnNotificationChanged;
             PutOnSale(item, lateNotify: true);
         }
 
@@ -95,12 +97,19 @@ public sealed partial class ShopController
         return null;
     }
 
+    /// <summary>
+    /// The item for an entry that no feature handed out. A feature keeps back its own kind of entry when its offer has been
+    /// taken already, as when the player's records were loaded first; it puts the item up later if the offer returns.
+    /// </summary>
+    private IShopItem_Survival? CreateUnclaimed(IShopItemData_Survival description) =>
+        description is ShopItemData_BackpackCapacity ? null : CreateShopItem(description);
+
     private void OnShopItemAllowChanged(IShopItemManageable item, bool isAllowed)
     {
         if (!isAllowed)
             Withdraw(item);
         else if (!Shop.ShopItems.Contains(item))
-            Shop.ShopItems.Add(item);
+            PutOnSale(item);
     }
 
     private void OnNoAdsStatusChanged(NoAdsPurchaseController controller)
@@ -133,6 +142,7 @@ public sealed partial class ShopController
         {
             null => null,
             ShopItemData_SafeGold data => new ShopItem_SafeGold(this, data),
+            ShopItemData_BackpackCapacity data => new ShopItem_BackpackCapacity(this, data, _backpackCapacityController),
             var description => CreateShopItem(description),
         };
 }

@@ -94,6 +94,8 @@ public sealed partial class ShopController : ComponentSingleton<ShopController>
         Shop.TransactionFinishedEvent += PurchaseAnalytics.Report;
     }
 
+    private void OnNotificationChanged(IShopItemWithNotification item) => RecountNotifications();
+
     private void RecountNotifications()
     {
         var count = Shop.ShopItems.Count(static item => item is IShopItemWithNotification { IsNotificationActive: true });

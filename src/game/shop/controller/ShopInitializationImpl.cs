@@ -14,7 +14,7 @@ public static class ShopInitializationImpl
     private const float OfflineStoreWaitSeconds = 8;
 
     private static bool IsReachable => GameHost.Current.Service<IDevice>().IsReachable;
-    private static bool HasRestClient => OrbexKitRestAPI.Instance is not null;
+    private static bool HasRestClient => OrbexKitRestAPI.Exists;
 
     public static IEnumerator InitializeOrbexKitAndShop(Component runner, ShopInitializationData data)
     {

@@ -54,6 +54,22 @@ public sealed class CameraToolTests : IDisposable
     }
 
     [Fact]
+    public void A_third_finger_ends_a_pinch_and_the_two_left_start_none()
+    {
+        var zoom = _surface.Add<CameraZoomInput>();
+        Finger(0, PointerAction.Down, 100);
+        Finger(1, PointerAction.Down, 200);
+        Assert.True(zoom.IsZooming);
+
+        Finger(2, PointerAction.Down, 300);
+        Assert.False(zoom.IsZooming);
+        Finger(2, PointerAction.Up, 300);
+        Finger(1, PointerAction.Move, 600);
+
+        Assert.False(zoom.IsZooming);
+    }
+
+    [Fact]
     public void A_wait_ends_with_the_next_click_on_a_wanted_tag()
     {
         var controller = _surface.Add(new CameraRaycastController { TargetTags = ["Ground"] });
@@ -66,6 +82,9 @@ public sealed class CameraToolTests : IDisposable
         Assert.False(wait.IsFinished);
         Click("Ground");
         Near.Equal(Vector3.Forward * 4.5f, wait.Result!.Value.Point);
+        var stopped = controller.WaitForRaycast2D(() => true);
+        _test.Start(stopped.Execute());
+        Assert.Equal((true, null), (stopped.IsFinished, stopped.Result));
 
         void Click(string tag)
         {

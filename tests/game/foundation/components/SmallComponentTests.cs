@@ -55,6 +55,69 @@ public sealed class SmallComponentTests : IDisposable
         Assert.Equal([50, 0, 50], Enumerable.Range(0, 3).Select(mesh.GetWeight));
     }
 
+    [Theory]
+    [InlineData(0.0625f, 1, 16)]
+    [InlineData(0.1f, 0.05f, 1)]
+    public void A_speed_meter_reads_only_after_a_full_period(float frameTime, float periodSec, int frames)
+    {
+        var meter = _test.Spawn(new SpeedCounter { _accumulationPeriodSec = periodSec });
+        _test.Step(1, frameTime: 0);
+
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Assert.Equal(0, meter.CurrentSpeed);
+            meter.Transform.Position += Vector3.Right * 2 * frameTime;
+            _test.Step(1, frameTime);
+        }
+
+        Assert.Equal(2, meter.CurrentSpeed, 0.001f);
+    }
+
+    [Fact]
+    public void A_random_rotation_turns_only_the_chosen_axes_by_whole_degrees()
+    {
+        var turned = new SceneObject("Turned");
+        turned.Transform.Euler = new Vector3(10, 20, 30);
+        turned.Add(new RandomRotation { _randomizeX = false, _randomizeZ = false });
+        Scene.Active.Add(turned);
+
+        _test.Step();
+
+        Near.Equal(new Vector2(10, 30), new Vector2(turned.Transform.Euler.X, turned.Transform.Euler.Z), 0.01f);
+        Assert.Equal(MathF.Round(turned.Transform.Euler.Y), turned.Transform.Euler.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_rect_area_lies_flat_round_its_object()
+    {
+        var area = _test.Spawn(new RectArea { _areaSize = new Vector2(4, 2) }, at: new Vector3(10, 5, 0));
+
+        Assert.All(Enumerable.Range(0, 50).Select(_ => area.RandomPosition()), position =>
+        {
+            Assert.InRange(position.X, 8, 12);
+            Assert.Equal(5, position.Y);
+            Assert.InRange(position.Z, -1, 1);
+        });
+        Assert.True(area.IsInside(new Vector2(11.9f, 5.4f)));
+        Assert.False(area.IsInside(new Vector2(10, 6)));
+    }
+
+    [Theory]
+    [InlineData("Pace", true, false)]
+    [InlineData("Gait", false, true)]
+    [InlineData("", false, false)]
+    public void An_animator_parameter_knows_whether_its_animator_has_it(string name, bool isValid, bool isReported)
+    {
+        var animator = _test.Spawn(new Animator { Graph = new AnimationGraph([GraphParameter.Float("Pace", 1)]) });
+        var parameter = new AnimatorParameter(name);
+
+        parameter.Init(animator);
+
+        Assert.Equal((isValid, name == "" ? -1 : Animator.Hash(name)), (parameter.IsValid, parameter.Hash));
+        if (isReported)
+            _test.ExpectError($"Missing animator parameter {name}.");
+    }
+
     [Fact]
     public void The_active_level_of_detail_follows_the_camera()
     {

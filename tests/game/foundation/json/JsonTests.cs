@@ -1,4 +1,5 @@
 using System.Globalization;
+using Template.Saveables;
 using Template.Tools;
 
 namespace Talmora.Tests.Foundation;
@@ -6,7 +7,7 @@ namespace Talmora.Tests.Foundation;
 public sealed class JsonTests : IDisposable
 {
     private readonly TestHost _host = new();
-    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    private readonly (CultureInfo, CultureInfo) _cultures = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 
     public JsonTests() =>
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
@@ -33,7 +34,7 @@ public sealed class JsonTests : IDisposable
 
     public void Dispose()
     {
-        CultureInfo.CurrentCulture = _culture;
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = _cultures;
         _host.Dispose();
     }
 
@@ -42,6 +43,38 @@ public sealed class JsonTests : IDisposable
     public void Values_have_one_stored_form_in_any_culture(object? value, string expected) =>
         Assert.Equal($$"""{"v":{{expected}}}""", new JSONObject { { "v", value } }.ToString());
 
+    [Theory]
+    [InlineData("ru-RU")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("ar-SA")]
+    public void Records_are_written_and_read_byte_for_byte_alike_in_every_culture(string name)
+    {
+        var culture = CultureInfo.GetCultureInfo(name);
+        (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, culture);
+        var forms = StoredForms.Select((row, index) => (Key: $"k{index}", Value: row[0], Text: (string)row[1]!)).ToList();
+        var pose = _host.Spawn(new TransformSaveable(), at: new Vector3(-1234.5f, 0.004f, 7));
+        pose.Transform.Euler = new Vector3(-10.5f, 0, 0);
+        var json = new JSONObject { { "pose", pose.GetSaveData().ToJson() }, { "Iı", "İi" } };
+        forms.ForEach(form => json.Add(form.Key, form.Value));
+
+        var stored = json.ToString();
+
+        Assert.Equal(
+            """{"pose":{"key":"transform","type":"transform","position":"(-1234.50, 0.00, 7.00)","rotation":"(349.50, 0.00, 0.00)"},"""
+            + @"""I\u0131"":""\u0130i"","
+            + string.Join(',', forms.Select(form => $"\"{form.Key}\":{form.Text}")) + "}",
+            stored);
+        var read = JSONObject.Parse(stored)!;
+        read.Remove("k3"); // Beyond 64 bits, it comes back as a double.
+        Assert.Equal(stored.Replace(",\"k3\":18446744073709551615", ""), read.ToString());
+        Assert.Equal((-0.1, "İi"), (read.GetNumber("k5"), read.GetString("Iı")));
+        var restored = read.GetObject("pose")!.CreateFromJson<TransformSaveData>();
+        Near.Equal(new Vector3(-1234.5f, 0, 7), restored.Position);
+        Near.Equal(new Vector3(349.5f, 0, 0), restored.Rotation);
+        Assert.Equal("""{"step":-2,"next":null,"share":-0.5}""", ObjectSerializer.ToJson(new Leaf { step = -2, share = -0.5f }));
+    }
+
     [Fact]
     public void An_object_reads_the_same_from_memory_and_from_its_text()
     {
@@ -49,11 +82,13 @@ public sealed class JsonTests : IDisposable
         var written = new JSONObject
         {
             { "z", 0 }, { "date", Date }, { "text", "Я\"" }, { "rows", new[] { new JSONObject { { "n", -2.9 } } } }, { "z", 0.1f },
+            { "map", new Dictionary<int, double> { [3] = 1.5 } },
         };
 
         Assert.All([written, JSONObject.Parse(written.ToString())!], json =>
         {
-            Assert.Equal(["z", "date", "text", "rows"], json.GetKeys());
+            Assert.Equal(["z", "date", "text", "rows", "map"], json.GetKeys());
+            Assert.Equal(1.5, json.GetObject("map")!.GetNumber("3"));
             Assert.Equal((0.1f, Date, "Я\""), (json.GetFloat("z"), json.GetLong("date"), json.GetString("text")));
             Assert.Equal([-2], json.GetIEnumerableT("rows", row => row.GetInt("n")));
         });

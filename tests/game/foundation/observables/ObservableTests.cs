@@ -47,8 +47,9 @@ public sealed class ObservableTests
         range.CurrentValue = 10;
         range.MaxValue = 6;
         range.MaxValue = -1;
-
-        Assert.Equal(["10", "10", "max 6", "6", $"max {-1}", "0"], heard);
         Assert.Equal((true, 1), (range.IsDepleted, range.Progress));
+        range.CurrentValue = 5;
+
+        Assert.Equal(["10", "10", "max 6", "6", $"max {-1}", "0", $"{-1}"], heard);
     }
 }

@@ -1,3 +1,4 @@
+using Talmora.Engine.Audio;
 using Talmora.Engine.Physics;
 using Template;
 using Template.CharacterFight;
@@ -112,6 +113,23 @@ public sealed class PhysicsToolTests : IDisposable
         Assert.False(body.IsKinematic);
         Near.Equal(new Vector3(5, 2, 0), body.Position, 0.1f);
         Near.Equal(new Vector3(5, -4, 0), body.Velocity);
+    }
+
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 5, false)]
+    [InlineData(false, 0, false)]
+    public void Only_a_settled_2D_body_sounds_its_collisions(bool isFlat, float startDelaySec, bool isHeard)
+    {
+        _test.Spawn<Collider>(isFlat ? new BoxCollider2D { Size = new Vector2(9, 1) } : new BoxCollider { Size = new Vector3(9, 1, 9) });
+        var ball = _test.Spawn<Collider>(isFlat ? new CircleCollider2D() : new SphereCollider(), Vector3.Up * 2).SceneObject;
+        ball.Add<RigidBody>();
+        var clang = new AudioClip("Clang", 10, _ => { });
+        ball.Add(new CollisionSound { _audioSouce = ball.Add<AudioSource>(), _clips = [clang], _startDelaySec = startDelaySec });
+
+        _test.Run(1.5f);
+
+        Assert.Equal(isHeard, AudioSystem.Current.PlayingClips.Contains(clang));
     }
 
     private sealed class Bruise : HitboxCollisionHandler.ICollisionHandler

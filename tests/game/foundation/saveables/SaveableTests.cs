@@ -70,7 +70,7 @@ public sealed class SaveableTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_record_brings_back_a_pose_with_negative_coordinates_and_skips_unknown_types()
+    public void A_scene_record_brings_back_a_pose_with_negative_coordinates_past_unknown_and_unfitting_records()
     {
         var pose = _host.Spawn(new TransformSaveable(), at: new Vector3(-1.234f, 2, 3.5f));
         pose.Transform.Euler = new Vector3(0, -90, 0);
@@ -85,10 +85,11 @@ public sealed class SaveableTests : IDisposable
         pose.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
         counter.Bump();
 
-        var json = JSONObject.Parse(stored.Replace("[{", """[{"type":"gone"},{"""))!;
+        var json = JSONObject.Parse(stored.Replace("[{", """[{"type":"gone"},{"key":"transform","type":"testCounter"},{"""))!;
         scene.ApplySaveData((SceneSaveData)json.DeserializeSubclassByKey<SaveData>("type", record => record.Type));
 
         _host.ExpectError("Failed to deserialize subclass by key: Subclass of SaveData with key gone not found");
+        _host.ExpectError(nameof(InvalidCastException));
         Near.Equal(new Vector3(-1.23f, 2, 3.5f), pose.Transform.Position);
         Near.Equal(Vector3.Left, pose.Transform.Forward);
         Assert.Equal(0, counter.Count);

@@ -32,6 +32,46 @@ public sealed class TransformExtensionTests : IDisposable
     }
 
     [Fact]
+    public void A_turning_step_keeps_to_its_speed_and_stops_within_the_tolerance()
+    {
+        var bot = At(Vector3.Zero);
+        _test.Step(1, frameTime: 0.1f);
+
+        Assert.False(bot.UpdateRotation(Quaternion.Euler(0, 170, 0), 90, 1));
+        Near.Equal(Quaternion.Euler(0, 9, 0), bot.Rotation);
+        Assert.True(bot.UpdateRotation(Quaternion.Euler(0, 9.5f, 0), 90, 1));
+        Near.Equal(Quaternion.Euler(0, 9, 0), bot.Rotation, degrees: 0.01f);
+    }
+
+    [Fact]
+    public void Range_is_inclusive_and_an_offset_towards_oneself_stays_put()
+    {
+        var (bot, target) = (At(Vector3.Zero), At(new Vector3(3, 0, 4)));
+
+        Assert.True(bot.HasInRange(target, 5));
+        Assert.False(bot.HasInRange(target.Position, 4.99f));
+        Assert.True(bot.HasBehind(Vector3.Back));
+        Near.Equal(new Vector3(0.6f, 0, 0.8f), bot.OffsetPointToTargetDirection(target, 1));
+        Near.Equal(target.Position, target.OffsetPointToTargetDirection(target.Position, 1));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 30)]
+    [InlineData(0, 1, -60)]
+    [InlineData(-1, -1, 165)]
+    [InlineData(0.8660254f, 0.5f, 0)]
+    public void The_flat_angle_to_a_direction_counts_from_the_own_roll(float x, float y, float angle)
+    {
+        var (flat, target) = (At(Vector3.Zero), At(new Vector3(x, y, 0)));
+        flat.Euler = new Vector3(0, 0, 30);
+
+        Assert.Equal(angle, flat.GetLookAtDeltaAngleXY(new Vector2(x, y)), 0.01f);
+        Assert.Equal(MathF.Abs(angle) <= 1, flat.IsLookingAtXY(target, 1));
+        Near.Equal(Quaternion.Euler(0, 0, 30 - angle), flat.GetLookAtRotationXY(target));
+        Assert.True(flat.IsFacingRight2D());
+    }
+
+    [Fact]
     public void A_chase_looks_again_only_once_a_period()
     {
         var (bot, target) = (At(Vector3.Zero), At(Vector3.Forward));

@@ -62,6 +62,22 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void Events_of_one_kind_sent_in_one_frame_are_all_delivered()
+    {
+        _kit.Started();
+        OrbexKitEvents.RegisterComplexEvent("tour", "");
+        for (var step = 1; step <= 2; step++)
+        {
+            OrbexKitEvents.TrackEvent("plain", "{}");
+            OrbexKitEvents.TrackSimpleEvent("bare");
+            OrbexKitEvents.TrackComplexEvent("tour", [step]);
+            OrbexKitEvents.TrackBalanceChangeEvent(BalanceChangeEventType.Expense, step);
+        }
+
+        Assert.Equal(8, _kit.Run(1).TakeRequests().Length);
+    }
+
+    [Fact]
     public void Balance_events_keep_half_an_hour_apart_across_launches()
     {
         _kit.Started();

@@ -1,6 +1,7 @@
 using OrbexKit;
 using Talmora.Content.Services;
 using Talmora.Engine.Net;
+using Talmora.Engine.Storage;
 using Talmora.Offline;
 using Talmora.Tests.Playing;
 
@@ -13,10 +14,12 @@ internal sealed class KitRig : IDisposable
     public const string Success = """{"code":{"message":"OK","status":0}}""";
 
     private readonly LoopbackServer _server;
-    private readonly Dictionary<string, Queue<(int, string)?>> _script = [];
+    private readonly Dictionary<string, Queue<Func<(int, string)?>>> _script = [];
+    private readonly System.Threading.ManualResetEventSlim _released = new();
     private int _taken;
 
-    public KitRig(Action<OrbexKitConfig>? configure = null, Action<OfflineServices>? script = null)
+    public KitRig(
+        Action<OrbexKitConfig>? configure = null, Action<OfflineServices>? script = null, Action<PreferenceStore>? profile = null)
     {
         _server = new LoopbackServer(AnswerTo);
         Game = Play.In(
@@ -28,6 +31,7 @@ internal sealed class KitRig : IDisposable
             new PlaySettings
             {
                 BackendUrl = _server.Url,
+                Profile = profile,
                 Services = services =>
                 {
                     var device = services.Device;
@@ -51,6 +55,21 @@ internal sealed class KitRig : IDisposable
 
     public KitRig FailThrice(string path, int httpStatus) => Script(path, Enumerable.Repeat<(int, string)?>((httpStatus, ""), 3));
 
+    /// <summary>The next request for the path is answered with the body once the returned action is called.</summary>
+    public Action Hold(string path, string body)
+    {
+        lock (_script)
+        {
+            _script[path] = new([() =>
+            {
+                _released.Wait();
+                return (200, body);
+            }]);
+        }
+
+        return _released.Set;
+    }
+
     /// <summary>Runs until the start-up has sent all it has to send, and forgets those requests.</summary>
     public KitRig Started()
     {
@@ -72,6 +91,15 @@ internal sealed class KitRig : IDisposable
         return RunUntil(() => GameTime.UnscaledNow >= end, seconds + 1);
     }
 
+    /// <summary>Holds the game, in real time, until the server has received a request for the path.</summary>
+    public KitRig AwaitArrival(string path)
+    {
+        var hasArrived = System.Threading.SpinWait.SpinUntil(
+            () => _server.Requests.Skip(_taken).Any(request => request.Path == path), TimeSpan.FromSeconds(10));
+        Assert.True(hasArrived, $"Nothing came for {path}");
+        return this;
+    }
+
     /// <summary>What the server has received since the last call.</summary>
     public ReceivedRequest[] TakeRequests()
     {
@@ -86,6 +114,8 @@ internal sealed class KitRig : IDisposable
 
     public void Dispose()
     {
+        _released.Set();
+        using (_released)
         using (_server)
         using (Game)
             Assert.False(HasLogged("secret"), "A token was logged");
@@ -94,17 +124,21 @@ internal sealed class KitRig : IDisposable
     private KitRig Script(string path, IEnumerable<(int, string)?> answers)
     {
         lock (_script)
-            _script[path] = new(answers);
+            _script[path] = new(answers.Select(answer => (Func<(int, string)?>)(() => answer)));
         return this;
     }
 
     private (int, string)? AnswerTo(ReceivedRequest request)
     {
+        Func<(int, string)?>? scripted;
         lock (_script)
         {
-            if (_script.TryGetValue(request.Path, out var answers) && answers.TryDequeue(out var scripted))
-                return scripted;
+            if (!_script.TryGetValue(request.Path, out var answers) || !answers.TryDequeue(out scripted))
+                scripted = null;
         }
+
+        if (scripted is not null)
+            return scripted();
 
         return (200, request.Path switch
         {

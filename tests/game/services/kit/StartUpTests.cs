@@ -142,6 +142,54 @@ public sealed class StartUpTests
         Assert.Equal(["deviceId"], PreferenceStore.Current.Keys);
     }
 
+    [Theory]
+    [InlineData(4.5f, 99, 1)]
+    [InlineData(5.5f, 41, 2)]
+    public void A_slow_answer_counts_only_within_five_seconds(float delay, int installId, int installs)
+    {
+        using var kit = new KitRig();
+        var release = kit.Hold(Install, """{"code":{"status":0},"userId":99}""");
+        var isSent = false;
+        NetSystem.onRequestSent += request => isSent |= request is StatsInstallRequest;
+        kit.Game.WaitUntil(() => isSent);
+        kit.AwaitArrival(Install).Game.Wait(delay);
+
+        release();
+        kit.RunUntil(() => OrbexKitStartUp.IsInitialized);
+
+        Assert.Equal(installId, PreferencesStorage.InstallId);
+        Assert.Equal(installs, kit.TakePaths().Count(path => path == Install));
+        if (installs > 1)
+            kit.Game.ExpectError("Request TimeOut [/stats/install]");
+    }
+
+    [Fact]
+    public void A_stored_empty_token_is_checked_rather_than_replaced()
+    {
+        using var kit = new KitRig(profile: store =>
+        {
+            store.SetInt("installId", 41);
+            store.SetString("token", "");
+        });
+
+        kit.RunUntil(() => OrbexKitStartUp.IsInitialized);
+
+        Assert.Equal([(Launch, null)], kit.TakeRequests().Where(request => request.Path != Attribution).Select(PathAndToken));
+        Assert.Equal("", PreferencesStorage.Token);
+    }
+
+    [Theory]
+    [InlineData(true, 1, 2)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 1, 0)]
+    public void Play_time_is_reported_each_minute_of_running_game_time(bool isTracked, float timeScale, int pings)
+    {
+        using var kit = new KitRig(config => config.SessionTracking.EnableSessionTracking = isTracked).Started();
+        GameTime.Scale = timeScale;
+
+        Assert.Equal(pings, kit.Run(121).TakePaths().Count(path => path == Live));
+    }
+
     [Fact]
     public void A_broken_or_absent_configuration_sends_nothing()
     {

@@ -4,15 +4,21 @@ namespace OrbexKit;
 
 public sealed class OrbexRestAPI(NetSystem netSystem, string appVersion, string pluginVersion, string? advertisingId) : IRestAPI
 {
+    private readonly NetSystem _netSystem = netSystem;
+    private readonly string _appVersion = appVersion;
+    private readonly string _pluginVersion = pluginVersion;
+    private readonly string? _advertisingId = advertisingId;
+    private string? _token;
+
     /// <summary>As it was when the API was made.</summary>
-    public string? AdvertisingId => advertisingId;
+    public string? AdvertisingId => _advertisingId;
 
     /// <summary>Every later exchange carries the token.</summary>
-    public void SetToken(string? token) => netSystem.SetAuthToken(token);
+    public void SetToken(string? token) => _netSystem.SetAuthToken(_token = token);
 
     public TRequest SendRequest<TRequest>(TRequest request) where TRequest : BaseRequest
     {
-        netSystem.AddRequest(request);
+        _netSystem.AddRequest(request);
         return request;
     }
 
@@ -39,7 +45,7 @@ public sealed class OrbexRestAPI(NetSystem netSystem, string appVersion, string 
 
     public AdRevenueRequest AdRevenueRequest(AdRevenueData data)
     {
-        (data.appVersion, data.pluginVersion) = (appVersion, pluginVersion);
+        (data.appVersion, data.pluginVersion) = (_appVersion, _pluginVersion);
         return SendRequest(new AdRevenueRequest(data));
     }
 
