@@ -7,10 +7,13 @@ public sealed class TouchpadWithIndicator : Touchpad
 {
     [Authored] internal RectTransform background = null!, handle = null!;
 
+    /// <summary>The handle's lean, in halves of the background's size; never longer than 1.</summary>
+    internal Vector2 input;
+
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        handle.AnchoredPosition = Vector2.Zero;
+        input = handle.AnchoredPosition = Vector2.Zero;
     }
 
     protected override void Init()
@@ -24,7 +27,7 @@ public sealed class TouchpadWithIndicator : Touchpad
     {
         base.UpdateTouch();
         var reach = background.Size / 2;
-        var input = (currentPosition - background.Position.XY) / (reach * canvas.ScaleFactor);
-        handle.AnchoredPosition = reach * input.ClampLength(1);
+        input = ((currentPosition - background.Position.XY) / (reach * canvas.ScaleFactor)).ClampLength(1);
+        handle.AnchoredPosition = reach * input;
     }
 }

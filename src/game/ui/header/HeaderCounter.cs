@@ -1,0 +1,26 @@
+using Korvane.Tools;
+using Talmora.Engine.UI;
+
+namespace Korvane.Common.UI;
+
+/// <summary>A figure that counts to a new amount on game time.</summary>
+internal sealed class HeaderCounter
+{
+    /// <summary>How long a count takes, in seconds of game time.</summary>
+    public const float CountDuration = 0.3f;
+
+    public long Value { get; set; }
+
+    public void Show(Label text, long amount) => text.Text = $"{amount:N0}";
+
+    /// <summary>A count already under way runs on, but like this one it ends on the newest amount.</summary>
+    public void CountTo(Component owner, Label text, long amount)
+    {
+        var start = Value;
+        Value = amount;
+        owner.WhileDuration(
+            CountDuration,
+            progress => Show(text, (long)(start + (amount - start) * (double)progress)),
+            () => Show(text, Value));
+    }
+}
