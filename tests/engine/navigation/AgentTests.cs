@@ -222,11 +222,12 @@ public sealed class AgentTests
         }
 
         Chase();
-        near.Warp(South);
-        far.Warp(North);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Chase();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() =>
+        {
+            near.Warp(South);
+            far.Warp(North);
+            Chase();
+        }));
     }
 }

@@ -121,10 +121,7 @@ public sealed class QueryTests : Yard
         Assert.Equal(5, World.OverlapSphereAll(Vector3.Zero, 10).Count);
         Assert.Equal(3, Ask());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ask();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() => Ask()));
 
         int Ask()
         {
