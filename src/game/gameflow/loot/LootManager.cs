@@ -212,9 +212,8 @@ public sealed class LootManager : Component
     {
         var amounts = loot.Select(entry =>
             new SurvivalItemAmountDefinition(itemDatabase.GetItemDescriptor<SurvivalItemDescriptor>(entry.itemId), entry.count));
-        if (!container.Items.TryAdd(amounts, out var results, allowPartial: true))
-            return;
-
+        // A partial addition answers false, yet the stacks that it made are loot like any other.
+        container.Items.TryAdd(amounts, out var results, allowPartial: true);
         foreach (var item in results.SelectMany(static result => result.NewStacks))
         {
             if (item is IBreakableItem breakable)

@@ -122,7 +122,7 @@ public sealed class LootGeneratorTests
     }
 
     internal static LootBoxSheetData Box(int passes, params LootSheetData[] rows) =>
-        new() { boxType = "crate", dropSizeMin = passes, dropSizeMax = passes, dropProbability = 1, loot = [.. rows] };
+        new() { boxType = "crate", boxCount = 1, dropSizeMin = passes, dropSizeMax = passes, dropProbability = 1, loot = [.. rows] };
 
     internal static LootSheetData Item(
         string key, int amount, (int Min, int Max)? levels = null, (float Min, float Max)? durability = null,
