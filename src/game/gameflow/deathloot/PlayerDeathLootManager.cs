@@ -1,5 +1,6 @@
 using Shooter;
 using Talmora.Items;
+using Talmora.Loot;
 using Template.HealthImpl;
 using Template.ObservableList;
 using Template.Saveables;
@@ -116,7 +117,7 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         var backpack = InstantiateLootBoxOnScene(blueprint, items, position);
         var record = new PlayerDeathLootBoxSaveData
         {
-            guid = NewGuid(),
+            guid = RandomGuid.Next(_guids),
             skinId = Sample(blueprint).SkinId,
             position = position,
             itemsJson = items.ToJson(),
@@ -160,12 +161,4 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
     private void OnListChanged(IEnumerable<IObservableListChange<ISurvivalItem>> changes) => NotifyDataChanged();
 
     private void OnItemPositionChanged(SurvivalItemCollection items, ISurvivalItem item, int position) => NotifyDataChanged();
-
-    /// <summary>In the standard text form, drawn from the game's seed.</summary>
-    private string NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        _guids.NextBytes(bytes);
-        return new Guid(bytes).ToString("D");
-    }
 }
