@@ -40,7 +40,11 @@ public static class LootTables
         return table;
     }
 
-    private static CsvSheet Open(string name) => new($"data/loot/{name}.csv", GameContent.Files.ReadText($"data/loot/{name}.csv"));
+    private static CsvSheet Open(string name)
+    {
+        var path = $"data/loot/{name}.csv";
+        return new CsvSheet(path, GameContent.Files.ReadText(path));
+    }
 
     private static List<T> Owners<T>(CsvSheet sheet, string idColumn) where T : class, new() =>
         [.. sheet.Rows.Where(row => row[idColumn] != "").Select(static row => row.Read<T>())];

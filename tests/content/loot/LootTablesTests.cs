@@ -17,7 +17,8 @@ public sealed class LootTablesTests
         var groups = Resources.Require<ItemsGroupLootSheetData>(LootTables.GroupsPath);
         var table = Resources.Require<LocationLootSheetData>(LootTables.LocationPath(location));
 
-        var rows = table.LootBoxes.SelectMany(static box => box.loot).Concat(groups.ItemGroups.SelectMany(static group => group.loot));
+        var rows = table.LootBoxes.SelectMany(static box => box.loot)
+            .Concat(groups.ItemGroups.SelectMany(static group => group.loot));
         Assert.All(rows, row => Assert.True(
             row.lootType == LootSheetType.Item ? ItemDatabase.Instance.Contains(row.lootId) : groups.Find(row.lootId) is not null,
             $"{row.keyId}: {row.lootType} {row.lootId} is unknown"));
@@ -28,7 +29,8 @@ public sealed class LootTablesTests
     [Fact]
     public void A_bad_cell_names_its_file_row_and_column()
     {
-        var sheet = new CsvSheet("data/loot/x.csv", "group_id,drop_size_min,drop_size_max,drop_probability,loot_id,loot_type,key_id,"
+        var sheet = new CsvSheet("data/loot/x.csv",
+            "group_id,drop_size_min,drop_size_max,drop_probability,loot_id,loot_type,key_id,"
             + "value_min,value_max,probability,weight,player_level_min,player_level_max,durability_min,durability_max\n"
             + "g,1,1,1,wood,Thing,g,1,1,1,,0,100,,");
 

@@ -94,7 +94,8 @@ public sealed class CollectableItemsManager : Component
     /// <summary>The author's command: gives every item of the loaded scenes without an identifier a new one.</summary>
     public void GenerateGUID()
     {
-        foreach (var item in SceneDirector.Current.FindAll<CollectableItem>(includeInactive: true).Where(static item => item.guid == ""))
+        var items = SceneDirector.Current.FindAll<CollectableItem>(includeInactive: true);
+        foreach (var item in items.Where(static item => item.guid == ""))
         {
             item.guid = RandomGuid.Next(_guids);
             Log.Info($"Generate GUID {item.guid} for item {item.Name}");

@@ -66,7 +66,8 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
             record.elapsedTime = now - start;
             var items = new SurvivalItemCollection();
             items.FromJson(record.itemsJson);
-            _instantiatedLootBoxes[record.guid] = InstantiateLootBoxOnScene(GetBackpackBlueprint(record.skinId), items, record.position);
+            var blueprint = GetBackpackBlueprint(record.skinId);
+            _instantiatedLootBoxes[record.guid] = InstantiateLootBoxOnScene(blueprint, items, record.position);
         }
 
         // The record may be kept and handed back at the next visit, so the new elapsed times must go with the moment that
@@ -112,7 +113,8 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         InstantiateAndSaveLoot(blueprint, items, character.Transform.Position).SceneObject.SetActive(false);
     }
 
-    private PlayerDeathLoot InstantiateAndSaveLoot(Blueprint<PlayerDeathLoot> blueprint, SurvivalItemCollection items, Vector3 position)
+    private PlayerDeathLoot InstantiateAndSaveLoot(
+        Blueprint<PlayerDeathLoot> blueprint, SurvivalItemCollection items, Vector3 position)
     {
         var backpack = InstantiateLootBoxOnScene(blueprint, items, position);
         var record = new PlayerDeathLootBoxSaveData
@@ -129,7 +131,8 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         return backpack;
     }
 
-    private PlayerDeathLoot InstantiateLootBoxOnScene(Blueprint<PlayerDeathLoot> blueprint, SurvivalItemCollection items, Vector3 position)
+    private PlayerDeathLoot InstantiateLootBoxOnScene(
+        Blueprint<PlayerDeathLoot> blueprint, SurvivalItemCollection items, Vector3 position)
     {
         var backpack = blueprint.Instantiate(position, Quaternion.Identity);
         backpack.Items.SetItems([.. items]);

@@ -41,7 +41,8 @@ public sealed class InteractableDetector : Component
     private IInteractable? FindTarget()
     {
         rayLength = LengthForPitch();
-        return PhysicsWorld.Current.CastRay(new Ray(rayOrigin.Position, rayOrigin.Forward.Normalized), out var hit, rayLength, layerMask)
+        var ray = new Ray(rayOrigin.Position, rayOrigin.Forward.Normalized);
+        return PhysicsWorld.Current.CastRay(ray, out var hit, rayLength, layerMask)
             && hit.Body?.Get<IInteractable>() is { IsInteractable.Value: true } target
                 ? target
                 : null;

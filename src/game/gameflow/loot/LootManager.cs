@@ -116,22 +116,27 @@ public sealed class LootManager : Component
         if (itemContainers.Any(static container => container is null))
             throw new InvalidOperationException("Containers list has missing reference");
 
-        List<ItemContainer> unnamed = [.. itemContainers.Where(static c => string.IsNullOrEmpty(c.ContainerID) || string.IsNullOrEmpty(c.BoxType))];
+        List<ItemContainer> unnamed =
+            [.. itemContainers.Where(static c => string.IsNullOrEmpty(c.ContainerID) || string.IsNullOrEmpty(c.BoxType))];
         unnamed.ForEach(static container => Log.Error($"ContainerID or BoxType is not set up in container {container.Name}"));
         if (unnamed.Count > 0)
             throw new NotImplementedException("Every container needs a ContainerID and a BoxType");
 
-        List<ItemContainer> duplicates = [.. itemContainers.GroupBy(static c => (c.BoxType, c.ContainerID)).Where(static g => g.Count() > 1).SelectMany(static g => g)];
-        duplicates.ForEach(static container => Log.Error($"Container {container.Name} has duplicate containerID {container.ContainerID}"));
+        List<ItemContainer> duplicates = [.. itemContainers.GroupBy(static c => (c.BoxType, c.ContainerID))
+            .Where(static group => group.Count() > 1).SelectMany(static group => group)];
+        foreach (var container in duplicates)
+            Log.Error($"Container {container.Name} has duplicate containerID {container.ContainerID}");
         if (duplicates.Count > 0)
             throw new DuplicateNameException("Containers of one box type share a ContainerID");
 
         Log.Info("Check completed");
     }
 
-    protected override void OnCreated() => itemContainers.ForEach(container => container.OnFinishedInspection += OnFinishedInspection);
+    protected override void OnCreated() =>
+        itemContainers.ForEach(container => container.OnFinishedInspection += OnFinishedInspection);
 
-    protected override void OnDestroyed() => itemContainers.ForEach(container => container.OnFinishedInspection -= OnFinishedInspection);
+    protected override void OnDestroyed() =>
+        itemContainers.ForEach(container => container.OnFinishedInspection -= OnFinishedInspection);
 
     // Before the set-up the clocks are not yet read, and a save would put empty ones in their place.
     protected override void OnPause(bool isPaused)
@@ -146,7 +151,8 @@ public sealed class LootManager : Component
             container.Show(false);
     }
 
-    private static bool IsLooted(ItemContainer container) => container.IsSetup.Value && container.IsViewed.Value && container.IsEmpty;
+    private static bool IsLooted(ItemContainer container) =>
+        container.IsSetup.Value && container.IsViewed.Value && container.IsEmpty;
 
     private static void RequireReference(object? reference, string field)
     {
@@ -227,7 +233,8 @@ public sealed class LootManager : Component
         var looted = ContainersOf(box).Count(IsLooted);
         for (var refilled = 1; refilled <= looted; refilled++)
         {
-            List<ItemContainer> candidates = [.. ContainersOf(box).Where(static c => c.IsEmpty && (!c.IsSetup.Value || c.IsViewed.Value))];
+            List<ItemContainer> candidates =
+                [.. ContainersOf(box).Where(static c => c.IsEmpty && (!c.IsSetup.Value || c.IsViewed.Value))];
             var now = WallClock.LocalNow;
             var due = clock.Start + TimeSpan.FromMinutes(box.cooldown);
             if (candidates.Count == 0 || now < due)

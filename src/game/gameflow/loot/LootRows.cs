@@ -7,7 +7,8 @@ namespace Talmora.Loot;
 internal static class LootRows
 {
     public static List<TOwner> Assign<TOwner>(
-        IEnumerable<TOwner> owners, IEnumerable<LootSheetData> rows, Func<TOwner, string> id, Action<TOwner, List<LootSheetData>> setLoot)
+        IEnumerable<TOwner> owners, IEnumerable<LootSheetData> rows, Func<TOwner, string> id,
+        Action<TOwner, List<LootSheetData>> setLoot)
     {
         List<TOwner> kept = [.. owners.Where(owner => !string.IsNullOrEmpty(id(owner)))];
         List<LootSheetData> loot = [.. rows.Where(static row => !string.IsNullOrEmpty(row.keyId))];

@@ -54,7 +54,8 @@ public sealed class BlockageTests : IDisposable
             Assert.Equal(power, Work(_face, power));
 
         Assert.Same(_stages[stage].Stage, _blockage.CurrentStage);
-        Assert.Equal(Enumerable.Range(0, 3).Select(index => index < broken), _stages.Select(static entry => !entry.Piece.IsKinematic));
+        Assert.Equal(
+            Enumerable.Range(0, 3).Select(index => index < broken), _stages.Select(static entry => !entry.Piece.IsKinematic));
         Assert.Equal(hits.Sum() / 100, _blockage.Progress, 3);
     }
 
@@ -175,8 +176,10 @@ public sealed class BlockageTests : IDisposable
         var stage = root.AddChild($"Stage {threshold}");
         var piece = stage.AddChild("Piece").Add(new RigidBody { IsKinematic = true });
         var part = stage.Add(new BlockageModelPart { parts = [piece], useDissolve = false });
-        var places = Enumerable.Range(0, positions).Select(index => stage.AddChild($"Spot {index}", new Vector3(index + 1, threshold, 0)).Transform);
-        return (stage.Add(new BlockageStage { progress = threshold, modelParts = [part], criticalPositions = [.. places] }), part, piece);
+        var places = Enumerable.Range(0, positions)
+            .Select(index => stage.AddChild($"Spot {index}", new Vector3(index + 1, threshold, 0)).Transform);
+        var look = stage.Add(new BlockageStage { progress = threshold, modelParts = [part], criticalPositions = [.. places] });
+        return (look, part, piece);
     }
 
     private sealed record ToolWork(IWorkTool Tool, WorkData WorkData) : IHitboxEffect, IHitboxEffect_Work

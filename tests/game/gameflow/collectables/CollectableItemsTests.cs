@@ -102,12 +102,16 @@ public sealed class CollectableItemsTests : IDisposable
 
         item.IsSetup.Value = true;
         item.Collect();
-        saveable.ApplySaveData(JSONObject.Parse("""{"key":"_wood_g0","type":"CollectableItem"}""")!.CreateFromJson<CollectableItemSaveData>());
+        var stored = JSONObject.Parse("""{"key":"_wood_g0","type":"CollectableItem"}""")!;
+        saveable.ApplySaveData(stored.CreateFromJson<CollectableItemSaveData>());
 
         Assert.Equal("items/wood", item.Info.GetName());
         Assert.False(item.SceneObject.IsActiveSelf);
         Assert.Equal(
-            ["""{"key":"_wood_g0","type":"CollectableItem","IsSetup":true}""", """{"key":"_wood_g0","type":"CollectableItem","IsSetup":false}"""],
+            [
+                """{"key":"_wood_g0","type":"CollectableItem","IsSetup":true}""",
+                """{"key":"_wood_g0","type":"CollectableItem","IsSetup":false}""",
+            ],
             written);
     }
 

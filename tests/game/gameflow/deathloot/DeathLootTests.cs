@@ -152,7 +152,8 @@ public sealed class DeathLootTests : IDisposable
         var manager = Revisit(stored, 1);
 
         var backpack = manager.Backpacks["g"];
-        Assert.Equal(("PlayerBackpack", new Vector3(5, 0, 0), "wood 2"), (backpack.SkinId, backpack.Transform.Position, backpack.Items.Listed()));
+        Assert.Equal(("PlayerBackpack", new Vector3(5, 0, 0), "wood 2"),
+            (backpack.SkinId, backpack.Transform.Position, backpack.Items.Listed()));
         Assert.True(backpack.SceneObject.IsActiveSelf);
     }
 
@@ -182,12 +183,13 @@ public sealed class DeathLootTests : IDisposable
             isActive = isActive,
             _character = _character,
             cooldown = 60,
-            _backpackBlueprints = [Backpack(PlayerDeathLootManager.PlayerBackpackSkin, capacity), Backpack(PlayerDeathLootManager.SupplyBackpackSkin, 20)],
+            _backpackBlueprints =
+                [Backpack(PlayerDeathLootManager.PlayerBackpackSkin, capacity), Backpack(PlayerDeathLootManager.SupplyBackpackSkin, 20)],
         });
         manager.ChangedEvent += _ => _writes++;
         return manager;
     }
 
     private static Blueprint<PlayerDeathLoot> Backpack(string skin, int capacity) => new(() =>
-        new SceneObject(skin).Add(new PlayerDeathLoot { skinId = skin, _items = new SurvivalItemCollection { _capacity = capacity } }));
+        new SceneObject(skin).Add(new PlayerDeathLoot { skinId = skin, _items = Bag(capacity: capacity) }));
 }

@@ -36,12 +36,14 @@ public sealed class LootGeneratorTests
     [InlineData(0.5f, 0.5f, 0.5f, 0.5f)]
     [InlineData(0.5f, 0.6f, 0.5f, 0.599f)]
     [InlineData(0.2f, 0f, 1f, 1f)]
-    public void Durability_is_drawn_in_thousandths_below_the_limit_and_full_without_one(float min, float max, float least, float most)
+    public void Durability_is_drawn_in_thousandths_below_the_limit_and_full_without_one(
+        float min, float max, float least, float most)
     {
         using var test = new TestHost();
         var box = Box(passes: 200, Item("knife", 1, durability: (min, max)));
 
-        var drawn = new LootGenerator(new ItemsGroupLootSheetData(), 1).GetLoot(box).Select(static entry => entry.durability).ToList();
+        var loot = new LootGenerator(new ItemsGroupLootSheetData(), 1).GetLoot(box);
+        var drawn = loot.Select(static entry => entry.durability).ToList();
 
         Assert.All(drawn, value => Assert.InRange(value, least, most));
         Assert.All(drawn, static value => Assert.Equal(0, MathF.Round(value * 1000) - value * 1000, 3));
@@ -122,7 +124,15 @@ public sealed class LootGeneratorTests
     }
 
     internal static LootBoxSheetData Box(int passes, params LootSheetData[] rows) =>
-        new() { boxType = "crate", boxCount = 1, dropSizeMin = passes, dropSizeMax = passes, dropProbability = 1, loot = [.. rows] };
+        new()
+        {
+            boxType = "crate",
+            boxCount = 1,
+            dropSizeMin = passes,
+            dropSizeMax = passes,
+            dropProbability = 1,
+            loot = [.. rows]
+        };
 
     internal static LootSheetData Item(
         string key, int amount, (int Min, int Max)? levels = null, (float Min, float Max)? durability = null,

@@ -172,6 +172,39 @@ public sealed class LootManagerTests
         Assert.DoesNotContain(crates, static crate => crate.Items.Listed() == "stone 1");
     }
 
+    [Theory]
+    [InlineData("sheet", "lootSheet field has missing reference")]
+    [InlineData("unnamed", "ContainerID or BoxType is not set up in container ItemContainer")]
+    [InlineData("twins", "Container ItemContainer has duplicate containerID 0")]
+    [InlineData("", null)]
+    public void The_authoring_check_stops_at_the_first_fault(string fault, string? error)
+    {
+        using var test = TestItems.NewHost();
+        var (manager, crates) = Scene(test, count: 2, Crate(boxCount: 1));
+        switch (fault)
+        {
+            case "sheet":
+                manager.lootSheet = null!;
+                break;
+            case "unnamed":
+                crates[1].ContainerID = "";
+                break;
+            case "twins":
+                crates[1].ContainerID = "0";
+                break;
+        }
+
+        var failure = Record.Exception(manager.CheckSetup);
+
+        Assert.Equal(error is null, failure is null);
+        if (fault == "sheet")
+            Assert.Equal(error, failure!.Message);
+        else if (error is not null)
+            test.ExpectError(error);
+        else
+            Assert.Contains(test.Logged, static entry => entry.Message == "Check completed");
+    }
+
     private static string Stored(DateTime saved, double elapsedMinutes) =>
         $$"""{"LootUpdate":[{"BoxType":"crate","SaveTime":{{saved.ToBinary()}},"ElapsedMinutes":{{elapsedMinutes}}}]}""";
 
@@ -192,7 +225,8 @@ public sealed class LootManagerTests
         loot = [LootGeneratorTests.Item("wood", 2)],
     };
 
-    private static (LootManager Manager, List<ItemContainer> Crates) Scene(TestHost test, int count, params LootBoxSheetData[] boxes)
+    private static (LootManager Manager, List<ItemContainer> Crates) Scene(
+        TestHost test, int count, params LootBoxSheetData[] boxes)
     {
         List<ItemContainer> crates = [.. Enumerable.Range(0, count).Select(id =>
             test.Spawn(new ItemContainer { BoxType = "crate", ContainerID = $"{id}" }))];
