@@ -41,8 +41,8 @@ public sealed class SceneRecordsTests
         Assert.Equal(("berry 2", new Vector3(4, 0, 1)), (backpack.Items.Listed(), backpack.Transform.Position));
     }
 
-    private static (SaveablesOnScene Records, ItemContainer Box, CollectableItem Item, Blockage Rubble, PlayerDeathLootManager DeathLoot)
-        Build(TestHost test)
+    private static (SaveablesOnScene Records, ItemContainer Box, CollectableItem Item, Blockage Rubble,
+        PlayerDeathLootManager DeathLoot) Build(TestHost test)
     {
         var box = test.Spawn(new ItemContainer { BoxType = "crate", ContainerID = "1" });
         test.Spawn(new ItemContainerSaveable { container = box });
@@ -58,7 +58,8 @@ public sealed class SceneRecordsTests
         var deathLoot = test.Spawn(new PlayerDeathLootManager
         {
             _character = character,
-            _backpackBlueprints = [new(static () => new SceneObject("Backpack").Add(new PlayerDeathLoot { skinId = "PlayerBackpack" }))],
+            _backpackBlueprints =
+                [new(static () => new SceneObject("Backpack").Add(new PlayerDeathLoot { skinId = "PlayerBackpack" }))],
         });
         return (test.Spawn(new SaveablesOnScene()), box, item, rubble, deathLoot);
     }
