@@ -70,6 +70,24 @@ public sealed class LootManagerTests
     }
 
     [Fact]
+    public void A_clock_without_looted_containers_stands_still_and_an_unopened_empty_container_is_not_looted()
+    {
+        using var test = TestItems.NewHost();
+        var (manager, crates) = Scene(test, count: 2, Crate(boxCount: 2, chance: 0));
+        (crates[0].IsSetup.Value, crates[1].IsSetup.Value) = (true, true);
+        var stored = Stored(WallClock.LocalNow, elapsedMinutes: 5);
+        PreferenceStore.Current.SetString(Key, stored);
+        test.WallClock.Advance(TimeSpan.FromHours(5));
+
+        manager.Load();
+        manager.SetupLootBoxes(1);
+
+        var clock = Assert.Single(manager.LootUpdates);
+        Assert.Equal(5, clock.elapsedTime.TotalMinutes, 3);
+        Assert.All(crates, static crate => Assert.True(crate is { IsSetup.Value: true, IsViewed.Value: false, IsEmpty: true }));
+    }
+
+    [Fact]
     public void Time_spent_in_the_location_does_not_count_towards_a_refill()
     {
         using var test = TestItems.NewHost();
