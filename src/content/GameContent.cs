@@ -1,5 +1,6 @@
 using Talmora.Analytics;
 using Talmora.Content.Items;
+using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
@@ -16,6 +17,7 @@ public static class GameContent
 
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
+        .AddLootTables()
         .AddServiceKit()
         .AddShop()
         .AddResource(AdvertPlaceholder.Path, () => AdvertScreen.Blueprint)

@@ -27,11 +27,11 @@ public class ItemContainer : Interactable
 
     public bool IsEmpty => _items.Count == 0;
 
-    /// <summary>The loot refill has chosen this container for its current cycle.</summary>
-    public Observable<bool> IsSetup { get; } = new();
+    /// <summary>The loot refill has chosen this container for its current cycle. Listeners keep the first observable.</summary>
+    public Observable<bool> IsSetup { get; set; } = new();
 
     /// <summary>The player has opened it since it was set up.</summary>
-    public Observable<bool> IsViewed { get; } = new();
+    public Observable<bool> IsViewed { get; set; } = new();
 
     /// <summary>Brought up to date when it is asked for.</summary>
     public override Observable<bool> IsInteractable

@@ -15,6 +15,7 @@ public sealed class InteractableDetector : Component
     /// <summary>Seconds between two rays.</summary>
     [Authored] internal float updateInterval = 0;
 
+    private float rayLength;
     private float updateTimer;
 
     public event Action<IInteractable>? OnDetect;
@@ -24,15 +25,8 @@ public sealed class InteractableDetector : Component
 
     public bool IsDetected => Interactable is not null;
 
-    private float RayLength
-    {
-        get
-        {
-            var pitch = Maths.DeltaAngle(0, rayOrigin.Euler.X);
-            var share = angleToLengthCurve.Evaluate(MathF.Abs(pitch / angleOffset));
-            return float.Lerp(minRayLength, maxRayLength, Maths.Clamp01(share));
-        }
-    }
+    /// <summary>The length of the last ray, in metres.</summary>
+    public float RayLength => rayLength;
 
     protected override void OnFrame()
     {
@@ -44,11 +38,22 @@ public sealed class InteractableDetector : Component
         SetTarget(FindTarget());
     }
 
-    private IInteractable? FindTarget() =>
-        PhysicsWorld.Current.CastRay(new Ray(rayOrigin.Position, rayOrigin.Forward.Normalized), out var hit, RayLength, layerMask)
-        && hit.Body?.Get<IInteractable>() is { IsInteractable.Value: true } target
-            ? target
-            : null;
+    private IInteractable? FindTarget()
+    {
+        rayLength = LengthForPitch();
+        var ray = new Ray(rayOrigin.Position, rayOrigin.Forward.Normalized);
+        return PhysicsWorld.Current.CastRay(ray, out var hit, rayLength, layerMask)
+            && hit.Body?.Get<IInteractable>() is { IsInteractable.Value: true } target
+                ? target
+                : null;
+    }
+
+    private float LengthForPitch()
+    {
+        var pitch = Maths.DeltaAngle(0, rayOrigin.Euler.X);
+        var share = angleToLengthCurve.Evaluate(MathF.Abs(pitch / angleOffset));
+        return float.Lerp(minRayLength, maxRayLength, Maths.Clamp01(share));
+    }
 
     private void SetTarget(IInteractable? target)
     {

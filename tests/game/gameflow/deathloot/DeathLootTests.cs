@@ -1,0 +1,195 @@
+using Shooter;
+using Talmora.DeathLoot;
+using Talmora.Items;
+using Template.HealthImpl;
+using Template.Tools;
+using static Talmora.Tests.Support.TestItems;
+
+namespace Talmora.Tests.GameFlow.DeathLoot;
+
+public sealed class DeathLootTests : IDisposable
+{
+    private readonly TestHost _test = NewHost();
+    private readonly Character _character;
+    private readonly DateTime _died;
+    private int _writes;
+
+    public DeathLootTests()
+    {
+        _character = _test.Spawn(new Character { _equipment = _test.Spawn(new CharacterEquipment()) }, at: new Vector3(1, 2, 3));
+        _died = WallClock.LocalNow;
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Dying_packs_the_inventory_and_what_is_worn_into_a_hidden_backpack_and_keeps_what_does_not_fit()
+    {
+        var manager = Manager(capacity: 3);
+        _character.Inventory.SetItems([Make("wood", 4), Make("berry", 2)]);
+        Assert.True(_character.Equipment.TryEquip(Make<ArmorItem>("helmet"), out _));
+        Assert.True(_character.Equipment.TryEquip(Make<ArmorItem>("jacket"), out _));
+
+        _character.ReportDeath(Fatal);
+
+        var backpack = Assert.Single(manager.Backpacks.Values);
+        Assert.Equal("wood 4, berry 2, helmet", backpack.Items.Listed());
+        Assert.False(backpack.SceneObject.IsActiveSelf);
+        Assert.Equal(new Vector3(1, 2, 3), backpack.Transform.Position);
+        Assert.Empty(_character.Inventory);
+        Assert.Equal(["jacket"], _character.Equipment.EquippedItems.Select(static item => item.Key));
+        Assert.Equal(1, _writes);
+    }
+
+    [Theory]
+    [InlineData(false, "wood 1")]
+    [InlineData(true, "")]
+    public void Nothing_is_made_when_dropping_is_off_or_nothing_is_carried(bool isActive, string carried)
+    {
+        var manager = Manager(isActive: isActive);
+        _character.Inventory.SetItems(Bag(carried));
+
+        _character.ReportDeath(Fatal);
+
+        Assert.Empty(manager.Backpacks);
+        Assert.Equal(carried, _character.Inventory.Listed());
+        Assert.Equal(0, _writes);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(59, true)]
+    [InlineData(60, false)]
+    public void A_backpack_lasts_its_cooldown_counted_from_the_death_also_while_the_game_is_closed(int minutesLater, bool found)
+    {
+        var record = Died();
+
+        var manager = Revisit(record, minutesLater);
+
+        Assert.Equal(found, manager.Backpacks.Count == 1);
+        Assert.Equal(found, manager.GetSaveData().loot.Count == 1);
+    }
+
+    [Fact]
+    public void Revisits_with_the_kept_record_do_not_count_the_same_time_twice()
+    {
+        var record = JSONObject.Parse(Died())!.CreateFromJson<PlayerDeathLootSaveData>();
+        _test.WallClock.Advance(TimeSpan.FromMinutes(30));
+        Manager().ApplySaveData(record);
+
+        _test.WallClock.Advance(TimeSpan.FromMinutes(20));
+        var again = Manager();
+        again.ApplySaveData(record);
+
+        Assert.Single(again.Backpacks);
+        Assert.Equal(50, record.loot[0].elapsedTime.TotalMinutes, 3);
+    }
+
+    [Theory]
+    [InlineData(65, true)]
+    [InlineData(70, false)]
+    public void Time_spent_in_the_scene_before_a_change_does_not_count(int minutesAfterDeath, bool found)
+    {
+        var stored = Died();
+        var visit = Revisit(stored, 30);
+        _test.WallClock.Advance(TimeSpan.FromMinutes(10));
+        var backpack = visit.Backpacks.Values.Single();
+        backpack.Items.RemoveItem(backpack.Items.First());
+        var written = visit.GetSaveData().ToJson().ToString();
+
+        var record = JSONObject.Parse(written)!;
+        Assert.Equal(_died.AddMinutes(40).ToBinary(), record.GetLong("SaveTime"));
+        Assert.Equal(30, new JSONObject(record.GetArray("Loot").First()).GetNumber("ElapsedMinutes"), 3);
+        Assert.Equal(found, Revisit(written, minutesAfterDeath - 40).Backpacks.Count == 1);
+    }
+
+    [Fact]
+    public void The_record_holds_every_backpack_in_its_stored_form()
+    {
+        var manager = Manager();
+        _character.Inventory.SetItems(Bag("wood 2"));
+        _character.ReportDeath(Fatal);
+        var supply = manager.CreateBackpack(Bag("berry 3"), new Vector3(0, 0.5f, -4), PlayerDeathLootManager.SupplyBackpackSkin);
+        supply.Transform.Position = new Vector3(9, 9, 9);
+
+        var json = manager.GetSaveData().ToJson().ToString();
+
+        var guids = manager.Backpacks.Keys.ToList();
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", guids[0]);
+        Assert.Equal(
+            $$"""{"key":"()PlayerDeathLoot","type":"playerDeathLoot","SaveTime":{{_died.ToBinary()}},"Loot":["""
+            + $$"""{"Guid":"{{guids[0]}}","SkinId":"PlayerBackpack","ElapsedMinutes":0,"Position":{"x":1,"y":2,"z":3},"Items":{{Bag("wood 2", 4).ToJson()}}},"""
+            + $$"""{"Guid":"{{guids[1]}}","SkinId":"SupplyBackpack","ElapsedMinutes":0,"Position":{"x":0,"y":0.5,"z":-4},"Items":{{Bag("berry 3", 20).ToJson()}}}]}""",
+            json);
+    }
+
+    [Fact]
+    public void An_emptied_backpack_asks_to_go_and_takes_its_record_with_it()
+    {
+        var manager = Manager();
+        var backpack = manager.CreateBackpack(Bag("wood 1"), default, "");
+        var stranger = _test.Spawn(new PlayerDeathLoot());
+        _writes = 0;
+
+        backpack.Items.Clear();
+        backpack.DestroyRequest();
+        stranger.DestroyRequest();
+        _test.Step();
+
+        Assert.Empty(manager.Backpacks);
+        Assert.Empty(manager.GetSaveData().loot);
+        Assert.True(backpack.IsDestroyed);
+        Assert.False(stranger.IsDestroyed);
+        Assert.Equal(2, _writes);
+    }
+
+    [Fact]
+    public void A_look_without_a_blueprint_comes_back_with_the_first()
+    {
+        var stored = $$"""{"key":"()PlayerDeathLoot","type":"playerDeathLoot","SaveTime":{{_died.ToBinary()}},"Loot":["""
+            + """{"Guid":"g","SkinId":"Gone","ElapsedMinutes":1,"Position":{"x":5},"Items":{"capacity":4,"items":[{"key":"wood","amount":2}]}}]}""";
+
+        var manager = Revisit(stored, 1);
+
+        var backpack = manager.Backpacks["g"];
+        Assert.Equal(("PlayerBackpack", new Vector3(5, 0, 0), "wood 2"),
+            (backpack.SkinId, backpack.Transform.Position, backpack.Items.Listed()));
+        Assert.True(backpack.SceneObject.IsActiveSelf);
+    }
+
+    private static HealthChangeResult Fatal => default!;
+
+    private string Died()
+    {
+        var manager = Manager();
+        _character.Inventory.SetItems(Bag("wood 2"));
+        _character.ReportDeath(Fatal);
+        return manager.GetSaveData().ToJson().ToString();
+    }
+
+    /// <summary>Enters the scene anew, as a relaunch does, some minutes after the last write.</summary>
+    private PlayerDeathLootManager Revisit(string stored, int minutesLater)
+    {
+        _test.WallClock.Advance(TimeSpan.FromMinutes(minutesLater));
+        var manager = Manager();
+        manager.ApplySaveData(JSONObject.Parse(stored)!.CreateFromJson<PlayerDeathLootSaveData>());
+        return manager;
+    }
+
+    private PlayerDeathLootManager Manager(bool isActive = true, int capacity = 4)
+    {
+        var manager = _test.Spawn(new PlayerDeathLootManager
+        {
+            isActive = isActive,
+            _character = _character,
+            cooldown = 60,
+            _backpackBlueprints =
+                [Backpack(PlayerDeathLootManager.PlayerBackpackSkin, capacity), Backpack(PlayerDeathLootManager.SupplyBackpackSkin, 20)],
+        });
+        manager.ChangedEvent += _ => _writes++;
+        return manager;
+    }
+
+    private static Blueprint<PlayerDeathLoot> Backpack(string skin, int capacity) => new(() =>
+        new SceneObject(skin).Add(new PlayerDeathLoot { skinId = skin, _items = Bag(capacity: capacity) }));
+}
