@@ -1,0 +1,19 @@
+namespace Korvane.WorldMap;
+
+/// <summary>Every location of the game.</summary>
+public sealed class LocationDatabase : DataAsset
+{
+    public const string Path = "LocationDatabase";
+
+    [Authored] internal LocationDescriptor[] _locationDescriptors = [];
+
+    public IEnumerable<LocationDescriptor> LocationDescriptors => _locationDescriptors;
+
+    /// <exception cref="InvalidOperationException">No location, or more than one, has that key.</exception>
+    public LocationDescriptor Get(string locationKey) =>
+        _locationDescriptors.Single(descriptor => descriptor.LocationKey == locationKey);
+
+    /// <summary>Null when no location has the key; several with it are still an error.</summary>
+    public LocationDescriptor? Find(string locationKey) =>
+        _locationDescriptors.SingleOrDefault(descriptor => descriptor.LocationKey == locationKey);
+}
