@@ -11,9 +11,12 @@ public sealed class LocationDatabase : DataAsset
 
     /// <exception cref="InvalidOperationException">No location, or more than one, has that key.</exception>
     public LocationDescriptor Get(string locationKey) =>
-        _locationDescriptors.Single(descriptor => descriptor.LocationKey == locationKey);
+        Find(locationKey) ?? throw new InvalidOperationException($"There is no location \"{locationKey}\"");
 
     /// <summary>Null when no location has the key; several with it are still an error.</summary>
-    public LocationDescriptor? Find(string locationKey) =>
-        _locationDescriptors.SingleOrDefault(descriptor => descriptor.LocationKey == locationKey);
+    public LocationDescriptor? Find(string locationKey)
+    {
+        var found = _locationDescriptors.Where(descriptor => descriptor.LocationKey == locationKey).Take(2).ToList();
+        return found.Count < 2 ? found.FirstOrDefault() : throw new InvalidOperationException($"Several locations have the key \"{locationKey}\"");
+    }
 }
