@@ -21,6 +21,9 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
         if (!LoadingScreen.IsActiveAndEnabled)
         {
             yield return Cover.FadeOutRoutine();
+
+            // Or the bar would show where the last load left it until this one reports.
+            LoadingScreen.SetProgress(0);
             LoadingScreen.Show(true);
         }
 

@@ -11,12 +11,13 @@ internal sealed class FlowGame : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly ServiceEnvironment _environment;
+    private readonly bool _hasKit;
     private Profile? _profile;
 
-    public FlowGame(ServiceEnvironment environment = ServiceEnvironment.Production, Action<OfflineServices>? script = null)
+    public FlowGame(ServiceEnvironment environment = ServiceEnvironment.Production, bool hasKit = true)
     {
-        _environment = environment;
-        Launch(script);
+        (_environment, _hasKit) = (environment, hasKit);
+        Launch();
     }
 
     public ManualClock WallClock { get; } = new();
@@ -33,9 +34,11 @@ internal sealed class FlowGame : IDisposable
     public PreferenceStore Store => PreferenceStore.Current;
 
     /// <summary>Runs until the location's run is under way, with its scene restored and uncovered.</summary>
-    public FlowGame UntilInLocation(string scene) => Until(() =>
+    public FlowGame UntilInLocation(string scene) => Until(() => IsInLocation(scene));
+
+    public bool IsInLocation(string scene) =>
         State is BattleGameState && Scene.Active.Name == scene && SceneDirector.Current.Find<FakeCharacter>()?.Input is not null
-        && GameTime.Scale == 1 && !Controller.Cover.Fader.IsActiveAndEnabled && !Controller.Cover.LoadingScreen.IsActiveAndEnabled);
+        && GameTime.Scale == 1 && !Controller.Cover.Fader.IsActiveAndEnabled && !Controller.Cover.LoadingScreen.IsActiveAndEnabled;
 
     public FlowGame UntilOnMap() => Until(() => State is WorldMapGameState && SceneDirector.Current.Find<FakeWorldMap>()?.Energy is not null);
 
@@ -57,7 +60,7 @@ internal sealed class FlowGame : IDisposable
         Test.Host.Quit();
         Close();
         WallClock.Advance(away);
-        Launch(null);
+        Launch();
         return this;
     }
 
@@ -67,12 +70,11 @@ internal sealed class FlowGame : IDisposable
             Close();
     }
 
-    private void Launch(Action<OfflineServices>? script)
+    private void Launch()
     {
         _profile = Profile.Open(_folder.Path);
-        Test = new TestHost(FlowScenes.Library(), options => options with { Profile = _profile, Environment = _environment }, WallClock);
+        Test = new TestHost(FlowScenes.Library(_hasKit), options => options with { Profile = _profile, Environment = _environment }, WallClock);
         Services = new OfflineServices(Test.Host);
-        script?.Invoke(Services);
         AnalyticsServiceActivator.Activate();
         Test.Host.Scenes.Open(FlowScenes.Start);
         Test.Step();

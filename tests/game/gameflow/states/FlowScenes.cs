@@ -27,22 +27,24 @@ internal static class FlowScenes
     public static LocationDescriptor WoodsLocation { get; } = new() { _locationKey = "woods", _sceneKey = Woods, _additiveSceneKeys = [North, South] };
     public static LocationDatabase Locations { get; } = new() { _locationDescriptors = [HouseLocation, WoodsLocation] };
 
-    public static ContentLibrary Library() => new ContentLibrary { Files = GameContent.Files }
+    /// <param name="hasKit">Without the service kit, the kit never reports itself initialised.</param>
+    public static ContentLibrary Library(bool hasKit = true) => new ContentLibrary { Files = GameContent.Files }
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
         .AddServiceKit()
         .AddShop()
         .AddResource(AdvertPlaceholder.Path, () => AdvertScreen.Blueprint)
         .AddResource(AnalyticsSettings.Path, AdvertServices.AnalyticsSettings)
-        .AddScene(Start, BuildStart)
+        .AddScene(Start, scene => BuildStart(scene, hasKit))
         .AddScene(WorldMap, BuildWorldMap)
         .AddScene(House, BuildLocation)
         .AddScene(Woods, BuildLocation)
         .AddScene(North, scene => scene.Add("North"))
         .AddScene(South, scene => scene.Add("South"));
 
-    private static void BuildStart(Scene scene)
+    private static void BuildStart(Scene scene, bool hasKit)
     {
-        scene.Add("Kit").Add<OrbexKit.OrbexKitStartUp>();
+        if (hasKit)
+            scene.Add("Kit").Add<OrbexKit.OrbexKitStartUp>();
         var game = scene.Add("Game");
         var energy = game.Add<PlayerEnergy>();
         var progress = game.Add<PlayerProgress>();
