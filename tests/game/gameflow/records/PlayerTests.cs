@@ -16,6 +16,8 @@ public sealed class PlayerTests
 
         Assert.Empty(Store.Keys);
         Assert.Same(PlayerRecords.House, player.WorldMap.CurrentLocation);
+        Assert.Equal("""{"key":"playerWorldLocation","type":"playerWorldLocation","locationKey":"house","isOnWorldMap":false}""",
+            player.WorldMap.GetSaveData().ToJson().ToString());
 
         player.Progress.SetTutorialFinished(true);
         player.WorldMap.UpdateWorldLocation(PlayerRecords.Woods, true);
