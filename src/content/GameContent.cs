@@ -1,3 +1,4 @@
+using Korvane.WorldMap;
 using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
@@ -22,5 +23,10 @@ public static class GameContent
         .AddShop()
         .AddResource(AdvertPlaceholder.Path, () => AdvertScreen.Blueprint)
         .AddResource(AnalyticsSettings.Path, AdvertServices.AnalyticsSettings)
+        .AddResource(LocationDatabase.Path, () => LocationSheets.ReadDatabase(Sheet("data/locations/locations.csv")))
+        .AddResource(LocationDistanceMatrix.Path, () => LocationSheets.ReadMatrix(
+            Sheet("data/locations/distances.csv"), Resources.Require<LocationDatabase>(LocationDatabase.Path)))
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
+
+    private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

@@ -1,0 +1,4 @@
+namespace Talmora.GameFlow;
+
+/// <summary>The player left through an exit.</summary>
+public sealed class BattleResult_ExitToWorldMap : IBattleResult;

@@ -1,0 +1,4 @@
+namespace Talmora.GameFlow;
+
+/// <summary>A game reset was asked for.</summary>
+public sealed class BattleResult_ResetGame : IBattleResult;

@@ -1,0 +1,4 @@
+namespace Talmora.GameFlow;
+
+/// <summary>How a location run ended.</summary>
+public interface IBattleResult;

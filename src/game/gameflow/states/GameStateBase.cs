@@ -1,0 +1,70 @@
+using Template.StateMachines;
+
+namespace Talmora.GameFlow;
+
+/// <summary>A game state: one routine on the game controller that ends by naming the next state.</summary>
+public abstract class GameStateBase(GameController gameController) : StateMachineState(gameController)
+{
+    private const float SmoothingSeconds = 0.5f;
+
+    public GameController GameController { get; } = gameController;
+
+    private Cover Cover => GameController.Cover;
+    private LoadingScreen LoadingScreen => Cover.LoadingScreen;
+
+    /// <summary>
+    /// Loads the main scene, then the additive ones in order, behind the loading screen and its bar; each scene fills an
+    /// equal share. The main scene activates no sooner than half a second after the start, so the screen never flickers.
+    /// </summary>
+    public IEnumerator LoadSceneWithProgressBar(string sceneName, List<string>? additiveSceneNames, bool dontHideLoadingScreen)
+    {
+        if (!LoadingScreen.IsActiveAndEnabled)
+        {
+            yield return Cover.FadeOutRoutine();
+
+            // Or the bar would show where the last load left it until this one reports.
+            LoadingScreen.SetProgress(0);
+            LoadingScreen.Show(true);
+        }
+
+        yield return Cover.FadeInRoutine();
+
+        var start = GameTime.UnscaledNow;
+        var progressBase = 0f;
+        var share = 1f / ((additiveSceneNames?.Count ?? 0) + 1);
+        var main = SceneDirector.Current.Load(sceneName);
+        main.AllowActivation = false;
+        while (main.Progress < SceneLoad.ReadyProgress || GameTime.UnscaledNow - start < SmoothingSeconds)
+        {
+            var smoothed = Math.Clamp((GameTime.UnscaledNow - start) / SmoothingSeconds, 0, 1);
+            LoadingScreen.SetProgress(progressBase + share * Math.Clamp(Math.Min(smoothed, main.Progress), 0, 1));
+            yield return null;
+        }
+
+        main.AllowActivation = true;
+        yield return main;
+        progressBase += share;
+
+        foreach (var additive in additiveSceneNames ?? [])
+        {
+            var load = SceneDirector.Current.Load(additive, SceneLoadMode.Additive);
+            while (!load.IsDone)
+            {
+                LoadingScreen.SetProgress(progressBase + share * Math.Clamp(load.Progress, 0, 1));
+                yield return null;
+            }
+
+            progressBase += share;
+        }
+
+        if (dontHideLoadingScreen)
+            yield break;
+
+        yield return Cover.FadeOutRoutine();
+        LoadingScreen.Show(false);
+        yield return Cover.FadeInRoutine();
+    }
+
+    protected void Save(Template.Saveables.ISaveable saveable) =>
+        GameController.StartRoutine(GameController.Player.SaveDataPersistence.Save(saveable.Key, saveable.GetSaveData()));
+}
