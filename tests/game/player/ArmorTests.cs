@@ -4,7 +4,7 @@ using Talmora.Items;
 using Template.HealthImpl;
 using static Talmora.Tests.Support.TestItems;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class ArmorTests : IDisposable
 {

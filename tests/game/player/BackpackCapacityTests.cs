@@ -10,7 +10,7 @@ using Template.ShopImpl;
 using static Talmora.Tests.Support.TestItems;
 using Status = Talmora.Shops.BackpackCapacityPurchaseController.PurchaseStatus;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class BackpackCapacityTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Template.HealthImpl;
 using Template.Saveables;
 using Template.Tools;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class ConditionTests : IDisposable
 {

@@ -7,7 +7,7 @@ using Talmora.Tests.UI;
 using Template.Tweens;
 using Template.UIValueBars;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class ExperienceBarTests : PiecesFixture
 {

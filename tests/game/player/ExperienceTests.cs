@@ -1,7 +1,7 @@
 using Korvane.Experience;
 using Template.Tools;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class ExperienceTests : IDisposable
 {

@@ -4,9 +4,9 @@ using Talmora.Content.Services;
 using Talmora.Items;
 using Talmora.Offline;
 using Talmora.Tests.Playing;
-using static Talmora.Tests.Player.HandsTests;
+using static Talmora.Tests.Players.HandsTests;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class HandgunExperimentTests
 {

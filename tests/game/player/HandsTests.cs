@@ -7,7 +7,7 @@ using Template.NoiseDetection;
 using Template.NoiseDetection.Simple;
 using static Talmora.Tests.Support.TestItems;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class HandsTests : IDisposable
 {

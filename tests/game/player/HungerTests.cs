@@ -5,7 +5,7 @@ using Template.HealthImpl;
 using Template.Tools;
 using static Talmora.Tests.Support.TestItems;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class HungerTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Korvane;
 using Korvane.Hunger;
 using Template.HealthImpl;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class StatusTests : IDisposable
 {
