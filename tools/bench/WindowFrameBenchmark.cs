@@ -6,7 +6,8 @@ namespace Talmora.Tools.Bench;
 
 /// <summary>
 /// A whole frame of the development scene in a window, from polling to showing the picture, against a frame that only
-/// polls, clears and shows. Showing waits for the drawing to be done, so the driver's work is counted.
+/// polls, clears and shows. Showing waits for the drawing to be done, so the driver's work is counted. The two kinds of
+/// frame take turns, because other work on the machine slows a software renderer's frames a great deal.
 /// </summary>
 internal sealed class WindowFrameBenchmark : IBenchmark
 {
@@ -17,17 +18,11 @@ internal sealed class WindowFrameBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Run(ToolLog log)
     {
         using var window = new GameWindow(WindowKind.Uncapped, log.Write);
-        var bare = Timing.MedianMilliseconds(Frames, () =>
-        {
-            Raylib.PollInputEvents();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            window.Present();
-        });
-
         using var game = ToolHosts.Start(log);
         using var loop = new GameLoop(window, game.Host);
         game.Host.Scenes.Open(DevelopmentScene.Name);
-        var frame = Timing.MedianMilliseconds(Frames, () => loop.RunFrameNow(ToolHosts.FrameTime));
+        var medians = Timing.MedianMilliseconds(Frames, BareFrame, () => loop.RunFrameNow(ToolHosts.FrameTime));
+        var (bare, frame) = (medians[0], medians[1]);
         var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
@@ -39,6 +34,13 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             ("frame_without_drawing_ms", step),
             ("frame_allocated_bytes", bytes),
         ];
+
+        void BareFrame()
+        {
+            Raylib.PollInputEvents();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            window.Present();
+        }
     }
 
     private static double MeanBytes(Action frame)
