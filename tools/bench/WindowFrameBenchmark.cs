@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Talmora.Content.Scenes.Development;
 using Talmora.Desktop;
@@ -24,6 +25,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
         var medians = Timing.MedianMilliseconds(Frames, BareFrame, () => loop.RunFrameNow(ToolHosts.FrameTime));
         var (bare, frame) = (medians[0], medians[1]);
         var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
+        var processor = MeanProcessorMilliseconds(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
         return
@@ -31,6 +33,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             ("bare_frame_ms", bare),
             ("frame_ms", frame),
             ("frame_vs_bare", frame / bare),
+            ("frame_processor_ms", processor),
             ("frame_without_drawing_ms", step),
             ("frame_allocated_bytes", bytes),
         ];
@@ -41,6 +44,21 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             window.Present();
         }
+    }
+
+    /// <summary>
+    /// The processor time of a frame on all the process's threads, the driver's among them. Unlike the frame's own time it
+    /// hardly grows with the machine's load, so it shows best what a change to the drawing has saved.
+    /// </summary>
+    private static double MeanProcessorMilliseconds(Action frame)
+    {
+        const int Samples = 120;
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        for (var i = 0; i < Samples; i++)
+            frame();
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds / Samples;
     }
 
     private static double MeanBytes(Action frame)
