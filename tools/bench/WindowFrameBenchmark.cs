@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Talmora.Content.Scenes.Development;
 using Talmora.Desktop;
@@ -6,7 +7,8 @@ namespace Talmora.Tools.Bench;
 
 /// <summary>
 /// A whole frame of the development scene in a window, from polling to showing the picture, against a frame that only
-/// polls, clears and shows. Showing waits for the drawing to be done, so the driver's work is counted.
+/// polls, clears and shows. Showing waits for the drawing to be done, so the driver's work is counted. The two kinds of
+/// frame take turns, because other work on the machine slows a software renderer's frames a great deal.
 /// </summary>
 internal sealed class WindowFrameBenchmark : IBenchmark
 {
@@ -17,18 +19,13 @@ internal sealed class WindowFrameBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Run(ToolLog log)
     {
         using var window = new GameWindow(WindowKind.Uncapped, log.Write);
-        var bare = Timing.MedianMilliseconds(Frames, () =>
-        {
-            Raylib.PollInputEvents();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            window.Present();
-        });
-
         using var game = ToolHosts.Start(log);
         using var loop = new GameLoop(window, game.Host);
         game.Host.Scenes.Open(DevelopmentScene.Name);
-        var frame = Timing.MedianMilliseconds(Frames, () => loop.RunFrameNow(ToolHosts.FrameTime));
+        var medians = Timing.MedianMilliseconds(Frames, BareFrame, () => loop.RunFrameNow(ToolHosts.FrameTime));
+        var (bare, frame) = (medians[0], medians[1]);
         var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
+        var processor = MeanProcessorMilliseconds(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
         return
@@ -36,9 +33,32 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             ("bare_frame_ms", bare),
             ("frame_ms", frame),
             ("frame_vs_bare", frame / bare),
+            ("frame_processor_ms", processor),
             ("frame_without_drawing_ms", step),
             ("frame_allocated_bytes", bytes),
         ];
+
+        void BareFrame()
+        {
+            Raylib.PollInputEvents();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            window.Present();
+        }
+    }
+
+    /// <summary>
+    /// The processor time of a frame on all the process's threads, the driver's among them. Unlike the frame's own time it
+    /// hardly grows with the machine's load, so it shows best what a change to the drawing has saved.
+    /// </summary>
+    private static double MeanProcessorMilliseconds(Action frame)
+    {
+        const int Samples = 120;
+        using var process = Process.GetCurrentProcess();
+        var before = process.TotalProcessorTime;
+        for (var i = 0; i < Samples; i++)
+            frame();
+        process.Refresh();
+        return (process.TotalProcessorTime - before).TotalMilliseconds / Samples;
     }
 
     private static double MeanBytes(Action frame)

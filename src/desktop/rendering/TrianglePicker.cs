@@ -15,6 +15,15 @@ internal sealed class TrianglePicker
     /// <summary>Metres by which the wind may move a triangle out of its patch.</summary>
     private const float SwayMargin = 0.25f;
 
+    /// <summary>
+    /// Details thin out beyond this share of their draw distance, where ever more of them fall on each pixel. Their batches
+    /// come in no order, so the first triangles of a patch are spread evenly over it.
+    /// </summary>
+    private const float ThinningStart = 0.3f;
+
+    /// <summary>The share of a patch's details that is left at the draw distance.</summary>
+    private const float FarthestShare = 0.4f;
+
     private readonly Face[] _faces;
     private readonly List<Patch> _patches = [];
 
@@ -64,13 +73,17 @@ internal sealed class TrianglePicker
         foreach (ref var patch in patches)
         {
             if (patch.Bounds.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds))
-                Add(patch, eye, IsLamplit(patch.Bounds, view) ? lamplit : plain);
+                Add(patch, Share(patch.Distance, style), eye, IsLamplit(patch.Bounds, view) ? lamplit : plain);
         }
     }
 
-    private void Add(in Patch patch, Vector4 eye, TriangleSelection selection)
+    private static float Share(float distance, in BatchStyle style) =>
+        style.Kind == BatchKind.Detail ? Math.Clamp(ThinningStart * style.DrawDistance / distance, FarthestShare, 1) : 1;
+
+    private void Add(in Patch patch, float share, Vector4 eye, TriangleSelection selection)
     {
         var faces = _faces.AsSpan(patch.Faces);
+        faces = faces[..(int)MathF.Ceiling(share * faces.Length)];
         var room = selection.Reserve(3 * faces.Length);
         var count = 0;
         foreach (ref var face in faces)

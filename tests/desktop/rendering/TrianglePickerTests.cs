@@ -28,6 +28,23 @@ public sealed class TrianglePickerTests : Stage
             [.. selection.Indices.ToArray().Chunk(3).Select(corners => MathF.Round(packer.Vertices[corners[0]].Position.Z))];
     }
 
-    private static MeshPlacement At(float z, float yaw = 0) =>
-        new(Wedge, Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(0, 0, z), Color.White);
+    [Theory]
+    [InlineData(BatchKind.Detail, 3, 20)]
+    [InlineData(BatchKind.Detail, 12, 10)]
+    [InlineData(BatchKind.Detail, 18, 8)]
+    [InlineData(BatchKind.Scenery, 18, 20)]
+    public void Details_thin_out_from_a_share_of_their_draw_distance_on(BatchKind kind, float z, int picked)
+    {
+        var packer = new MeshPacker();
+        packer.Pack([.. Enumerable.Range(0, 20).Select(i => At(z, x: i * 0.05f))]);
+        var style = new BatchStyle(Material.Lit, Layer: 0, CastsShadows: false, DrawDistance: 20, kind);
+        var (lamplit, plain) = (new TriangleSelection(), new TriangleSelection());
+
+        new TrianglePicker(packer.Vertices, packer.Indices).Pick(Look(), style, lamplit, plain);
+
+        Assert.Equal(picked, plain.Indices.Length / 3);
+    }
+
+    private static MeshPlacement At(float z, float yaw = 0, float x = 0) =>
+        new(Wedge, Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(x, 0, z), Color.White);
 }

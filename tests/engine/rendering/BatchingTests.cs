@@ -100,6 +100,24 @@ public sealed class BatchingTests : Stage
             [.. Batches.Where(batch => batch.Style.Kind is BatchKind.Detail == isGrass).SelectMany(batch => batch.Placements.ToArray())];
     }
 
+    [Fact]
+    public void Any_first_share_of_a_square_of_grass_is_spread_over_the_whole_square()
+    {
+        var terrain = Test.Spawn(Lawn(), Vector3.Zero);
+        terrain.Details = [terrain.Details[0] with { Density = _ => 1 }];
+
+        var squares = Batches.Where(batch => batch.Style.Kind == BatchKind.Detail).ToList();
+
+        Assert.All(squares, square =>
+        {
+            var spots = square.Placements.ToArray().Select(tuft => tuft.ToWorld.Translation.XZ).ToList();
+            var first = spots.Take(spots.Count * 2 / 5).ToList();
+            Assert.True(Span(first).X >= Span(spots).X / 2 && Span(first).Y >= Span(spots).Y / 2);
+        });
+
+        static Vector2 Span(List<Vector2> spots) => spots.Aggregate(Vector2.Max) - spots.Aggregate(Vector2.Min);
+    }
+
     private static Terrain Lawn() => new()
     {
         Heights = new HeightField(10, 10, 1, (x, _) => x / 5),

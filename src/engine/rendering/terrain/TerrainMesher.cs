@@ -26,11 +26,19 @@ internal static class TerrainMesher
             return [];
 
         var style = new BatchStyle(model.Material, terrain.SceneObject.Layer, CastsShadows: false, detail.DrawDistance, BatchKind.Detail);
-        var (random, size) = (new Random(seed), terrain.Heights.Bounds.Size);
+        var (random, order, size) = (new Random(seed), new Random(seed), terrain.Heights.Bounds.Size);
         return Squares((int)size.X, (int)size.Z, DetailSquare)
             .Select(metres => metres.SelectMany(metre => Plant(terrain, detail, mesh, new Vector2(metre.X, metre.Z), random)))
-            .Select(plants => new MeshBatch(style, plants))
+            .Select(plants => new MeshBatch(style, Shuffled(plants, order)))
             .Where(batch => !batch.Placements.IsEmpty);
+    }
+
+    /// <summary>In no order, so that the first so many of any stretch are spread evenly over it: afar, only those are drawn.</summary>
+    private static MeshPlacement[] Shuffled(IEnumerable<MeshPlacement> plants, Random order)
+    {
+        var shuffled = plants.ToArray();
+        order.Shuffle(shuffled);
+        return shuffled;
     }
 
     private static IEnumerable<Vertex> Facets(Terrain terrain, int x, int z)
