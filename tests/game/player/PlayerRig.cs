@@ -115,6 +115,15 @@ public sealed class PlayerRig : IDisposable
         return this;
     }
 
+    /// <summary>Puts a test view in the hands, bound to fists.</summary>
+    public TestView Hold()
+    {
+        var view = TestView.Under(Root.Transform.Find("Body/Head/Hands/Weapons")!);
+        view.Set(new Talmora.Data.UnarmedData(new Talmora.Data.UnarmedDescriptor()));
+        WeaponController.EquipWeaponRequest(view);
+        return view;
+    }
+
     public void Dispose() => Test.Dispose();
 
     private static IHitHandleInfo HitHandle(HealthChangeResult result) => new HitHandleInfo_HealthChangeResult(result);
