@@ -1,6 +1,7 @@
 using Korvane.Battle.Common;
 using Shooter;
 using Talmora.Items;
+using Tools;
 
 namespace Talmora.Tests.Player;
 
@@ -142,6 +143,76 @@ public sealed class CharacterTests : IDisposable
 
         Assert.Equal(icons, _player.Input.AttackIcons.Count);
         Assert.False(_player.DeathHandler.IsDead);
+    }
+
+    [Fact]
+    public void Holding_an_item_shows_its_icon_on_the_attack_controls_and_putting_it_away_clears_it()
+    {
+        _player.Init();
+        var icon = new Talmora.Engine.UI.Sprite("icons/knife");
+        var first = _player.Hold();
+        first.actionIcon = icon;
+        _player.Test.Run(0.2f);
+        Assert.Null(Assert.Single(_player.Input.AttackIcons));
+
+        _player.Hold();
+        _player.Test.Run(0.2f);
+        Assert.Equal([null, null, null], _player.Input.AttackIcons);
+        _player.Input.AttackIcons.Clear();
+        _player.WeaponController.EquipWeaponRequest(first);
+        _player.Test.Run(0.2f);
+        Assert.Equal([null, icon], _player.Input.AttackIcons);
+    }
+
+    [Fact]
+    public void A_broken_held_item_is_told_of_on_the_message_channel()
+    {
+        var channel = new MessageEventChannel();
+        List<string> shown = [];
+        var listener = new MessageEventListener { eventChannel = channel };
+        listener.responseEvent.AddListener(message => shown.Add($"{message.text} {message.duration}"));
+        _player.Root.Add(listener);
+        Character._messageEventChannel = channel;
+        _player.Init();
+        var view = _player.Hold();
+        _player.Test.Run(0.2f);
+
+        view.Break();
+
+        Assert.Equal(["ui/equipment ui/has_broken 3"], shown);
+    }
+
+    [Fact]
+    public void Two_held_items_of_one_key_share_one_view_bound_to_the_one_held_last()
+    {
+        var descriptor = (MeleeWeaponItemDescriptor)Template.Items.ItemDatabase.Instance.GetItemDescriptor("knife");
+        var weapons = _player.Root.Transform.Find("Body/Head/Hands/Weapons")!;
+        descriptor._blueprint = new Blueprint<FirstPersonEquipment>(() => TestView.Under(weapons));
+        _player.Init();
+        var (first, second) = (TestItems.Make<MeleeWeaponItem>("knife"), TestItems.Make<MeleeWeaponItem>("knife"));
+
+        Character.EquipEquipment(first);
+        _player.Test.Run(0.2f);
+        var view = Assert.IsType<TestView>(_player.WeaponController.Weapon);
+        Assert.Same(first, view.Data);
+        Character.EquipEquipment(second);
+        _player.Test.Run(0.2f);
+
+        Assert.Same(view, _player.WeaponController.Weapon);
+        Assert.Same(second, view.Data);
+        Assert.Same(Character, second.DamageData.Attacker);
+        Assert.Single(weapons.Children);
+    }
+
+    [Fact]
+    public void An_item_without_a_view_in_the_hands_cannot_be_held()
+    {
+        _player.Init();
+        var error = Assert.Throws<InvalidOperationException>(() => Character.EquipEquipment(TestItems.Make<ISurvivalItem_Equipment>("helmet")));
+
+        Assert.Equal("Can't create first person item with key helmet because it's not implements IHasFirstPersonBlueprint interface", error.Message);
+        var storage = new FirstPersonEquipmentStorage(new FirstPersonEquipmentFactory(Template.Items.ItemDatabase.Instance), Character.Transform);
+        Assert.Equal("item", Assert.Throws<ArgumentNullException>(() => storage.GetEquipment(null!)).ParamName);
     }
 
     [Fact]

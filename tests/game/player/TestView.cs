@@ -1,11 +1,10 @@
 using Shooter;
-using Talmora.Data;
 using Talmora.Engine.Animation;
 
 namespace Talmora.Tests.Player;
 
 /// <summary>A held item that is drawn at once and raises its aiming changes when told.</summary>
-public sealed class TestView : FirstPersonEquipment<UnarmedData>
+public sealed class TestView : FirstPersonEquipment<IHandHeldData>
 {
     private static readonly AnimationGraph NoMoves = new(
     [
