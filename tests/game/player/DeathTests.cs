@@ -142,6 +142,26 @@ public sealed class DeathTests : IDisposable
         Assert.Equal(new Vector3(0, 0, 0), death.headConstraint.Transform.LocalPosition);
     }
 
+    [Fact]
+    public void A_blow_kicks_the_camera_away_from_it_while_the_shake_is_enabled_and_answers_nothing()
+    {
+        var source = _player.Root.Add(new Talmora.Engine.Cameras.ImpulseSource());
+        var shake = _player.Root.Add(new HitboxCameraShake { _hitbox = _player.Hitbox, impulseSource = source, force = 2 });
+        var point = _player.Head.Position;
+
+        var result = _player.Hitbox.Hit(new HitboxEffect_MeleeAttack(1, Vector3.Forward, null));
+        _player.Test.Step(3);
+        var kick = Talmora.Engine.Cameras.CameraSystem.Current.ShakeAt(point);
+        Assert.True(kick.Z < 0 && MathF.Abs(kick.X) < 0.001f, $"{kick}");
+        Assert.Single(result.HandleResults);
+
+        _player.Test.Run(1);
+        shake.Enabled = false;
+        _player.Hitbox.Hit(new HitboxEffect_MeleeAttack(1, Vector3.Forward, null));
+        _player.Test.Step(3);
+        Assert.Equal(Vector3.Zero, Talmora.Engine.Cameras.CameraSystem.Current.ShakeAt(point));
+    }
+
     private CharacterFallHandler Falls(bool ignoreDamage)
     {
         var handler = new CharacterFallHandler

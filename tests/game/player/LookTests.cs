@@ -122,6 +122,23 @@ public sealed class LookTests : IDisposable
         Assert.True(Vector3.Angle(_hands.Forward, toTarget) < 0.5f, $"{_hands.Forward}");
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    public void Magnetism_draws_the_aim_toward_a_target_only_while_the_player_moves(float move, float degrees)
+    {
+        _test.Spawn(new Dummy(), new Vector3(MathF.Tan(5 * MathF.PI / 180) * 10, 1.6f - 1.3f, 10));
+        _look.magnetism = _head.SceneObject.Add(new AimAssistMagnetism { _eye = _head, _pullDegreesPerSecond = 6 });
+        _look.isAimAssistEnabled = true;
+        Start();
+
+        _input.Move = new Vector2(move, 0);
+        _test.Run(0.5f);
+
+        Assert.Equal(degrees, _look.Rotation.X, 0.1f);
+        Assert.Equal(0, _look.Rotation.Y, 0.1f);
+    }
+
     [Fact]
     public void After_looking_at_a_point_the_view_stays_on_it()
     {
