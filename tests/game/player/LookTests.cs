@@ -34,7 +34,7 @@ public sealed class LookTests : IDisposable
         Start();
         Swipe(new Vector2(Width, 0), frames: 10);
 
-        Assert.Equal(370, _look.Rotation.X, 0.01f);
+        Assert.Equal(370, _look.Angles.X, 0.01f);
         Assert.Equal(10, Yaw, 0.1f);
         Near.Equal(_head.Rotation, _hands.Rotation);
     }
@@ -53,7 +53,7 @@ public sealed class LookTests : IDisposable
         Swipe(new Vector2(Width / 10, 0), frames: 1);
 
         Assert.Equal(370 * share, _look.CurrentSensitivity.X, 0.01f);
-        Assert.Equal(37 * share, _look.Rotation.X, 0.01f);
+        Assert.Equal(37 * share, _look.Angles.X, 0.01f);
     }
 
     [Theory]
@@ -82,7 +82,7 @@ public sealed class LookTests : IDisposable
 
         Swipe(new Vector2(0, Width * 20 / 370), frames: 4);
 
-        Assert.Equal(pitch, _look.Rotation.Y, 0.01f);
+        Assert.Equal(pitch, _look.Angles.Y, 0.01f);
         Assert.Equal(pitch > 0, _head.Forward.Y < 0);
     }
 
@@ -95,14 +95,14 @@ public sealed class LookTests : IDisposable
         Start();
 
         Swipe(new Vector2(0, Width), frames: 3);
-        Assert.Equal(30, _look.Rotation.Y, 0.01f);
+        Assert.Equal(30, _look.Angles.Y, 0.01f);
         _test.Step(10);
-        Assert.Equal(30, _look.Rotation.Y, 0.01f);
+        Assert.Equal(30, _look.Angles.Y, 0.01f);
 
         target.Alive = false;
         _input.Look = new Vector2(0, -Width * 5 / 370);
         _test.Step();
-        Assert.Equal(25, _look.Rotation.Y, 0.01f);
+        Assert.Equal(25, _look.Angles.Y, 0.01f);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class LookTests : IDisposable
         _look.aimLock = assist;
         Start();
         _test.Step(30);
-        Assert.Equal(0, _look.Rotation.X);
+        Assert.Equal(0, _look.Angles.X);
 
         _input.ToggleAimAssist(true);
         _test.Step(60);
@@ -135,8 +135,8 @@ public sealed class LookTests : IDisposable
         _input.Move = new Vector2(move, 0);
         _test.Run(0.5f);
 
-        Assert.Equal(degrees, _look.Rotation.X, 0.1f);
-        Assert.Equal(0, _look.Rotation.Y, 0.1f);
+        Assert.Equal(degrees, _look.Angles.X, 0.1f);
+        Assert.Equal(0, _look.Angles.Y, 0.1f);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class LookTests : IDisposable
         var toPoint = Vector3.Normalize(new Vector3(5, 5, 5));
         Assert.True(Vector3.Angle(_head.Forward, toPoint) < 0.5f, $"{_head.Forward}");
         Assert.Equal(45, Yaw, 0.1f);
-        Assert.True(_look.Rotation.Y < 0);
+        Assert.True(_look.Angles.Y < 0);
         Near.Equal(_head.Rotation, _hands.Rotation);
     }
 
@@ -178,7 +178,7 @@ public sealed class LookTests : IDisposable
         _input.Look = new Vector2(40 / (370 * TestHost.FrameTime) * Display.Current.PixelsPerInch / 160, 0);
         _test.Step();
         _input.Look = Vector2.Zero;
-        Assert.Equal(40, _look.Rotation.X, 0.01f);
+        Assert.Equal(40, _look.Angles.X, 0.01f);
         var leadAtFirst = Vector3.Angle(_hands.Forward, _head.Forward);
         Assert.True(leadAtFirst > 1, $"{leadAtFirst}");
 
@@ -198,7 +198,7 @@ public sealed class LookTests : IDisposable
         _look.SyncHeadAndHandsRotationToBody();
 
         Near.Equal(_body.Rotation, _hands.Rotation);
-        Assert.Equal(90, _look.Rotation.X, 0.1f);
+        Assert.Equal(90, _look.Angles.X, 0.1f);
         _test.Step();
         Assert.Equal(90, Yaw, 0.1f);
     }

@@ -53,7 +53,7 @@ public sealed partial class CharacterLook : Component
     public float AimingSensitivityMultiplier { get; set; } = 1;
 
     /// <summary>The current yaw and pitch, in degrees.</summary>
-    public Vector2 Rotation => new(horizontalRot, verticalRot);
+    public Vector2 Angles => new(horizontalRot, verticalRot);
 
     public void Init(IInputReader reader)
     {
