@@ -1,6 +1,6 @@
 using Shooter;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class CameraTests : IDisposable
 {

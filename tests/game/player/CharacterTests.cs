@@ -3,7 +3,7 @@ using Shooter;
 using Talmora.Items;
 using Tools;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class CharacterTests : IDisposable
 {

@@ -5,7 +5,7 @@ using Talmora.Engine.Audio;
 using Template.CharacterFight;
 using Tools.Audio;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class DeathTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Shooter;
 using Talmora.Engine.Physics;
 using Talmora.Engine.UI;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 /// <summary>Controls that a test sets by hand, and that remember what the player showed on them.</summary>
 public sealed class FakeInput : IInputReader

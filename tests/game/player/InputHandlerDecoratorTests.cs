@@ -1,7 +1,7 @@
 using Shooter;
 using Talmora.Engine.Input;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class InputHandlerDecoratorTests : IDisposable
 {

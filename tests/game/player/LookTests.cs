@@ -1,7 +1,7 @@
 using Korvane.Common.UI;
 using Shooter;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class LookTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Talmora.Engine.Physics;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class MovementTests : IDisposable
 {

@@ -8,7 +8,7 @@ using Template.HealthImpl;
 using Template.Hitboxes;
 using Tools.Audio;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 /// <summary>A whole player standing on a wide floor, with its parts wired as the player's blueprint would.</summary>
 public sealed class PlayerRig : IDisposable

@@ -3,7 +3,7 @@ using Shooter;
 using Shooter.UI;
 using Talmora.Engine.Physics;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class TargetTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Shooter;
 using Talmora.Engine.Animation;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 /// <summary>A held item that is drawn at once and raises its aiming changes when told.</summary>
 public sealed class TestView : FirstPersonEquipment<IHandHeldData>

@@ -6,7 +6,7 @@ using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
 using Talmora.UI;
 
-namespace Talmora.Tests.Player;
+namespace Talmora.Tests.Players;
 
 public sealed class UIInputHandlerTests : IDisposable
 {
