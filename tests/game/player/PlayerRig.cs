@@ -13,10 +13,29 @@ namespace Talmora.Tests.Players;
 /// <summary>A whole player standing on a wide floor, with its parts wired as the player's blueprint would.</summary>
 public sealed class PlayerRig : IDisposable
 {
-    public PlayerRig(Vector3? at = null)
+    private readonly TestHost? _test;
+    private readonly bool _ownsTest;
+
+    /// <summary>On a host of its own, which it closes when disposed.</summary>
+    public PlayerRig(Vector3? at = null, Action<PlayerRig>? parts = null)
+        : this(TestItems.NewHost(), ownsTest: true, at, parts)
     {
-        Test = TestItems.NewHost();
-        Floor = Test.Spawn(new BoxCollider { Size = new Vector3(100, 1, 100) }, new Vector3(0, -0.5f, 0));
+    }
+
+    /// <summary>On the test's host, which stays open when the rig is disposed.</summary>
+    public PlayerRig(TestHost test, Vector3? at = null, Action<PlayerRig>? parts = null)
+        : this(test, ownsTest: false, at, parts)
+    {
+    }
+
+    private PlayerRig(TestHost? test, bool ownsTest, Vector3? at, Action<PlayerRig>? parts, Scene? scene = null)
+    {
+        (_test, _ownsTest) = (test, ownsTest);
+        scene ??= Scene.Active;
+        var floor = new SceneObject("Floor");
+        floor.Transform.Position = new Vector3(0, -0.5f, 0);
+        Floor = floor.Add(new BoxCollider { Size = new Vector3(100, 1, 100) });
+        scene.Add(floor);
         Root = new SceneObject("Player");
         Root.Transform.Position = at ?? Vector3.Zero;
         Capsule = Root.Add(new CharacterCapsule());
@@ -91,10 +110,11 @@ public sealed class PlayerRig : IDisposable
         };
         Character._itemUser = Root.Add(new CharacterItemUser { _character = Character });
         Root.Add(Character);
-        Scene.Active.Add(Root);
+        parts?.Invoke(this);
+        scene.Add(Root);
     }
 
-    public TestHost Test { get; }
+    public TestHost Test => _test ?? throw new InvalidOperationException("This player was built into a scene, not on a host");
     public FakeInput Input { get; } = new();
     public SceneObject Root { get; }
     public Collider Floor { get; }
@@ -108,6 +128,9 @@ public sealed class PlayerRig : IDisposable
     public CharacterDeathHandler DeathHandler { get; }
     public WeaponController WeaponController { get; }
     public Character Character { get; }
+
+    /// <summary>Into a scene that is still being built, as a launched game builds its first one.</summary>
+    public static PlayerRig Into(Scene scene, Action<PlayerRig>? parts = null) => new(null, ownsTest: false, null, parts, scene);
 
     public PlayerRig Init()
     {
@@ -124,7 +147,11 @@ public sealed class PlayerRig : IDisposable
         return view;
     }
 
-    public void Dispose() => Test.Dispose();
+    public void Dispose()
+    {
+        if (_ownsTest)
+            Test.Dispose();
+    }
 
     private static IHitHandleInfo HitHandle(HealthChangeResult result) => new HitHandleInfo_HealthChangeResult(result);
 

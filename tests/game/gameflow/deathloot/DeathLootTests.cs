@@ -1,8 +1,7 @@
 using Shooter;
-using Talmora.Tests.Players;
 using Talmora.DeathLoot;
 using Talmora.Items;
-using Template.HealthImpl;
+using Talmora.Tests.Players;
 using Template.Tools;
 using static Talmora.Tests.Support.TestItems;
 
