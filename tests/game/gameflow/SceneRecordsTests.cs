@@ -1,9 +1,9 @@
 using Korvane.Interactables.Blockages;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.ItemContainers;
-using Shooter;
 using Talmora.DeathLoot;
 using Talmora.Items;
+using Talmora.Tests.Players;
 using Template.Items;
 using Template.Saveables;
 using Template.Tools;
@@ -54,7 +54,7 @@ public sealed class SceneRecordsTests
         test.Spawn(new CollectableItemSaveable { item = item });
         var rubble = test.Spawn(new Blockage { Durability = new(100, 100) });
         test.Spawn(new BlockageSaveable { guid = "r", blockage = rubble });
-        var character = test.Spawn(new Character { _equipment = test.Spawn(new CharacterEquipment()) });
+        var character = new PlayerRig(test).Character;
         var deathLoot = test.Spawn(new PlayerDeathLootManager
         {
             _character = character,

@@ -1,5 +1,4 @@
 using Korvane.Common.UI;
-using Shooter;
 using Talmora.Content.Screens;
 using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
@@ -186,21 +185,18 @@ public sealed class BackpackCapacityTests : IDisposable
         _popup = new UIPurchaseBackpackSlots();
         screen.AddPopup("Slots", _popup, addContent: panel => (_popup.adsSlot, _popup.coinsSlot) = (Row(panel, "Advert"), Row(panel, "Coins")));
 
-        var player = new SceneObject("Player");
-        var character = player.Add(new Character { _inventory = new SurvivalItemCollection { _capacity = 10 } });
-        var capacity = player.Add(new CharacterBackpackCapacity
+        var capacity = new PlayerRig(_test, parts: player => player.Root.Add(new CharacterBackpackCapacity
         {
-            character = character,
+            character = player.Character,
             purchaseDialog = _popup,
             payInCoins = (price, paid) => paid(_canPay),
-        });
+        })).Root.Require<CharacterBackpackCapacity>();
         capacity.RewardedAdsCompleteEvent += (result, reward, placement) =>
         {
             Assert.Equal("extra_slot_inventory", reward);
             _heard.Add($"{result} {placement}");
         };
         capacity.RewardedCurrencyCompleteEvent += placement => _heard.Add($"coins {placement}");
-        Scene.Active.Add(player);
         capacity.SetPurchaseController(_offer);
         return capacity;
     }

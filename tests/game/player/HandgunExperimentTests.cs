@@ -1,5 +1,4 @@
 using ABTest;
-using Shooter;
 using Talmora.Content.Services;
 using Talmora.Items;
 using Talmora.Offline;
@@ -17,10 +16,12 @@ public sealed class HandgunExperimentTests
         using var game = Play.In(scene =>
         {
             scene.Add(AdvertServices.Analytics.BuildObject());
-            var player = scene.Add("Player");
-            var character = player.Add(new Character { _equipment = player.Add(new CharacterEquipment()) });
-            hand = character.Equipment.HandHeldSlots[0];
-            player.Add(new ABTestHandgun { _character = character, handgunDescriptor = Descriptor<RangedWeaponItemDescriptor>("pistol") });
+            var player = PlayerRig.Into(scene, parts: player => player.Root.Add(new ABTestHandgun
+            {
+                _character = player.Character,
+                handgunDescriptor = Descriptor<RangedWeaponItemDescriptor>("pistol"),
+            }));
+            hand = player.Character.Equipment.HandHeldSlots[0];
         });
         game.Step();
         var group = HandgunGroup.GetCurrentGroup();

@@ -11,29 +11,29 @@ namespace Talmora.Tests.Players;
 
 public sealed class HandsTests : IDisposable
 {
-    private readonly TestHost _test = NewHost();
-    private readonly Character _character;
+    private readonly PlayerRig _player = new();
 
-    public HandsTests() =>
-        _character = _test.Spawn(new Character { _equipment = _test.Spawn(new CharacterEquipment()) });
+    private TestHost Test => _player.Test;
 
-    private IReadOnlyList<EquipmentSlot> Hands => _character.Equipment.HandHeldSlots;
+    private Character Player => _player.Character;
 
-    public void Dispose() => _test.Dispose();
+    private IReadOnlyList<EquipmentSlot> Hands => Player.Equipment.HandHeldSlots;
+
+    public void Dispose() => _player.Dispose();
 
     [Fact]
     public void Every_footstep_is_a_short_noise_of_the_player()
     {
-        var source = _test.Spawn(new NoiseSource());
-        var steps = _test.Spawn(new CharacterStepSound_Raycast { _audioSource = _test.Spawn(new AudioSource()) });
-        var noise = _test.Spawn(new CharacterMovementNoise { _stepSound = steps, _noiseSource = source });
+        var source = Test.Spawn(new NoiseSource());
+        var steps = Test.Spawn(new CharacterStepSound_Raycast { _audioSource = Test.Spawn(new AudioSource()) });
+        var noise = Test.Spawn(new CharacterMovementNoise { _stepSound = steps, _noiseSource = source });
         List<INoise> heard = [];
         source.ShortNoiseEvent += (_, made) => heard.Add(made);
 
-        _test.Run(0.25f);
+        Test.Run(0.25f);
         steps.RaycastAndPlayStepSound();
         steps.RaycastAndPlayStepSound();
-        _test.Run(0.25f);
+        Test.Run(0.25f);
         steps.RaycastAndPlayStepSound();
 
         Assert.Equal([noise.StepNoise, noise.StepNoise], heard);
@@ -46,13 +46,13 @@ public sealed class HandsTests : IDisposable
     {
         Hands[0].TryEquip(Make<MeleeWeaponItem>("knife"), out _);
 
-        _test.Spawn(new AbandonedEquipment
+        Test.Spawn(new AbandonedEquipment
         {
-            _character = _character,
+            _character = Player,
             handgunDescriptor = Descriptor<RangedWeaponItemDescriptor>("pistol"),
             knifeItemDescriptor = Descriptor<MeleeWeaponItemDescriptor>("knife"),
         });
-        _test.Step();
+        Test.Step();
 
         var pistol = Assert.IsType<RangedWeaponItem>(Hands[0].EquippedItem);
         Assert.Equal((8, "knife"), (pistol.CurrentAmmo, Hands[1].EquippedItem!.Key));
@@ -65,7 +65,7 @@ public sealed class HandsTests : IDisposable
     {
         new ABTestHandgun
         {
-            _character = _character,
+            _character = Player,
             handgunDescriptor = Descriptor<RangedWeaponItemDescriptor>("pistol"),
             currentAmmo = ammo,
             durability = durability,

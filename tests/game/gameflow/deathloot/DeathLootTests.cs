@@ -1,7 +1,7 @@
 using Shooter;
 using Talmora.DeathLoot;
 using Talmora.Items;
-using Template.HealthImpl;
+using Talmora.Tests.Players;
 using Template.Tools;
 using static Talmora.Tests.Support.TestItems;
 
@@ -9,35 +9,34 @@ namespace Talmora.Tests.GameFlow.DeathLoot;
 
 public sealed class DeathLootTests : IDisposable
 {
-    private readonly TestHost _test = NewHost();
-    private readonly Character _character;
+    private readonly PlayerRig _player = new PlayerRig(at: new Vector3(1, 2, 3)).Init();
     private readonly DateTime _died;
     private int _writes;
 
-    public DeathLootTests()
-    {
-        _character = _test.Spawn(new Character { _equipment = _test.Spawn(new CharacterEquipment()) }, at: new Vector3(1, 2, 3));
-        _died = WallClock.LocalNow;
-    }
+    public DeathLootTests() => _died = WallClock.LocalNow;
 
-    public void Dispose() => _test.Dispose();
+    private TestHost Test => _player.Test;
+
+    private Character Player => _player.Character;
+
+    public void Dispose() => _player.Dispose();
 
     [Fact]
     public void Dying_packs_the_inventory_and_what_is_worn_into_a_hidden_backpack_and_keeps_what_does_not_fit()
     {
         var manager = Manager(capacity: 3);
-        _character.Inventory.SetItems([Make("wood", 4), Make("berry", 2)]);
-        Assert.True(_character.Equipment.TryEquip(Make<ArmorItem>("helmet"), out _));
-        Assert.True(_character.Equipment.TryEquip(Make<ArmorItem>("jacket"), out _));
+        Player.Inventory.SetItems([Make("wood", 4), Make("berry", 2)]);
+        Assert.True(Player.Equipment.TryEquip(Make<ArmorItem>("helmet"), out _));
+        Assert.True(Player.Equipment.TryEquip(Make<ArmorItem>("jacket"), out _));
 
-        _character.ReportDeath(Fatal);
+        _player.Health.Kill();
 
         var backpack = Assert.Single(manager.Backpacks.Values);
         Assert.Equal("wood 4, berry 2, helmet", backpack.Items.Listed());
         Assert.False(backpack.SceneObject.IsActiveSelf);
         Assert.Equal(new Vector3(1, 2, 3), backpack.Transform.Position);
-        Assert.Empty(_character.Inventory);
-        Assert.Equal(["jacket"], _character.Equipment.EquippedItems.Select(static item => item.Key));
+        Assert.Empty(Player.Inventory);
+        Assert.Equal(["jacket"], Player.Equipment.EquippedItems.Select(static item => item.Key));
         Assert.Equal(1, _writes);
     }
 
@@ -47,12 +46,12 @@ public sealed class DeathLootTests : IDisposable
     public void Nothing_is_made_when_dropping_is_off_or_nothing_is_carried(bool isActive, string carried)
     {
         var manager = Manager(isActive: isActive);
-        _character.Inventory.SetItems(Bag(carried));
+        Player.Inventory.SetItems(Bag(carried));
 
-        _character.ReportDeath(Fatal);
+        _player.Health.Kill();
 
         Assert.Empty(manager.Backpacks);
-        Assert.Equal(carried, _character.Inventory.Listed());
+        Assert.Equal(carried, Player.Inventory.Listed());
         Assert.Equal(0, _writes);
     }
 
@@ -74,10 +73,10 @@ public sealed class DeathLootTests : IDisposable
     public void Revisits_with_the_kept_record_do_not_count_the_same_time_twice()
     {
         var record = JSONObject.Parse(Died())!.CreateFromJson<PlayerDeathLootSaveData>();
-        _test.WallClock.Advance(TimeSpan.FromMinutes(30));
+        Test.WallClock.Advance(TimeSpan.FromMinutes(30));
         Manager().ApplySaveData(record);
 
-        _test.WallClock.Advance(TimeSpan.FromMinutes(20));
+        Test.WallClock.Advance(TimeSpan.FromMinutes(20));
         var again = Manager();
         again.ApplySaveData(record);
 
@@ -92,7 +91,7 @@ public sealed class DeathLootTests : IDisposable
     {
         var stored = Died();
         var visit = Revisit(stored, 30);
-        _test.WallClock.Advance(TimeSpan.FromMinutes(10));
+        Test.WallClock.Advance(TimeSpan.FromMinutes(10));
         var backpack = visit.Backpacks.Values.Single();
         backpack.Items.RemoveItem(backpack.Items.First());
         var written = visit.GetSaveData().ToJson().ToString();
@@ -107,8 +106,8 @@ public sealed class DeathLootTests : IDisposable
     public void The_record_holds_every_backpack_in_its_stored_form()
     {
         var manager = Manager();
-        _character.Inventory.SetItems(Bag("wood 2"));
-        _character.ReportDeath(Fatal);
+        Player.Inventory.SetItems(Bag("wood 2"));
+        _player.Health.Kill();
         var supply = manager.CreateBackpack(Bag("berry 3"), new Vector3(0, 0.5f, -4), PlayerDeathLootManager.SupplyBackpackSkin);
         supply.Transform.Position = new Vector3(9, 9, 9);
 
@@ -128,13 +127,13 @@ public sealed class DeathLootTests : IDisposable
     {
         var manager = Manager();
         var backpack = manager.CreateBackpack(Bag("wood 1"), default, "");
-        var stranger = _test.Spawn(new PlayerDeathLoot());
+        var stranger = Test.Spawn(new PlayerDeathLoot());
         _writes = 0;
 
         backpack.Items.Clear();
         backpack.DestroyRequest();
         stranger.DestroyRequest();
-        _test.Step();
+        Test.Step();
 
         Assert.Empty(manager.Backpacks);
         Assert.Empty(manager.GetSaveData().loot);
@@ -157,20 +156,18 @@ public sealed class DeathLootTests : IDisposable
         Assert.True(backpack.SceneObject.IsActiveSelf);
     }
 
-    private static HealthChangeResult Fatal => default!;
-
     private string Died()
     {
         var manager = Manager();
-        _character.Inventory.SetItems(Bag("wood 2"));
-        _character.ReportDeath(Fatal);
+        Player.Inventory.SetItems(Bag("wood 2"));
+        _player.Health.Kill();
         return manager.GetSaveData().ToJson().ToString();
     }
 
     /// <summary>Enters the scene anew, as a relaunch does, some minutes after the last write.</summary>
     private PlayerDeathLootManager Revisit(string stored, int minutesLater)
     {
-        _test.WallClock.Advance(TimeSpan.FromMinutes(minutesLater));
+        Test.WallClock.Advance(TimeSpan.FromMinutes(minutesLater));
         var manager = Manager();
         manager.ApplySaveData(JSONObject.Parse(stored)!.CreateFromJson<PlayerDeathLootSaveData>());
         return manager;
@@ -178,10 +175,10 @@ public sealed class DeathLootTests : IDisposable
 
     private PlayerDeathLootManager Manager(bool isActive = true, int capacity = 4)
     {
-        var manager = _test.Spawn(new PlayerDeathLootManager
+        var manager = Test.Spawn(new PlayerDeathLootManager
         {
             isActive = isActive,
-            _character = _character,
+            _character = Player,
             cooldown = 60,
             _backpackBlueprints =
                 [Backpack(PlayerDeathLootManager.PlayerBackpackSkin, capacity), Backpack(PlayerDeathLootManager.SupplyBackpackSkin, 20)],

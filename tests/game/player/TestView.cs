@@ -1,0 +1,32 @@
+using Shooter;
+using Talmora.Engine.Animation;
+
+namespace Talmora.Tests.Players;
+
+/// <summary>A held item that is drawn at once and raises its aiming changes when told.</summary>
+public sealed class TestView : FirstPersonEquipment<IHandHeldData>
+{
+    private static readonly AnimationGraph NoMoves = new(
+    [
+        GraphParameter.Trigger("Equip"), GraphParameter.Float("EquipSpeed"),
+        GraphParameter.Trigger("Unequip"), GraphParameter.Float("UnequipSpeed"),
+    ]);
+
+    public TestView() => handsAnimator = NoMoves;
+
+    public override HandHeldEquipmentData HandHeldEquipmentData { get; } = new();
+
+    public void Aim(AimingState state, AimingData data) => ChangeAimingState(state, data);
+
+    public void Break() => BrokeInvoke();
+
+    /// <summary>A view on an object of its own, under the player's weapons.</summary>
+    public static TestView Under(Transform parent)
+    {
+        var sceneObject = new SceneObject("Test view");
+        var view = new TestView { animator = sceneObject.Add(new Animator { Graph = NoMoves }) };
+        sceneObject.Add(view);
+        sceneObject.Transform.SetParent(parent, keepWorldPose: false);
+        return view;
+    }
+}
