@@ -29,12 +29,12 @@ public static class Ambience
 
     /// <summary>The woods at dusk: wind in the pine tops, an owl, crows going to roost, a trunk creaking.</summary>
     public static AudioClip WoodsDusk { get; } =
-        (Hiss(90).BandPass(Sweep.Wander(600, 1700, 0.2f, 90), 0.8f).Shaped(Gusts(91)) * 0.9f
+        (Hiss(90).BandPass(Sweep.Wander(600, 1700, 0.2f, 90), 0.8f).LowPass(3500).Shaped(Gusts(91)) * 0.9f
         + Hiss(92).LowPass(180) * 0.5f
         + At([3, 3.9f, 4.25f, 4.6f], hoot => Hoot(hoot == 0 ? 0.55f : 0.22f)) * 0.35f
         + At([14.5f, 15.4f, 15.9f], hoot => Hoot(hoot == 0 ? 0.55f : 0.22f)) * 0.25f
-        + At([9, 9.45f, 10.3f, 19.6f, 20], caw => Caw(93 + caw)).LowPass(2400) * 0.18f
-        + At([6.5f, 17.5f], creak => Creak(1.3f + 0.3f * creak)) * 0.25f)
+        + At([9, 9.45f, 10.3f, 19.6f, 20], caw => Caw(93 + caw)).LowPass(2400) * 0.9f
+        + At([6.5f, 17.5f], creak => Creak(1.3f + 0.3f * creak)) * 3)
         .ToLoop("WoodsDusk", DuskSeconds, peak: 0.15f);
 
     /// <summary>Gusts that come and go over a few seconds.</summary>

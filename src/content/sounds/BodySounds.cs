@@ -42,6 +42,7 @@ public static class BodySounds
     {
         var air = Hiss(seed);
         return (air.BandPass(low, 3) + air.BandPass(high, 4) * 0.6f + air.BandPass(2600, 1.5f) * 0.15f)
+            .LowPass(3500)
             .Shaped(Swell(attack, attack + seconds))
             .Lasting(attack + seconds);
     }
