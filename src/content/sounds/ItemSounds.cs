@@ -44,7 +44,7 @@ public static class ItemSounds
 
     /// <summary>Fabric rubbing over fabric for the given seconds.</summary>
     internal static Signal Cloth(int seed, float seconds) =>
-        Hiss(seed).BandPass(Sweep.Wander(800, 2600, 12, seed), 1.1f).Shaped(Swell(seconds * 0.35f, seconds).Times(Grainy(40, 0.3f, seed)));
+        Hiss(seed).BandPass(Sweep.Wander(800, 2600, 12, seed), 1.1f).LowPass(6000).Shaped(Swell(seconds * 0.35f, seconds).Times(Grainy(40, 0.3f, seed)));
 
     private static Signal Catch(int seed) =>
         Struck(0.04f, 1150, 1900) * 0.3f + Hiss(seed).BandPass(2100).Envelope(0.001f, 0.015f);

@@ -9,7 +9,7 @@ public static class MapSounds
 {
     /// <summary>A few takes of one short pencil stroke, for each step along a road.</summary>
     public static IReadOnlyList<AudioClip> PencilSteps { get; } =
-        [.. Enumerable.Range(1, 4).Select(take => Stroke(70 + take, 0.14f + 0.02f * take).ToClip($"MapStep{take}", 0.22f, peak: 0.12f))];
+        [.. Enumerable.Range(1, 4).Select(take => Stroke(70 + take, 0.14f + 0.02f * take).ToClip($"MapStep{take}", 0.26f, peak: 0.12f))];
 
     /// <summary>A firm last stroke rounds off the mark, and a warm low note settles.</summary>
     public static AudioClip Arrive { get; } =
@@ -29,6 +29,7 @@ public static class MapSounds
     /// <summary>Graphite dragged over rough paper: a grainy hiss, with the paper's tooth in it.</summary>
     private static Signal Stroke(int seed, float seconds) =>
         (Hiss(seed).BandPass(Sweep.Wander(2200, 3600, 20, seed), 1.2f) + Crackle(1500, seed).BandPass(4000) * 0.8f)
+        .LowPass(6000)
         .Shaped(Swell(seconds * 0.3f, seconds).Times(Grainy(70, 0.35f, seed)))
         .Lasting(seconds);
 

@@ -39,6 +39,7 @@ public static class SurvivalSounds
 
     private static Signal Bite(int seed, float seconds) =>
         (Crackle(2400, seed).BandPass(2200, 0.9f) + Hiss(seed).BandPass(900, 1.5f) * 0.25f)
+        .LowPass(8000)
         .Shaped(Swell(0.01f, seconds).Times(Grainy(60, 0.2f, seed)))
         .Lasting(seconds);
 
@@ -49,11 +50,12 @@ public static class SurvivalSounds
     /// <summary>The throat closes on a mouthful: a hollow bloop that rises, and a little air.</summary>
     private static Signal Gulp(int seed, float pitch) =>
         Sine(Sweep.Glide(190 * pitch, 430 * pitch, 0.07f)).Envelope(0.01f, 0.1f).Lasting(0.16f)
-        + Hiss(seed).LowPass(600).Envelope(0.005f, 0.08f) * 0.4f
+        + Hiss(seed).BandPass(Sweep.Glide(300, 900, 0.08f), 3).Envelope(0.005f, 0.08f) * 0.8f
         + Sine(Sweep.Glide(260 * pitch, 520 * pitch, 0.04f)).Envelope(0.005f, 0.05f).After(0.12f).Lasting(0.2f) * 0.4f;
 
     private static Signal Tear(int seed, float seconds) =>
         (Hiss(seed).BandPass(Sweep.Glide(1400, 3000, seconds), 1.2f) + Crackle(3000, seed).BandPass(2600) * 1.5f)
+        .LowPass(7000)
         .Shaped(Swell(0.03f, seconds).Times(Grainy(90, 0.15f, seed)))
         .Lasting(seconds);
 }

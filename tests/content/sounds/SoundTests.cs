@@ -9,15 +9,17 @@ public sealed class SoundTests
     /// <summary>Below -6 dBFS.</summary>
     private const float LoudestPeak = 0.5f;
     private const float LongestOneShot = 1.5f;
+    private const float LongestLoop = 30;
 
     private static readonly IReadOnlyList<AudioClip> Clips = SoundLibrary.All();
 
     [Fact]
-    public void Every_sound_is_audible_quiet_and_not_shrill()
+    public void Every_sound_is_audible_quiet_short_and_not_shrill()
     {
         Assert.NotEmpty(Clips);
         Assert.All(Clips, clip =>
         {
+            Assert.InRange(clip.Length, 0.05f, SoundLibrary.Loops().Contains(clip) ? LongestLoop : LongestOneShot);
             var samples = clip.Samples.ToArray();
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, LoudestPeak);
             Assert.InRange(Loudness(samples), 0.005f, 1);
@@ -40,7 +42,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_manager_plays_every_named_sound_by_its_clip_name_and_each_is_a_short_one_shot()
+    public void The_manager_plays_every_named_sound_by_its_clip_name_and_none_is_a_loop()
     {
         using var game = new TestHost();
         var collection = GameAudio.Manager.Instantiate().sfxCollection!;
@@ -48,7 +50,6 @@ public sealed class SoundTests
         Assert.All(GameAudio.Named, clip =>
         {
             Assert.Same(clip, collection.GetAudio(clip.Name)?.clip);
-            Assert.InRange(clip.Length, 0.05f, LongestOneShot);
             Assert.DoesNotContain(clip, SoundLibrary.Loops());
         });
         Assert.Equal(
