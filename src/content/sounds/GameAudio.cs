@@ -18,6 +18,12 @@ public static class GameAudio
         MapSounds.Arrive, MapSounds.CoinPurchase, MapSounds.EnergyLow,
     ];
 
+    /// <summary>Sounds heard over and over, which are pitched a little differently each time so they never sound canned.</summary>
+    private static readonly HashSet<AudioClip> Varied =
+    [
+        ItemSounds.PickUp, ItemSounds.DropInSlot, BodySounds.Landing, BodySounds.HurtBreath, WorkSounds.LockPick, WorkSounds.RubbleHit,
+    ];
+
     public static Blueprint<AudioManager> Manager { get; } = new(() =>
     {
         var root = new SceneObject("Audio manager");
@@ -33,5 +39,7 @@ public static class GameAudio
         });
     });
 
-    private static AudioData Entry(AudioClip clip) => new() { name = clip.Name, clip = clip };
+    private static AudioData Entry(AudioClip clip) => Varied.Contains(clip)
+        ? new() { name = clip.Name, clip = clip, pitchMin = 0.94f, pitchMax = 1.06f }
+        : new() { name = clip.Name, clip = clip };
 }

@@ -42,14 +42,16 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void The_manager_plays_every_named_sound_by_its_clip_name_and_none_is_a_loop()
+    public void The_manager_plays_every_named_sound_by_its_clip_name_near_its_own_pitch_and_none_is_a_loop()
     {
         using var game = new TestHost();
         var collection = GameAudio.Manager.Instantiate().sfxCollection!;
 
         Assert.All(GameAudio.Named, clip =>
         {
-            Assert.Same(clip, collection.GetAudio(clip.Name)?.clip);
+            var entry = collection.GetAudio(clip.Name);
+            Assert.Same(clip, entry?.clip);
+            Assert.True(entry is { pitchMin: >= 0.9f and <= 1, pitchMax: >= 1 and <= 1.1f, spatial: 0, loop: false }, clip.Name);
             Assert.DoesNotContain(clip, SoundLibrary.Loops());
         });
         Assert.Equal(
