@@ -2,5 +2,6 @@ using System.CommandLine;
 using Talmora.Desktop;
 using Talmora.Tools.Bench;
 using Talmora.Tools.Shots;
+using Talmora.Tools.Sounds;
 
-return new RootCommand("Tools for Talmora's developers.") { new ShotsCommand(), new BenchCommand() }.Run(args);
+return new RootCommand("Tools for Talmora's developers.") { new ShotsCommand(), new BenchCommand(), new SoundsCommand() }.Run(args);

@@ -48,6 +48,22 @@ public sealed class Signal(Action<Span<float>> render)
 
     public Signal After(float seconds) => new(samples => _render(samples[Math.Min(CountOf(seconds), samples.Length)..]));
 
+    /// <summary>Silent from the given time on; short events in a long clip cost no more than their own length.</summary>
+    public Signal Lasting(float seconds) => new(samples => _render(samples[..Math.Min(CountOf(seconds), samples.Length)]));
+
+    /// <summary>The sum of many signals, made in one spare buffer.</summary>
+    public static Signal Mix(IEnumerable<Signal> signals) => new(samples =>
+    {
+        var part = new float[samples.Length];
+        foreach (var signal in signals)
+        {
+            Array.Clear(part);
+            signal._render(part);
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] += part[i];
+        }
+    });
+
     public Signal Echoing(float seconds, float feedback) => Then(samples =>
     {
         var lag = CountOf(seconds);

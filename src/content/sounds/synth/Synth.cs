@@ -33,6 +33,18 @@ public static class Synth
         .Select((pitch, order) => Sine(pitch).Envelope(0.001f, seconds / (1 + order * 0.5f)) * (1f / (1 + order)))
         .Aggregate((sum, partial) => sum + partial);
 
+    /// <summary>Short events at random moments within the given seconds; each is told its number and a random share from 0 to 1.</summary>
+    public static Signal Scatter(int count, float seconds, int seed, Func<int, float, Signal> happening) =>
+        Signal.Mix(Enumerable.Range(0, count).Select(index =>
+            happening(index, Share(index, 1, seed)).After(seconds * Share(index, 0, seed))));
+
+    /// <summary>The same events at the given moments.</summary>
+    public static Signal At(IEnumerable<float> moments, Func<int, Signal> happening) =>
+        Signal.Mix(moments.Select((moment, index) => happening(index).After(moment)));
+
+    /// <summary>A random number from 0 to 1 that depends on nothing but its arguments.</summary>
+    public static float Share(int index, int kind, int seed) => (Noise.Hash(index, 100 + kind, seed) + 1) / 2;
+
     private static Signal Oscillator(Sweep pitch, Func<float, float> wave) => new(samples =>
     {
         var phase = 0f;
