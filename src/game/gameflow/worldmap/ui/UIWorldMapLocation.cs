@@ -14,6 +14,8 @@ public sealed class UIWorldMapLocation : Component
     {
         _locationName.Text = location.LocationName;
         _locationImage.Sprite = location.Sprite;
+        // An image without a picture would draw a plain white box.
+        _locationImage.Enabled = location.Sprite is not null;
         if (location.Sprite is { Exists: true } sprite)
             _locationImage.RectTransform.SizeDelta = sprite.Size;
         // The sheets may hold a text key in place of the text itself.
