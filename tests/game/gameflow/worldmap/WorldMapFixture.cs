@@ -33,6 +33,7 @@ internal sealed class WorldMapFixture
     {
         public event Action? EnergyChangedEvent;
 
+        public int Listeners => EnergyChangedEvent?.GetInvocationList().Length ?? 0;
         public int MaxEnergy => 100;
         public Timer Timer { get; } = new();
         public ITimerReadonly RegenerationTimer => Timer;
