@@ -18,12 +18,34 @@ public sealed class WorldMapController : Component, IWorldMapRun
     public Task<IWorldMapResult> Run(LocationDescriptor currentLocation, IWorldMapTravelerEnergyWritable energy) =>
         new(context => RunMap(context, () => _traveler.Init(currentLocation, energy)));
 
-    /// <summary>Runs the map with the traveller on the saved route.</summary>
+    /// <summary>
+    /// Runs the map with the traveller on the saved route. A route that names a location the game no longer has, or two that
+    /// no road joins, is logged and the map ends at once without a result, so that its caller can start it afresh.
+    /// </summary>
     public Task<IWorldMapResult> Run(WorldMapTravelerSaveData travelData, IWorldMapTravelerEnergyWritable energy) =>
-        new(context => RunMap(context, () => _traveler.Init(travelData, energy)));
+        new(context => TryInit(travelData, energy) ? RunMap(context, () => { }) : Empty());
 
     /// <summary>The run ends at the traveller's location, whatever is given.</summary>
     public void EnterLocation(LocationDescriptor location) => _enterPressed = true;
+
+    private bool TryInit(WorldMapTravelerSaveData travelData, IWorldMapTravelerEnergyWritable energy)
+    {
+        try
+        {
+            _traveler.Init(travelData, energy);
+            return true;
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Warning($"[{nameof(WorldMapController)}] The saved route from \"{travelData.CurrentLocationKey}\" to \"{travelData.TargetLocationKey}\" cannot be followed: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static IEnumerator Empty()
+    {
+        yield break;
+    }
 
     private IEnumerator RunMap(ITaskContext<IWorldMapResult> context, Action init)
     {

@@ -159,4 +159,17 @@ public sealed class WorldMapTravelerTests : IDisposable
 
         Assert.Same(_map.Home, Assert.IsType<WorldMapResult_EnterLocation>(run.Result).Location);
     }
+
+    [Theory]
+    [InlineData("barn", "wood")]
+    [InlineData("home", "fort")]
+    public void A_route_that_cannot_be_followed_is_logged_and_ends_the_map_without_a_result(string from, string to)
+    {
+        var run = _map.Controller.Run(new WorldMapTravelerSaveData(from, to, true, false, 0, 0), _map.Points);
+
+        var running = _game.Start(run.Execute());
+
+        Assert.False(running.IsRunning || run.IsFinished);
+        Assert.Contains(_game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"\"{from}\" to \"{to}\""));
+    }
 }

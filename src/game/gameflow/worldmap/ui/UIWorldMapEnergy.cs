@@ -18,6 +18,9 @@ public sealed class UIWorldMapEnergy : Component
 
     public void Set(IWorldMapTravelerEnergy energy)
     {
+        // Or a second energy, or the same one given again, would be followed twice.
+        if (IsActiveAndEnabled)
+            Unsubscribe();
         _energy = energy;
         if (IsActiveAndEnabled)
             SubscribeAndUpdate();
@@ -35,7 +38,9 @@ public sealed class UIWorldMapEnergy : Component
             SubscribeAndUpdate();
     }
 
-    protected override void OnDisabled()
+    protected override void OnDisabled() => Unsubscribe();
+
+    private void Unsubscribe()
     {
         if (_energy is null)
             return;
@@ -45,10 +50,7 @@ public sealed class UIWorldMapEnergy : Component
 
     private void SubscribeAndUpdate()
     {
-        // Given again while shown, the same energy must not be followed twice.
-        _energy!.EnergyChangedEvent -= OnEnergyChanged;
-        _energy.RegenerationTimer.TimerEvent -= OnTimerEvent;
-        _energy.EnergyChangedEvent += OnEnergyChanged;
+        _energy!.EnergyChangedEvent += OnEnergyChanged;
         _energy.RegenerationTimer.TimerEvent += OnTimerEvent;
         _valueBar.UpdateMaxValue(_energy.MaxEnergy);
         OnEnergyChanged();
