@@ -127,6 +127,23 @@ public sealed class WorldMapScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_new_energy_takes_over_the_screen_s_listener_and_must_be_spendable()
+    {
+        var (old, replacement) = (_map.Points, new WorldMapFixture.Energy());
+        IWorldMapTravelerEnergy? replaced = null;
+        Traveler.EnergySetEvent += energy => replaced = energy;
+        Toggle();
+        var before = old.Listeners;
+
+        Traveler.Energy = replacement;
+        Traveler.Energy = replacement;
+
+        Assert.Same(old, replaced);
+        Assert.Equal((before - 1, 1), (old.Listeners, replacement.Listeners));
+        Assert.Throws<InvalidCastException>(() => Traveler.Energy = new ShownEnergy());
+    }
+
+    [Fact]
     public void The_energy_bar_shows_the_points_and_counts_down_to_the_next()
     {
         var energy = _screen._uiWorldMapEnergy;
@@ -155,6 +172,23 @@ public sealed class WorldMapScreenTests : IDisposable
         Assert.Equal(Texts.Get("ui/level_block", ("level", 4)), marker.levelText.Text);
         var error = Assert.Throws<NotImplementedException>(() => marker.UpdateState((MapMarkerState)7, 0));
         Assert.Equal("Unknown map marker state = 7", error.Message);
+    }
+
+    private sealed class ShownEnergy : IWorldMapTravelerEnergy
+    {
+        public event Action? EnergyChangedEvent { add { } remove { } }
+
+        public int CurrentEnergy => 0;
+        public int MaxEnergy => 0;
+        public Template.Tools.ITimerReadonly RegenerationTimer => new Template.Tools.Timer();
+
+        public void AdminReduceTimer(int timeLeftSec)
+        {
+        }
+
+        public void AdminGiveEnergy(int amount)
+        {
+        }
     }
 
     private void Toggle()
