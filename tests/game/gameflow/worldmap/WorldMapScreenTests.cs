@@ -1,6 +1,7 @@
 using Korvane.WorldMap;
 using Korvane.WorldMap.UI;
 using Talmora.Content.Screens;
+using Talmora.Engine.Input;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
@@ -63,6 +64,22 @@ public sealed class WorldMapScreenTests : IDisposable
         Assert.Equal(Texts.Get("ui/map_distance", ("m", "899.5")), DistanceText);
         _screen.OnRunPressed();
         Assert.Equal((null, 82), (RunText, _map.Points.CurrentEnergy));
+    }
+
+    [Fact]
+    public void A_pin_is_chosen_by_a_pointer_through_the_map_and_its_card()
+    {
+        _game.Step();
+        var pin = (RectTransform)Marker("wood").button.Transform;
+        var point = pin.LocalToScreen(pin.Rect.Center);
+
+        foreach (var action in new[] { PointerAction.Down, PointerAction.Up })
+        {
+            _game.Host.Input.ReportTouch(0, action, point);
+            _game.Step();
+        }
+
+        Assert.Equal(["wood"], Selected());
     }
 
     [Fact]
