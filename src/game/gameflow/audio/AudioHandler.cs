@@ -9,8 +9,8 @@ public sealed class AudioHandler : Component
     [Authored] internal List<AudioClip> audioClips = [];
     [Authored] internal float minPitch = 0.9f, maxPitch = 1.1f;
     [Authored] internal PlayType playType = PlayType.Sequence;
-
-    private int index;
+    /// <summary>Of the clip last played in a sequence.</summary>
+    [Authored] internal int index = 0;
 
     public float DefaultVolume { get; set; }
 

@@ -10,12 +10,16 @@ public sealed partial class AudioManager
     {
         private const float Quietest = 0.0001f;
 
+        private readonly string _parameterName = parameterName;
+        private readonly AudioMixer _audioMixer = audioMixer;
+        private float _volumeOverrideMultiplier = 1;
+
         public float Volume
         {
-            get => PreferenceStore.Current.GetFloat(parameterName, 1);
+            get => PreferenceStore.Current.GetFloat(_parameterName, 1);
             set
             {
-                PreferenceStore.Current.SetFloat(parameterName, Maths.Clamp01(value));
+                PreferenceStore.Current.SetFloat(_parameterName, Maths.Clamp01(value));
                 PreferenceStore.Current.Flush();
                 ApplyVolumeToMixer();
             }
@@ -24,13 +28,13 @@ public sealed partial class AudioManager
         /// <summary>Scales what is heard, and is not stored.</summary>
         public float VolumeOverrideMultiplier
         {
-            get;
+            get => _volumeOverrideMultiplier;
             set
             {
-                field = value;
+                _volumeOverrideMultiplier = value;
                 ApplyVolumeToMixer();
             }
-        } = 1;
+        }
 
         public bool IsEnabled
         {
@@ -42,6 +46,6 @@ public sealed partial class AudioManager
         public static float VolumePercentToMixer(float percentValue) => 20 * MathF.Log10(Maths.Clamp(percentValue, Quietest, 1));
 
         public void ApplyVolumeToMixer() =>
-            audioMixer.SetDecibels(parameterName, VolumePercentToMixer(Volume * VolumeOverrideMultiplier));
+            _audioMixer.SetDecibels(_parameterName, VolumePercentToMixer(Volume * _volumeOverrideMultiplier));
     }
 }

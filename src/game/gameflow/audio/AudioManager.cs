@@ -8,6 +8,8 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
     /// <summary>Seconds that a source is kept out of the pool after its clip's length.</summary>
     private const float ReturnMargin = 0.1f;
 
+    /// <summary>When empty, the game's one mixer.</summary>
+    [Authored] internal AudioMixer? mixerMaster = null;
     [Authored] internal AudioCollection? sfxCollection = null;
     [Authored] internal Blueprint<AudioSource> audioSourceBlueprint = null!;
 
@@ -18,11 +20,13 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
         onDiscard: source => source.SceneObject.Destroy());
 
     public ObjectPool<AudioSource> AudioSourcesPool { get; set; }
-    public SoundParameter Music => field ??= new SoundParameter(AudioSource.MusicChannel, AudioSystem.Current.Mixer);
-    public SoundParameter SFX => field ??= new SoundParameter(AudioSource.EffectsChannel, AudioSystem.Current.Mixer);
+    public SoundParameter Music => field ??= new SoundParameter(AudioSource.MusicChannel, Mixer);
+    public SoundParameter SFX => field ??= new SoundParameter(AudioSource.EffectsChannel, Mixer);
 
     /// <summary>The window is minimised or has lost the focus.</summary>
     public bool IsPaused { get; private set; }
+
+    private AudioMixer Mixer => mixerMaster ??= AudioSystem.Current.Mixer;
 
     /// <summary>Applies the stored volumes to the mixer.</summary>
     public void Set()

@@ -8,8 +8,8 @@ public sealed class SoundData
     [Authored] internal List<AudioClip> audioClips = [];
     [Authored] internal float minPitch = 0.9f, maxPitch = 1.1f;
     [Authored] internal PlayType playType = PlayType.Random;
-
-    private int index;
+    /// <summary>Of the clip last played in a sequence.</summary>
+    [Authored] internal int index = 0;
 
     public AudioClip? GetClip() => audioClips.Next(playType, ref index);
 

@@ -76,4 +76,29 @@ public sealed class AudioTests : IDisposable
 
         Assert.Null(new SoundData().GetClip());
     }
+
+    [Theory]
+    [InlineData("pause", true, true, 0)]
+    [InlineData("restore", false, false, 1)]
+    [InlineData("blur", true, true, 0)]
+    [InlineData("focus", false, false, 1)]
+    public void Leaving_the_window_pauses_and_silences_what_is_heard(string change, bool paused, bool listenerPaused, float volume)
+    {
+        var manager = GameAudio.Manager.Instantiate();
+        Scene.Active.Add(manager.SceneObject);
+        if (change is "restore" or "focus")
+            _game.Host.SetPaused(true);
+
+        switch (change)
+        {
+            case "pause" or "restore":
+                _game.Host.SetPaused(change == "pause");
+                break;
+            default:
+                _game.Host.SetFocused(change == "focus");
+                break;
+        }
+
+        Assert.Equal((paused, listenerPaused, volume), (manager.IsPaused, Audio.IsListenerPaused, Audio.ListenerVolume));
+    }
 }
