@@ -1,4 +1,5 @@
 using Korvane.WorldMap.UI;
+using Talmora.GameFlow;
 
 namespace Korvane.WorldMap;
 
@@ -11,13 +12,9 @@ public sealed partial class WorldMapController_AutoRun : Component
 
     protected override void OnFirstFrame()
     {
-        if (!IsGameRunning())
+        if (!GameController.IsPresent)
             StartRoutine(RunForever());
     }
-
-    // The game's controller sits above the map's module; it is known here only by its name.
-    private static bool IsGameRunning() =>
-        SceneDirector.Current.FindAll<Component>(includeInactive: true).Exists(component => component.GetType().Name == "GameController");
 
     private IEnumerator RunForever()
     {
