@@ -9,7 +9,7 @@ public static class ForesterCamp
     /// <summary>A ring of stones round embers and half-burnt logs, with a kettle on a tripod.</summary>
     public static Prop FirePit { get; } = new("Fire pit", kit =>
     {
-        kit.Stain((0, 0, 0), (1.5f, 1.5f), Soot);
+        kit.At((0, 0.01f, 0), pitch: -90).Stain((0, 0, 0), (1.6f, 1.6f), Soot);
         for (var stone = 0; stone < 11; stone++)
         {
             var at = Quaternion.Euler(0, stone * 360f / 11, 0) * new Vector3(0, 0, 0.72f);
@@ -57,7 +57,7 @@ public static class ForesterCamp
     public static Prop LogBench { get; } = new("Log bench", kit =>
     {
         kit.BothSides.Prism((0.6f, 0, 0), 0.17f, 0.32f, Bark, sides: 7);
-        kit.Turned(yaw: 90).Extrude((0, 0.32f, -0.9f), [(-0.18f, 0), (0.18f, 0), (0.14f, 0.12f), (-0.14f, 0.12f)], 1.8f, CutWood);
+        kit.Block((-0.95f, 0.32f, -0.16f), (0.95f, 0.42f, 0.16f), CutWood).Block((-0.95f, 0.26f, -0.13f), (0.95f, 0.32f, 0.13f), Bark);
     })
     { GroundShade = 0.3f };
 
@@ -79,6 +79,20 @@ public static class ForesterCamp
         kit.Barrier((-1.9f, 0.85f, -0.05f), (1.9f, 1.05f, 0.05f));
     })
     { GroundShade = 0.3f, Fittings = barrier => barrier.Place(Signpost, at: (2.6f, 0, 0.2f), yaw: -20) };
+
+    /// <summary>A steel toolbox with a lid in two halves and a handle, its paint chipped.</summary>
+    public static Prop Toolbox { get; } = new("Toolbox", kit =>
+    {
+        var paint = Color.Lerp(Rust, Berry, 0.35f);
+        kit.Solid.Block((-0.32f, 0, -0.16f), (0.32f, 0.24f, 0.16f), paint, bevel: 0.015f);
+        kit.Block((-0.33f, 0.24f, -0.17f), (0.33f, 0.3f, 0.17f), paint.Shaded(0.85f), bevel: 0.01f)
+            .Block((-0.34f, 0.23f, -0.01f), (0.34f, 0.31f, 0.01f), Iron);
+        kit.BothSides.Rod((0.14f, 0.3f, 0), (0.12f, 0.38f, 0), 0.012f, Iron, sides: 4);
+        kit.Rod((-0.13f, 0.38f, 0), (0.13f, 0.38f, 0), 0.016f, Soot, sides: 5);
+        kit.Stain((0.1f, 0.12f, 0.161f), (0.2f, 0.08f), OldRust);
+        kit.BothSides.Block((0.2f, 0.16f, 0.16f), (0.26f, 0.22f, 0.18f), Steel);
+    })
+    { GroundShade = 0.15f, Surface = Surfaces.Metal };
 
     public static Prop Mushrooms { get; } = new("Mushrooms", kit =>
     {

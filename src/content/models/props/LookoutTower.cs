@@ -71,6 +71,7 @@ public static class LookoutTower
         }
 
         var roof = kit.At((0, Head + 0.35f, 0));
+        roof.Block((-Half - 0.6f, -0.06f, -Half - 0.6f), (Half + 0.6f, 0, Half + 0.6f), wood.Shaded(0.7f));
         roof.Skin(OldRust, MeshKit.Ring((0, 0, 0), (Half + 0.6f) * MathF.Sqrt(2), 4), MeshKit.Ring((0, 1.2f, 0), 0, 4));
         roof.Rod((0, 1.1f, 0), (0, 2.4f, 0), 0.03f, Iron, sides: 4);
     }

@@ -97,7 +97,7 @@ public static class Outcrop
     /// <summary>Moss, a stunted pine and stones on the top.</summary>
     private static void Crown(MeshKit kit)
     {
-        kit.Stain((-0.5f, 0.01f, 0.5f), (5, 6), Moss.Shaded(0.9f));
+        kit.At((-0.5f, 0.01f, 0.5f), pitch: -90).Stain((0, 0, 0), (5, 6), Moss.Shaded(0.9f));
         for (var stone = 0; stone < 7; stone++)
         {
             kit.Blob((kit.Dice.Range(-3, 2.5f), 0.05f, kit.Dice.Range(-4.5f, 4.5f)), new Vector3(kit.Dice.Range(0.2f, 0.5f)),

@@ -138,10 +138,10 @@ internal static class Finds
     private static Prop RubbleHeap(Xyz size) => new("Heap", kit =>
     {
         var (x, y, z) = size;
-        for (var stone = 0; stone < 16; stone++)
+        for (var stone = 0; stone < 18; stone++)
         {
-            var spot = new Vector3(kit.Dice.Range(-x, x) * 0.42f, kit.Dice.Range(0, y * 0.75f), kit.Dice.Range(-z, z) * 0.4f);
-            var width = kit.Dice.Range(0.35f, 0.75f) * (1.2f - spot.Y / y);
+            var spot = new Vector3(kit.Dice.Range(-x, x) * 0.35f, kit.Dice.Range(0, y * 0.7f), kit.Dice.Range(-z, z) * 0.35f);
+            var width = kit.Dice.Range(0.7f, 1.2f) * (1.25f - spot.Y / y);
             kit.Blob(spot + Vector3.Up * width * 0.3f, new Vector3(width, width * 0.7f, width), kit.Dice.Vary(Stone, 0.14f), sides: 5, rings: 2);
         }
 

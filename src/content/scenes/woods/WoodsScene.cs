@@ -139,7 +139,7 @@ public static class WoodsScene
     {
         var crag = scene.Add(Outcrop.Blueprint, at: Crag);
         crag.Place(Finds.Rubble("cellar", size: (1.5f, 2.2f, 2.6f)), Outcrop.CellarMouth - Vector3.UnitX * 0.3f);
-        crag.Place(Finds.LootBox(Props.Crate, "toolbox", "cellar"), Outcrop.CellarBack, yaw: 90);
+        crag.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "cellar"), Outcrop.CellarBack, yaw: 80);
         scene.Add(Props.Boulders[0], at: (-19, 0, 9), yaw: 30, scale: 1.3f);
         scene.Add(Props.Boulders[2], at: (-19.5f, 0, -3.5f), yaw: 110);
     }
@@ -147,7 +147,7 @@ public static class WoodsScene
     private static void Roadside(SceneBuilder scene)
     {
         scene.Add(Props.RustedCar, at: (6.6f, 0, -21), yaw: 12);
-        scene.Add(Finds.LootBox(Props.Crate, "toolbox", "car"), at: (5.8f, 0, -24.2f), yaw: 80);
+        scene.Add(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "car"), at: (6.4f, 0, -24), yaw: 100);
         scene.Add(Finds.LootBox(Props.LooseCrate, "crate", "road"), at: (-4.5f, 0, -29), yaw: 33);
         scene.Add(Props.FallenTrunk, at: (-6.5f, 0, -17), yaw: 80, scale: 1.4f);
         scene.Add(Props.Stump, at: (8, 0, -9));
@@ -175,9 +175,9 @@ public static class WoodsScene
         static float Beyond(Vector2 spot) => Forest(spot) - Inside(spot);
 
         scene.Scatter(Props.Birches, spacing: 5, spot => 0.5f * Edge(spot) + 0.1f * Inside(spot), clearance: 1.5f);
-        scene.Scatter(Props.Pines, spacing: 6, spot => 0.6f * Inside(spot), clearance: 1.5f);
-        scene.Scatter(Props.Spruces, spacing: 5.5f, spot => 0.6f * Inside(spot), clearance: 2);
-        scene.Scatter(Props.DistantSpruces, spacing: 3.6f, spot => 0.95f * Beyond(spot), clearance: 1);
+        scene.Scatter(Props.Pines, spacing: 6, spot => 0.5f * Inside(spot), clearance: 1.5f);
+        scene.Scatter(Props.Spruces, spacing: 5.5f, spot => 0.5f * Inside(spot), clearance: 2);
+        scene.Scatter(Props.DistantSpruces, spacing: 4.2f, spot => 0.9f * Beyond(spot), clearance: 1);
         scene.Scatter(Props.YoungSpruces, spacing: 4.5f, spot => 0.35f * Edge(spot) + 0.2f * Inside(spot), clearance: 1.2f);
         scene.Scatter([.. Props.Boulders, Props.Stump, Props.FallenTrunk], spacing: 8, spot => 0.45f * Inside(spot), clearance: 1.5f);
         scene.Scatter([Props.Branch, Props.Toadstools], spacing: 3, spot => 0.35f * Inside(spot));
