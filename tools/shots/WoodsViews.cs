@@ -14,12 +14,12 @@ internal sealed class WoodsViews : IViewSet
         From("road", (2, 1.7f, -26), at: (1, 2, -4)),
         From("car", (1, 1.7f, -17), at: (6.6f, 0.8f, -21)),
         From("camp", (6, 1.7f, -3), at: (-5, 1.5f, 8)),
-        From("fire", (2, 1.6f, 1), at: (-3, 0.5f, 5)),
         From("hut", (-3, 1.7f, 5), at: (-9, 2, 11)),
         From("hut-inside", (-7.4f, 2, 10.4f), at: (-10.5f, 1.1f, 12)),
         From("tower", (4, 1.7f, 10), at: (14, 9, 25)),
         From("crag", (-12, 1.7f, 1), at: (-22, 2.5f, 3)),
-        From("ledge", (-23, 6.7f, 6), at: (-4, 4, 4)),
+        From("ledge", (-22, 6.9f, 7.5f), at: (-15, 0, 1)),
+        From("slabs", (-35, 1.9f, 11), at: (-29, 2.5f, 0)),
         From("above", (22, 36, -34), at: (-6, 0, 4)),
     ];
 

@@ -79,8 +79,9 @@ public static class Outcrop
         for (var step = 1; step <= Steps; step++)
         {
             var z = HalfZ - step * run;
-            kit.Solid.Block((-HalfX - 2, -1.5f, z - 0.02f), (-HalfX + 0.2f, step * rise, z + run + 0.02f),
-                kit.Dice.Vary(Color.Lerp(dark, Stone, 0.4f), 0.1f), bevel: 0.05f);
+            var (edge, lip) = (-HalfX - kit.Dice.Range(1.8f, 2.4f), kit.Dice.Range(0, 0.12f));
+            kit.Solid.Block((edge, -1.5f, z - 0.02f - lip), (-HalfX + 0.2f, step * rise, z + run + 0.02f),
+                Color.Lerp(kit.Dice.Vary(Color.Lerp(dark, Stone, 0.4f), 0.14f), Palette.Moss, kit.Dice.Range(0, 0.3f)), bevel: 0.08f);
         }
 
         kit.Solid.Block((-HalfX - 2, -1.5f, -HalfZ), (-HalfX + 0.2f, Top, -HalfZ + 1), dark, bevel: 0.05f);

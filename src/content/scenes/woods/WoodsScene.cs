@@ -97,6 +97,17 @@ public static class WoodsScene
         scene.Add(Spawn, at: (-3, 0, -39)).Transform.Rotation = Quaternion.Euler(0, 8, 0);
         scene.Add(Props.Tyres, at: (-7.2f, 0, -42.5f), yaw: 30);
         scene.Add(Props.RustyBarrel, at: (1.6f, 0, -44.5f));
+        Windfall(scene, (-3.6f, 0, -49.5f), yaw: 6);
+    }
+
+    /// <summary>Trunks blown down across the road, where it runs on out of the woods.</summary>
+    private static void Windfall(SceneBuilder scene, Xyz at, float yaw)
+    {
+        var across = Quaternion.Euler(0, yaw, 0);
+        scene.Add(Props.FallenTrunk, at, yaw, scale: 1.8f);
+        scene.Add(Props.FallenTrunk, at.Vector + across * new Vector3(1.2f, 0, 1.4f), yaw + 14, scale: 1.5f);
+        scene.Add(Props.Boulders[1], at.Vector + across * new Vector3(-4.5f, 0, 0.5f), yaw);
+        scene.Add(Props.YoungSpruces[1], at.Vector + across * new Vector3(4.8f, 0, -1), yaw);
     }
 
     private static void Camp(SceneBuilder scene)
@@ -132,6 +143,7 @@ public static class WoodsScene
         scene.Add(LookoutTower.Blueprint, at: (14, 0, 25), yaw: 20);
         scene.Add(Finds.LootBox(Props.Crate, "crate", "tower"), at: (11.6f, 0, 23.9f), yaw: -15);
         scene.Add(Props.Pallet, at: (16.6f, 0, 22.5f), yaw: 40);
+        Windfall(scene, (33, 0, 45.5f), yaw: 40);
     }
 
     /// <summary>The crag, whose face is a drop that hurts, and the cellar in it behind a fall of rock.</summary>
