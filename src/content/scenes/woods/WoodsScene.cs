@@ -186,11 +186,11 @@ public static class WoodsScene
         static float Inside(Vector2 spot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) < Across / 2 - 6 ? Forest(spot) : 0;
         static float Beyond(Vector2 spot) => Forest(spot) - Inside(spot);
 
-        scene.Scatter(Props.Birches, spacing: 5, spot => 0.5f * Edge(spot) + 0.1f * Inside(spot), clearance: 1.5f);
-        scene.Scatter(Props.Pines, spacing: 6, spot => 0.5f * Inside(spot), clearance: 1.5f);
-        scene.Scatter(Props.Spruces, spacing: 5.5f, spot => 0.5f * Inside(spot), clearance: 2);
+        scene.Scatter(Props.Birches, spacing: 5, spot => 0.4f * Edge(spot) + 0.08f * Inside(spot), clearance: 1.5f);
+        scene.Scatter(Props.Pines, spacing: 6, spot => 0.42f * Inside(spot), clearance: 1.5f);
+        scene.Scatter(Props.Spruces, spacing: 5.5f, spot => 0.42f * Inside(spot), clearance: 2);
         scene.Scatter(Props.DistantSpruces, spacing: 4.2f, spot => 0.9f * Beyond(spot), clearance: 1);
-        scene.Scatter(Props.YoungSpruces, spacing: 4.5f, spot => 0.35f * Edge(spot) + 0.2f * Inside(spot), clearance: 1.2f);
+        scene.Scatter(Props.YoungSpruces, spacing: 4.5f, spot => 0.25f * Edge(spot) + 0.12f * Inside(spot), clearance: 1.2f);
         scene.Scatter([.. Props.Boulders, Props.Stump, Props.FallenTrunk], spacing: 8, spot => 0.45f * Inside(spot), clearance: 1.5f);
         scene.Scatter([Props.Branch, Props.Toadstools], spacing: 3, spot => 0.35f * Inside(spot));
         scene.Scatter(Props.Bushes, spacing: 4, spot => 0.5f * Edge(spot) * (0.5f + 0.5f * Land.Patches(spot, 6, pattern: 20)), clearance: 1);
