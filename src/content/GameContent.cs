@@ -3,6 +3,7 @@ using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Development;
+using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
 using Talmora.Content.Shops;
@@ -26,7 +27,8 @@ public static class GameContent
         .AddResource(LocationDatabase.Path, () => LocationSheets.ReadDatabase(Sheet("data/locations/locations.csv")))
         .AddResource(LocationDistanceMatrix.Path, () => LocationSheets.ReadMatrix(
             Sheet("data/locations/distances.csv"), Resources.Require<LocationDatabase>(LocationDatabase.Path)))
-        .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
+        .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
+        .AddScene(WoodsScene.Name, WoodsScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

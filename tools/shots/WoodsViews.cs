@@ -1,0 +1,28 @@
+using Talmora.Content.Scenes.Woods;
+
+namespace Talmora.Tools.Shots;
+
+internal sealed class WoodsViews : IViewSet
+{
+    /// <summary>Long enough for the fire's smoke to rise.</summary>
+    private const int Frames = 300;
+
+    public IEnumerable<View> Views =>
+    [
+        From("arrival", (-3, 1.7f, -39), at: (2, 6, -10)),
+        From("way-out", (-2, 1.7f, -36), at: (-2.5f, 1.2f, -44)),
+        From("road", (2, 1.7f, -26), at: (1, 2, -4)),
+        From("car", (1, 1.7f, -17), at: (6.6f, 0.8f, -21)),
+        From("camp", (6, 1.7f, -3), at: (-5, 1.5f, 8)),
+        From("hut", (-3, 1.7f, 5), at: (-9, 2, 11)),
+        From("hut-inside", (-7.4f, 2, 10.4f), at: (-10.5f, 1.1f, 12)),
+        From("tower", (4, 1.7f, 10), at: (14, 9, 25)),
+        From("crag", (-12, 1.7f, 1), at: (-22, 2.5f, 3)),
+        From("ledge", (-22, 6.9f, 7.5f), at: (-15, 0, 1)),
+        From("slabs", (-35, 1.9f, 11), at: (-29, 2.5f, 0)),
+        From("above", (22, 36, -34), at: (-6, 0, 4)),
+    ];
+
+    private static View From(string name, (float, float, float) from, (float, float, float) at) =>
+        new($"woods-{name}", WoodsScene.Name) { Camera = new CameraPose(from, at), Frames = Frames };
+}
