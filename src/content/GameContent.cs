@@ -2,6 +2,7 @@ using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Development;
+using Talmora.Content.Scenes.House;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
 using Talmora.Content.Shops;
@@ -22,5 +23,6 @@ public static class GameContent
         .AddShop()
         .AddResource(AdvertPlaceholder.Path, () => AdvertScreen.Blueprint)
         .AddResource(AnalyticsSettings.Path, AdvertServices.AnalyticsSettings)
-        .AddScene(DevelopmentScene.Name, DevelopmentScene.Build);
+        .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
+        .AddScene(HouseScene.Name, HouseScene.Build);
 }
