@@ -15,12 +15,12 @@ internal sealed class HouseViews : IViewSet
         From("kitchen", (-2.8f, 2.2f, 6.2f), at: (-6, 1.5f, 10)),
         From("workshop", (7, 1.65f, -1), at: (10, 1.6f, 8.5f)),
         From("benches", (10.5f, 1.65f, 6.6f), at: (8.5f, 1, 10.5f)),
-        From("bunker", (-8.5f, 1.65f, 10.5f), at: (-12, 1.4f, 17.5f)),
-        From("marauder", (-1.2f, 1.65f, -3.2f), at: (-4.2f, 0.3f, -6.6f)),
+        From("bunker", (-8.6f, 1.65f, 12.6f), at: (-12, 1.3f, 17.5f)),
+        From("marauder", (0.6f, 1.65f, -4.2f), at: (-4.2f, 0.3f, -6.6f)),
         From("plots", (9.5f, 1.65f, 1.5f), at: (9, 0.2f, -4)),
-        From("lane", (3.6f, 1.65f, -7.5f), at: (4, 1.2f, -18)),
+        From("lane", (3.4f, 1.65f, -10.5f), at: (6, 1.2f, -18)),
         From("exit", (19, 1.65f, -17.5f), at: (27, 1.2f, -15.5f)),
-        From("above", (-30, 30, -36), at: (2, 0, 4)),
+        From("above", (-21, 21, -25), at: (2, 0, 4)),
     ];
 
     private static View From(string name, (float, float, float) from, (float, float, float) at) =>

@@ -22,9 +22,9 @@ public static class Workshop
     /// <summary>The clear spots on its floor, in its own space, for the benches that will stand there.</summary>
     public static IReadOnlyList<(string Name, Vector3 Spot, float Yaw)> BenchPlaces { get; } =
     [
-        ("Assembly table", new(-2.2f, FloorHeight, -1.45f), 0),
-        ("Cooking stove", new(2.55f, FloorHeight, -1.35f), -90),
-        ("Medical table", new(0.6f, FloorHeight, -1.45f), 0),
+        ("Assembly table", new(-2, FloorHeight, -1.6f), 0),
+        ("Cooking stove", new(2.6f, FloorHeight, -0.9f), -90),
+        ("Medical table", new(0.6f, FloorHeight, -1.6f), 0),
     ];
 
     public static Prop Blueprint { get; } = new("Workshop", Model) { GroundShade = 1.2f, Fittings = Furnish };
@@ -92,11 +92,35 @@ public static class Workshop
         workshop.Place(Furniture.Lantern, at: (2.6f, FloorHeight + Furniture.TableHeight, 0.75f));
         workshop.Place(Furniture.Stool, at: (2, FloorHeight, 1.3f), yaw: 30);
         workshop.Place(Furniture.HangingLamp, at: (0, FloorHeight + WallHeight - 0.1f, -0.4f));
-        workshop.Place(Props.Bucket, at: (-2.5f, FloorHeight, -1.9f));
-        workshop.Place(Props.RustyBarrel, at: (3.1f, FloorHeight, -1.95f), yaw: 40);
+        workshop.Place(Props.Bucket, at: (-3.2f, FloorHeight, 2));
+        workshop.Place(Ladder, at: (3.45f, FloorHeight, 0.2f), yaw: -90);
+        workshop.Place(Sawhorse, at: (-0.6f, FloorHeight, 0.9f), yaw: 12);
         var light = workshop.AddChild("Daylight", new Vector3(0, 2.2f, 0.4f));
         light.Add(new PointLight { Color = LowSun.Shaded(0.9f), Intensity = 0.6f, Range = 5 });
     }
+
+    /// <summary>A ladder leant against a wall behind it.</summary>
+    private static Prop Ladder { get; } = new("Ladder", kit =>
+    {
+        var lean = kit.At((0, 0, -0.45f), pitch: -14);
+        lean.BothSides.Box((0.22f, 1.45f, 0), (0.05f, 2.9f, 0.07f), GreyWood);
+        lean.Row(9, (0, 0.3f, 0)).Rod((-0.2f, 0.3f, 0), (0.2f, 0.3f, 0), 0.02f, Timber, sides: 5);
+    })
+    { DrawDistance = 14, GroundShade = 0.5f };
+
+    /// <summary>A trestle with a plank across it, half sawn through.</summary>
+    private static Prop Sawhorse { get; } = new("Sawhorse", kit =>
+    {
+        kit.Box((0, 0.66f, 0), (1.1f, 0.08f, 0.1f), Timber);
+        kit.BothSides.BothEnds.Beam((0.45f, 0, 0.22f), (0.42f, 0.64f, 0.02f), (0.05f, 0.05f), Timber.Shaded(0.85f));
+        kit.At((0.05f, 0.73f, 0), yaw: 84).Box((0, 0, 0), (1.6f, 0.04f, 0.22f), CutWood.Shaded(0.9f));
+        kit.At((0.3f, 0.76f, 0.1f), yaw: 84, roll: 70).Extrude((0, 0, 0),
+            [(-0.2f, 0), (0.25f, 0.03f), (0.25f, 0.1f), (-0.2f, 0.12f)], 0.005f, Steel);
+        kit.Barrier((-0.55f, 0, -0.3f), (0.55f, 0.7f, 0.3f));
+        for (var chip = 0; chip < 8; chip++)
+            kit.Box(kit.Dice.Offset(0.4f).Horizontal + Vector3.Up * 0.01f, (0.05f, 0.01f, 0.03f), CutWood);
+    })
+    { DrawDistance = 14, GroundShade = 0.3f };
 
     /// <summary>A board of tools hung on pegs: a saw, a hammer, pliers and a coil of wire.</summary>
     private static Prop ToolBoard { get; } = new("Tool board", kit =>

@@ -8,7 +8,7 @@ namespace Talmora.Content.Models;
 /// </summary>
 public static class BunkerDoor
 {
-    private const float PortalHalfWidth = 1.45f, PortalHeight = 2.75f, DoorHalfWidth = 0.55f, DoorHeight = 2.05f;
+    private const float PortalHalfWidth = 1.45f, PortalHeight = 2.5f, DoorHalfWidth = 0.55f, DoorHeight = 2.05f;
 
     public static Prop Blueprint { get; } = new("Bunker door", kit =>
     {
@@ -25,10 +25,10 @@ public static class BunkerDoor
     private static void Mound(MeshKit kit)
     {
         var turf = kit.Painted(Paints.Mossy).Varied(0.09f);
-        turf.Blob((0, -0.6f, -3.2f), (7.5f, 6.2f, 7.6f), Color.Lerp(Moss, DryGrass, 0.35f), lumps: 0.06f, sides: 9, rings: 4);
-        turf.Blob((-2.3f, -0.2f, -1.4f), (2.6f, 2.4f, 2.8f), Color.Lerp(Moss, Earth, 0.3f), lumps: 0.12f, sides: 6, rings: 3);
-        turf.Blob((2.4f, -0.25f, -1.5f), (2.4f, 2.2f, 2.6f), Color.Lerp(Moss, DryGrass, 0.5f), lumps: 0.12f, sides: 6, rings: 3);
-        kit.Barrier((-3.3f, 0, -6.5f), (3.3f, 2.2f, -0.4f));
+        turf.Blob((0, -1.2f, -3.2f), (8, 7, 6), Color.Lerp(Moss, DryGrass, 0.35f), lumps: 0.06f, sides: 9, rings: 4);
+        turf.Blob((-2.7f, -0.3f, -1), (2.2f, 2.4f, 2.4f), Color.Lerp(Moss, Earth, 0.3f), lumps: 0.12f, sides: 6, rings: 3);
+        turf.Blob((2.7f, -0.3f, -1.1f), (2.2f, 2.2f, 2.4f), Color.Lerp(Moss, DryGrass, 0.5f), lumps: 0.12f, sides: 6, rings: 3);
+        kit.Barrier((-3.3f, 0, -5.6f), (3.3f, 1.8f, -0.5f));
     }
 
     private static void Portal(MeshKit kit)
@@ -45,12 +45,6 @@ public static class BunkerDoor
             .Extrude((0, 0, 0), [(-0.3f, 0), (2.4f, 0), (2.4f, 0.35f), (-0.3f, PortalHeight - 0.2f)], 0.3f, concrete.Shaded(0.95f));
         kit.Barrier((PortalHalfWidth, 0, -2.4f), (PortalHalfWidth + 0.3f, 1.8f, 0.35f))
             .Barrier((-PortalHalfWidth - 0.3f, 0, -2.4f), (-PortalHalfWidth, 1.8f, 0.35f));
-        for (var stain = 0; stain < 4; stain++)
-        {
-            kit.At((kit.Dice.Spread(1.2f), kit.Dice.Range(1.4f, 2.6f), 0.35f))
-                .Stain((0, 0, 0), (kit.Dice.Range(0.2f, 0.5f), kit.Dice.Range(0.6f, 1.2f)), Rust.Shaded(0.7f));
-        }
-
         kit.Box((0, PortalHeight - 0.45f, 0.36f), (1.1f, 0.02f, 0.02f), Ochre).Box((0, PortalHeight - 0.62f, 0.36f),
             (1.1f, 0.02f, 0.02f), Ochre);
     }

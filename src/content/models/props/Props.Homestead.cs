@@ -92,7 +92,7 @@ public static partial class Props
         kit.BothSides.Box((0.45f, 0.2f, 0), (0.06f, 0.5f, 0.05f), Bark);
         kit.Box((0, 0.35f, 0.05f), (1.5f, 0.46f, 0.04f), Color.Lerp(Whitewash, GreyWood, 0.35f));
         kit.Extrude((0, 0.35f, 0.075f),
-            [(-0.55f, -0.06f), (0.25f, -0.06f), (0.25f, -0.15f), (0.58f, 0), (0.25f, 0.15f), (0.25f, 0.06f), (-0.55f, 0.06f)],
+            [(0.55f, -0.06f), (-0.25f, -0.06f), (-0.25f, -0.15f), (-0.58f, 0), (-0.25f, 0.15f), (-0.25f, 0.06f), (0.55f, 0.06f)],
             0.01f, Berry.Shaded(0.85f));
     }
 }

@@ -55,8 +55,8 @@ public static class HouseScene
         SkyLight = Color.Rgb(0xb2c2cf),
         ZenithColor = Color.Rgb(0x7f9db8),
         FogColor = Color.Rgb(0xd3d9d4),
-        FogStart = 8,
-        FogEnd = 175,
+        FogStart = 12,
+        FogEnd = 230,
         CloudCover = 0.35f,
         Wind = 0.5f,
     };
@@ -121,7 +121,7 @@ public static class HouseScene
         scene.Add(Props.WashingLine, at: (1.5f, 0, 11), yaw: 90);
         scene.Add(Props.VegetableBed, at: (-12, 0, 6), yaw: 90);
         scene.Add(Props.VegetableBed, at: (-13.8f, 0, 6.2f), yaw: 88);
-        scene.Add(Props.Birches[2], at: (-1.5f, 0, -6.5f), scale: 1.1f);
+        scene.Add(Props.Birches[2], at: (0.2f, 0, -8), scale: 1.1f);
         scene.Add(Props.Birches[0], at: (16, 0, -6), yaw: 120);
         scene.Add(Props.Bushes[0], at: (-14.5f, 0, -7.5f));
         scene.Add(Props.Bushes[1], at: (16.5f, 0, 1.5f));
@@ -138,7 +138,7 @@ public static class HouseScene
 
     private static void Lane(SceneBuilder scene)
     {
-        scene.Add(HomeFittings.RoadGate(Exit), at: (27, 0, -15.5f), yaw: 84);
+        scene.Add(HomeFittings.RoadGate(Exit), at: (27, 0, -15.5f), yaw: -96);
         scene.Fence(Props.ConcreteFence, (27.4f, -27), (27.2f, -18.3f));
         scene.Fence(Props.ConcreteFence, (26.8f, -12.7f), (26.2f, -4));
         scene.Add(Props.RustedCar, at: (-6, 0, -14.2f), yaw: -80);
