@@ -20,6 +20,7 @@ internal sealed class HouseViews : IViewSet
         From("plots", (9.5f, 1.65f, 1.5f), at: (9, 0.2f, -4)),
         From("lane", (3.4f, 1.65f, -10.5f), at: (6, 1.2f, -18)),
         From("exit", (19, 1.65f, -17.5f), at: (27, 1.2f, -15.5f)),
+        From("windfall", (-20, 1.65f, -18.5f), at: (-30, 1, -17)),
         From("above", (-21, 21, -25), at: (2, 0, 4)),
     ];
 

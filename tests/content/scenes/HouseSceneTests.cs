@@ -18,7 +18,7 @@ public sealed class HouseSceneTests : IDisposable
     [
         HouseScene.Exit, HouseScene.Container, HouseScene.MarauderBody, HouseScene.Recycler, HouseScene.WaterCollector,
         HouseScene.Storage, $"{HouseScene.BuildingPlace} 1", $"{HouseScene.BuildingPlace} 2", $"{HouseScene.BuildingPlace} 3",
-        "Assembly table place", "Cooking stove place", "Medical table place", HouseScene.Bunker,
+        "Assembly table place", "Cooking stove place", "Medical table place", HouseScene.Bunker, HouseScene.Bat,
     ];
 
     public void Dispose() => _game.Dispose();

@@ -65,7 +65,7 @@ public static class Workshop
         for (var slab = 0; slab < 4; slab++)
         {
             var x = slab * 1.8f - 2.7f;
-            kit.Painted(Paints.Mossy).At((x, 0, HalfDepth + 0.8f), yaw: kit.Dice.Spread(2))
+            kit.At((x, 0, HalfDepth + 0.8f), yaw: kit.Dice.Spread(2))
                 .Block((-0.88f, -0.2f, -0.45f), (0.88f, FloorHeight - 0.01f, 0.45f), kit.Dice.Vary(Concrete.Shaded(0.9f)));
         }
     }

@@ -1,3 +1,4 @@
+using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
 using QelTools;
@@ -8,6 +9,8 @@ using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 using Talmora.Interactables;
+using Talmora.Items;
+using Template.Items;
 using Tools.Audio;
 
 namespace Talmora.Content.Scenes.House;
@@ -48,9 +51,11 @@ internal static class HomeFittings
         return gate.Add(new LeaveScene { Info = new InteractableInfoData("Road out", LocalizationKey: "home_exit"), Location = "house" });
     });
 
-    /// <summary>What a marauder left in the yard: his rucksack, with room for what he carried.</summary>
-    public static Blueprint<ItemContainer> Rucksack(string name) => new(() =>
+    /// <summary>What a marauder left in the yard: his rucksack, with his supper still in it.</summary>
+    public static Blueprint<ItemContainer> Rucksack(string name, params (string Key, int Amount)[] contents) => new(() =>
     {
+        var items = new SurvivalItemCollection { _capacity = 12 };
+        items.SetItems(contents.Select(item => (ISurvivalItem)ItemDatabase.Instance.Create(item.Key, item.Amount)));
         var bag = Props.Rucksack.BuildObject();
         bag.Name = name;
         bag.Add(new RigidBody { IsKinematic = true });
@@ -60,10 +65,29 @@ internal static class HomeFittings
             Info = new InteractableInfoData("Rucksack", LocalizationKey: "marauder"),
             BoxType = "marauder",
             ContainerID = "1",
-            _items = new SurvivalItemCollection { _capacity = 12 },
+            _items = items,
         });
         bag.Add(new ItemContainerSaveable { container = container });
         return container;
+    });
+
+    /// <summary>A home-made bat, lying where the player will find it.</summary>
+    public static Blueprint<CollectableItem> Bat(string name, string guid) => new(() =>
+    {
+        var bat = new SceneObject(name) { Layer = Layers.Movable, Tag = Surfaces.Wood };
+        bat.Add(new MeshRenderer { Mesh = HandheldModels.Bat, DrawDistance = 20 });
+        bat.Add(new BoxCollider { Center = new(0, 0.27f, 0), Size = new(0.12f, 0.76f, 0.12f) });
+        bat.Add(new RigidBody { IsKinematic = true });
+        var outline = bat.Add(new OutlineHighlight());
+        outline.Enabled = false;
+        var item = bat.Add(new CollectableItem
+        {
+            itemDescriptor = ItemDatabase.Instance.GetItemDescriptor<SurvivalItemDescriptor>("homemade_bat"),
+            outline = outline,
+            guid = guid,
+        });
+        bat.Add(new CollectableItemSaveable { item = item });
+        return item;
     });
 
     /// <summary>The bunker's steel door, which does not open yet: only its leaf answers the player.</summary>

@@ -16,7 +16,7 @@ public static class HouseScene
     /// <summary>Named places in the scene, for what is set in it later.</summary>
     public const string Spawn = "Spawn", PositionInHouse = "Position in house", MarauderBody = "Marauder body",
         OuterDoor = "Door_Main_Outer", InnerDoor = "Door_Main_Inner", Exit = "Exit", Container = "Marauder rucksack",
-        Recycler = "Recycler place", WaterCollector = "Water collector place", Storage = "Storage place",
+        Recycler = "Recycler place", Bat = "Item_bat_scenario", WaterCollector = "Water collector place", Storage = "Storage place",
         BuildingPlace = "Building place", Bunker = "Bunker";
 
     private static readonly Xyz HouseAt = (-4, 0, 9);
@@ -102,6 +102,8 @@ public static class HouseScene
             place.Transform.LocalEuler = new Vector3(0, yaw, 0);
         }
 
+        var bat = workshop.Place(HomeFittings.Bat(Bat, guid: "workshop"), at: (-0.3f, Models.Workshop.FloorHeight + 0.05f, 1.1f));
+        bat.Transform.LocalEuler = new Vector3(0, 20, 72);
         scene.Add(Props.RadioMast, at: (15.8f, 0, 12.5f), yaw: 10);
         scene.Add(Props.Crate, at: (14.2f, 0, 6.6f), yaw: 12);
         scene.Add(Props.Crate, at: (14.4f, 0, 7.5f), yaw: -6);
@@ -145,6 +147,11 @@ public static class HouseScene
         scene.PowerLine((-44, -23), (-24, -21.5f), (-4, -22.5f), (16, -20.5f), (34, -19), (50, -16));
         scene.Add(Props.Haystack, at: (11, 0, -26));
         scene.Add(Props.FallenTrunk, at: (-20, 0, -14), yaw: 70, scale: 1.4f);
+
+        // Windfall closes the road to the west; it was never cleared, since the way out is east.
+        scene.Add(Props.FallenTrunk, at: (-29, 0, -17.3f), yaw: 100, scale: 1.8f);
+        scene.Add(Props.FallenTrunk, at: (-30.6f, 0, -16.2f), yaw: 75, scale: 1.6f);
+        scene.Add(Props.Stump, at: (-28.2f, 0, -20.6f), yaw: 40);
         scene.Scatter(Props.Litter, spacing: 2.2f, spot => 0.35f - Vector2.Distance(spot, new Vector2(-5, -15)) / 14, clearance: -9);
     }
 
@@ -185,7 +192,7 @@ public static class HouseScene
     {
         scene.Add(Spawn, at: (1.8f, 0, -5)).Transform.Euler = new Vector3(0, -25, 0);
         scene.Add(MarauderBody, at: (-4.6f, 0, -6.2f)).Transform.Euler = new Vector3(0, 70, 0);
-        scene.Add(HomeFittings.Rucksack(Container), at: (-3.7f, 0, -6.9f), yaw: 35);
+        scene.Add(HomeFittings.Rucksack(Container, ("canned_stew", 1), ("water_bottle", 1)), at: (-3.7f, 0, -6.9f), yaw: 35);
         scene.Add(Recycler, at: (15.2f, 0, 1.6f)).Transform.Euler = new Vector3(0, -90, 0);
         scene.Add(WaterCollector, at: (-8.6f, 0, 5.2f)).Transform.Euler = new Vector3(0, 180, 0);
         scene.Add(Storage, at: (2.4f, 0, 8.5f)).Transform.Euler = new Vector3(0, 90, 0);
