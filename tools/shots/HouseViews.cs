@@ -14,7 +14,7 @@ internal sealed class HouseViews : IViewSet
         From("porch", (-1.4f, 1.65f, -0.6f), at: (-2.6f, 1.7f, 5)),
         From("kitchen", (-2.8f, 2.2f, 6.2f), at: (-6, 1.5f, 10)),
         From("workshop", (7, 1.65f, -1), at: (10, 1.6f, 8.5f)),
-        From("benches", (10.5f, 1.65f, 6.6f), at: (8.5f, 1, 10.5f)),
+        From("benches", (7.2f, 1.65f, 6.4f), at: (11.5f, 0.6f, 10)),
         From("bunker", (-8.6f, 1.65f, 12.6f), at: (-12, 1.3f, 17.5f)),
         From("marauder", (0.6f, 1.65f, -4.2f), at: (-4.2f, 0.3f, -6.6f)),
         From("plots", (9.5f, 1.65f, 1.5f), at: (9, 0.2f, -4)),

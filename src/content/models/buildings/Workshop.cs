@@ -85,7 +85,7 @@ public static class Workshop
     private static void Furnish(SceneObject workshop)
     {
         workshop.Place(ToolBoard, at: (-0.9f, FloorHeight + 1.1f, -HalfDepth + 0.13f));
-        workshop.Place(Furniture.Shelves, at: (-3.05f, FloorHeight, 0.6f), yaw: 90);
+        workshop.Place(Furniture.Shelves, at: (-3.05f, FloorHeight, -0.45f), yaw: 90);
         workshop.Place(Furniture.Sacks, at: (-2.95f, FloorHeight, 1.65f), yaw: 80);
         workshop.Place(Furniture.Table, at: (2.7f, FloorHeight, 1.2f), yaw: 90);
         workshop.Place(Furniture.Radio, at: (2.75f, FloorHeight + Furniture.TableHeight, 1.35f), yaw: -100).Name = "Radio";
