@@ -3,6 +3,7 @@ using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Development;
+using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
@@ -28,6 +29,7 @@ public static class GameContent
         .AddResource(LocationDistanceMatrix.Path, () => LocationSheets.ReadMatrix(
             Sheet("data/locations/distances.csv"), Resources.Require<LocationDatabase>(LocationDatabase.Path)))
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
+        .AddScene(HouseScene.Name, HouseScene.Build)
         .AddScene(WoodsScene.Name, WoodsScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
