@@ -158,8 +158,7 @@ public class UISelectedItemButtons : Component
     {
         if (SelectedItemCollection is { } source && source != _splitDestination)
         {
-            if (ChosenAmount > 0)
-                source.TryMove(_splitDestination!, SelectedItem!, ChosenAmount);
+            source.TryMove(_splitDestination!, SelectedItem!, ChosenAmount);
         }
         else if (DestinationHasRoom && amount > 0 && amount < stack.Amount)
         {
