@@ -96,7 +96,7 @@ public static class HudPieces
             var item = slot.AddRect("Item").Stretch();
             var icon = item.AddTileIcon();
             var ammo = item.AddTileFigure();
-            var wear = item.AddImage("Durability", "ui/well").AlongBottom(10, new Insets(14, 0, 14, 12)).RectTransform;
+            var wear = item.AddImage("Durability", "ui/well").AlongBottom(10, new Insets(14, 0, 52, 14)).RectTransform;
             var fill = wear.AddImage("Fill", "ui/fill", Theme.Good).Filling(2);
             (fill.FillDirection, fill.FillAmount) = (FillDirection.Right, 1);
             return slot.SceneObject.Add(new UIQuickSlot

@@ -20,7 +20,7 @@ public static class ItemPieces
     {
         var root = RectTransform.Create("Item");
         var icon = root.AddTileIcon();
-        var condition = root.AddImage("Condition", "ui/well").AlongBottom(10, new Insets(12, 0, 12, 10)).RectTransform;
+        var condition = root.AddImage("Condition", "ui/well").AlongBottom(10, new Insets(12, 0, 52, 12)).RectTransform;
         var fill = condition.AddImage("Fill", "ui/fill", Theme.Good).Filling(2);
         (fill.FillDirection, fill.FillAmount) = (FillDirection.Right, 1);
         return root.AsTile(new UIInventoryItem
