@@ -1,3 +1,8 @@
+using Korvane;
+using Korvane.Battle.Common;
+using Korvane.Characters.Armor;
+using Korvane.Experience;
+using Korvane.Hunger;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
 using Shooter;
@@ -18,7 +23,7 @@ internal sealed class ItemScreenViews : IViewSet
     public IEnumerable<View> Views =>
         from language in (string[])["en", "ru"]
         from size in Sizes
-        from view in (View[])[Box(language, size), Hud(language, size)]
+        from view in (View[])[Box(language, size), Hud(language, size), Inventory(language, size)]
         select view;
 
     private static View Box(string language, (int Width, int Height) size)
@@ -89,6 +94,56 @@ internal sealed class ItemScreenViews : IViewSet
                 equipment.HandHeldSlots[0].TryEquip(knife, out ISurvivalItem_Equipment? _);
                 panel.Set(equipment);
                 health.Damage(10);
+            },
+        };
+    }
+
+    private static View Inventory(string language, (int Width, int Height) size)
+    {
+        UIInventory screen = null!;
+        Character character = null!;
+        return new View($"item-screens-inventory-{language}-{size.Width}x{size.Height}", scene =>
+        {
+            var player = scene.Add("Player");
+            player.SetActive(false);
+            var health = player.Add(new Health());
+            var (hunger, thirst) = (player.Add(new HungerHealthEffect { _value = 62 }), player.Add(new ThirstHealthEffect { _value = 14.5f }));
+            var equipment = player.Add(new CharacterEquipment());
+            character = player.Add(new Character
+            {
+                _inventory = new SurvivalItemCollection { _capacity = 17 },
+                _equipment = equipment,
+                _health = health,
+                _hunger = hunger,
+                _thirst = thirst,
+                _armor = player.Add(new CharacterArmor
+                {
+                    _characterHitboxToHealth = player.Add(new SurvivalHitboxToHealth { Armor = 12.2f }),
+                    _equipment = equipment,
+                    _health = health,
+                }),
+                _experience = player.Add(new CharacterExperience
+                {
+                    _experienceAndLevels = ExperienceAndLevels.Read(new CsvSheet("levels.csv", "level,experience_to_level_up\n1,100\n2,150")),
+                }),
+                _hungerAndThirst = player.Add(new CharacterHungerAndThirst { _hungerHealthEffect = hunger, _thirstHealthEffect = thirst, _health = health }),
+            });
+            character._itemUser = player.Add(new CharacterItemUser { _character = character });
+            var status = player.Add(new CharacterStatusController { characterHungerAndThirst = character.HungerAndThirst });
+            screen = Backdrop(scene).AddInventoryScreen(character, status, player.Add(new CharacterMovement()));
+        })
+        {
+            Language = language,
+            Size = size,
+            Frames = 30,
+            SetUp = _ =>
+            {
+                Fill(character.Inventory, "pickaxe", "berries 6", "water_bottle 1", "army_body", "bandage 2", "herbs 7", "stone 14");
+                character.Equipment.HeadSlot.TryEquip(Make<ISurvivalItem_Equipment>("regular_head"), out ISurvivalItem_Equipment? _);
+                character.Equipment.HandHeldSlots[0].TryEquip(Make<ISurvivalItem_Equipment>("axe"), out ISurvivalItem_Equipment? _);
+                screen.Set(character);
+                screen.SceneObject.SetActive(true);
+                screen.SetSelectedItem("army_body");
             },
         };
     }

@@ -20,7 +20,7 @@ public static class InventoryScreen
     public static UIInventory AddInventoryScreen(
         this RectTransform canvas, Character character, CharacterStatusController status, CharacterMovement movement)
     {
-        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1840, 1040);
+        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1400, 1040);
         var screen = new UIInventory { _hideTween = frame.HideTween };
         frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
@@ -34,7 +34,7 @@ public static class InventoryScreen
 
         var actions = body.AddRow("Actions", Theme.Gap);
         screen._selectedItemButtons = actions.AddSelectedItemButtons("Selected item", new UISelectedItemButtons()).Wide();
-        screen._uiExperienceBar = actions.AddExperienceBar(character).Sized(width: 480);
+        screen._uiExperienceBar = actions.AddExperienceBar(character).Sized(width: 400);
         screen._uiItemDetailedView = frame.Root.AddItemDetail("Item detail");
         screen._uiTooltip = frame.Root.AddTooltip("Tooltip");
         return frame.Root.SceneObject.Add(screen);
