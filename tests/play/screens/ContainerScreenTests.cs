@@ -3,6 +3,7 @@ using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
 using Shooter;
 using Talmora.Content.Screens;
+using Talmora.Engine.Input;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.UI;
@@ -77,14 +78,19 @@ public sealed class ContainerScreenTests : IDisposable
         Assert.Equal(("wood 7", "stone 5, stone 4"), (_box.Items.Listed(), Backpack.Listed()));
     }
 
-    [Fact]
-    public void Closing_tells_the_tutorial_and_lets_go_of_both_collections_once_hidden()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_tells_the_tutorial_and_lets_go_of_both_collections_once_hidden(bool byEscape)
     {
         var closes = 0;
         Open("wood 7", "stone 9");
         _screen.OnClose += () => closes++;
 
-        _game.Click("Container screen/Close").Wait(0.5f);
+        if (byEscape)
+            _game.Press(Key.Escape).Wait(0.5f);
+        else
+            _game.Click("Container screen/Close").Wait(0.5f);
 
         Assert.Equal((1, false), (closes, _game.IsShown("Container screen")));
         Assert.Null(_screen._storageItemViews.Collection);

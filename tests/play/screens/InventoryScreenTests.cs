@@ -79,6 +79,18 @@ public sealed class InventoryScreenTests : IDisposable
         Assert.Null(_screen._characterItems.Collection);
     }
 
+    [Fact]
+    public void Every_slot_that_can_be_bought_has_a_cell()
+    {
+        _character.Inventory.SetCapacity(22);
+        Open("stone 2, rope 1");
+
+        _game.Drag("Backpack/Cell 1/rope", onto: "Backpack/Cell 21");
+
+        Assert.Equal("rope", _character.Inventory.GetItemAtPosition(21)!.Key);
+        Assert.NotNull(_game.Find("Backpack/Cell 21/rope"));
+    }
+
     private void Wear(string key)
     {
         var item = (ISurvivalItem_Equipment)ItemDatabase.Instance.Create(key);
