@@ -100,10 +100,23 @@ public sealed class ContainerScreenTests : IDisposable
     private static int Position(SurvivalItemCollection items, string key) => items.GetItemPosition(items.First(item => item.Key == key));
 
     /// <returns>How many items have been dragged into empty cells so far.</returns>
-    private Func<int> Open(string box, string backpack, bool readOnly = false, int backpackCapacity = 10)
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Nothing_is_clipped_in_either_language(string language)
+    {
+        Open("wood 7, bandage 2", "stone 9, nail 40", language: language);
+
+        _game.Click("Backpack/Grid/Cell 1/nail");
+
+        Assert.Empty(_game.ClippedLabels);
+    }
+
+    private Func<int> Open(string box, string backpack, bool readOnly = false, int backpackCapacity = 10, string language = "en")
     {
         var moves = 0;
-        _game = Play.In(scene =>
+        _game = Play.In(
+            scene =>
         {
             var canvas = scene.AddCanvas("Screen");
             _screen = canvas.AddContainerScreen();
@@ -112,7 +125,8 @@ public sealed class ContainerScreenTests : IDisposable
             _character = owner.Add(new Character { _inventory = new SurvivalItemCollection { _capacity = backpackCapacity } });
             _character._itemUser = owner.Add(new CharacterItemUser { _character = _character });
             _box = scene.Add("Box").Add(new ItemContainer { IsReadOnlyContainer = readOnly });
-        });
+        },
+            new PlaySettings { Language = language });
         _game.Step();
         Fill(_box.Items, box);
         Fill(Backpack, backpack);

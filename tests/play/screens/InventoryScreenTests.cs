@@ -15,7 +15,7 @@ namespace Talmora.Tests.Playing;
 /// <summary>The inventory screen of the game's own layout, worked with the mouse.</summary>
 public sealed class InventoryScreenTests : IDisposable
 {
-    private readonly Play _game;
+    private Play _game;
     private UIInventory _screen = null!;
     private Character _character = null!;
 
@@ -77,6 +77,20 @@ public sealed class InventoryScreenTests : IDisposable
         _game.Click("Inventory screen/Close").Wait(0.5f);
         Assert.Equal(["open", "close"], heard);
         Assert.Null(_screen._characterItems.Collection);
+    }
+
+    [Fact]
+    public void Nothing_is_clipped_in_russian()
+    {
+        _game.Dispose();
+        _game = Play.In(Build, new PlaySettings { Language = "ru" });
+        _game.Step();
+        Wear("regular_body");
+        Open("stone 2, bandage 1, army_head");
+
+        _game.Click("Backpack/Cell 2/army_head");
+
+        Assert.Empty(_game.ClippedLabels);
     }
 
     [Fact]
