@@ -64,5 +64,5 @@ public sealed class UIHealth : Component
 
     private void ShowState() => fillImage.Sprite = SpriteFor(_health.Value / _health.MaxValue);
 
-    public sealed record StateValue(Sprite? sprite, float value);
+    public readonly record struct StateValue(Sprite? sprite, float value);
 }
