@@ -5,6 +5,7 @@ using Korvane.Experience;
 using Korvane.Hunger;
 using Shooter;
 using Talmora.Content.Screens;
+using Talmora.Engine.Input;
 using Talmora.Items;
 using Talmora.UI;
 using Template.HealthImpl;
@@ -77,6 +78,21 @@ public sealed class InventoryScreenTests : IDisposable
         _game.Click("Inventory screen/Close").Wait(0.5f);
         Assert.Equal(["open", "close"], heard);
         Assert.Null(_screen._characterItems.Collection);
+    }
+
+    [Fact]
+    public void Holding_a_figure_explains_it_until_the_press_ends()
+    {
+        var clicks = 0;
+        _screen.OnParameterClick += () => clicks++;
+        Open("stone 2");
+
+        _game.PointAt("Parameters/armor").KeyDown(Key.MouseLeft).Wait(0.6f);
+        Assert.Equal((1, "Armour"), (clicks, _screen._uiTooltip._itemName.Text));
+        Assert.True(_screen._uiTooltip.SceneObject.IsActiveSelf);
+
+        _game.KeyUp(Key.MouseLeft);
+        Assert.False(_screen._uiTooltip.SceneObject.IsActiveSelf);
     }
 
     [Fact]
