@@ -92,7 +92,13 @@ public class UISelectedItemButtons : Component
             SelectedItemCollection?.RemoveItem(item);
     }
 
-    protected override void OnCreated() => _splitSlider.ValueChanged.AddListener(_ => ShowChosenAmount());
+    protected override void OnCreated()
+    {
+        _splitSlider.ValueChanged.AddListener(_ => ShowChosenAmount());
+        _splitWindow.SetActive(false);
+        foreach (var button in (UIButton[])[_removeButton, _useButton, _splitButton])
+            button.SetStyle(ButtonStyle.Black);
+    }
 
     protected virtual void UpdateUseText()
     {
@@ -125,7 +131,7 @@ public class UISelectedItemButtons : Component
         var canSplit = SelectedItem is IStackItem { Amount: > 1 } && DestinationHasRoom;
         _splitButton.SetAvailable(canSplit, ButtonStyle.Orange);
         _splitWindowButton.SetAvailable(canSplit, ButtonStyle.Orange);
-        _removeButton.Interactable = SelectedItem is not null && SelectedItemCollection?.Contains(SelectedItem) == true;
+        _removeButton.Interactable = SelectedItem is not null && SelectedItemCollection is not null;
         _description?.SceneObject.SetActive(SelectedItem is not null);
         _placeholder?.SetActive(SelectedItem is null);
         if (SelectedItem is null)
@@ -147,7 +153,7 @@ public class UISelectedItemButtons : Component
 
     private void ShowChosenAmount() => _splitAmountText.Text = ChosenAmount.ToString();
 
-    /// <summary>Towards another collection it is always the slider that says how many go.</summary>
+    /// <summary>Towards another collection it is always the slider that says how many go. Nothing splits off none.</summary>
     private void Split(IStackItem stack, int amount)
     {
         if (SelectedItemCollection is { } source && source != _splitDestination)

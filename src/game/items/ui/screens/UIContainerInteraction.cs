@@ -27,6 +27,10 @@ public sealed class UIContainerInteraction : RectComponent
 
     public event Action? OnOpen, OnClose, OnTakeAllPressedEvent;
 
+#pragma warning disable CS0067 // For a control that leads to more backpack slots; this screen has none.
+    public event Action? ShowUpgradeInventoryPressed;
+#pragma warning restore CS0067
+
     /// <summary>An item was dragged across to an empty cell.</summary>
     public event Action? OnMoveItem;
 
@@ -34,18 +38,20 @@ public sealed class UIContainerInteraction : RectComponent
 
     private SurvivalItemCollection Inventory => _character!.Inventory;
 
-    public void Set(Character character, ItemContainer storage, InteractableInfoData storageInfo)
+    /// <param name="enableLocks">Not read: each cell knows whether it shows a lock.</param>
+    public void Set(Character character, ItemContainer storage, InteractableInfoData storageInfo, bool enableLocks)
     {
         if (_character is not null)
             throw new InvalidOperationException("Clear first or avoid multiple Set()");
 
         (_character, _storage) = (character, storage);
         _storageNameText.Text = storageInfo.GetName();
-        _characterItemsView.Set(Inventory);
-        _storageItemViews.Set(storage.Items);
+        _characterItemsView.Set(Inventory, enableLocks);
+        _storageItemViews.Set(storage.Items, enableLocks);
         storageContainerAdapter.Set(storage.Items.Capacity);
         Inventory.ListChangedEvent += OnListChanged;
         storage.Items.ListChangedEvent += OnListChanged;
+        _selectedItemView = null;
         UpdateButtons();
     }
 

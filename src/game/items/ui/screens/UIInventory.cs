@@ -1,4 +1,5 @@
 using Korvane.Common.UI;
+using Korvane.Experience.UI;
 using QelTools;
 using Shooter;
 using Talmora.Engine.UI;
@@ -14,6 +15,8 @@ public sealed class UIInventory : RectComponent
     [Authored] internal UIItemCollectionView _characterItems = null!;
     [Authored] internal UIEquipment _uiEquipment = null!;
     [Authored] internal UISelectedItemButtons _selectedItemButtons = null!;
+    [Authored] internal UICharacterStatus _characterStatus = null!;
+    [Authored] internal UIExperienceBar _uiExperienceBar = null!;
     [Authored] internal UIItemDetailedView _uiItemDetailedView = null!;
     [Authored] internal UITooltipView _uiTooltip = null!;
 
@@ -21,6 +24,9 @@ public sealed class UIInventory : RectComponent
     private Character _character = null!;
 
     public event Action? OnOpen, OnCloseClick;
+
+    /// <summary>A parameter's tooltip was opened.</summary>
+    public event Action? OnParameterClick;
 
     public SurvivalItemCollection Inventory => _character.Inventory;
 
@@ -67,6 +73,19 @@ public sealed class UIInventory : RectComponent
         _uiEquipment.ItemDragFinishedEvent += (_, _) => Highlight();
         _uiEquipment.ItemPointerUpEvent += (_, _) => HideItemDetailedView();
         _uiEquipment.ExternalItemDropEvent += PutOn;
+
+        _characterStatus.OnCharacterParameterLongTap += ShowParameterTooltip;
+        _characterStatus.OnCharacterParameterPointerUp += HideTooltip;
+        _uiExperienceBar.OnExperienceBarLongTap += ShowTooltip;
+        _uiExperienceBar.OnExperienceBarPointerUp += HideTooltip;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _characterStatus.OnCharacterParameterLongTap -= ShowParameterTooltip;
+        _characterStatus.OnCharacterParameterPointerUp -= HideTooltip;
+        _uiExperienceBar.OnExperienceBarLongTap -= ShowTooltip;
+        _uiExperienceBar.OnExperienceBarPointerUp -= HideTooltip;
     }
 
     protected override void OnEnabled()
@@ -86,9 +105,15 @@ public sealed class UIInventory : RectComponent
 
     private void ShowItems()
     {
-        _characterItems.Set(Inventory);
+        _characterItems.Set(Inventory, showLocks: false);
         _uiEquipment.Set(_character.Equipment);
         Select(null);
+    }
+
+    private void ShowParameterTooltip(RectTransform target, string title, string description)
+    {
+        ShowTooltip(target, title, description, Alignment.UpperCenter);
+        OnParameterClick?.Invoke();
     }
 
     private void ShowTooltip(RectTransform target, string title, string description, Alignment preferred)

@@ -34,8 +34,8 @@ public sealed class UIItemCollectionView : Component
 
     public SurvivalItemCollection? Collection { get; set; }
 
-    /// <summary>Whether a locked cell shows its lock is that cell's own setting.</summary>
-    public void Set(SurvivalItemCollection collection)
+    /// <param name="showLocks">Not read: whether a locked cell shows its lock is that cell's own setting.</param>
+    public void Set(SurvivalItemCollection collection, bool showLocks)
     {
         if (Collection is not null)
             throw new InvalidOperationException();

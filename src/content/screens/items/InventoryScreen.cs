@@ -1,0 +1,124 @@
+using Korvane;
+using Korvane.Common.UI;
+using Korvane.Experience.UI;
+using Shooter;
+using Talmora.Engine.UI;
+using Talmora.UI;
+using Template.Tweens;
+using Template.UIValueBars;
+
+namespace Talmora.Content.Screens;
+
+/// <summary>The player's backpack, what they wear, their figures and their level.</summary>
+public static class InventoryScreen
+{
+    public const int BackpackCells = 25;
+    private const float ParametersWidth = 320;
+
+    /// <summary>Adds the screen, inactive, to the canvas.</summary>
+    /// <param name="status">The player's troubles; <paramref name="movement"/> gives the walking speed.</param>
+    public static UIInventory AddInventoryScreen(
+        this RectTransform canvas, Character character, CharacterStatusController status, CharacterMovement movement)
+    {
+        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1400, 1040);
+        var screen = new UIInventory { _hideTween = frame.HideTween };
+        frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
+        var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
+
+        var top = body.AddRow("Top", 48, Alignment.UpperLeft).Sized(height: 688);
+        var person = top.AddColumn("Person", Theme.Gap).Sized(width: ParametersWidth);
+        screen._uiEquipment = person.AddEquipmentPanel("Equipment");
+        var parameters = person.AddParameters(character, movement);
+        screen._characterStatus = person.AddStatus(character, status, parameters);
+        screen._characterItems = top.AddItemGrid("Backpack", columns: 5, rows: 5, BackpackCells);
+
+        var actions = body.AddRow("Actions", Theme.Gap);
+        screen._selectedItemButtons = actions.AddSelectedItemButtons("Selected item", new UISelectedItemButtons()).Wide();
+        screen._uiExperienceBar = actions.AddExperienceBar(character).Sized(width: 400);
+        screen._uiItemDetailedView = frame.Root.AddItemDetail("Item detail");
+        screen._uiTooltip = frame.Root.AddTooltip("Tooltip");
+        return frame.Root.SceneObject.Add(screen);
+    }
+
+    private static List<UICharacterParameter> AddParameters(this RectTransform person, Character character, CharacterMovement movement)
+    {
+        var grid = person.AddRect("Parameters").AsGrid(2, (ParametersWidth - 8) / 2, 56);
+        grid.Sized(height: (2 * 64) - 8);
+        var armour = grid.AddParameter("armor", "icons/info");
+        grid.SceneObject.Add(new UICharacterArmor { _armorParameter = armour, _characterArmor = character.Armor });
+        var speed = grid.AddParameter("speed", "icons/plus");
+        grid.SceneObject.Add(new UICharacterSpeed { _parameter = speed, _characterMovement = movement });
+        var food = grid.AddParameter("hunger", "inline/food");
+        grid.SceneObject.Add(new UICharacterParameterHealthEffect { _parameter = food, _valueHealthEffect = character.Hunger });
+        var water = grid.AddParameter("thirst", "inline/water");
+        grid.SceneObject.Add(new UICharacterParameterHealthEffect { _parameter = water, _valueHealthEffect = character.Thirst });
+        return [armour, speed, food, water];
+    }
+
+    private static UICharacterParameter AddParameter(this RectTransform grid, string key, string icon)
+    {
+        var cell = grid.AddRect(key).Surface("ui/rounded", Theme.Raised.WithAlpha(0.7f)).RectTransform;
+        var picture = cell.AddIcon("Icon", icon).At(Alignment.MiddleLeft, 36, 36, 12);
+        var figure = cell.AddLabel("Figure", TextStyle.Strong).Filling(new Insets(60, 0, 12, 0));
+        var colours = new UICharacterParameter.Colors(Theme.Text, Color.White);
+        return cell.SceneObject.Add(new UICharacterParameter
+        {
+            _icon = picture,
+            _amountText = figure,
+            _normalColor = colours,
+            _increaseColor = new(Theme.Good, Theme.Good),
+            _decreaseColor = new(Theme.Bad, Theme.Bad),
+            _changeAmountTweener = cell.SceneObject.AddTweener(0.6f, Curve.EaseOut, Transitions.Scaling(1.15f, 1, figure.RectTransform)),
+            localizationKey = key,
+            _bubblePosition = cell,
+        });
+    }
+
+    private static UICharacterStatus AddStatus(
+        this RectTransform person, Character character, CharacterStatusController status, List<UICharacterParameter> parameters)
+    {
+        var holder = person.AddRect("Status").Sized(height: 40);
+        var line = holder.AddLabel("Text", TextStyle.Strong with { Color = Theme.Bad });
+        return holder.SceneObject.Add(new UICharacterStatus
+        {
+            _statusMessage = line,
+            _statusHolder = line.SceneObject,
+            characterHungerAndThirst = character.HungerAndThirst,
+            characterStatus = status,
+            characterParameters = parameters,
+        });
+    }
+
+    private static UIExperienceBar AddExperienceBar(this RectTransform row, Character character)
+    {
+        var column = row.AddColumn("Experience", 4);
+        var level = column.AddLabel("Level", TextStyle.Strong.Right).Sized(height: 32);
+        var bar = column.AddBar("Bar", Theme.Accent, 1, 24);
+        var gains = column.AddRect("Gains").Sized(height: 8);
+        return column.SceneObject.Add(new UIExperienceBar
+        {
+            _experience = character.Experience,
+            _uiValueBarWithOverflow = bar.SceneObject.Add(new UIValueBarWithOverflow { _uiValueBar = bar }),
+            _levelText = level,
+            _gainTextRoot = gains.Transform,
+            _uiGainTextBlueprint = GainText,
+            _tooltipPosition = column,
+        });
+    }
+
+    private static Blueprint<UIText> GainText { get; } = new(() =>
+    {
+        var root = RectTransform.Create("Gain").At(Alignment.MiddleRight, 200, 32);
+        root.SceneObject.SetActive(false);
+        var label = root.AddLabel("Text", TextStyle.Figure.Right);
+        root.SceneObject.Add(new TweenTransform
+        {
+            Target = root,
+            PlayOnce = true,
+            PlayOnEnable = false,
+            PeriodSec = 1,
+            ToLocalPosition = new Vector3(0, 40, 0),
+        });
+        return root.SceneObject.Add(new UIText { _text = label });
+    });
+}

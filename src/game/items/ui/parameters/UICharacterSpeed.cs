@@ -1,0 +1,12 @@
+using Shooter;
+
+namespace Talmora.UI;
+
+/// <summary>The walking speed, read when the panel opens.</summary>
+public sealed class UICharacterSpeed : Component
+{
+    [Authored] internal UICharacterParameter _parameter = null!;
+    [Authored] internal CharacterMovement _characterMovement = null!;
+
+    protected override void OnEnabled() => _parameter.SetValue(UICharacterParameter.Figure(_characterMovement.WalkSpeed));
+}

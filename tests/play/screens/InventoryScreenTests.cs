@@ -1,0 +1,177 @@
+using Korvane;
+using Korvane.Battle.Common;
+using Korvane.Characters.Armor;
+using Korvane.Experience;
+using Korvane.Hunger;
+using Shooter;
+using Talmora.Content.Screens;
+using Talmora.Engine.Input;
+using Talmora.Items;
+using Talmora.UI;
+using Template.HealthImpl;
+using Template.Items;
+
+namespace Talmora.Tests.Playing;
+
+/// <summary>The inventory screen of the game's own layout, worked with the mouse.</summary>
+public sealed class InventoryScreenTests : IDisposable
+{
+    private Play _game;
+    private UIInventory _screen = null!;
+    private Character _character = null!;
+
+    public InventoryScreenTests()
+    {
+        _game = Play.In(Build);
+        _game.Step();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private CharacterEquipment Equipment => _character.Equipment;
+
+    private string Worn => string.Join(", ", Equipment.Slots.Select(slot => slot.EquippedItem?.Key ?? "-"));
+
+    [Fact]
+    public void Dragging_clothes_onto_their_slot_wears_them_and_the_old_ones_take_the_cell_they_left()
+    {
+        Open("stone 2, bandage 1, rope 1, wood 1, army_head");
+        Wear("regular_head");
+
+        _game.Drag("Backpack/Cell 4/army_head", onto: "Head").Drag("Backpack/Cell 0/stone", onto: "Torso");
+
+        Assert.Equal("-, -, army_head, -, -, -", Worn);
+        Assert.Equal("regular_head", _character.Inventory.GetItemAtPosition(4)!.Key);
+        Assert.Equal(5, _character.Inventory.Count);
+    }
+
+    [Theory]
+    [InlineData("Backpack/Cell 9", "-, -, -, -, -, -", "regular_body", 9)]
+    [InlineData("Backpack/Cell 2/army_body", "-, -, -, army_body, -, -", "regular_body", 2)]
+    [InlineData("Backpack/Cell 1/bandage", "-, -, -, regular_body, -, -", "army_body", 2)]
+    [InlineData("Backpack/Cell 3/army_head", "-, -, -, regular_body, -, -", "army_body", 2)]
+    public void A_worn_item_dragged_into_the_backpack_comes_off_or_trades_with_one_of_its_kind(
+        string target, string worn, string inCellKey, int cell)
+    {
+        Open("stone 2, bandage 1, army_body, army_head");
+        Wear("regular_body");
+
+        _game.Drag("Torso/regular_body", onto: target);
+
+        Assert.Equal(worn, Worn);
+        Assert.Equal(inCellKey, _character.Inventory.GetItemAtPosition(cell)!.Key);
+    }
+
+    [Fact]
+    public void Choosing_clothes_lights_their_slot_and_the_screen_tells_when_it_opens_and_closes()
+    {
+        var heard = new List<string>();
+        _screen.OnOpen += () => heard.Add("open");
+        _screen.OnCloseClick += () => heard.Add("close");
+        Open("army_body, stone 3");
+
+        _game.Click("Backpack/Cell 0/army_body");
+        Assert.True(_screen._uiEquipment._uiTorso._highlight.IsActiveSelf);
+        _game.Click("Backpack/Cell 1/stone");
+        Assert.False(_screen._uiEquipment._uiTorso._highlight.IsActiveSelf);
+
+        _game.Click("Inventory screen/Close").Wait(0.5f);
+        Assert.Equal(["open", "close"], heard);
+        Assert.Null(_screen._characterItems.Collection);
+    }
+
+    [Fact]
+    public void Holding_a_figure_explains_it_until_the_press_ends()
+    {
+        var clicks = 0;
+        _screen.OnParameterClick += () => clicks++;
+        Open("stone 2");
+
+        _game.PointAt("Parameters/armor").KeyDown(Key.MouseLeft).Wait(0.6f);
+        Assert.Equal((1, "Armour"), (clicks, _screen._uiTooltip._itemName.Text));
+        Assert.True(_screen._uiTooltip.SceneObject.IsActiveSelf);
+
+        _game.KeyUp(Key.MouseLeft);
+        Assert.False(_screen._uiTooltip.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Nothing_is_clipped_in_russian()
+    {
+        _game.Dispose();
+        _game = Play.In(Build, new PlaySettings { Language = "ru" });
+        _game.Step();
+        Wear("regular_body");
+        Open("stone 2, bandage 1, army_head");
+
+        _game.Click("Backpack/Cell 2/army_head");
+
+        Assert.Empty(_game.ClippedLabels);
+    }
+
+    [Fact]
+    public void Every_slot_that_can_be_bought_has_a_cell()
+    {
+        _character.Inventory.SetCapacity(22);
+        Open("stone 2, rope 1");
+
+        _game.Drag("Backpack/Cell 1/rope", onto: "Backpack/Cell 21");
+
+        Assert.Equal("rope", _character.Inventory.GetItemAtPosition(21)!.Key);
+        Assert.NotNull(_game.Find("Backpack/Cell 21/rope"));
+    }
+
+    private void Wear(string key)
+    {
+        var item = (ISurvivalItem_Equipment)ItemDatabase.Instance.Create(key);
+        Equipment.GetSuitableSlot(item.EquipmentType).TryEquip(item, out _);
+        _game.Step();
+    }
+
+    private void Open(string content)
+    {
+        foreach (var words in content.Split(", ").Select(entry => entry.Split(' ')))
+            _character.Inventory.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(words[0], words.Length > 1 ? int.Parse(words[1]) : 1));
+        _screen.Set(_character);
+        _screen.SceneObject.SetActive(true);
+        _game.Wait(0.3f);
+    }
+
+    /// <summary>The player's parts stay asleep: the screen only reads them.</summary>
+    private void Build(Scene scene)
+    {
+        var player = scene.Add("Player");
+        player.SetActive(false);
+        var health = player.Add(new Health());
+        var (hunger, thirst) = (player.Add(new HungerHealthEffect()), player.Add(new ThirstHealthEffect()));
+        var equipment = player.Add(new CharacterEquipment());
+        _character = player.Add(new Character
+        {
+            _inventory = new SurvivalItemCollection { _capacity = 20 },
+            _equipment = equipment,
+            _health = health,
+            _hunger = hunger,
+            _thirst = thirst,
+            _armor = player.Add(new CharacterArmor
+            {
+                _characterHitboxToHealth = player.Add(new SurvivalHitboxToHealth()),
+                _equipment = equipment,
+                _health = health,
+            }),
+            _experience = player.Add(new CharacterExperience
+            {
+                _experienceAndLevels = ExperienceAndLevels.Read(new CsvSheet("levels.csv", "level,experience_to_level_up\n1,100\n2,150")),
+            }),
+            _hungerAndThirst = player.Add(new CharacterHungerAndThirst
+            {
+                _hungerHealthEffect = hunger,
+                _thirstHealthEffect = thirst,
+                _health = health,
+            }),
+        });
+        _character._itemUser = player.Add(new CharacterItemUser { _character = _character });
+        var status = player.Add(new CharacterStatusController { characterHungerAndThirst = _character.HungerAndThirst });
+        var movement = player.Add(new CharacterMovement());
+        _screen = scene.AddCanvas("Screen").AddInventoryScreen(_character, status, movement);
+    }
+}
