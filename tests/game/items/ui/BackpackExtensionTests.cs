@@ -1,9 +1,9 @@
 using Korvane.Common.UI;
-using Shooter;
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.Shops;
+using Talmora.Tests.Players;
 using Talmora.Tests.UI;
 using Talmora.UI;
 using Template.Items;
@@ -82,15 +82,17 @@ public sealed class BackpackExtensionTests : PiecesFixture
             var column = holder.AddColumn("Backpack").At(Alignment.UpperLeft, 800, 700, 40, -40);
             _grid = column.AddItemGrid("Grid", columns: 5, rows: 4, cells: 20);
             _upgrade = column.AddButton("Upgrade", UIButton.ButtonStyle.Black, "ui/use").Sized(width: 240);
-            var player = holder.AddRect("Player");
-            var character = player.SceneObject.Add(new Character { _inventory = new SurvivalItemCollection { _capacity = capacity } });
-            _capacity = player.SceneObject.Add(new CharacterBackpackCapacity
+            PlayerRig.Into(holder.SceneObject.Scene!, parts: rig =>
             {
-                character = character,
-                purchaseDialog = _popup,
-                payInCoins = (price, paid) => paid(true),
+                rig.Character._inventory = new SurvivalItemCollection { _capacity = capacity };
+                _capacity = rig.Root.Add(new CharacterBackpackCapacity
+                {
+                    character = rig.Character,
+                    purchaseDialog = _popup,
+                    payInCoins = (price, paid) => paid(true),
+                });
             });
-            return player.SceneObject.Add(new UIBackpackExtension
+            return holder.SceneObject.Add(new UIBackpackExtension
             {
                 upgradeButton = _upgrade,
                 itemCollectionView = _grid,
