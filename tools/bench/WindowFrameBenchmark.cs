@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Raylib_cs;
 using Talmora.Content.Scenes.Development;
 using Talmora.Desktop;
+using Talmora.Desktop.Rendering;
 
 namespace Talmora.Tools.Bench;
 
@@ -26,6 +27,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
         var (bare, frame) = (medians[0], medians[1]);
         var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var processor = MeanProcessorMilliseconds(() => loop.RunFrameNow(ToolHosts.FrameTime));
+        var triangles = MeanTriangles(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
         return
@@ -36,6 +38,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             ("frame_processor_ms", processor),
             ("frame_without_drawing_ms", step),
             ("frame_allocated_bytes", bytes),
+            ("frame_triangles", triangles),
         ];
 
         void BareFrame()
@@ -59,6 +62,16 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             frame();
         process.Refresh();
         return (process.TotalProcessorTime - before).TotalMilliseconds / Samples;
+    }
+
+    /// <summary>What the driver is given to draw in a frame, shadows included, which no load on the machine changes.</summary>
+    private static double MeanTriangles(Action frame)
+    {
+        const int Samples = 30;
+        var before = Gl.TrianglesDrawn;
+        for (var i = 0; i < Samples; i++)
+            frame();
+        return (Gl.TrianglesDrawn - before) / (double)Samples;
     }
 
     private static double MeanBytes(Action frame)

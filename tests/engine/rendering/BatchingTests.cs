@@ -118,6 +118,34 @@ public sealed class BatchingTests : Stage
         static Vector2 Span(List<Vector2> spots) => spots.Aggregate(Vector2.Max) - spots.Aggregate(Vector2.Min);
     }
 
+    [Theory]
+    [InlineData(float.PositiveInfinity, 264)]
+    [InlineData(3f, 218)]
+    [InlineData(0f, 102)]
+    public void Ground_beyond_its_detail_reach_is_coarser_with_no_crack_and_its_faces_up(float reach, int triangles)
+    {
+        const int Across = 12, Along = 11;
+        var terrain = Test.Spawn(new Terrain
+        {
+            Heights = new HeightField(Across, Along, 1, (x, z) => MathF.Sin(x * 1.3f) + MathF.Cos(z * 0.7f)),
+            Paint = (_, _) => Color.Green,
+            DetailReach = reach,
+        }, Vector3.Zero);
+
+        var corners = Batches.Where(batch => batch.Style.Kind == BatchKind.Ground)
+            .SelectMany(batch => batch.Placements.ToArray()).SelectMany(piece => piece.Mesh.Vertices.ToArray()).ToList();
+
+        Assert.Equal(triangles, corners.Count / 3);
+        Assert.All(corners, corner => Assert.True(corner.Normal.Y > 0));
+        var edges = corners.Chunk(3).SelectMany(triangle => triangle.Select((corner, i) =>
+            Edge(corner.Position, triangle[(i + 1) % 3].Position))).GroupBy(edge => edge).ToList();
+        Assert.All(edges, edge => Assert.Equal(IsOnRim(edge.Key) ? 1 : 2, edge.Count()));
+
+        static (Vector3, Vector3) Edge(Vector3 a, Vector3 b) => a.X < b.X || a.X == b.X && a.Z < b.Z ? (a, b) : (b, a);
+        static bool IsOnRim((Vector3 A, Vector3 B) edge) =>
+            (edge.A.X == edge.B.X && edge.A.X is 0 or Across) || (edge.A.Z == edge.B.Z && edge.A.Z is 0 or Along);
+    }
+
     private static Terrain Lawn() => new()
     {
         Heights = new HeightField(10, 10, 1, (x, _) => x / 5),

@@ -11,6 +11,9 @@ namespace Talmora.Content.Scenes;
 /// </summary>
 public sealed partial class SceneBuilder
 {
+    /// <summary>Metres past the boundary that the ground keeps its detail, so that no coarse facet lies at anyone's feet.</summary>
+    private const float GroundDetailMargin = 4;
+
     private readonly Scene _scene;
     private readonly Occupancy _occupancy;
     private readonly Terrain _terrain;
@@ -55,9 +58,13 @@ public sealed partial class SceneBuilder
         return added;
     }
 
-    /// <summary>Keeps walkers within a square round the origin, and lets agents find their way in it.</summary>
+    /// <summary>
+    /// Keeps walkers within a square round the origin, and lets agents find their way in it. The ground beyond, which
+    /// nobody comes near, is drawn coarser.
+    /// </summary>
     public void Enclose(float size)
     {
+        _terrain.DetailReach = size / 2 + GroundDetailMargin;
         var walls = _scene.Add("Boundary");
         walls.Layer = Layers.Boundary;
         foreach (var side in new[] { Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })

@@ -91,8 +91,18 @@ internal static unsafe class Gl
         ((delegate* unmanaged<uint, uint, uint, void>)BindBufferBase.Address)(UniformBuffer, 0, buffer);
     }
 
+    /// <summary>How many triangles have been sent to be drawn since launch, in every pass.</summary>
+    public static long TrianglesDrawn { get; private set; }
+
+    public static void DrawTriangles(int vertexCount)
+    {
+        TrianglesDrawn += vertexCount / 3;
+        Rlgl.DrawVertexArray(0, vertexCount);
+    }
+
     public static void DrawIndexedTriangles(int indexCount)
     {
+        TrianglesDrawn += indexCount / 3;
         const uint Triangles = 4, UnsignedInt = 0x1405;
         ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements.Address)(Triangles, indexCount, UnsignedInt, 0);
     }

@@ -37,7 +37,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         Rlgl.EnableVertexArray(_array);
         if (_indices == 0)
-            Rlgl.DrawVertexArray(0, _count);
+            Gl.DrawTriangles(_count);
         else
             Gl.DrawIndexedTriangles(_count);
     }

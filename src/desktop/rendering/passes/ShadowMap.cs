@@ -5,7 +5,8 @@ namespace Talmora.Desktop.Rendering;
 
 /// <summary>
 /// The scene's depths as the sun sees them. The batches are drawn once, into a map that is kept. The map that is looked
-/// up is a copy, to which each frame adds the loose meshes, after wiping away those of the frame before.
+/// up is a copy, to which each frame adds the loose meshes, after wiping away those of the frame before. Loose meshes
+/// that lie still are drawn into the kept map as well, until they move.
 /// </summary>
 internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
 {
@@ -24,6 +25,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
     private readonly RenderTarget _kept = new(TargetKind.Shadow);
     private readonly RenderTarget _live = new(TargetKind.Shadow);
     private readonly Dictionary<MeshBatch, PixelArea> _drawn = [];
+    private readonly RestingCasters _resting = new();
 
     /// <summary>A bit for each tile of a row where the live map differs from the kept one.</summary>
     private readonly ulong[] _staleTiles = new ulong[Size / Tile];
@@ -44,6 +46,10 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         painter.Begin();
         Rlgl.DisableBackfaceCulling();
         Gl.SetSlopeBias(SlopeBias);
+
+        // Other cameras see other casters, and would keep dropping what the main one keeps.
+        if (_madeFor.Span > 0 && view.Camera == Camera.Main)
+            KeepResting(view);
 
         // All cameras share the kept map, so it goes by the main one's layers; else they would take turns to redraw it.
         var wanted = (world.Lighting.SunRotation, world.Lighting.ShadowSpan, Camera.Main?.CullingMask ?? LayerMask.All);
@@ -114,8 +120,32 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
                 painter.Draw(batch, _toClip);
         }
 
+        foreach (var (renderer, (bounds, _)) in _resting.Kept)
+        {
+            if (!AreaOf(bounds).Intersect(changed).IsEmpty)
+                painter.Draw(renderer, _toClip);
+        }
+
         Rlgl.DisableScissorTest();
         MarkStale(changed);
+    }
+
+    private void KeepResting(CameraView view)
+    {
+        _resting.Watch(view.ShadowCasters);
+        var stirred = _resting.Stirred.Aggregate(default(PixelArea), (area, bounds) => area.Including(AreaOf(bounds)));
+        if (!stirred.IsEmpty)
+            Redraw(stirred);
+        if (_resting.Settled.Count == 0)
+            return;
+
+        _kept.Bind(Size, Size);
+        Inside.Scissor();
+        foreach (var caster in _resting.Settled)
+        {
+            painter.Draw(caster.Renderer!, _toClip);
+            MarkStale(AreaOf(caster.Bounds));
+        }
     }
 
     private void DrawLoose(CameraView view)
@@ -123,6 +153,9 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         Inside.Scissor();
         foreach (var caster in view.ShadowCasters)
         {
+            if (_resting.IsKept(caster.Renderer!))
+                continue;
+
             painter.Draw(caster.Renderer!, _toClip);
             MarkStale(AreaOf(caster.Bounds));
         }

@@ -17,6 +17,12 @@ public sealed class Terrain : Component
     /// <summary>Paints each corner, so that colours blend along a path's edge, rather than each triangle as a whole.</summary>
     public bool BlendsPaint { get; init; } = true;
 
+    /// <summary>
+    /// Half the side of the square round the field's middle in which the ground keeps every cell, in metres. Beyond it, where
+    /// nobody comes close, blocks of two cells by two are drawn with a quarter of the triangles.
+    /// </summary>
+    public float DetailReach { get; set => (field, _ground, _hasChanged) = (value, null, true); } = float.PositiveInfinity;
+
     public IReadOnlyList<TerrainDetail> Details { get; set => (field, _details, _hasChanged) = (value, null, true); } = [];
     public bool DrawsHeightMap { get; set => (field, _hasChanged) = (value, true); } = true;
     public bool DrawsFoliage { get; set => (field, _hasChanged) = (value, true); } = true;

@@ -17,6 +17,7 @@ internal static class TerrainMesher
         var cellsAcross = Math.Max((int)(MeshRegistry.AreaSize / heights.CellSize), 8);
         return Squares(heights.CellsX, heights.CellsZ, cellsAcross)
             .Select(cells => new Mesh([.. cells.SelectMany(cell => Facets(terrain, cell.X, cell.Z))]))
+            .Where(mesh => mesh.TriangleCount > 0)
             .Select(mesh => new MeshBatch(style, [new MeshPlacement(mesh, toWorld, Color.White)]));
     }
 
@@ -43,8 +44,60 @@ internal static class TerrainMesher
 
     private static IEnumerable<Vertex> Facets(Terrain terrain, int x, int z)
     {
+        if (IsCoarse(terrain, x / 2, z / 2))
+            return x % 2 == 0 && z % 2 == 0 ? CoarseFacets(terrain, x / 2, z / 2) : [];
+
         var (first, second) = terrain.Heights.Cell(x, z);
         return Facet(terrain, first, Noise.Hash(x, z)).Concat(Facet(terrain, second, Noise.Hash(x, z, seed: 1)));
+    }
+
+    /// <summary>
+    /// A block of two cells by two as two triangles; or, where it borders finer ground, as a fan round its middle that
+    /// takes in the finer corners on that side, so that no crack opens between them.
+    /// </summary>
+    private static IEnumerable<Vertex> CoarseFacets(Terrain terrain, int blockX, int blockZ)
+    {
+        var (heights, x, z) = (terrain.Heights, 2 * blockX, 2 * blockZ);
+        var luck = Noise.Hash(x, z, seed: 2);
+        (int X, int Z)[] corners = [(0, 0), (0, 2), (2, 2), (2, 0)];
+        (int X, int Z)[] sides = [(-1, 0), (0, 1), (1, 0), (0, -1)];
+        if (sides.All(side => IsCoarse(terrain, blockX + side.X, blockZ + side.Z, orBeyond: true)))
+        {
+            var (near, far) = (heights.Point(x, z), heights.Point(x + 2, z + 2));
+            return Facet(terrain, new Triangle(near, heights.Point(x, z + 2), far), luck)
+                .Concat(Facet(terrain, new Triangle(near, far, heights.Point(x + 2, z)), -luck));
+        }
+
+        var rim = new List<Vector3>();
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (corner, next, side) = (corners[i], corners[(i + 1) % corners.Length], sides[i]);
+            rim.Add(heights.Point(x + corner.X, z + corner.Z));
+            if (!IsCoarse(terrain, blockX + side.X, blockZ + side.Z, orBeyond: true))
+                rim.Add(heights.Point(x + (corner.X + next.X) / 2, z + (corner.Z + next.Z) / 2));
+        }
+
+        var middle = heights.Point(x + 1, z + 1);
+        return rim.SelectMany((point, i) => Facet(terrain, new Triangle(middle, point, rim[(i + 1) % rim.Count]), luck));
+    }
+
+    /// <summary>
+    /// Whether a block of two cells by two lies wholly beyond the terrain's detail reach. Past the edge of the field there is
+    /// nothing to match, which counts as coarse where asked, unless the block has a row of cells left over there.
+    /// </summary>
+    private static bool IsCoarse(Terrain terrain, int blockX, int blockZ, bool orBeyond = false)
+    {
+        var heights = terrain.Heights;
+        if (blockX < 0 || blockZ < 0 || 2 * blockX >= heights.CellsX || 2 * blockZ >= heights.CellsZ)
+            return orBeyond;
+        if (2 * blockX + 2 > heights.CellsX || 2 * blockZ + 2 > heights.CellsZ)
+            return false;
+
+        var middle = new Vector2(heights.CellsX, heights.CellsZ) * heights.CellSize / 2;
+        var near = new Vector2(2 * blockX, 2 * blockZ) * heights.CellSize;
+        var far = near + new Vector2(2 * heights.CellSize);
+        var off = Vector2.Max(Vector2.Max(near - middle, middle - far), Vector2.Zero);
+        return MathF.Max(off.X, off.Y) >= terrain.DetailReach;
     }
 
     private static Vertex[] Facet(Terrain terrain, Triangle triangle, float luck)
