@@ -37,14 +37,7 @@ public sealed class BleedingHandler : Component
     public float RemainingDamage
     {
         get => remainingDamage;
-        set
-        {
-            var wasBleeding = IsBleeding;
-            remainingDamage = MathF.Max(value, 0);
-            OnChangeRemainingDamage?.Invoke(remainingDamage);
-            if (wasBleeding != IsBleeding)
-                OnChangeBleedingStatus?.Invoke(IsBleeding);
-        }
+        set => ConditionStock.Write(ref remainingDamage, value, OnChangeRemainingDamage, OnChangeBleedingStatus);
     }
 
     /// <summary>Seconds since the last tick.</summary>

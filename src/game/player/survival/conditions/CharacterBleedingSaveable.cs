@@ -1,15 +1,9 @@
-using Template.Saveables;
-
 namespace Talmora;
 
-/// <summary>Saves a running bleed at most once a second. A change of the stock alone, such as a cure, counts as a change too.</summary>
-public sealed class CharacterBleedingSaveable : SaveableComponent<CharacterBleedingSaveData>
+/// <summary>Keeps a running bleed, its stock and its timer, in the save.</summary>
+public sealed class CharacterBleedingSaveable : ConditionSaveable<CharacterBleedingSaveData>
 {
     [Authored] internal BleedingHandler bleedingHandler = null!;
-    [Authored] internal float saveInterval = 1;
-
-    private float saveTime;
-    private bool needSave;
 
     public override string Key => CharacterBleedingSaveData.RecordKey;
 
@@ -17,40 +11,15 @@ public sealed class CharacterBleedingSaveable : SaveableComponent<CharacterBleed
 
     public override void ApplySaveData(CharacterBleedingSaveData saveData) => bleedingHandler.Set(saveData.RemainingDamage, saveData.Timer);
 
-    protected override void OnEnabled()
+    protected override void Listen(Action<float> onChange)
     {
-        bleedingHandler.OnChangeTimer += OnChange;
-        bleedingHandler.OnChangeRemainingDamage += OnChange;
+        bleedingHandler.OnChangeTimer += onChange;
+        bleedingHandler.OnChangeRemainingDamage += onChange;
     }
 
-    protected override void OnDisabled()
+    protected override void StopListening(Action<float> onChange)
     {
-        bleedingHandler.OnChangeTimer -= OnChange;
-        bleedingHandler.OnChangeRemainingDamage -= OnChange;
-        if (needSave)
-            Save();
-    }
-
-    protected override void OnFrame()
-    {
-        if (needSave && IsDue)
-            Save();
-    }
-
-    private bool IsDue => GameTime.Now > saveTime + saveInterval;
-
-    private void OnChange(float value)
-    {
-        if (IsDue)
-            Save();
-        else
-            needSave = true;
-    }
-
-    private void Save()
-    {
-        NotifyDataChanged();
-        saveTime = GameTime.Now;
-        needSave = false;
+        bleedingHandler.OnChangeTimer -= onChange;
+        bleedingHandler.OnChangeRemainingDamage -= onChange;
     }
 }

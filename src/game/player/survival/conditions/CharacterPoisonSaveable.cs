@@ -1,15 +1,9 @@
-using Template.Saveables;
-
 namespace Talmora;
 
-/// <summary>Saves a running poisoning at most once a second. A change of the stock alone, such as a cure, counts as a change too.</summary>
-public sealed class CharacterPoisonSaveable : SaveableComponent<CharacterPoisonSaveData>
+/// <summary>Keeps a running poisoning, its stock and its timer, in the save.</summary>
+public sealed class CharacterPoisonSaveable : ConditionSaveable<CharacterPoisonSaveData>
 {
     [Authored] internal PoisonHandler poisonHandler = null!;
-    [Authored] internal float saveInterval = 1;
-
-    private float saveTime;
-    private bool needSave;
 
     public override string Key => CharacterPoisonSaveData.RecordKey;
 
@@ -17,40 +11,15 @@ public sealed class CharacterPoisonSaveable : SaveableComponent<CharacterPoisonS
 
     public override void ApplySaveData(CharacterPoisonSaveData saveData) => poisonHandler.Set(saveData.RemainingDamage, saveData.RemainingTimer);
 
-    protected override void OnEnabled()
+    protected override void Listen(Action<float> onChange)
     {
-        poisonHandler.OnChangeRemainingTimer += OnChange;
-        poisonHandler.OnChangeRemainingDamage += OnChange;
+        poisonHandler.OnChangeRemainingTimer += onChange;
+        poisonHandler.OnChangeRemainingDamage += onChange;
     }
 
-    protected override void OnDisabled()
+    protected override void StopListening(Action<float> onChange)
     {
-        poisonHandler.OnChangeRemainingTimer -= OnChange;
-        poisonHandler.OnChangeRemainingDamage -= OnChange;
-        if (needSave)
-            Save();
-    }
-
-    protected override void OnFrame()
-    {
-        if (needSave && IsDue)
-            Save();
-    }
-
-    private bool IsDue => GameTime.Now > saveTime + saveInterval;
-
-    private void OnChange(float value)
-    {
-        if (IsDue)
-            Save();
-        else
-            needSave = true;
-    }
-
-    private void Save()
-    {
-        NotifyDataChanged();
-        saveTime = GameTime.Now;
-        needSave = false;
+        poisonHandler.OnChangeRemainingTimer -= onChange;
+        poisonHandler.OnChangeRemainingDamage -= onChange;
     }
 }

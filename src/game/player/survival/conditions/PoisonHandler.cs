@@ -28,14 +28,7 @@ public sealed class PoisonHandler : Component
     public float RemainingDamage
     {
         get => remainingDamage;
-        set
-        {
-            var wasPoisoned = IsPoisoned;
-            remainingDamage = MathF.Max(value, 0);
-            OnChangeRemainingDamage?.Invoke(remainingDamage);
-            if (wasPoisoned != IsPoisoned)
-                OnChangePosionStatus?.Invoke(IsPoisoned);
-        }
+        set => ConditionStock.Write(ref remainingDamage, value, OnChangeRemainingDamage, OnChangePosionStatus);
     }
 
     /// <summary>Seconds until the next tick.</summary>
