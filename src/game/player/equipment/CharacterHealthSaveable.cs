@@ -19,9 +19,21 @@ public sealed class CharacterHealthSaveable : SaveableComponent<CharacterHealthS
 
     public override CharacterHealthSaveData GetSaveData() => new() { Health = _health.Value };
 
-    public override void ApplySaveData(CharacterHealthSaveData saveData) => _health.Set(saveData.Health);
+    /// <summary>What is restored is already stored, so it is not written again.</summary>
+    public override void ApplySaveData(CharacterHealthSaveData saveData)
+    {
+        _health.ValueChangeEvent -= OnValueChanged;
+        _health.Set(saveData.Health);
+        if (IsActiveAndEnabled)
+            _health.ValueChangeEvent += OnValueChanged;
+    }
 
-    protected override void OnEnabled() => _health.ValueChangeEvent += OnValueChanged;
+    protected override void OnEnabled()
+    {
+        // A record may be applied between the object's activation and this component's own callback.
+        _health.ValueChangeEvent -= OnValueChanged;
+        _health.ValueChangeEvent += OnValueChanged;
+    }
 
     protected override void OnDisabled()
     {
