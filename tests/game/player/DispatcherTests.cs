@@ -1,5 +1,8 @@
 using Korvane.Interactables.Core;
+using Korvane.Interactables.ItemContainers;
+using Talmora.Engine.Input;
 using Talmora.Engine.Physics;
+using Talmora.Engine.UI;
 using Talmora.Interactables;
 using Talmora.Items;
 using static Talmora.Tests.Support.TestItems;
@@ -220,6 +223,96 @@ public sealed class DispatcherTests : IDisposable
 
         Assert.Equal(left - 10 * TestHost.FrameTime, padlock.Durability.CurrentValue, 0.01f);
         Assert.Empty(_player.Messages);
+    }
+
+    [Fact]
+    public void A_container_is_discovered_once_and_its_items_can_be_used_while_it_is_open()
+    {
+        var box = Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
+        var finished = 0;
+        box.OnFinishedInspection += _ => finished++;
+        _player.Interactions.ItemContainerDiscoveredEvent += _ => _events.Add("discovered");
+
+        _player.Interact();
+        Assert.Equal((true, true, box.Items), (box.IsViewed.Value, ScreenIsOpen, _player.Character.ItemUser._externalContainer));
+        Close();
+        Assert.Equal((false, null, 1), (ScreenIsOpen, _player.Character.ItemUser._externalContainer, finished));
+
+        _player.Interact();
+        Close();
+        Assert.Equal(1, _events.Count(raised => raised == "discovered"));
+        Assert.Equal(2, finished);
+    }
+
+    [Fact]
+    public void Requests_made_while_a_container_is_open_are_dropped()
+    {
+        Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
+        _player.Interact();
+
+        _player.Interactions.RequestInteract();
+        Host.Step();
+        Close();
+        Host.Step(3);
+
+        Assert.False(ScreenIsOpen);
+        Assert.Equal(1, _events.Count(raised => raised == "started Box"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Esc_presses_the_container_screen_close_button_and_does_nothing_while_that_is_hidden(bool isShown)
+    {
+        Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
+        var screen = _player.Interactions._uiContainerInteraction;
+        var closed = 0;
+        screen.OnClose += () => closed++;
+        screen.GetAllInChildren<CloseButton>().Single().SceneObject.SetActive(isShown);
+        _player.Interact();
+
+        Host.Host.Input.ReportKey(Key.Escape, isDown: true);
+        Host.Step();
+        Host.Host.Input.ReportKey(Key.Escape, isDown: false);
+        Host.Run(0.5f);
+
+        Assert.Equal((!isShown, isShown ? 1 : 0), (ScreenIsOpen, closed));
+    }
+
+    [Fact]
+    public void Death_closes_an_open_container_and_finishes_its_inspection()
+    {
+        var box = Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
+        var finished = 0;
+        box.OnFinishedInspection += _ => finished++;
+        _player.Interact();
+
+        _player.Interactions.Stop();
+        Host.Step();
+
+        Assert.Equal((false, null, 1), (ScreenIsOpen, _player.Character.ItemUser._externalContainer, finished));
+    }
+
+    [Fact]
+    public void An_emptied_death_backpack_asks_to_be_taken_away_when_it_is_closed()
+    {
+        var backpack = Spawn(new DeathLoot.PlayerDeathLoot { Info = new InteractableInfoData("Backpack") });
+        var requests = 0;
+        backpack.OnDestroyRequest += _ => requests++;
+
+        _player.Interact();
+        Assert.Equal(0, requests);
+        Close();
+
+        Assert.Equal(1, requests);
+    }
+
+    private bool ScreenIsOpen => _player.Interactions._uiContainerInteraction.SceneObject.IsActiveSelf;
+
+    private void Close()
+    {
+        _player.Interactions._uiContainerInteraction.SceneObject.SetActive(false);
+        Host.Step();
     }
 
     private T Spawn<T>(T interactable) where T : Component

@@ -29,6 +29,7 @@ public sealed class PlayerRig : IDisposable
             interactableDetector = Detector,
             _character = Character,
             _interactionInfo = Info,
+            _uiContainerInteraction = ContainerScreen.Build(),
             _messageEventChannel = messages,
             _logEventChannel = log,
         });
