@@ -307,6 +307,37 @@ public sealed class DispatcherTests : IDisposable
         Assert.Equal(1, requests);
     }
 
+    [Fact]
+    public void An_inventory_request_wins_over_an_interact_request_of_the_same_frame()
+    {
+        Spawn(new FakeInteractable { Info = new InteractableInfoData("Sign"), Message = "bubbles/soon" });
+        var inventory = _player.Interactions._uiInventory.SceneObject;
+        Host.Step();
+
+        _player.Interactions.RequestInteract();
+        _player.Interactions.RequestInventoryInteraction();
+        Host.Step();
+        Assert.True(inventory.IsActiveSelf);
+        inventory.SetActive(false);
+        Host.Step(2);
+
+        Assert.Empty(_player.Messages);
+        Assert.DoesNotContain("started Sign", _events);
+    }
+
+    [Fact]
+    public void Death_closes_the_inventory()
+    {
+        var inventory = _player.Interactions._uiInventory.SceneObject;
+        _player.Interactions.RequestInventoryInteraction();
+        Host.Step();
+
+        _player.Interactions.Stop();
+        Host.Step();
+
+        Assert.False(inventory.IsActiveSelf);
+    }
+
     private bool ScreenIsOpen => _player.Interactions._uiContainerInteraction.SceneObject.IsActiveSelf;
 
     private void Close()

@@ -30,10 +30,12 @@ public sealed class PlayerRig : IDisposable
             _character = Character,
             _interactionInfo = Info,
             _uiContainerInteraction = ContainerScreen.Build(),
+            _uiInventory = InventoryScreen.Build(),
             _messageEventChannel = messages,
             _logEventChannel = log,
         });
         Scene.Active.Add(player);
+        Interactions.Init();
     }
 
     public TestHost Host { get; } = TestItems.NewHost();
