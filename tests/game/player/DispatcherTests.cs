@@ -338,6 +338,29 @@ public sealed class DispatcherTests : IDisposable
         Assert.False(inventory.IsActiveSelf);
     }
 
+    [Fact]
+    public void A_tap_counts_only_on_what_the_player_points_at()
+    {
+        var sign = Spawn(new FakeInteractable { Info = new InteractableInfoData("Sign"), Message = "bubbles/soon" });
+        var other = Spawn(new FakeInteractable { Info = new InteractableInfoData("Other"), Message = "bubbles/other" });
+        other.Transform.Position = new(3, 0, 0);
+        Host.Step();
+
+        _player.Character.OnRaycastHit(Tap(other.Transform.Position));
+        Host.Step(2);
+        Assert.Empty(_player.Messages);
+
+        _player.Character.OnRaycastHit(Tap(sign.Transform.Position));
+        Host.Step(2);
+        Assert.Equal(["bubbles/soon"], _player.Messages);
+    }
+
+    private static CastHit Tap(Vector3 at)
+    {
+        Assert.True(PhysicsWorld.Current.CastRay(new Ray(at - new Vector3(0, 0, 2), Vector3.UnitZ), out var hit, 5, LayerMask.All));
+        return hit;
+    }
+
     private bool ScreenIsOpen => _player.Interactions._uiContainerInteraction.SceneObject.IsActiveSelf;
 
     private void Close()

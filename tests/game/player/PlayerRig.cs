@@ -34,6 +34,7 @@ public sealed class PlayerRig : IDisposable
             _messageEventChannel = messages,
             _logEventChannel = log,
         });
+        Character._interactions = Interactions;
         Scene.Active.Add(player);
         Interactions.Init();
     }

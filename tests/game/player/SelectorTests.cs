@@ -98,6 +98,20 @@ public sealed class SelectorTests : IDisposable
         Assert.Equal(0, _selector.CurrentIndex);
     }
 
+    [Fact]
+    public void Taking_a_tool_from_the_backpack_into_the_hand_leaves_the_held_item_in_its_cell()
+    {
+        Hold("pistol", null, active: 0);
+        var character = _host.Spawn(new Shooter.Character { _inventory = Bag("wood, knife"), _equipment = _equipment, equipmentSelector = _selector });
+        var knife = (ISurvivalItem_Equipment)character.Inventory[1];
+
+        character.EquipItemForCurrentHandHeldEquipmentSlot(knife);
+        character.EquipItemForCurrentHandHeldEquipmentSlot((ISurvivalItem_Equipment)Make("helmet"));
+
+        Assert.Equal(("knife", "wood 1, pistol", 1), (_equipment.HandHeldSlots[0].EquippedItem?.Key, character.Inventory.Listed(),
+            character.Inventory.GetItemPosition(character.Inventory[1])));
+    }
+
     private void Hold(string? first, string? second, int active)
     {
         foreach (var (index, key) in new[] { first, second }.Index())
