@@ -260,23 +260,35 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Esc_presses_the_container_screen_close_button_and_does_nothing_while_that_is_hidden(bool isShown)
+    [InlineData("container", true)]
+    [InlineData("container", false)]
+    [InlineData("inventory", true)]
+    [InlineData("inventory", false)]
+    public void Esc_presses_the_screen_close_button_and_does_nothing_while_that_is_hidden(string screen, bool isShown)
     {
-        Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
-        var screen = _player.Interactions._uiContainerInteraction;
+        var interactions = _player.Interactions;
         var closed = 0;
-        screen.OnClose += () => closed++;
-        screen.GetAllInChildren<CloseButton>().Single().SceneObject.SetActive(isShown);
-        _player.Interact();
+        interactions._uiContainerInteraction.OnClose += () => closed++;
+        interactions._uiInventory.OnCloseClick += () => closed++;
+        Component shown = screen == "inventory" ? interactions._uiInventory : interactions._uiContainerInteraction;
+        shown.GetAllInChildren<CloseButton>(includeInactive: true).Single().SceneObject.SetActive(isShown);
+        if (screen == "inventory")
+        {
+            interactions.RequestInventoryInteraction();
+            Host.Step();
+        }
+        else
+        {
+            Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
+            _player.Interact();
+        }
 
         Host.Host.Input.ReportKey(Key.Escape, isDown: true);
         Host.Step();
         Host.Host.Input.ReportKey(Key.Escape, isDown: false);
         Host.Run(0.5f);
 
-        Assert.Equal((!isShown, isShown ? 1 : 0), (ScreenIsOpen, closed));
+        Assert.Equal((!isShown, isShown ? 1 : 0), (shown.SceneObject.IsActiveSelf, closed));
     }
 
     [Fact]

@@ -9,7 +9,10 @@ using static Korvane.Common.UI.UIButton;
 
 namespace Talmora.Tests.Player;
 
-/// <summary>The inventory screen with its working parts and no look, inactive: enough for an empty backpack and nothing worn.</summary>
+/// <summary>
+/// The inventory screen with its working parts and no look, inactive: enough for an empty backpack and nothing worn. Its
+/// close button hides it, as the game's does, once the hiding tween has run.
+/// </summary>
 public static class InventoryScreen
 {
     public static UIInventory Build()
@@ -17,6 +20,10 @@ public static class InventoryScreen
         var screen = Scene.Active.AddCanvas("Inventory canvas").AddRect("Inventory screen").Filling();
         screen.SceneObject.SetActive(false);
         screen.SceneObject.Add(new ModalScreen());
+        var hideTween = screen.SceneObject.Add(new QelTweener { PlayOnEnable = false, Duration = 0.2f });
+        hideTween.OnFinish.Bind(() => screen.SceneObject.SetActive(false));
+        UIInventory? built = null;
+        screen.AddCloseButton(() => built!.OnClosePressed()).At(Alignment.UpperRight, 64, 64);
 
         UIEquipmentSlot Slot(string name)
         {
@@ -32,9 +39,9 @@ public static class InventoryScreen
         var grid = screen.AddRect("Backpack");
         var details = screen.AddRect("Details").SceneObject;
         var tooltip = screen.AddRect("Tooltip").SceneObject;
-        return screen.SceneObject.Add(new UIInventory
+        return built = screen.SceneObject.Add(new UIInventory
         {
-            _hideTween = screen.SceneObject.Add(new QelTweener { PlayOnEnable = false }),
+            _hideTween = hideTween,
             _characterItems = grid.SceneObject.Add(new UIItemCollectionView { _view = grid.SceneObject.Add(new UIList { _root = grid }) }),
             _uiEquipment = screen.SceneObject.Add(new UIEquipment
             {
