@@ -5,6 +5,7 @@ using Talmora.Engine.Physics;
 using Talmora.Engine.UI;
 using Talmora.Interactables;
 using Talmora.Items;
+using Template.Ads;
 using static Talmora.Tests.Support.TestItems;
 
 namespace Talmora.Tests.Player;
@@ -365,6 +366,20 @@ public sealed class DispatcherTests : IDisposable
         _player.Character.OnRaycastHit(Tap(sign.Transform.Position));
         Host.Step(2);
         Assert.Equal(["bubbles/soon"], _player.Messages);
+    }
+
+    [Fact]
+    public void A_rewarded_advert_answers_its_caller_and_another_may_follow()
+    {
+        Host.Spawn(new AdsManager { AdminGrantRewarded = true });
+        List<AdsResult> results = [];
+
+        _player.Interactions.OnShowRewardedAds("energy", results.Add);
+        Host.Step(3);
+        _player.Interactions.OnShowRewardedAds("energy", results.Add);
+        Host.Step(3);
+
+        Assert.Equal([AdsResult.Finished, AdsResult.Finished], results);
     }
 
     private static CastHit Tap(Vector3 at)

@@ -30,12 +30,16 @@ public sealed partial class CharacterInteractions
             else if (Interactable is { } interactable)
             {
                 InteractionStartedEvent?.Invoke(interactable);
-                yield return Dispatch(interactable, stop);
+                if (Dispatch(interactable, stop) is { } interaction)
+                    yield return interaction;
             }
         }
     }
 
-    /// <summary>The order matters: a death backpack is a container, and a class test matches its subclasses.</summary>
+    /// <summary>
+    /// The order matters: a death backpack is a container, and a class test matches its subclasses. What takes more than
+    /// the moment comes back as a routine to run to its end.
+    /// </summary>
     private IEnumerator? Dispatch(IInteractable interactable, Func<bool> stop)
     {
         switch (interactable)

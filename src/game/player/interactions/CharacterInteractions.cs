@@ -57,7 +57,6 @@ public sealed partial class CharacterInteractions : Component
     public event Action<ItemContainer>? ItemContainerDiscoveredEvent;
     public event Action<ICollectable>? ItemCollectedEvent;
     public event Action? LockOpenedEvent;
-
     public event Action<Door>? DoorInteractionEvent;
     public event Action? OnLeaveScene;
     public event Action<IInteractable>? OnDetectInteractable;
@@ -102,7 +101,8 @@ public sealed partial class CharacterInteractions : Component
 
     public void OnShowRewardedAds(string placement, Action<AdsResult> onResult)
     {
-        if (rewardedAdsRoutine is null)
+        // An advert that answers at once has cleared the handle before it is stored, so "busy" is a running handle.
+        if (rewardedAdsRoutine is not { IsRunning: true })
             rewardedAdsRoutine = StartRoutine(ShowRewardedAds(placement, onResult));
     }
 
