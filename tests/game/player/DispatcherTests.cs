@@ -91,6 +91,17 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.05f, "05%")]
+    [InlineData(0.999f, "100%")]
+    [InlineData(1, "100%")]
+    public void Work_progress_reads_as_a_whole_percentage_of_two_digits_at_least(float progress, string shown)
+    {
+        _player.Info.SetProgress(progress);
+
+        Assert.Equal((shown, progress), (_player.Info.progressLabel.Text, _player.Info.progressFill.FillAmount));
+    }
+
+    [Theory]
     [InlineData("none", "ui/locked")]
     [InlineData("bolt", "bubbles/locked_bolt")]
     [InlineData("lock", "bubbles/lock_closed")]
