@@ -3,7 +3,7 @@ using Talmora.Engine.UI;
 
 namespace Talmora.UI;
 
-/// <summary>The name, action icon and work progress of what the player points at.</summary>
+/// <summary>Names what the crosshair is on, with the icon of what can be done with it and the progress of work on it.</summary>
 public sealed class UIInteractionInfo : Component
 {
     [Authored] internal SceneObject targetHolder = null!;
@@ -23,7 +23,7 @@ public sealed class UIInteractionInfo : Component
         targetHolder.SetActive(true);
     }
 
-    /// <summary>Without a sprite the icon stays as it is.</summary>
+    /// <summary>With no sprite the icon stays as it is.</summary>
     public void SetActionIco(Sprite? sprite)
     {
         if (sprite is not null)
@@ -37,12 +37,12 @@ public sealed class UIInteractionInfo : Component
         progressBar.SetActive(false);
     }
 
-    public void ShowProgress(bool show) => progressBar.SetActive(show);
+    public void ShowProgress(bool isShown) => progressBar.SetActive(isShown);
 
     public void SetProgress(float progress01)
     {
         progressFill.FillAmount = progress01;
-        progressLabel.Text = string.Create(CultureInfo.InvariantCulture, $"{progress01 * 100:00}%");
+        progressLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}%", progress01 * 100);
     }
 
     protected override void OnCreated()

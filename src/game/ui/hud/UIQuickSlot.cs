@@ -1,18 +1,15 @@
-using System.Globalization;
-using Shooter;
 using Talmora.Engine.UI;
 using Talmora.Items;
 
 namespace Talmora.UI;
 
-/// <summary>One of the two hand-held items on the HUD, with its loaded ammunition and its wear.</summary>
+/// <summary>One of the two hand-held items on the HUD, with its rounds or its wear.</summary>
 public sealed class UIQuickSlot : Component
 {
     [Authored] internal Button button = null!;
-    /// <summary>The look of the item, hidden while the slot is empty.</summary>
     [Authored] internal SceneObject item = null!;
     [Authored] internal Image itemIco = null!;
-    [Authored] internal Color notSelectedItemColor = new(1, 1, 1, 0.5f);
+    [Authored] internal Color notSelectedItemColor = Color.White;
     [Authored] internal Image selection = null!;
     [Authored] internal Label ammoText = null!;
     [Authored] internal SceneObject durability = null!;
@@ -24,11 +21,11 @@ public sealed class UIQuickSlot : Component
     public bool IsSelected { get; private set; }
     public bool HasEquipment => Equipment is not null;
 
-    public void Init(int index, Action<int> action)
+    public void Init(int index, Action<int> onClick)
     {
         Index = index;
         button.Clicked.RemoveAllListeners();
-        button.Clicked.AddListener(() => action(Index));
+        button.Clicked.AddListener(() => onClick(Index));
     }
 
     public void Select(bool isSelected)
@@ -42,19 +39,16 @@ public sealed class UIQuickSlot : Component
     {
         StopWatching();
         Equipment = equipment;
+        item.SetActive(equipment is not null);
         if (equipment is null)
-        {
-            item.SetActive(false);
             return;
-        }
 
-        item.SetActive(true);
         itemIco.Sprite = equipment.Sprite;
-        ammoText.SceneObject.SetActive(equipment is IReloadableData);
-        if (equipment is IReloadableData magazine)
+        ammoText.SceneObject.SetActive(equipment is IReloadableItem);
+        if (equipment is IReloadableItem gun)
         {
-            magazine.OnChangeAmmo += ShowAmmo;
-            ShowAmmo(magazine.CurrentAmmo);
+            gun.OnChangeAmmo += ShowAmmo;
+            ShowAmmo(gun.CurrentAmmo);
         }
 
         durability.SetActive(equipment is IBreakableItem && showDurability);
@@ -69,13 +63,11 @@ public sealed class UIQuickSlot : Component
 
     private void StopWatching()
     {
-        if (Equipment is IReloadableData magazine)
-            magazine.OnChangeAmmo -= ShowAmmo;
-        if (Equipment is IBreakableItem breakable)
-            breakable.OnChangeDurability -= ShowDurability;
+        (Equipment as IReloadableItem)?.OnChangeAmmo -= ShowAmmo;
+        (Equipment as IBreakableItem)?.OnChangeDurability -= ShowDurability;
     }
 
-    private void ShowAmmo(int ammo) => ammoText.Text = ammo.ToString(CultureInfo.InvariantCulture);
+    private void ShowAmmo(int ammo) => ammoText.Text = ammo.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void ShowDurability(float current, float max) => durabilityFill.FillAmount = current / max;
 }

@@ -2,7 +2,7 @@ using Talmora.Items;
 
 namespace Talmora.UI;
 
-/// <summary>The HUD's two hand-held slots. A click only asks; the owner selects.</summary>
+/// <summary>The two hand-held items. A click asks for a slot; the selection moves only when the owner says so.</summary>
 public sealed class UIQuickSlots : Component
 {
     [Authored] internal List<UIQuickSlot> slots = [];
@@ -11,7 +11,7 @@ public sealed class UIQuickSlots : Component
 
     public IReadOnlyList<UIQuickSlot> Slots => slots;
 
-    /// <param name="items">One entry for each slot at least; an entry may be empty.</param>
+    /// <param name="items">At least one entry for each slot; an entry may be none.</param>
     public void Init(IReadOnlyList<ISurvivalItem_Equipment?> items, int current)
     {
         foreach (var (index, slot) in slots.Index())
@@ -22,11 +22,7 @@ public sealed class UIQuickSlots : Component
         }
     }
 
-    public void Select(int index)
-    {
-        foreach (var slot in slots)
-            slot.Select(slot.Index == index);
-    }
+    public void Select(int index) => slots.ForEach(slot => slot.Select(slot.Index == index));
 
     public void SetItem(int index, ISurvivalItem_Equipment? item) => slots[index].SetItem(item);
 }
