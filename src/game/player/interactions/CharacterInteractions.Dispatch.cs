@@ -128,7 +128,7 @@ public sealed partial class CharacterInteractions
     {
         if (door.IsLocked)
         {
-            var locking = door.SceneObject.GetAllInChildren<ILocking>().FirstOrDefault();
+            var locking = door.SceneObject.GetInChildren<ILocking>();
             ShowText(locking?.GetLockMessage ?? Texts.Get("ui/locked"));
         }
 
