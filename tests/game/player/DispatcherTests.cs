@@ -395,7 +395,7 @@ public sealed class DispatcherTests : IDisposable
 
     private static CastHit Tap(Vector3 at)
     {
-        Assert.True(PhysicsWorld.Current.CastRay(new Ray(at - new Vector3(0, 0, 2), Vector3.UnitZ), out var hit, 5, LayerMask.All));
+        Assert.True(PhysicsWorld.Current.CastRay(new Ray(at + new Vector3(0, 2, 0), -Vector3.UnitY), out var hit, 5, LayerMask.All));
         return hit;
     }
 

@@ -6,45 +6,45 @@ using Tools;
 
 namespace Talmora.Tests.Players;
 
-/// <summary>The player's parts that interactions need, facing +z from the origin, with what it is told written down.</summary>
+/// <summary>The whole player with the parts that interactions need, its eye at the origin facing +z, with what it is told written down.</summary>
 public sealed class InteractionRig : IDisposable
 {
     public InteractionRig()
     {
-        var player = new SceneObject("Player");
-        var eye = new SceneObject("Eye");
-        eye.Transform.SetParent(player.Transform, keepWorldPose: false);
-        Equipment = player.Add(new CharacterEquipment());
-        var itemUser = player.Add(new CharacterItemUser());
-        Character = player.Add(new Character { _inventory = TestItems.Bag(), _itemUser = itemUser, _equipment = Equipment });
-        itemUser._character = Character;
-        Detector = player.Add(new InteractableDetector { rayOrigin = eye.Transform, minRayLength = 3, maxRayLength = 3 });
-        Info = player.Add(NewInfo());
-        var messages = new MessageEventChannel();
-        var log = new MessageEventChannel();
-        Listen(player, messages, Messages);
-        Listen(player, log, Logged);
-        Interactions = player.Add(new CharacterInteractions
+        Player = new PlayerRig(Host, parts: rig =>
         {
-            interactableDetector = Detector,
-            _character = Character,
-            _interactionInfo = Info,
-            _uiContainerInteraction = ContainerScreen.Build(),
-            _uiInventory = InventoryScreen.Build(),
-            _messageEventChannel = messages,
-            _logEventChannel = log,
+            var root = rig.Root;
+            var eye = new SceneObject("Eye");
+            eye.Transform.SetParent(root.Transform, keepWorldPose: false);
+            rig.Character._inventory = TestItems.Bag();
+            Detector = root.Add(new InteractableDetector { rayOrigin = eye.Transform, minRayLength = 3, maxRayLength = 3 });
+            Info = root.Add(NewInfo());
+            var messages = new MessageEventChannel();
+            var log = new MessageEventChannel();
+            Listen(root, messages, Messages);
+            Listen(root, log, Logged);
+            Interactions = root.Add(new CharacterInteractions
+            {
+                interactableDetector = Detector,
+                _character = rig.Character,
+                _interactionInfo = Info,
+                _uiContainerInteraction = ContainerScreen.Build(),
+                _uiInventory = InventoryScreen.Build(),
+                _messageEventChannel = messages,
+                _logEventChannel = log,
+            });
+            rig.Character._interactions = Interactions;
         });
-        Character._interactions = Interactions;
-        Scene.Active.Add(player);
         Interactions.Init();
     }
 
     public TestHost Host { get; } = TestItems.NewHost();
-    public Character Character { get; }
-    public CharacterEquipment Equipment { get; }
-    public InteractableDetector Detector { get; }
-    public UIInteractionInfo Info { get; }
-    public CharacterInteractions Interactions { get; }
+    public PlayerRig Player { get; }
+    public Character Character => Player.Character;
+    public CharacterEquipment Equipment => Character.Equipment;
+    public InteractableDetector Detector { get; private set; } = null!;
+    public UIInteractionInfo Info { get; private set; } = null!;
+    public CharacterInteractions Interactions { get; private set; } = null!;
 
     /// <summary>Each message's text, with its duration when it is not the usual 3 s.</summary>
     public List<string> Messages { get; } = [];

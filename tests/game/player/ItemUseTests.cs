@@ -14,18 +14,15 @@ public sealed class ItemUseTests : IDisposable
 
     public ItemUseTests()
     {
-        var health = _host.Spawn(new Health { _currentHealth = 50 });
-        _user = _host.Spawn(new CharacterItemUser());
-        _character = _host.Spawn(new Character
+        var player = new PlayerRig(_host, parts: rig =>
         {
-            _inventory = Bag(capacity: 3),
-            _itemUser = _user,
-            _equipment = _host.Spawn(new CharacterEquipment()),
-            _health = health,
-            _thirst = _host.Spawn(new ThirstHealthEffect { _health = health, _value = 50, _valueDrainPerSec = 0 }),
-            _hunger = _host.Spawn(new HungerHealthEffect { _health = health, _value = 50, _valueDrainPerSec = 0 }),
+            rig.Health._currentHealth = 50;
+            rig.Character._inventory = Bag(capacity: 3);
+            foreach (var effect in new ValueHealthEffect[] { rig.Character.Thirst, rig.Character.Hunger })
+                (effect._health, effect._value, effect._valueDrainPerSec) = (rig.Health, 50, 0);
         });
-        _user._character = _character;
+        _character = player.Character;
+        _user = _character.ItemUser;
     }
 
     private SurvivalItemCollection Inventory => _character.Inventory;

@@ -20,7 +20,7 @@ public sealed class PlayerRecordTests : IDisposable
         _health = _host.Spawn(new Health());
         _healthRecord = _host.Spawn(new CharacterHealthSaveable { _health = _health });
         _healthRecord.ChangedEvent += record => _writes.Add(Json(record.GetSaveData()));
-        _character = _host.Spawn(new Character { _inventory = Bag("wood 3, knife", capacity: 4) });
+        _character = new PlayerRig(_host, parts: rig => rig.Character._inventory = Bag("wood 3, knife", capacity: 4)).Character;
         _inventoryRecord = _host.Spawn(new CharacterInventorySaveable { _character = _character });
         _inventoryRecord.ChangedEvent += record => _writes.Add(Json(record.GetSaveData()));
     }

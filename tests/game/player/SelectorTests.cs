@@ -102,7 +102,8 @@ public sealed class SelectorTests : IDisposable
     public void Taking_a_tool_from_the_backpack_into_the_hand_leaves_the_held_item_in_its_cell()
     {
         Hold("pistol", null, active: 0);
-        var character = _host.Spawn(new Shooter.Character { _inventory = Bag("wood, knife"), _equipment = _equipment, equipmentSelector = _selector });
+        var character = new PlayerRig(_host, parts: rig =>
+            (rig.Character._inventory, rig.Character._equipment, rig.Character.equipmentSelector) = (Bag("wood, knife"), _equipment, _selector)).Character;
         var knife = (ISurvivalItem_Equipment)character.Inventory[1];
 
         character.EquipItemForCurrentHandHeldEquipmentSlot(knife);
