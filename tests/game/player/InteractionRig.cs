@@ -1,6 +1,5 @@
 using Korvane.Interactables.Core;
 using Shooter;
-using Talmora.Engine.UI;
 using Talmora.UI;
 using Tools;
 
@@ -13,27 +12,12 @@ public sealed class InteractionRig : IDisposable
     {
         Player = new PlayerRig(Host, parts: rig =>
         {
-            var root = rig.Root;
             var eye = new SceneObject("Eye");
-            eye.Transform.SetParent(root.Transform, keepWorldPose: false);
+            eye.Transform.SetParent(rig.Root.Transform, keepWorldPose: false);
+            rig.Detector.rayOrigin = eye.Transform;
             rig.Character._inventory = TestItems.Bag();
-            Detector = root.Add(new InteractableDetector { rayOrigin = eye.Transform, minRayLength = 3, maxRayLength = 3 });
-            Info = root.Add(NewInfo());
-            var messages = new MessageEventChannel();
-            var log = new MessageEventChannel();
-            Listen(root, messages, Messages);
-            Listen(root, log, Logged);
-            Interactions = root.Add(new CharacterInteractions
-            {
-                interactableDetector = Detector,
-                _character = rig.Character,
-                _interactionInfo = Info,
-                _uiContainerInteraction = ContainerScreen.Build(),
-                _uiInventory = InventoryScreen.Build(),
-                _messageEventChannel = messages,
-                _logEventChannel = log,
-            });
-            rig.Character._interactions = Interactions;
+            Listen(rig.Root, rig.MessageChannel, Messages);
+            Listen(rig.Root, rig.LogChannel, Logged);
         });
         Interactions.Init();
     }
@@ -42,9 +26,9 @@ public sealed class InteractionRig : IDisposable
     public PlayerRig Player { get; }
     public Character Character => Player.Character;
     public CharacterEquipment Equipment => Character.Equipment;
-    public InteractableDetector Detector { get; private set; } = null!;
-    public UIInteractionInfo Info { get; private set; } = null!;
-    public CharacterInteractions Interactions { get; private set; } = null!;
+    public InteractableDetector Detector => Player.Detector;
+    public UIInteractionInfo Info => Interactions._interactionInfo;
+    public CharacterInteractions Interactions => Player.Interactions;
 
     /// <summary>Each message's text, with its duration when it is not the usual 3 s.</summary>
     public List<string> Messages { get; } = [];
@@ -63,29 +47,6 @@ public sealed class InteractionRig : IDisposable
         Interactions.RequestInteract();
         Host.Step(2);
         return this;
-    }
-
-    private static UIInteractionInfo NewInfo()
-    {
-        var hud = RectTransform.Create("Hud");
-        Scene.Active.Add(hud.SceneObject);
-
-        SceneObject Child(string name)
-        {
-            var child = RectTransform.Create(name);
-            child.SetParent(hud, keepWorldPose: false);
-            return child.SceneObject;
-        }
-
-        return new UIInteractionInfo
-        {
-            targetHolder = Child("Target"),
-            targetName = Child("Name").Add(new Label()),
-            interactiveIco = Child("Icon").Add(new Image()),
-            progressBar = Child("Progress"),
-            progressFill = Child("Fill").Add(new Image()),
-            progressLabel = Child("Percent").Add(new Label()),
-        };
     }
 
     private static void Listen(SceneObject player, MessageEventChannel channel, List<string> texts)

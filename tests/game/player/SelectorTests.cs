@@ -1,5 +1,4 @@
 using Talmora.Engine.Input;
-using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.UI;
 using static Talmora.Tests.Support.TestItems;
@@ -18,7 +17,7 @@ public sealed class SelectorTests : IDisposable
     public SelectorTests()
     {
         _equipment = _host.Spawn(new CharacterEquipment());
-        _quickSlots = _host.Spawn(new UIQuickSlots { slots = [QuickSlot(), QuickSlot()] });
+        _quickSlots = _host.Spawn(new UIQuickSlots { slots = [QuickSlots.Slot(), QuickSlots.Slot()] });
         _selector = _host.Spawn(new EquipmentSelector { uiQuickSlots = _quickSlots });
         _saveable = _host.Spawn(new EquipmentSelectorSaveables { equipmentSelector = _selector });
         _selector.OnChangeIndex += index => _events.Add($"index {index}");
@@ -123,29 +122,5 @@ public sealed class SelectorTests : IDisposable
 
         _selector.SetCurrentIndex(active, notify: false);
         _selector.Init(_equipment);
-    }
-
-    private UIQuickSlot QuickSlot()
-    {
-        var root = RectTransform.Create("Slot");
-        Scene.Active.Add(root.SceneObject);
-
-        T Part<T>(T component) where T : Component
-        {
-            var part = RectTransform.Create(typeof(T).Name);
-            part.SetParent(root, keepWorldPose: false);
-            return part.SceneObject.Add(component);
-        }
-
-        return root.SceneObject.Add(new UIQuickSlot
-        {
-            button = Part(new Button()),
-            item = Part(new Blank()).SceneObject,
-            itemIco = Part(new Image()),
-            selection = Part(new Image()),
-            ammoText = Part(new Label()),
-            durability = Part(new Blank()).SceneObject,
-            durabilityFill = Part(new Image()),
-        });
     }
 }
