@@ -4,6 +4,7 @@ using Talmora.Engine.Audio;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Interactables;
+using Template.Items;
 using Tools.Audio;
 
 namespace Talmora.Tests.Players;
@@ -57,7 +58,7 @@ public static class Props
 
     /// <summary>A lock on the door, as its child, with a body of its own.</summary>
     /// <param name="aside">Out of the line of sight of someone facing the door's middle.</param>
-    public static Lock Lock(this Door door, float durability = 10, bool aside = false)
+    public static Lock Lock(this Door door, float durability = 10, bool aside = false, params string[] tools)
     {
         var holder = new SceneObject("Lock");
         holder.Transform.SetParent(door.Transform, keepWorldPose: false);
@@ -69,6 +70,7 @@ public static class Props
             Info = new InteractableInfoData("Lock"),
             lockableHolder = door.SceneObject,
             Durability = new(durability, 10),
+            Tools = [.. tools.Select(key => (ItemDescriptor)ItemDatabase.Instance.GetItemDescriptor(key))],
         });
     }
 

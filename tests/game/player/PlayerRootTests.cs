@@ -1,0 +1,141 @@
+using Korvane.Interactables.Core;
+using Talmora.Engine.Physics;
+using Talmora.Interactables;
+using Talmora.Items;
+using static Talmora.Tests.Support.TestItems;
+
+namespace Talmora.Tests.Players;
+
+/// <summary>The player's controls as the root hands them to the interactions and the hands.</summary>
+public sealed class PlayerRootTests : IDisposable
+{
+    private static readonly Vector3 Ahead = new(0, 0, 1.5f);
+
+    private readonly InteractionRig _rig = new();
+
+    public PlayerRootTests()
+    {
+        HandsTests.Descriptor<MeleeWeaponItemDescriptor>("knife")._blueprint = new(TestView.Build);
+        Player.Init();
+    }
+
+    private PlayerRig Player => _rig.Player;
+
+    private TestHost Host => _rig.Host;
+
+    private FakeInput Input => Player.Input;
+
+    private IReadOnlyList<EquipmentSlot> Hands => Player.Character.Equipment.HandHeldSlots;
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Interact_and_a_tap_reach_the_dispatcher_which_stops_on_death_and_runs_again_on_revival()
+    {
+        var sign = Spawn(new FakeInteractable { Info = new InteractableInfoData("Sign"), Message = "bubbles/soon" });
+        Host.Step();
+
+        Input.PressInteract();
+        Host.Step(2);
+        Input.Tap(TapOn(sign.Transform.Position));
+        Host.Step(2);
+        Assert.Equal(2, _rig.Messages.Count);
+
+        Player.Health.Damage(1000);
+        Host.Step(2);
+        Input.PressInteract();
+        Host.Step(2);
+        Assert.Equal(2, _rig.Messages.Count);
+
+        Player.Character.Revive();
+        Host.Step();
+        Input.PressInteract();
+        Host.Step(2);
+        Assert.Equal(3, _rig.Messages.Count);
+    }
+
+    [Fact]
+    public void The_inventory_control_opens_the_backpack()
+    {
+        Input.PressInventory();
+        Host.Step(2);
+
+        Assert.True(_rig.Interactions._uiInventory.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_weapon_change_moves_to_the_other_hand_and_puts_its_item_in_hand()
+    {
+        var knife = Make<ISurvivalItem_Equipment>("knife");
+        Hands[1].TryEquip(knife, out _);
+
+        Input.PressChangeWeapon();
+        Host.Run(1);
+        Assert.Equal((1, (object)knife), (Player.Selector.CurrentIndex, (object?)Player.WeaponController.Weapon?.GetData()));
+
+        Input.PressChangeWeapon();
+        Assert.Equal(0, Player.Selector.CurrentIndex);
+    }
+
+    [Fact]
+    public void The_active_hand_s_item_is_in_hand_once_set_up()
+    {
+        var knife = Make<ISurvivalItem_Equipment>("knife");
+        using var other = new PlayerRig(Host, at: new Vector3(10, 0, 0), parts: rig => rig.Character.Equipment.HandHeldSlots[0].TryEquip(knife, out _));
+        other.Init();
+        Host.Run(1);
+
+        Assert.Same(knife, other.WeaponController.Weapon?.GetData());
+
+    }
+
+    [Theory]
+    [InlineData("", "knife", "", 1, "knife")]
+    [InlineData("wood, knife", null, "wood 1", 0, "knife")]
+    [InlineData("wood", null, "wood 1", 0, null)]
+    public void Interacting_with_a_lock_brings_a_suitable_tool_to_hand_and_still_asks(
+        string backpack, string? otherHand, string left, int hand, string? held)
+    {
+        Player.Character._inventory.Clear();
+        foreach (var item in Bag(backpack))
+            Player.Character._inventory.AddItem(item);
+        if (otherHand is not null)
+            Hands[1].TryEquip(Make<ISurvivalItem_Equipment>(otherHand), out _);
+        Host.Door(at: Ahead, isLocked: true).Lock(tools: "knife");
+        Host.Step();
+
+        Input.PressInteract();
+        Host.Step(2);
+
+        Assert.Equal((left, hand, held), (Player.Character.Inventory.Listed(), Player.Selector.CurrentIndex, Hands[hand].EquippedItem?.Key));
+        Assert.Equal(["ui/master_key"], _rig.Messages);
+    }
+
+    [Fact]
+    public void Holding_interact_works_a_lock_with_a_backpack_tool_and_letting_go_stops_it()
+    {
+        var padlock = Host.Door(at: Ahead, isLocked: true).Lock(durability: 10, tools: "picklock");
+        Player.Character._inventory.AddItem(Make("picklock"));
+        Host.Step();
+
+        Input.HoldInteract();
+        Host.Run(0.25f);
+        Input.ReleaseInteract();
+        Host.Run(0.25f);
+
+        Assert.Equal(7.5f, padlock.Durability.CurrentValue, 0.2f);
+    }
+
+    private static CastHit TapOn(Vector3 at)
+    {
+        Assert.True(PhysicsWorld.Current.CastRay(new Ray(at + new Vector3(0, 2, 0), -Vector3.UnitY), out var hit, 5, LayerMask.All));
+        return hit;
+    }
+
+    private T Spawn<T>(T interactable) where T : Component
+    {
+        var body = Host.Spawn(new BoxCollider { Size = Vector3.One }, Ahead).SceneObject;
+        body.Add(new RigidBody { IsKinematic = true });
+        return body.Add(interactable);
+    }
+}
