@@ -1,4 +1,6 @@
 using Korvane.Interactables.Core;
+using Shooter;
+using Talmora.Engine.Input;
 using Talmora.Engine.Physics;
 using Talmora.Interactables;
 using Talmora.Items;
@@ -86,7 +88,33 @@ public sealed class PlayerRootTests : IDisposable
         Host.Run(1);
 
         Assert.Same(knife, other.WeaponController.Weapon?.GetData());
+    }
 
+    [Theory]
+    [InlineData("1", 0)]
+    [InlineData("2", 1)]
+    [InlineData("2 2", 1)]
+    [InlineData("2 1", 0)]
+    [InlineData("X", 1)]
+    [InlineData("X X", 0)]
+    [InlineData("2 X", 0)]
+    public void The_number_keys_choose_a_hand_and_x_changes_it(string presses, int hand)
+    {
+        using var other = new PlayerRig(Host, at: new Vector3(10, 0, 0));
+        var keys = Host.Spawn(new InputHandlerDecorator());
+        keys.Init(other.Input);
+        other.Character.Init(keys);
+
+        foreach (var press in presses.Split(' '))
+        {
+            var key = press == "X" ? Key.X : press == "1" ? Key.Digit1 : Key.Digit2;
+            Host.Host.Input.ReportKey(key, isDown: true);
+            Host.Step();
+            Host.Host.Input.ReportKey(key, isDown: false);
+            Host.Step();
+        }
+
+        Assert.Equal(hand, other.Selector.CurrentIndex);
     }
 
     [Theory]
