@@ -1,10 +1,14 @@
+using Korvane.Interactables.Blockages;
+using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
 using Talmora.Engine.Input;
 using Talmora.Engine.Physics;
+using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
 using Talmora.Interactables;
 using Talmora.Items;
+using Talmora.Tests.GameFlow;
 using Template.Ads;
 using static Talmora.Tests.Support.TestItems;
 
@@ -63,17 +67,39 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
-    public void Pointing_at_a_collectable_highlights_it_and_names_it_until_the_player_looks_away()
+    public void Pointing_at_a_lying_item_highlights_it_and_names_it_until_the_player_looks_away()
+    {
+        var body = Host.Spawn(new BoxCollider { Size = Vector3.One }, Ahead).SceneObject;
+        body.Add(new RigidBody { IsKinematic = true });
+        var outline = body.Add(new OutlineHighlight { Enabled = false });
+        body.Add(new CollectableItem { itemDescriptor = HandsTests.Descriptor<SurvivalItemDescriptor>("berry"), outline = outline });
+        Host.Step();
+        Assert.Equal((true, true, "items/berry"), (outline.Enabled, _player.Info.IsShowing, _player.Info.targetName.Text));
+
+        body.Transform.Position = new(5, 0, 0);
+        Host.Step(2);
+
+        Assert.Equal((false, false), (outline.Enabled, _player.Info.IsShowing));
+        Assert.Equal(["detected items/berry", "lost items/berry"], _events);
+    }
+
+    [Fact]
+    public void Only_a_lying_item_is_highlighted_of_the_things_that_can_be_picked_up()
     {
         var berry = TestCollectable.Lying(Host, "berry", Ahead);
         Host.Step();
-        Assert.Equal((true, true, "berry"), (berry.IsHighlighted, _player.Info.IsShowing, _player.Info.targetName.Text));
 
-        berry.Transform.Position = new(5, 0, 0);
-        Host.Step(2);
+        Assert.Equal((false, true, "berry"), (berry.IsHighlighted, _player.Info.IsShowing, _player.Info.targetName.Text));
+    }
 
-        Assert.Equal((false, false), (berry.IsHighlighted, _player.Info.IsShowing));
-        Assert.Equal(["detected berry", "lost berry"], _events);
+    [Fact]
+    public void Rubble_only_says_that_it_takes_a_pickaxe()
+    {
+        Spawn(new Blockage { Info = new InteractableInfoData("Rubble") });
+
+        _player.Interact();
+
+        Assert.Equal(["ui/requires_pickaxe"], _player.Messages);
     }
 
     [Fact]
@@ -157,10 +183,14 @@ public sealed class DispatcherTests : IDisposable
     {
         Spawn(new LeaveScene { Info = new InteractableInfoData("Exit") });
         _player.Interactions.SetCanLeaveFromHouse(canLeave);
+        var battle = new BattleScene(Host).Start();
+        _player.Interactions._battleController = battle.Controller;
 
         _player.Interact();
+        Host.Step();
 
         Assert.Equal(raised, _events.Contains("leave") ? "leave" : "");
+        Assert.Equal(canLeave ? "BattleResult_ExitToWorldMap" : null, battle.Result);
         Assert.Equal(message, string.Join(", ", _player.Messages));
     }
 

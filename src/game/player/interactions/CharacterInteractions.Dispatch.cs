@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvane.Interactables.Blockages;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
@@ -44,6 +45,9 @@ public sealed partial class CharacterInteractions
     {
         switch (interactable)
         {
+            case Blockage:
+                ShowMessage("ui/requires_pickaxe");
+                break;
             case ItemContainer container:
                 return ContainerStep(container, stop);
             case ICollectable collectable:
@@ -146,5 +150,6 @@ public sealed partial class CharacterInteractions
 
         OnLeaveScene?.Invoke();
         yield return Engine.Wait.EndOfFrame;
+        _battleController.RequestLeave();
     }
 }

@@ -6,6 +6,7 @@ using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
 using Shooter;
 using Talmora.Engine.Localisation;
+using Talmora.GameFlow;
 using Talmora.Interactables;
 using Talmora.UI;
 using Template.Ads;
@@ -43,6 +44,8 @@ public sealed partial class CharacterInteractions : Component
     [Authored] internal UIPopUp_PurchaseItems? _popUpPurchaseItems;
     [Authored] internal UIPopUp_Purchase? _popUpPurchase;
     [Authored] internal UIPopUp_Information _popUpInformation = null!;
+    /// <summary>The location run, asked to end when the player leaves.</summary>
+    [Authored] internal BattleController _battleController = null!;
 
     private Routine? rewardedAdsRoutine;
     private Routine? _routine;
@@ -135,7 +138,7 @@ public sealed partial class CharacterInteractions : Component
     private void OnDetect(IInteractable interactable)
     {
         _interactionInfo.ShowInfo(interactable.Info.GetName());
-        if (interactable is ICollectable collectable)
+        if (interactable is CollectableItem collectable)
             collectable.SetHighlight(true);
         if (interactable is IProgressable progressable)
         {
