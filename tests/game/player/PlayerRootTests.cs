@@ -2,6 +2,7 @@ using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Engine.Input;
 using Talmora.Engine.Physics;
+using Talmora.Engine.UI;
 using Talmora.Interactables;
 using Talmora.Items;
 using static Talmora.Tests.Support.TestItems;
@@ -137,6 +138,28 @@ public sealed class PlayerRootTests : IDisposable
 
         Assert.Equal((left, hand, held), (Player.Character.Inventory.Listed(), Player.Selector.CurrentIndex, Hands[hand].EquippedItem?.Key));
         Assert.Equal(["ui/master_key"], _rig.Messages);
+    }
+
+    [Fact]
+    public void A_held_tool_shows_what_it_does_to_the_lock_in_front_and_its_own_icon_once_the_player_looks_away()
+    {
+        HandsTests.Descriptor<MeleeWeaponItemDescriptor>("knife")._blueprint = new(() =>
+        {
+            var view = TestView.Build();
+            view.actionIcon = new Sprite("stab");
+            return view;
+        });
+        Hands[0].TryEquip(Make<ISurvivalItem_Equipment>("knife"), out _);
+        Host.Run(1);
+        var door = Host.Door(at: Ahead, isLocked: true);
+        door.Lock(icon: new Sprite("pick"), tools: "knife");
+        Host.Step();
+        Assert.Equal(new Sprite("pick"), Input.AttackIcons[^1]);
+
+        door.Transform.Position = new(5, 0, 0);
+        Host.Step(2);
+
+        Assert.Equal(new Sprite("stab"), Input.AttackIcons[^1]);
     }
 
     [Fact]

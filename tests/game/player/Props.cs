@@ -3,6 +3,7 @@ using QelTools;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
+using Talmora.Engine.UI;
 using Talmora.Interactables;
 using Template.Items;
 using Tools.Audio;
@@ -58,7 +59,7 @@ public static class Props
 
     /// <summary>A lock on the door, as its child, with a body of its own.</summary>
     /// <param name="aside">Out of the line of sight of someone facing the door's middle.</param>
-    public static Lock Lock(this Door door, float durability = 10, bool aside = false, params string[] tools)
+    public static Lock Lock(this Door door, float durability = 10, bool aside = false, Sprite? icon = null, params string[] tools)
     {
         var holder = new SceneObject("Lock");
         holder.Transform.SetParent(door.Transform, keepWorldPose: false);
@@ -67,7 +68,7 @@ public static class Props
         holder.Add(new RigidBody { IsKinematic = true });
         return holder.Add(new Lock
         {
-            Info = new InteractableInfoData("Lock"),
+            Info = new InteractableInfoData("Lock", InteractIco: icon),
             lockableHolder = door.SceneObject,
             Durability = new(durability, 10),
             Tools = [.. tools.Select(key => (ItemDescriptor)ItemDatabase.Instance.GetItemDescriptor(key))],
