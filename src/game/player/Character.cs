@@ -75,10 +75,14 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
     public void Init(IInputReader inputReader)
     {
         input = inputReader;
+        _interactions.Init();
+        _interactions.Run();
         ArmBareHands();
         firstPersonEquipmentFactory = new FirstPersonEquipmentFactory(ItemDatabase.Instance);
         firstPersonEquipmentStorage = new FirstPersonEquipmentStorage(firstPersonEquipmentFactory, weaponHolder);
         weaponController.Init(inputReader);
+        equipmentSelector.Init(_equipment);
+        EquipEquipment(equipmentSelector.GetCurrentEquipment());
         movement.Init(characterController, inputReader);
         stance.Init(inputReader, characterController, movement);
 
@@ -86,6 +90,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         inputReader.OnFireStop += weaponController.StopAttackRequest;
         inputReader.OnReload += weaponController.ReloadRequest;
         inputReader.OnAiming += weaponController.AimingRequest;
+        BindInteractions(inputReader);
     }
 
     /// <summary>Brings the player back, standing, with the health given on respawn.</summary>
@@ -100,13 +105,19 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         movement.Enabled = true;
         weaponController.Enabled = true;
         weaponController.SetDead(false);
+        EquipEquipment(equipmentSelector.GetCurrentEquipment());
         OnRevived?.Invoke(this);
         IsAliveChangedEvent?.Invoke(this);
+        _interactions.Run();
     }
 
     /// <summary>Asks the weapon controller to hold the item; none is bare hands.</summary>
     public void EquipEquipment(ISurvivalItem_Equipment? item)
     {
+        // Before Init there are no views yet; Init puts the active hand's item in hand itself.
+        if (firstPersonEquipmentStorage is null)
+            return;
+
         if (item is null)
         {
             if (unarmed is not null)
@@ -130,6 +141,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         weaponController.OnWeaponUnequipped += HideAttackIcon;
         weaponController.OnWeaponChangeAimingState += Aim;
         weaponController.OnWeaponBroke += TellBroken;
+        FollowInteractions();
         _subscription = _inventory.ApplyToAllFutureElements(onAdd: Follow, onRemove: Unfollow);
     }
 
@@ -141,6 +153,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         weaponController.OnWeaponUnequipped -= HideAttackIcon;
         weaponController.OnWeaponChangeAimingState -= Aim;
         weaponController.OnWeaponBroke -= TellBroken;
+        UnfollowInteractions();
         if (_subscription is not null)
             _inventory.ApplyToAllFutureElements_Cancel(_subscription);
         if (input is null)
@@ -150,6 +163,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         input.OnFireStop -= weaponController.StopAttackRequest;
         input.OnReload -= weaponController.ReloadRequest;
         input.OnAiming -= weaponController.AimingRequest;
+        UnbindInteractions(input);
     }
 
     private void ArmBareHands()
@@ -172,9 +186,10 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         characterDeathHandler.SetDead(result);
         OnDeath?.Invoke(this, result);
         IsAliveChangedEvent?.Invoke(this);
+        _interactions.Stop();
     }
 
-    private void ShowAttackIcon(FirstPersonEquipment item) => input?.SetAttackIco(item.ActionIcon);
+    private void ShowAttackIcon(FirstPersonEquipment item) => input?.SetAttackIco(AttackIcon(item));
 
     private void HideAttackIcon(FirstPersonEquipment item) => input?.SetAttackIco(null);
 

@@ -21,7 +21,7 @@ public sealed class FakeInput : IInputReader
     public event Action<bool>? OnAimAssistToggled;
     public event Action<bool>? OnAutoFireToggled;
     public event Action? OnConstructionMode;
-    public event Action<CastHit>? OnRaycastHit { add { } remove { } }
+    public event Action<CastHit>? OnRaycastHit;
 
     public Vector2 Move { get; set; }
     public Vector2 Look { get; set; }
@@ -43,6 +43,12 @@ public sealed class FakeInput : IInputReader
     public void PressStance() => OnChangeStance?.Invoke();
     public void ToggleAimAssist(bool isOn) => OnAimAssistToggled?.Invoke(isOn);
     public void PressFire() => OnFireStart?.Invoke();
+    public void PressInteract() => OnInteract?.Invoke();
+    public void HoldInteract() => OnInteractStart?.Invoke();
+    public void ReleaseInteract() => OnInteractStop?.Invoke();
+    public void PressInventory() => OnOpenInventory?.Invoke();
+    public void PressChangeWeapon() => OnChangeWeapon?.Invoke();
+    public void Tap(CastHit hit) => OnRaycastHit?.Invoke(hit);
 
     /// <summary>Raises every event once, to see who still listens.</summary>
     public void RaiseAll()

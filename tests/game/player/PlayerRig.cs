@@ -1,11 +1,15 @@
+using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Engine.Animation;
 using Talmora.Engine.Cameras;
 using Talmora.Engine.Physics;
+using Talmora.Engine.UI;
+using Talmora.UI;
 using Template.CharacterFight;
 using Template.FightTargets;
 using Template.HealthImpl;
 using Template.Hitboxes;
+using Tools;
 using Tools.Audio;
 
 namespace Talmora.Tests.Players;
@@ -90,6 +94,17 @@ public sealed class PlayerRig : IDisposable
         });
 
         var equipment = Root.Add(new CharacterEquipment());
+        Detector = Root.Add(new InteractableDetector { rayOrigin = Head, minRayLength = 3, maxRayLength = 3 });
+        Interactions = Root.Add(new CharacterInteractions
+        {
+            interactableDetector = Detector,
+            _interactionInfo = Root.Add(InteractionInfo()),
+            _uiContainerInteraction = ContainerScreen.Build(),
+            _uiInventory = InventoryScreen.Build(),
+            _messageEventChannel = MessageChannel,
+            _logEventChannel = LogChannel,
+        });
+        Selector = Root.Add(new EquipmentSelector { uiQuickSlots = QuickSlots.Build() });
         Character = new Character
         {
             characterController = Capsule,
@@ -107,7 +122,10 @@ public sealed class PlayerRig : IDisposable
             _equipment = equipment,
             _thirst = Root.Add(new ThirstHealthEffect { _damagePerSec = 0 }),
             _hunger = Root.Add(new HungerHealthEffect { _damagePerSec = 0 }),
+            _interactions = Interactions,
+            equipmentSelector = Selector,
         };
+        Interactions._character = Character;
         Character._itemUser = Root.Add(new CharacterItemUser { _character = Character });
         Root.Add(Character);
         parts?.Invoke(this);
@@ -128,6 +146,11 @@ public sealed class PlayerRig : IDisposable
     public CharacterDeathHandler DeathHandler { get; }
     public WeaponController WeaponController { get; }
     public Character Character { get; }
+    public InteractableDetector Detector { get; }
+    public CharacterInteractions Interactions { get; }
+    public EquipmentSelector Selector { get; }
+    public MessageEventChannel MessageChannel { get; } = new();
+    public MessageEventChannel LogChannel { get; } = new();
 
     /// <summary>Into a scene that is still being built, as a launched game builds its first one.</summary>
     public static PlayerRig Into(Scene scene, Action<PlayerRig>? parts = null) => new(null, ownsTest: false, null, parts, scene);
@@ -151,6 +174,29 @@ public sealed class PlayerRig : IDisposable
     {
         if (_ownsTest)
             Test.Dispose();
+    }
+
+    private static UIInteractionInfo InteractionInfo()
+    {
+        var hud = RectTransform.Create("Hud");
+        Scene.Active.Add(hud.SceneObject);
+
+        SceneObject Part(string name)
+        {
+            var part = RectTransform.Create(name);
+            part.SetParent(hud, keepWorldPose: false);
+            return part.SceneObject;
+        }
+
+        return new UIInteractionInfo
+        {
+            targetHolder = Part("Target"),
+            targetName = Part("Name").Add(new Label()),
+            interactiveIco = Part("Icon").Add(new Image()),
+            progressBar = Part("Progress"),
+            progressFill = Part("Fill").Add(new Image()),
+            progressLabel = Part("Percent").Add(new Label()),
+        };
     }
 
     private static IHitHandleInfo HitHandle(HealthChangeResult result) => new HitHandleInfo_HealthChangeResult(result);

@@ -23,10 +23,17 @@ public sealed class TestView : FirstPersonEquipment<IHandHeldData>
     /// <summary>A view on an object of its own, under the player's weapons.</summary>
     public static TestView Under(Transform parent)
     {
+        var view = Build();
+        view.SceneObject.Transform.SetParent(parent, keepWorldPose: false);
+        return view;
+    }
+
+    /// <summary>In no scene yet, as an item's blueprint builds its view.</summary>
+    public static TestView Build()
+    {
         var sceneObject = new SceneObject("Test view");
         var view = new TestView { animator = sceneObject.Add(new Animator { Graph = NoMoves }) };
         sceneObject.Add(view);
-        sceneObject.Transform.SetParent(parent, keepWorldPose: false);
         return view;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class InputHandlerDecorator : Component, IInputReader
     {
         if (WentDown(Key.R))
             RaiseReload();
-        if (WentDown(Key.X) || WentDown(Key.Digit1) || WentDown(Key.Digit2))
+        // The number keys choose a hand themselves, through the selector.
+        if (WentDown(Key.X))
             RaiseChangeWeapon();
         ReadInteractKey();
         if (WentDown(Key.I))

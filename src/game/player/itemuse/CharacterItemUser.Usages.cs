@@ -39,9 +39,9 @@ public sealed partial class CharacterItemUser
     {
         public abstract void RestoreStats();
 
-        /// <summary>A signed whole number and its icon, or nothing for no change.</summary>
-        protected static string Effect(float change, string sprite) =>
-            change == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"{change:+#;-#}<sprite name=\"{sprite}\"> ");
+        /// <summary>A signed whole number and its icon, or nothing for no change. Only some icons keep a space after them.</summary>
+        protected static string Effect(float change, string sprite, string after = "") =>
+            change == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"{change:+#;-#}<sprite name=\"{sprite}\">{after}");
     }
 
     public sealed class ConsumeFoodItemUsage(Character character, FoodItem item) : ConsumeItemUsage<FoodItem>(character, item)
@@ -49,7 +49,7 @@ public sealed partial class CharacterItemUser
         public override string GetUseButtonText() => Texts.Get(Item.RestoreThirst > Item.RestoreHunger ? "ui/drink" : "ui/eat");
 
         public override string GetUsageDescription() =>
-            Effect(Item.RestoreHunger, "food") + Effect(Item.RestoreThirst, "water") + Effect(Item.ApplyPoisoning, "poison");
+            Effect(Item.RestoreHunger, "food", " ") + Effect(Item.RestoreThirst, "water") + Effect(Item.ApplyPoisoning, "poison");
 
         public override void RestoreStats()
         {
@@ -64,7 +64,7 @@ public sealed partial class CharacterItemUser
         public override string GetUseButtonText() => Texts.Get("ui/use");
 
         public override string GetUsageDescription() =>
-            Effect(Item.ChangeHealth, "health") + Effect(Item.Poisoning, "poison") + Effect(Item.Bleeding, "bleeding");
+            Effect(Item.ChangeHealth, "health", " ") + Effect(Item.Poisoning, "poison") + Effect(Item.Bleeding, "bleeding");
 
         public override void RestoreStats()
         {

@@ -9,7 +9,7 @@ public sealed partial class CharacterItemUser : Component, IItemUser
 {
     [Authored] internal Character _character = null!;
 
-    private SurvivalItemCollection? _externalContainer;
+    internal SurvivalItemCollection? _externalContainer;
 
     event Action<IItemUser>? IItemUser.UsagesChangedEvent { add { } remove { } }
 
