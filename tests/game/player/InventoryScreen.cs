@@ -1,4 +1,5 @@
 using Korvane.Common.UI;
+using Korvane.Experience.UI;
 using QelTools;
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
@@ -36,12 +37,17 @@ public static class InventoryScreen
             });
         }
 
+        // The figures and the level bar only raise tooltips, which these tests never ask for: they stay asleep.
+        var figures = screen.AddRect("Figures").SceneObject;
+        figures.SetActive(false);
         var grid = screen.AddRect("Backpack");
         var details = screen.AddRect("Details").SceneObject;
         var tooltip = screen.AddRect("Tooltip").SceneObject;
         return built = screen.SceneObject.Add(new UIInventory
         {
             _hideTween = hideTween,
+            _characterStatus = figures.Add(new UICharacterStatus()),
+            _uiExperienceBar = figures.Add(new UIExperienceBar()),
             _characterItems = grid.SceneObject.Add(new UIItemCollectionView { _view = grid.SceneObject.Add(new UIList { _root = grid }) }),
             _uiEquipment = screen.SceneObject.Add(new UIEquipment
             {

@@ -95,7 +95,7 @@ public sealed partial class CharacterInteractions
         container.IsViewed.Value = true;
 
         var screen = _uiContainerInteraction.SceneObject;
-        _uiContainerInteraction.Set(_character, container, container.Info);
+        _uiContainerInteraction.Set(_character, container, container.Info, enableLocks: false);
         screen.SetActive(true);
         _character.ItemUser.SetExternalContainer(container.Items);
         while (screen.IsActiveSelf && !stop())
