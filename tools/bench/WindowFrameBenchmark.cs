@@ -27,7 +27,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
         var (bare, frame) = (medians[0], medians[1]);
         var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var processor = MeanProcessorMilliseconds(() => loop.RunFrameNow(ToolHosts.FrameTime));
-        var triangles = MeanTriangles(() => loop.RunFrameNow(ToolHosts.FrameTime));
+        var (triangles, drawCalls) = MeanDrawing(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
         return
@@ -39,6 +39,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             ("frame_without_drawing_ms", step),
             ("frame_allocated_bytes", bytes),
             ("frame_triangles", triangles),
+            ("frame_draw_calls", drawCalls),
         ];
 
         void BareFrame()
@@ -64,14 +65,14 @@ internal sealed class WindowFrameBenchmark : IBenchmark
         return (process.TotalProcessorTime - before).TotalMilliseconds / Samples;
     }
 
-    /// <summary>What the driver is given to draw in a frame, shadows included, which no load on the machine changes.</summary>
-    private static double MeanTriangles(Action frame)
+    /// <summary>What the driver is given to draw in a frame, and in how many calls, shadows included. No load on the machine changes either.</summary>
+    private static (double Triangles, double Calls) MeanDrawing(Action frame)
     {
         const int Samples = 30;
-        var before = Gl.TrianglesDrawn;
+        var (triangles, calls) = (Gl.TrianglesDrawn, Gl.DrawCalls);
         for (var i = 0; i < Samples; i++)
             frame();
-        return (Gl.TrianglesDrawn - before) / (double)Samples;
+        return ((Gl.TrianglesDrawn - triangles) / (double)Samples, (Gl.DrawCalls - calls) / (double)Samples);
     }
 
     private static double MeanBytes(Action frame)

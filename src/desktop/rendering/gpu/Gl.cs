@@ -94,14 +94,19 @@ internal static unsafe class Gl
     /// <summary>How many triangles have been sent to be drawn since launch, in every pass.</summary>
     public static long TrianglesDrawn { get; private set; }
 
+    /// <summary>How many draw calls have been made since launch, in every pass.</summary>
+    public static long DrawCalls { get; private set; }
+
     public static void DrawTriangles(int vertexCount)
     {
+        DrawCalls++;
         TrianglesDrawn += vertexCount / 3;
         Rlgl.DrawVertexArray(0, vertexCount);
     }
 
     public static void DrawIndexedTriangles(int indexCount)
     {
+        DrawCalls++;
         TrianglesDrawn += indexCount / 3;
         const uint Triangles = 4, UnsignedInt = 0x1405;
         ((delegate* unmanaged<uint, int, uint, nint, void>)DrawElements.Address)(Triangles, indexCount, UnsignedInt, 0);
