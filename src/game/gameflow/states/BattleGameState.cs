@@ -46,6 +46,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         GameController.RaiseLocationLoaded(_location.LocationKey);
 
         ShopSetup();
+        InjectBackpackPurchaseController();
         InitTrackPlayerProgress();
 
         var run = battle.RunBattle(new BattleInput());
@@ -98,6 +99,13 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
 
         shop.Setup(currency);
         shop.PromoPacksController.TryDropSavedItems();
+    }
+
+    // The offer outlives the scene, so slots bought on the map reach the character of the next location this way.
+    private static void InjectBackpackPurchaseController()
+    {
+        if (ShopController.Instance is { } shop && SceneDirector.Current.Find<CharacterBackpackCapacity>() is { } capacity)
+            capacity.SetPurchaseController(shop.BackpackCapacityPurchase);
     }
 
     private void InitTrackPlayerProgress()

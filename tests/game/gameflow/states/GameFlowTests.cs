@@ -1,4 +1,5 @@
 using Talmora.GameFlow;
+using Talmora.Shops;
 
 namespace Talmora.Tests.GameFlow;
 
@@ -92,6 +93,20 @@ public sealed class GameFlowTests
 
         Assert.Equal([FlowScenes.Woods, FlowScenes.North, FlowScenes.South], SceneDirector.Current.Loaded.Select(scene => scene.Name));
         Assert.Contains("\"locationKey\":\"woods\",\"isOnWorldMap\":false", game.Store.GetString("gameUserData_playerWorldLocation"));
+    }
+
+    [Fact]
+    public void Backpack_slots_bought_in_the_store_on_the_map_arrive_with_the_next_location()
+    {
+        using var game = new FlowGame();
+        game.UntilInLocation(FlowScenes.House).Then(() => game.Battle.RequestLeave()).UntilOnMap();
+        game.WorldMap.Traveler.Init(FlowScenes.WoodsLocation);
+        ShopController.Instance!.BackpackCapacityPurchase.OnBackpackCapacityIAP();
+
+        game.WorldMap.Enter();
+        game.UntilInLocation(FlowScenes.Woods);
+
+        Assert.Equal(15, SceneDirector.Current.Find<CharacterBackpackCapacity>()!.Backpack.Capacity);
     }
 
     [Fact]
