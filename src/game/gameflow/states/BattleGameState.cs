@@ -94,6 +94,8 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private void ShopSetup()
     {
         var currency = SceneDirector.Current.Find<PlayerCurrency>();
+        InitPurchaseHandler(currency);
+        InjectEnergy();
         if (ShopController.Instance is not { } shop)
             return;
 

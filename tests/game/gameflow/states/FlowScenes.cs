@@ -89,10 +89,17 @@ internal static class FlowScenes
         return cover;
     }
 
+    private static void AddShopScreens(Scene scene, SceneObject owner, PlayerCurrency currency)
+    {
+        var screen = scene.AddCanvas("Screen");
+        screen.AddPurchaseHandler(owner);
+        screen.AddHeader(currency);
+    }
+
     private static void BuildWorldMap(Scene scene)
     {
         var map = scene.Add("WorldMap");
-        map.Add<PlayerCurrency>();
+        AddShopScreens(scene, map, map.Add<PlayerCurrency>());
         map.Add(new FakeWorldMap { Traveler = map.Add(new FakeTraveler { Locations = Locations }) });
     }
 
@@ -108,7 +115,7 @@ internal static class FlowScenes
         var location = scene.Add("Location");
         var saveables = location.Add<SaveablesOnScene>();
         saveables.Enabled = false;
-        location.Add<PlayerCurrency>();
+        AddShopScreens(scene, location, location.Add<PlayerCurrency>());
         location.Add(new Counter { CounterKey = scene.Name + "_Counter" });
         var player = scene.Add("Player").Add(new FakeCharacter());
         location.Add(new BattleController

@@ -1,3 +1,5 @@
+using Korvane.Common.UI;
+using PlayerCurrencies;
 using Talmora.GameFlow;
 using Talmora.Shops;
 
@@ -107,6 +109,26 @@ public sealed class GameFlowTests
         game.UntilInLocation(FlowScenes.Woods);
 
         Assert.Equal(15, SceneDirector.Current.Find<CharacterBackpackCapacity>()!.Backpack.Capacity);
+    }
+
+    [Fact]
+    public void The_map_and_each_location_sell_from_their_own_purse_and_show_the_players_energy()
+    {
+        using var game = new FlowGame();
+        game.UntilInLocation(FlowScenes.House);
+        AssertSellsAndShows();
+
+        game.Battle.RequestLeave();
+        game.UntilOnMap();
+        AssertSellsAndShows();
+
+        void AssertSellsAndShows()
+        {
+            var handler = SceneDirector.Current.Find<PurchaseHandler>()!;
+            Assert.Same(Scene.Active.FindAll<PlayerCurrency>(includeInactive: false).Single(), handler.PlayerCurrency);
+            Assert.Same(game.Player.Energy, handler.PlayerEnergy);
+            Assert.Equal(100, SceneDirector.Current.Find<UIHeaderEnergy>(includeInactive: true)!.Value);
+        }
     }
 
     [Fact]
