@@ -143,6 +143,20 @@ public sealed class ConditionTests : IDisposable
     }
 
     [Fact]
+    public void A_cure_just_after_a_save_is_saved_though_nothing_else_changes()
+    {
+        _poison.Set(20, 10);
+        _test.Run(1.5f);
+        var saves = _saved.Count;
+        _test.RunUntil(() => _saved.Count > saves);
+
+        _poison.ReducePoison(100);
+        _test.Run(1.1f);
+
+        Assert.StartsWith("""{"key":"characterPoison","type":"characterPoison","remainingDamage":0,""", _saved[^1]);
+    }
+
+    [Fact]
     public void Records_restore_stock_and_timer()
     {
         var bleeding = new CharacterBleedingSaveData();

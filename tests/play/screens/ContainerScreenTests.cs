@@ -97,6 +97,17 @@ public sealed class ContainerScreenTests : IDisposable
         _screen.Set(_character, _box, new InteractableInfoData("Shelf"), enableLocks: false);
     }
 
+    [Fact]
+    public void Every_slot_that_can_be_bought_has_a_cell_beside_the_box_too()
+    {
+        Open("nail 5", "stone 2, rope 1", backpackCapacity: 24);
+
+        _game.Drag("Backpack/Grid/Cell 1/rope", onto: "Backpack/Grid/Cell 23");
+
+        Assert.Equal(23, Position(Backpack, "rope"));
+        Assert.NotNull(_game.Find("Backpack/Grid/Cell 23/rope"));
+    }
+
     private static int Position(SurvivalItemCollection items, string key) => items.GetItemPosition(items.First(item => item.Key == key));
 
     /// <returns>How many items have been dragged into empty cells so far.</returns>

@@ -46,6 +46,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         GameController.RaiseLocationLoaded(_location.LocationKey);
 
         ShopSetup();
+        InjectBackpackPurchaseController();
         InitTrackPlayerProgress();
 
         var run = battle.RunBattle(new BattleInput());
@@ -93,11 +94,20 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private void ShopSetup()
     {
         var currency = SceneDirector.Current.Find<PlayerCurrency>();
+        InitPurchaseHandler(currency);
+        InjectEnergy();
         if (ShopController.Instance is not { } shop)
             return;
 
         shop.Setup(currency);
         shop.PromoPacksController.TryDropSavedItems();
+    }
+
+    // The offer outlives the scene, so slots bought on the map reach the character of the next location this way.
+    private static void InjectBackpackPurchaseController()
+    {
+        if (ShopController.Instance is { } shop && SceneDirector.Current.Find<CharacterBackpackCapacity>() is { } capacity)
+            capacity.SetPurchaseController(shop.BackpackCapacityPurchase);
     }
 
     private void InitTrackPlayerProgress()

@@ -1,3 +1,6 @@
+using Korvane.Common.UI;
+using PlayerCurrencies;
+using Talmora.Shops;
 using Template.StateMachines;
 
 namespace Talmora.GameFlow;
@@ -63,6 +66,20 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
         yield return Cover.FadeOutRoutine();
         LoadingScreen.Show(false);
         yield return Cover.FadeInRoutine();
+    }
+
+    /// <summary>The scene's purchase handler pays from the scene's purse and sells the player's energy.</summary>
+    protected void InitPurchaseHandler(PlayerCurrency? currency)
+    {
+        if (currency is not null && SceneDirector.Current.Find<PurchaseHandler>() is { } handler)
+            handler.Init(currency, GameController.Player.Energy);
+    }
+
+    /// <summary>Every header of the loaded scenes, shown or not, counts the player's energy.</summary>
+    protected void InjectEnergy()
+    {
+        foreach (var header in SceneDirector.Current.FindAll<UIHeader>(includeInactive: true))
+            header.Init(GameController.Player.Energy);
     }
 
     protected void Save(Template.Saveables.ISaveable saveable) =>

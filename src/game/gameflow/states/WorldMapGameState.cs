@@ -82,7 +82,12 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
         currency.ChangedEvent += OnCurrencyChanged;
     }
 
-    private void ShopSetup() => ShopController.Instance?.Setup(_playerCurrency);
+    private void ShopSetup()
+    {
+        ShopController.Instance?.Setup(_playerCurrency);
+        InitPurchaseHandler(_playerCurrency);
+        InjectEnergy();
+    }
 
     private void OnCurrencyChanged(ISaveable currency) => Save(currency);
 

@@ -9,6 +9,7 @@ using Talmora.Content.Shops;
 using Talmora.Engine.Services;
 using Talmora.Engine.UI;
 using Talmora.GameFlow;
+using Talmora.Tests.Players;
 using Template.Ads;
 using Template.Items;
 using Template.Saveables;
@@ -37,7 +38,7 @@ internal static class FlowScenes
         .AddScene(Start, scene => BuildStart(scene, hasKit))
         .AddScene(WorldMap, BuildWorldMap)
         .AddScene(House, BuildLocation)
-        .AddScene(Woods, BuildLocation)
+        .AddScene(Woods, BuildWoods)
         .AddScene(North, scene => scene.Add("North"))
         .AddScene(South, scene => scene.Add("South"));
 
@@ -88,11 +89,25 @@ internal static class FlowScenes
         return cover;
     }
 
+    private static void AddShopScreens(Scene scene, SceneObject owner, PlayerCurrency currency)
+    {
+        var screen = scene.AddCanvas("Screen");
+        screen.AddPurchaseHandler(owner);
+        screen.AddHeader(currency);
+    }
+
     private static void BuildWorldMap(Scene scene)
     {
         var map = scene.Add("WorldMap");
-        map.Add<PlayerCurrency>();
+        AddShopScreens(scene, map, map.Add<PlayerCurrency>());
         map.Add(new FakeWorldMap { Traveler = map.Add(new FakeTraveler { Locations = Locations }) });
+    }
+
+    /// <summary>A location with a real backpack beside the stand-in player, for the slots that the shop grants.</summary>
+    private static void BuildWoods(Scene scene)
+    {
+        BuildLocation(scene);
+        PlayerRig.Into(scene, parts: rig => rig.Root.Add(new CharacterBackpackCapacity { character = rig.Character }));
     }
 
     private static void BuildLocation(Scene scene)
@@ -100,7 +115,7 @@ internal static class FlowScenes
         var location = scene.Add("Location");
         var saveables = location.Add<SaveablesOnScene>();
         saveables.Enabled = false;
-        location.Add<PlayerCurrency>();
+        AddShopScreens(scene, location, location.Add<PlayerCurrency>());
         location.Add(new Counter { CounterKey = scene.Name + "_Counter" });
         var player = scene.Add("Player").Add(new FakeCharacter());
         location.Add(new BattleController

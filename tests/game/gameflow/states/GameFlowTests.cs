@@ -1,4 +1,7 @@
+using Korvane.Common.UI;
+using PlayerCurrencies;
 using Talmora.GameFlow;
+using Talmora.Shops;
 
 namespace Talmora.Tests.GameFlow;
 
@@ -92,6 +95,40 @@ public sealed class GameFlowTests
 
         Assert.Equal([FlowScenes.Woods, FlowScenes.North, FlowScenes.South], SceneDirector.Current.Loaded.Select(scene => scene.Name));
         Assert.Contains("\"locationKey\":\"woods\",\"isOnWorldMap\":false", game.Store.GetString("gameUserData_playerWorldLocation"));
+    }
+
+    [Fact]
+    public void Backpack_slots_bought_in_the_store_on_the_map_arrive_with_the_next_location()
+    {
+        using var game = new FlowGame();
+        game.UntilInLocation(FlowScenes.House).Then(() => game.Battle.RequestLeave()).UntilOnMap();
+        game.WorldMap.Traveler.Init(FlowScenes.WoodsLocation);
+        ShopController.Instance!.BackpackCapacityPurchase.OnBackpackCapacityIAP();
+
+        game.WorldMap.Enter();
+        game.UntilInLocation(FlowScenes.Woods);
+
+        Assert.Equal(15, SceneDirector.Current.Find<CharacterBackpackCapacity>()!.Backpack.Capacity);
+    }
+
+    [Fact]
+    public void The_map_and_each_location_sell_from_their_own_purse_and_show_the_players_energy()
+    {
+        using var game = new FlowGame();
+        game.UntilInLocation(FlowScenes.House);
+        AssertSellsAndShows();
+
+        game.Battle.RequestLeave();
+        game.UntilOnMap();
+        AssertSellsAndShows();
+
+        void AssertSellsAndShows()
+        {
+            var handler = SceneDirector.Current.Find<PurchaseHandler>()!;
+            Assert.Same(Scene.Active.FindAll<PlayerCurrency>(includeInactive: false).Single(), handler.PlayerCurrency);
+            Assert.Same(game.Player.Energy, handler.PlayerEnergy);
+            Assert.Equal(100, SceneDirector.Current.Find<UIHeaderEnergy>(includeInactive: true)!.Value);
+        }
     }
 
     [Fact]
