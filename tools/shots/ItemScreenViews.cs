@@ -18,7 +18,7 @@ namespace Talmora.Tools.Shots;
 /// <summary>The box screen, the worn-equipment panel and the HUD, over the world's colours.</summary>
 internal sealed class ItemScreenViews : IViewSet
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (2560, 1440)];
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (2560, 1440), (1280, 960), (2520, 1080)];
 
     public IEnumerable<View> Views =>
         from language in (string[])["en", "ru"]
@@ -49,7 +49,7 @@ internal sealed class ItemScreenViews : IViewSet
             {
                 Fill(character.Inventory, "axe", "bandage 3", "water_bottle 2", "nail 40", "regular_body", "pistol");
                 Fill(box.Items, "canned_stew 2", "rope 4", "scrap_metal 11", "pistol_bullet 24", "berries 9");
-                screen.Set(character, box, new InteractableInfoData("Toolbox"), enableLocks: false);
+                screen.Set(character, box, new InteractableInfoData("Toolbox", LocalizationKey: "toolbox"), enableLocks: false);
                 screen.SceneObject.SetActive(true);
                 screen._characterItemsView.SetSelected("nail");
             },
@@ -75,7 +75,7 @@ internal sealed class ItemScreenViews : IViewSet
             canvas.AddLabel("Status", TextStyle.Strong.Shadowed with { Color = Theme.Bad }, "")
                 .At(Alignment.LowerLeft, 720, 40, Theme.Margin, Theme.Margin + 64).Text = UICharacterStatuses.Describe(
                     Korvane.CharacterStatus.Bleeding | Korvane.CharacterStatus.Hunger);
-            panel = canvas.AddPanel("Equipment card").At(Alignment.MiddleLeft, 312, 600, Theme.Margin).AsColumn(padding: new Insets(24))
+            panel = canvas.AddPanel("Equipment card").At(Alignment.MiddleLeft, 312, 424, Theme.Margin).AsColumn(padding: new Insets(24))
                 .AddEquipmentPanel("Equipment");
         })
         {
@@ -87,7 +87,7 @@ internal sealed class ItemScreenViews : IViewSet
                 var (knife, pistol) = (Make<ISurvivalItem_Equipment>("knife"), Make<ISurvivalItem_Equipment>("pistol"));
                 ((IReloadableItem)pistol).CurrentAmmo = 7;
                 slots.Init([knife, pistol], current: 1);
-                info.ShowInfo("Toolbox");
+                info.ShowInfo(new InteractableInfoData("Toolbox", LocalizationKey: "toolbox").GetName());
                 info.ShowProgress(true);
                 info.SetProgress(0.4f);
                 equipment.HeadSlot.TryEquip(Make<ISurvivalItem_Equipment>("army_head"), out ISurvivalItem_Equipment? _);

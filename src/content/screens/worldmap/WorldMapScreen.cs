@@ -46,7 +46,7 @@ public static class WorldMapScreen
         var distance = card.AddLabel("Distance", TextStyle.Caption with { Color = Theme.Accent }).Sized(height: 36);
         var actions = card.AddRow("Actions").Sized(height: Theme.ControlHeight);
         var run = actions.AddButton("Run", UIButton.ButtonStyle.Teal, icon: "worldmap/energy");
-        var action = actions.AddButton("Action", UIButton.ButtonStyle.Orange);
+        var action = actions.AddButton("Action", UIButton.ButtonStyle.Orange, icon: "icons/go");
 
         var traveler = controller.Traveler;
         var screen = root.SceneObject.Add(new UIWorldMap
