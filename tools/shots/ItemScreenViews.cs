@@ -23,7 +23,7 @@ internal sealed class ItemScreenViews : IViewSet
     public IEnumerable<View> Views =>
         from language in (string[])["en", "ru"]
         from size in Sizes
-        from view in (View[])[Box(language, size), Hud(language, size), Inventory(language, size)]
+        from view in (View[])[Box(language, size), Hud(language, size), Inventory(language, size), Inventory(language, size, splitting: true)]
         select view;
 
     private static View Box(string language, (int Width, int Height) size)
@@ -98,11 +98,12 @@ internal sealed class ItemScreenViews : IViewSet
         };
     }
 
-    private static View Inventory(string language, (int Width, int Height) size)
+    /// <param name="splitting">Shows the window that chooses how many stones to split off, in place of the chosen armour.</param>
+    private static View Inventory(string language, (int Width, int Height) size, bool splitting = false)
     {
         UIInventory screen = null!;
         Character character = null!;
-        return new View($"item-screens-inventory-{language}-{size.Width}x{size.Height}", scene =>
+        return new View($"item-screens-{(splitting ? "split" : "inventory")}-{language}-{size.Width}x{size.Height}", scene =>
         {
             var player = scene.Add("Player");
             player.SetActive(false);
@@ -143,7 +144,9 @@ internal sealed class ItemScreenViews : IViewSet
                 character.Equipment.HandHeldSlots[0].TryEquip(Make<ISurvivalItem_Equipment>("axe"), out ISurvivalItem_Equipment? _);
                 screen.Set(character);
                 screen.SceneObject.SetActive(true);
-                screen.SetSelectedItem("army_body");
+                screen.SetSelectedItem(splitting ? "stone" : "army_body");
+                if (splitting)
+                    screen._selectedItemButtons.OnSplitWindowPressed();
             },
         };
     }
