@@ -13,14 +13,14 @@ namespace Talmora.Content.Screens;
 public static class InventoryScreen
 {
     public const int BackpackCells = 25;
-    private const float ParametersWidth = 320;
+    private const float ParametersWidth = 312;
 
     /// <summary>Adds the screen, inactive, to the canvas.</summary>
     /// <param name="status">The player's troubles; <paramref name="movement"/> gives the walking speed.</param>
     public static UIInventory AddInventoryScreen(
         this RectTransform canvas, Character character, CharacterStatusController status, CharacterMovement movement)
     {
-        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1072, 1040);
+        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1056, 1040);
         var screen = new UIInventory { _hideTween = frame.HideTween };
         frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
