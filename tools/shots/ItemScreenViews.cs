@@ -18,12 +18,12 @@ namespace Talmora.Tools.Shots;
 /// <summary>The box screen, the worn-equipment panel and the HUD, over the world's colours.</summary>
 internal sealed class ItemScreenViews : IViewSet
 {
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (2560, 1440)];
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (2560, 1440), (1280, 960), (2520, 1080)];
 
     public IEnumerable<View> Views =>
         from language in (string[])["en", "ru"]
         from size in Sizes
-        from view in (View[])[Box(language, size), Hud(language, size), Inventory(language, size)]
+        from view in (View[])[Box(language, size), Hud(language, size), Inventory(language, size), Inventory(language, size, splitting: true)]
         select view;
 
     private static View Box(string language, (int Width, int Height) size)
@@ -49,7 +49,7 @@ internal sealed class ItemScreenViews : IViewSet
             {
                 Fill(character.Inventory, "axe", "bandage 3", "water_bottle 2", "nail 40", "regular_body", "pistol");
                 Fill(box.Items, "canned_stew 2", "rope 4", "scrap_metal 11", "pistol_bullet 24", "berries 9");
-                screen.Set(character, box, new InteractableInfoData("Toolbox"), enableLocks: false);
+                screen.Set(character, box, new InteractableInfoData("Toolbox", LocalizationKey: "toolbox"), enableLocks: false);
                 screen.SceneObject.SetActive(true);
                 screen._characterItemsView.SetSelected("nail");
             },
@@ -75,7 +75,7 @@ internal sealed class ItemScreenViews : IViewSet
             canvas.AddLabel("Status", TextStyle.Strong.Shadowed with { Color = Theme.Bad }, "")
                 .At(Alignment.LowerLeft, 720, 40, Theme.Margin, Theme.Margin + 64).Text = UICharacterStatuses.Describe(
                     Korvane.CharacterStatus.Bleeding | Korvane.CharacterStatus.Hunger);
-            panel = canvas.AddPanel("Equipment card").At(Alignment.MiddleLeft, 312, 600, Theme.Margin).AsColumn(padding: new Insets(24))
+            panel = canvas.AddPanel("Equipment card").At(Alignment.MiddleLeft, 312, 424, Theme.Margin).AsColumn(padding: new Insets(24))
                 .AddEquipmentPanel("Equipment");
         })
         {
@@ -87,7 +87,7 @@ internal sealed class ItemScreenViews : IViewSet
                 var (knife, pistol) = (Make<ISurvivalItem_Equipment>("knife"), Make<ISurvivalItem_Equipment>("pistol"));
                 ((IReloadableItem)pistol).CurrentAmmo = 7;
                 slots.Init([knife, pistol], current: 1);
-                info.ShowInfo("Toolbox");
+                info.ShowInfo(new InteractableInfoData("Toolbox", LocalizationKey: "toolbox").GetName());
                 info.ShowProgress(true);
                 info.SetProgress(0.4f);
                 equipment.HeadSlot.TryEquip(Make<ISurvivalItem_Equipment>("army_head"), out ISurvivalItem_Equipment? _);
@@ -98,11 +98,12 @@ internal sealed class ItemScreenViews : IViewSet
         };
     }
 
-    private static View Inventory(string language, (int Width, int Height) size)
+    /// <param name="splitting">Shows the window that chooses how many stones to split off, in place of the chosen armour.</param>
+    private static View Inventory(string language, (int Width, int Height) size, bool splitting = false)
     {
         UIInventory screen = null!;
         Character character = null!;
-        return new View($"item-screens-inventory-{language}-{size.Width}x{size.Height}", scene =>
+        return new View($"item-screens-{(splitting ? "split" : "inventory")}-{language}-{size.Width}x{size.Height}", scene =>
         {
             var player = scene.Add("Player");
             player.SetActive(false);
@@ -143,7 +144,9 @@ internal sealed class ItemScreenViews : IViewSet
                 character.Equipment.HandHeldSlots[0].TryEquip(Make<ISurvivalItem_Equipment>("axe"), out ISurvivalItem_Equipment? _);
                 screen.Set(character);
                 screen.SceneObject.SetActive(true);
-                screen.SetSelectedItem("army_body");
+                screen.SetSelectedItem(splitting ? "stone" : "army_body");
+                if (splitting)
+                    screen._selectedItemButtons.OnSplitWindowPressed();
             },
         };
     }

@@ -88,14 +88,14 @@ internal sealed class PieceGallery
         _bars.Add(Marked(column, "inline/Exp_star").AddBar("Experience", Theme.Accent, height: 16));
         column.AddRule();
         var first = column.AddRow("Row");
-        AddButton(first, ButtonStyle.Orange, Say("Use", "Использовать")).RectTransform.AddKeyHint("E");
-        AddButton(first, ButtonStyle.Gray, Say("Split", "Разделить"));
+        AddButton(first, ButtonStyle.Orange, Say("Use", "Использовать"), "icons/use").RectTransform.AddKeyHint("E");
+        AddButton(first, ButtonStyle.Gray, Say("Split", "Разделить"), "icons/split");
         var second = column.AddRow("Row");
         AddButton(second, ButtonStyle.Green, "<sprite=\"Gold_coin\" index=1>250");
         AddButton(second, ButtonStyle.Teal, Say("<sprite=\"Ads\">Watch", "<sprite=\"Ads\">Смотреть"));
         var third = column.AddRow("Row");
         AddButton(third, ButtonStyle.Black, Say("Run  <sprite=\"Energy\">12", "Бежать  <sprite=\"Energy\">12"));
-        AddButton(third, ButtonStyle.Orange, Say("Craft", "Создать")).Interactable = false;
+        AddButton(third, ButtonStyle.Orange, Say("Craft", "Создать"), "icons/craft").Interactable = false;
         third.AddIconButton("Information", ButtonStyle.Gray, "icons/info");
     }
 
@@ -106,9 +106,9 @@ internal sealed class PieceGallery
         return row;
     }
 
-    private UIButton AddButton(RectTransform row, ButtonStyle style, string text)
+    private UIButton AddButton(RectTransform row, ButtonStyle style, string text, string? icon = null)
     {
-        var button = row.AddButton($"{style}", style);
+        var button = row.AddButton($"{style}", style, icon: icon);
         button.SetText(text);
         _buttons.Add(button);
         return button;

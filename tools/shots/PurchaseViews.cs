@@ -21,9 +21,9 @@ internal sealed class PurchaseViews : IViewSet
         Dialogs("reward-coins", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_Gold>()[1])),
         Dialogs("reward-kit", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_ItemsPack>()[1])),
         Dialogs("reward-backpack", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_BackpackCapacity>()[0])),
-        Dialogs("header", language, (stage, _) => stage.Header.Init(stage.Energy)),
+        Dialogs("header", language, (stage, _) => stage.Energy.CurrentEnergy = 35),
         Dialogs("reward-kit", language, (stage, _) => stage.Reward(stage.Catalogue<ShopItemData_ItemsPack>()[1]), (2560, 1440)),
-        Dialogs("items", language, OfferItems, (1024, 768)),
+        Dialogs("items", language, OfferItems, (1280, 960)),
         Dialogs("coins", language, OfferCoins, (2520, 1080)),
     ]);
 
@@ -83,6 +83,9 @@ internal sealed class PurchaseViews : IViewSet
             purse.CurrencyPack[CurrencyType.Coin].Amount = 12480;
             Energy = _owner.Add<PlayerEnergy>();
             Header = canvas.AddHeader(purse);
+
+            // During play the header learns the energy on entering the map or a location.
+            Header.Init(Energy);
             Handler = canvas.AddPurchaseHandler(_owner);
         }
 

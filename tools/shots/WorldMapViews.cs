@@ -14,7 +14,7 @@ internal sealed class WorldMapViews : IViewSet
         Map("standing", language, stage => stage.Choose("woods")),
         Map("walking", language, _ => { }, route: new WorldMapTravelerSaveData("house", "garages", true, false, 420, 0)),
         Map("far", language, stage => stage.Choose("checkpoint"), (2560, 1080)),
-        Map("square", language, stage => stage.Choose("garages"), (1024, 768)),
+        Map("square", language, stage => stage.Choose("garages"), (1280, 960)),
     ]);
 
     private static View Map(string name, string language, Action<Stage> show, (int Width, int Height)? size = null, WorldMapTravelerSaveData? route = null)

@@ -2,6 +2,7 @@ using Korvane.Common.UI;
 using PlayerCurrencies;
 using Talmora.Content.Screens;
 using Talmora.Shops;
+using Talmora.Tests.Playing;
 using Talmora.Tests.UI;
 using static Talmora.Shops.UIElementInteractive;
 
@@ -75,7 +76,7 @@ public sealed class PurchaseDialogTests : PiecesFixture
         Assert.Equal([true, true, false, false, false], cells.Select(cell => cell.SceneObject.IsActiveSelf));
         Assert.Equal("Buy for <sprite=\"Gold_coin\" index=1> 1,500", Game.TextOf("Items dialog/Buy"));
         Assert.Equal(UIButton.ButtonStyle.Green, StyleOf(dialog.buyButton));
-        Assert.Empty(Game.ClippedLabels);
+        Assert.Empty(ScreenLook.Faults(Game));
     }
 
     private static Talmora.Items.SurvivalItemAmountDefinition Needs(string key, int amount) =>

@@ -123,7 +123,20 @@ public sealed class ContainerScreenTests : IDisposable
         Assert.Empty(_game.ClippedLabels);
     }
 
-    private Func<int> Open(string box, string backpack, bool readOnly = false, int backpackCapacity = 10, string language = "en")
+    [Theory]
+    [MemberData(nameof(ScreenLook.Windows), MemberType = typeof(ScreenLook))]
+    public void With_the_split_window_open_it_looks_whole_in_every_window(string language, int width, int height)
+    {
+        Open("wood 7, bandage 2, rope 4", "stone 9, nail 40", language: language, window: new(width, height));
+
+        _game.Click("Backpack/Grid/Cell 1/nail").Click("Split some").Wait(0.3f);
+
+        Assert.True(_game.IsShown("Split window"));
+        Assert.Empty(ScreenLook.Faults(_game));
+    }
+
+    private Func<int> Open(
+        string box, string backpack, bool readOnly = false, int backpackCapacity = 10, string language = "en", Vector2? window = null)
     {
         var moves = 0;
         _game = Play.In(
@@ -137,7 +150,7 @@ public sealed class ContainerScreenTests : IDisposable
             _character._itemUser = owner.Add(new CharacterItemUser { _character = _character });
             _box = scene.Add("Box").Add(new ItemContainer { IsReadOnlyContainer = readOnly });
         },
-            new PlaySettings { Language = language });
+            new PlaySettings { Language = language, WindowSize = window ?? new(1280, 720) });
         _game.Step();
         Fill(_box.Items, box);
         Fill(Backpack, backpack);

@@ -109,6 +109,22 @@ public sealed class InventoryScreenTests : IDisposable
         Assert.Empty(_game.ClippedLabels);
     }
 
+    [Theory]
+    [MemberData(nameof(ScreenLook.Windows), MemberType = typeof(ScreenLook))]
+    public void With_the_split_window_open_it_looks_whole_in_every_window(string language, int width, int height)
+    {
+        _game.Dispose();
+        _game = Play.In(Build, new PlaySettings { Language = language, WindowSize = new(width, height) });
+        _game.Step();
+        Wear("army_body");
+        Open("stone 14, bandage 1, herbs 7, army_head");
+
+        _game.Click("Backpack/Cell 0/stone").Click("Split some").Wait(0.3f);
+
+        Assert.True(_game.IsShown("Split window"));
+        Assert.Empty(ScreenLook.Faults(_game));
+    }
+
     [Fact]
     public void Every_slot_that_can_be_bought_has_a_cell()
     {

@@ -29,26 +29,36 @@ public static class HandheldModels
         kit.Row(4, (0, -0.02f, 0)).Box(Fist + new Vector3(0.004f, 0.03f, 0.052f), (0.06f, 0.016f, 0.012f), Skin.Shaded(0.92f));
     });
 
+    /// <summary>A turned bat: a knob under the fist, a taped grip, a throat that swells into the barrel, nails near its end.</summary>
     public static Mesh Bat { get; } = MeshKit.Build(kit =>
     {
-        kit.Rod((0, -0.09f, 0), (0, 0.64f, 0), 0.019f, Palette.CutWood.Shaded(0.82f), sides: 8, endRadius: 0.042f);
-        kit.Rod((0, -0.06f, 0), (0, 0.12f, 0), 0.022f, Palette.Soot, sides: 8);
-        kit.Prism((0, -0.11f, 0), 0.03f, 0.025f, Palette.Timber, sides: 8);
-        kit.At((0, 0.5f, 0)).Around(3).Box((0.038f, 0, 0), (0.012f, 0.012f, 0.012f), Palette.Iron);
+        var wood = Palette.Timber.Shaded(1.1f);
+        kit.Lathe((0, -0.13f, 0), [(0, 0), (0.026f, 0.002f), (0.03f, 0.014f), (0.017f, 0.03f), (0.016f, 0.27f),
+            (0.021f, 0.37f), (0.031f, 0.47f), (0.038f, 0.6f), (0.039f, 0.78f), (0.032f, 0.81f), (0.016f, 0.825f), (0, 0.83f)], wood, sides: 10);
+        kit.Prism((0, -0.105f, 0), 0.0195f, 0.27f, Palette.Soot, sides: 10);
+        kit.Row(5, (0, 0.055f, 0)).Prism((0, -0.09f, 0), 0.0205f, 0.012f, Palette.Iron.Shaded(1.3f), sides: 10);
+        foreach (var (height, yaw) in ((float, float)[])[(0.52f, 0), (0.6f, 36), (0.68f, 0)])
+            kit.At((0, height, 0), yaw: yaw).Around(5).Rod((0.03f, 0, 0), (0.064f, 0.01f, 0), 0.004f, Palette.Steel, sides: 4, endRadius: 0.0015f);
     });
 
     public static Mesh Knife { get; } = MeshKit.Build(kit =>
     {
         kit.Beam((0, -0.065f, 0), (0, 0.05f, 0), (0.024f, 0.03f), Palette.Bark, bevel: 0.006f);
-        kit.Box((0, 0.056f, 0), (0.052f, 0.012f, 0.014f), Palette.Steel);
-        kit.Extrude((0, 0.062f, 0), [(-0.014f, 0), (-0.011f, 0.14f), (0.004f, 0.18f), (0.016f, 0.12f), (0.016f, 0)], 0.005f, Palette.Steel);
+        kit.Box((0, -0.07f, 0), (0.03f, 0.014f, 0.034f), Palette.Iron, bevel: 0.004f);
+        kit.Box((0, 0.056f, 0), (0.068f, 0.014f, 0.02f), Palette.Iron, bevel: 0.003f);
+        kit.Extrude((0, 0.062f, 0), [(-0.02f, 0), (-0.02f, 0.13f), (0.004f, 0.2f), (0.018f, 0.16f), (0.03f, 0.1f), (0.03f, 0)],
+            0.006f, Palette.Steel.Shaded(0.85f));
+        kit.Beam((-0.02f, 0.062f, 0), (-0.02f, 0.19f, 0), (0.006f, 0.008f), Palette.Iron);
     });
 
+    /// <summary>A bearded head with a blunt poll behind the haft.</summary>
     public static Mesh Axe { get; } = MeshKit.Build(kit =>
     {
         kit.Rod((0, -0.12f, 0), (0, 0.56f, 0), 0.019f, Palette.Timber, sides: 7, endRadius: 0.022f);
-        kit.Box((0, 0.52f, 0), (0.06f, 0.06f, 0.034f), Palette.Iron, bevel: 0.006f);
-        kit.Extrude((0, 0, 0), [(-0.03f, 0.495f), (-0.15f, 0.455f), (-0.16f, 0.6f), (-0.03f, 0.55f)], 0.014f, Palette.Steel);
+        kit.Box((0, 0.525f, 0), (0.06f, 0.07f, 0.036f), Palette.Iron, bevel: 0.006f);
+        kit.Box((0.045f, 0.525f, 0), (0.03f, 0.06f, 0.032f), Palette.Iron, bevel: 0.006f);
+        kit.Extrude((0, 0, 0), [(-0.03f, 0.5f), (-0.08f, 0.47f), (-0.13f, 0.43f), (-0.16f, 0.47f), (-0.17f, 0.54f),
+            (-0.16f, 0.61f), (-0.1f, 0.58f), (-0.03f, 0.555f)], 0.014f, Palette.Steel);
     });
 
     public static Mesh Pickaxe { get; } = MeshKit.Build(kit =>

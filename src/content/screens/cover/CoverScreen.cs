@@ -24,7 +24,9 @@ public static class CoverScreen
         root.SceneObject.Add(new Canvas { SortingOrder = SortingOrder });
 
         var loading = root.AddRect("Loading screen").Stretch().Surface(null, Theme.Panel).RectTransform;
-        loading.AddImage("Dusk", "cover/dusk");
+        // The sky may stretch with the window; the pines and the sun keep their shape, standing on its foot, wide enough for 21:9.
+        loading.AddImage("Sky", "cover/sky");
+        loading.AddImage("Dusk", "cover/dusk").At(Alignment.LowerCenter, 2560, 1080);
         var foot = loading.AddColumn("Progress", Theme.Gap).At(Alignment.LowerCenter, 720, 120, 0, 96);
         foot.AddText("ui/loading", TextStyle.Heading.Centred).Sized(height: 48);
         var well = foot.AddImage("Well", "ui/well").Sized(height: 24).RectTransform;

@@ -42,7 +42,7 @@ public static class HudPieces
         }
 
         /// <summary>What the crosshair is on, just under it, with the progress of work on it.</summary>
-        public UIInteractionInfo AddInteractionInfo(string interactIcon = "icons/info")
+        public UIInteractionInfo AddInteractionInfo(string interactIcon = "icons/use")
         {
             var root = hud.AddRect("Interaction").At(Alignment.MiddleCenter, 640, 176, 0, -120);
             var target = root.AddColumn("Target", 8).Filling().Hidden();

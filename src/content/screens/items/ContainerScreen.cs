@@ -31,8 +31,10 @@ public static class ContainerScreen
 
         var actions = body.AddRow("Actions", Theme.Gap);
         screen._selectedItemButtons = actions.AddSelectedItemButtons("Selected item", new UISelectedItemButtons()).Wide();
-        screen._takeAllButton = actions.AddButton("Take all", ButtonStyle.Orange, "ui/take_all", screen.OnTakeAllPressed).Sized(width: 240);
-        screen._putAllButton = actions.AddButton("Put all", ButtonStyle.Orange, "ui/put_all", screen.OnPutAllPressed).Sized(width: 240);
+        screen._takeAllButton = actions.AddButton("Take all", ButtonStyle.Orange, "ui/take_all", screen.OnTakeAllPressed, "icons/take_all")
+            .Sized(width: 280);
+        screen._putAllButton = actions.AddButton("Put all", ButtonStyle.Orange, "ui/put_all", screen.OnPutAllPressed, "icons/put_all")
+            .Sized(width: 280);
         screen._uiItemDetailedView = frame.Root.AddItemDetail("Item detail");
         screen._hideTween = frame.HideTween;
         return frame.Root.SceneObject.Add(screen);

@@ -13,14 +13,14 @@ namespace Talmora.Content.Screens;
 public static class InventoryScreen
 {
     public const int BackpackCells = 25;
-    private const float ParametersWidth = 320;
+    private const float ParametersWidth = 312;
 
     /// <summary>Adds the screen, inactive, to the canvas.</summary>
     /// <param name="status">The player's troubles; <paramref name="movement"/> gives the walking speed.</param>
     public static UIInventory AddInventoryScreen(
         this RectTransform canvas, Character character, CharacterStatusController status, CharacterMovement movement)
     {
-        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1400, 1040);
+        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1056, 1040);
         var screen = new UIInventory { _hideTween = frame.HideTween };
         frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
@@ -30,11 +30,10 @@ public static class InventoryScreen
         screen._uiEquipment = person.AddEquipmentPanel("Equipment");
         var parameters = person.AddParameters(character, movement);
         screen._characterStatus = person.AddStatus(character, status, parameters);
+        screen._uiExperienceBar = person.AddExperienceBar(character);
         screen._characterItems = top.AddItemGrid("Backpack", columns: 5, rows: 5, BackpackCells);
 
-        var actions = body.AddRow("Actions", Theme.Gap);
-        screen._selectedItemButtons = actions.AddSelectedItemButtons("Selected item", new UISelectedItemButtons()).Wide();
-        screen._uiExperienceBar = actions.AddExperienceBar(character).Sized(width: 400);
+        screen._selectedItemButtons = body.AddSelectedItemButtons("Selected item", new UISelectedItemButtons());
         screen._uiItemDetailedView = frame.Root.AddItemDetail("Item detail");
         screen._uiTooltip = frame.Root.AddTooltip("Tooltip");
         return frame.Root.SceneObject.Add(screen);
@@ -44,9 +43,9 @@ public static class InventoryScreen
     {
         var grid = person.AddRect("Parameters").AsGrid(2, (ParametersWidth - 8) / 2, 56);
         grid.Sized(height: (2 * 64) - 8);
-        var armour = grid.AddParameter("armor", "icons/info");
+        var armour = grid.AddParameter("armor", "inline/armor");
         grid.SceneObject.Add(new UICharacterArmor { _armorParameter = armour, _characterArmor = character.Armor });
-        var speed = grid.AddParameter("speed", "icons/plus");
+        var speed = grid.AddParameter("speed", "inline/speed");
         grid.SceneObject.Add(new UICharacterSpeed { _parameter = speed, _characterMovement = movement });
         var food = grid.AddParameter("hunger", "inline/food");
         grid.SceneObject.Add(new UICharacterParameterHealthEffect { _parameter = food, _valueHealthEffect = character.Hunger });
@@ -89,10 +88,13 @@ public static class InventoryScreen
         });
     }
 
-    private static UIExperienceBar AddExperienceBar(this RectTransform row, Character character)
+    private static UIExperienceBar AddExperienceBar(this RectTransform person, Character character)
     {
-        var column = row.AddColumn("Experience", 4);
-        var level = column.AddLabel("Level", TextStyle.Strong.Right).Sized(height: 32);
+        var column = person.AddColumn("Experience", 8);
+        var head = column.AddRow("Head", 8).Sized(height: 32);
+        head.AddIcon("Star", "inline/Exp_star").Sized(32, 32);
+        head.AddText("ui/level", TextStyle.Strong).Wide();
+        var level = head.AddLabel("Level", TextStyle.Strong.Right with { Color = Theme.Accent }).Sized(width: 120);
         var bar = column.AddBar("Bar", Theme.Accent, 1, 24);
         var gains = column.AddRect("Gains").Sized(height: 8);
         return column.SceneObject.Add(new UIExperienceBar

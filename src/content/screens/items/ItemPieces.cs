@@ -74,16 +74,16 @@ public static class ItemPieces
         {
             var column = parent.AddColumn(name, 8);
             var row = column.AddRow("Buttons", Theme.Gap).Sized(height: Theme.ControlHeight);
-            buttons._useButton = row.AddButton("Use", ButtonStyle.Black, onClick: buttons.OnUsePressed).Sized(width: 280);
-            buttons._splitButton = row.AddButton("Split", ButtonStyle.Black, "ui/split", buttons.OnSplitPressed).Sized(width: 200);
-            buttons._splitWindowButton = row.AddIconButton("Split some", ButtonStyle.Black, "icons/minus", buttons.OnSplitWindowPressed);
-            buttons._removeButton = row.AddButton("Remove", ButtonStyle.Black, "ui/remove", buttons.OnRemovePressed).Sized(width: 200);
+            buttons._useButton = row.AddButton("Use", ButtonStyle.Black, onClick: buttons.OnUsePressed, icon: "icons/use").Sized(width: 280);
+            buttons._splitButton = row.AddButton("Split", ButtonStyle.Black, "ui/split", buttons.OnSplitPressed, "icons/split").Sized(width: 240);
+            buttons._splitWindowButton = row.AddIconButton("Split some", ButtonStyle.Black, "icons/amount", buttons.OnSplitWindowPressed);
+            buttons._removeButton = row.AddButton("Remove", ButtonStyle.Black, "ui/remove", buttons.OnRemovePressed, "icons/drop").Sized(width: 240);
             buttons._usageDescriptionText = column.AddLabel("Usage", TextStyle.Caption).Sized(height: 40);
 
             var window = column.AddRow("Split window", Theme.Gap).Sized(height: Theme.ControlHeight).Hidden();
             buttons._splitSlider = window.AddSlider("Amount").Sized(width: 360);
             buttons._splitAmountText = window.AddLabel("Chosen", TextStyle.Strong.Centred).Sized(width: 64);
-            window.AddButton("Confirm split", ButtonStyle.Orange, "ui/split", buttons.OnConfirmSplitPressed).Sized(width: 200);
+            window.AddButton("Confirm split", ButtonStyle.Orange, "ui/split", buttons.OnConfirmSplitPressed, "icons/check").Sized(width: 240);
             buttons._splitWindow = window.SceneObject;
             return column.SceneObject.Add(buttons);
         }

@@ -24,8 +24,8 @@ public static class PurchaseSheetScreen
         note.AddText("store/no_real_money", TextStyle.Caption).Wide();
 
         var actions = panel.AddRow("Actions");
-        var cancel = actions.AddButton("Cancel", UIButton.ButtonStyle.Gray, "store/cancel").Require<Button>();
-        var buy = actions.AddButton("Buy", UIButton.ButtonStyle.Orange, "store/buy").Require<Button>();
+        var cancel = actions.AddButton("Cancel", UIButton.ButtonStyle.Gray, "store/cancel", icon: "icons/close").Require<Button>();
+        var buy = actions.AddButton("Buy", UIButton.ButtonStyle.Orange, "store/buy", icon: "icons/check").Require<Button>();
 
         var sheet = root.SceneObject.Add(new PurchaseSheet { Product = product, Price = price, EscapeButton = cancel });
         cancel.Clicked.Bind(() => sheet.Answer(buys: false));

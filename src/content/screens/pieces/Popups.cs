@@ -25,7 +25,7 @@ public static class Popups
             popup.descriptionText = panel.AddLabel("Description");
             addContent?.Invoke(panel);
             popup.button = panel.AddRow("Actions", alignment: Alignment.MiddleRight)
-                .AddButton("Confirm", UIButton.ButtonStyle.Orange, buttonKey).Sized(width: 280);
+                .AddButton("Confirm", UIButton.ButtonStyle.Orange, buttonKey, icon: "icons/check").Sized(width: 280);
             popup.showTween = root.AddShowTween(panel);
             return root.SceneObject.Add(popup);
         }

@@ -86,7 +86,7 @@ public static class PurchaseDialogs
                 _unlimitedEnergySpriteReference = new Sprite("inline/Energy"),
             };
             reward.button = panel.AddRow("Actions", alignment: Alignment.MiddleCenter)
-                .AddButton("Take", UIButton.ButtonStyle.Green, "ui/reward_take").Sized(width: 320);
+                .AddButton("Take", UIButton.ButtonStyle.Green, "ui/reward_take", icon: "icons/check").Sized(width: 320);
             reward.showTween = root.AddShowTween(panel);
             return root.SceneObject.Add(reward);
         }
@@ -112,7 +112,7 @@ public static class PurchaseDialogs
         }
 
         private UIButton AddBuyButton() =>
-            canvas.AddRow("Actions", alignment: Alignment.MiddleCenter).AddButton("Buy", UIButton.ButtonStyle.Green).Sized(width: 400);
+            canvas.AddRow("Actions", alignment: Alignment.MiddleCenter).AddButton("Buy", UIButton.ButtonStyle.Green, icon: "icons/buy").Sized(width: 400);
 
         private UIItemRequirement AddRequirement(string name)
         {

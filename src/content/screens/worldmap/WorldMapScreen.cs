@@ -31,6 +31,7 @@ public static class WorldMapScreen
     {
         var root = canvas.AddRect("World map").Stretch();
         root.AddImage("Paper", "worldmap/paper");
+        AddCompass(root);
         var markers = locations.Select((location, index) => AddMarker(root, location, PlaceOf(location, index))).ToArray();
         var walker = root.AddIcon("Walker", "worldmap/walker").At(Alignment.LowerLeft, 56, 56).RectTransform;
         walker.Pivot = new Vector2(0.5f, 0.1f);
@@ -46,7 +47,7 @@ public static class WorldMapScreen
         var distance = card.AddLabel("Distance", TextStyle.Caption with { Color = Theme.Accent }).Sized(height: 36);
         var actions = card.AddRow("Actions").Sized(height: Theme.ControlHeight);
         var run = actions.AddButton("Run", UIButton.ButtonStyle.Teal, icon: "worldmap/energy");
-        var action = actions.AddButton("Action", UIButton.ButtonStyle.Orange);
+        var action = actions.AddButton("Action", UIButton.ButtonStyle.Orange, icon: "icons/go");
 
         var traveler = controller.Traveler;
         var screen = root.SceneObject.Add(new UIWorldMap
@@ -64,6 +65,14 @@ public static class WorldMapScreen
         action.Require<Button>().Clicked.Bind(screen.OnActionPressed);
         run.Require<Button>().Clicked.Bind(screen.OnRunPressed);
         return screen;
+    }
+
+    /// <summary>Apart from the paper, which stretches with the window, so that it stays round.</summary>
+    private static void AddCompass(RectTransform root)
+    {
+        var compass = root.AddIcon("Compass", "worldmap/compass").RectTransform;
+        var place = new Vector2(1240, 1080 - 100) / Paper;
+        (compass.AnchorMin, compass.AnchorMax, compass.SizeDelta, compass.AnchoredPosition) = (place, place, new Vector2(124, 164), Vector2.Zero);
     }
 
     private static Vector2 PlaceOf(LocationDescriptor location, int index) =>

@@ -72,7 +72,7 @@ public sealed class UIExperienceBar : Component, IPointerDownListener, IPointerU
     private void UpdateView(bool animate)
     {
         _uiValueBarWithOverflow.UpdateValue(_experience.CurrentLevel - 1 + _experience.CurrentLevelProgress01, animate);
-        _levelText?.Text = _experience.IsMaxLevel ? "Max Level" : _experience.CurrentLevel.ToString(CultureInfo.InvariantCulture);
+        _levelText?.Text = _experience.IsMaxLevel ? Texts.Get("ui/max_level") : _experience.CurrentLevel.ToString(CultureInfo.InvariantCulture);
     }
 
     private void OnGain(ExperienceGainDetails gain) => StartRoutine(ShowGain(gain));
