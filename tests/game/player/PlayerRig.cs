@@ -1,3 +1,4 @@
+using Korvane.Characters;
 using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Engine.Animation;
@@ -124,6 +125,7 @@ public sealed class PlayerRig : IDisposable
             _hunger = Root.Add(new HungerHealthEffect { _damagePerSec = 0 }),
             _interactions = Interactions,
             equipmentSelector = Selector,
+            _characterHandsMode = HandsMode(),
         };
         Interactions._character = Character;
         Character._itemUser = Root.Add(new CharacterItemUser { _character = Character });
@@ -197,6 +199,38 @@ public sealed class PlayerRig : IDisposable
             progressFill = Part("Fill").Add(new Image()),
             progressLabel = Part("Percent").Add(new Label()),
         };
+    }
+
+    /// <summary>Two rigs of their own, so that their look and bob leave the player's head alone.</summary>
+    private CharacterHandsMode HandsMode()
+    {
+        var locked = Rig("Locked hands", isSync: true);
+        var free = Rig("Free hands", isSync: false);
+        var constraint = Child(locked.Look.hands, "Hands anchor").SceneObject.Add(new RotationConstraint { Source = locked.Look.head });
+        return Root.Add(new CharacterHandsMode
+        {
+            _lookLocked = locked.Root,
+            lookLocked = locked.Look,
+            headMotionLocked = locked.HeadMotion,
+            handSwayLocked = locked.HandSway,
+            _rotationConstraint = constraint,
+            _lookFree = free.Root,
+            lookFree = free.Look,
+            headMotionFree = free.HeadMotion,
+            handSwayFree = free.HandSway,
+            _cameraMotion = Root.Add(new CameraMotion { target = Child(Root, "Camera motion") }),
+        });
+    }
+
+    private (SceneObject Root, CharacterLook Look, HeadMotion HeadMotion, HandSway HandSway) Rig(string name, bool isSync)
+    {
+        var root = Child(Root, name);
+        var body = Child(root, "Body");
+        var head = Child(body, "Head");
+        var hands = Child(head, "Hands");
+        var look = root.SceneObject.Add(new CharacterLook { isSync = isSync, body = body, head = head, hands = hands, _headVerticalOffsetDeg = 0 });
+        var headMotion = root.SceneObject.Add(new HeadMotion { target = Child(head, "Bob") });
+        return (root.SceneObject, look, headMotion, root.SceneObject.Add(new HandSway { pivot = Child(hands, "Sway") }));
     }
 
     private static IHitHandleInfo HitHandle(HealthChangeResult result) => new HitHandleInfo_HealthChangeResult(result);
