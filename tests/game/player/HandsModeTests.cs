@@ -1,5 +1,9 @@
+using ABTest;
 using Korvane.Characters;
 using Shooter;
+using Shooter.UI;
+using Talmora.Engine.Rendering;
+using Talmora.Engine.Storage;
 
 namespace Talmora.Tests.Players;
 
@@ -59,6 +63,38 @@ public sealed class HandsModeTests : IDisposable
         Assert.Equal([true, true, true], Parts(free).Select(part => part.Enabled));
         Assert.Equal(0, look.Angles.Y, 0.01f);
         Assert.Equal(1, Sway(look).Multiplier);
+    }
+
+    [Theory]
+    [InlineData(LookBehaviourGroup.GroupType.Look_A, false, true, false)]
+    [InlineData(LookBehaviourGroup.GroupType.Look_B, true, false, true)]
+    [InlineData(LookBehaviourGroup.GroupType.Look_C, true, true, true)]
+    [InlineData((LookBehaviourGroup.GroupType)7, false, true, false)]
+    public void The_look_group_chooses_the_hands_the_crosshair_and_the_lens_effects(
+        LookBehaviourGroup.GroupType group, bool free, bool crosshair, bool lens)
+    {
+        _player.Init();
+        var shown = new SceneObject("Crosshair");
+        _player.Root.AddChild(shown);
+        var volume = _player.Root.Add(new PostProcessVolume { Vignette = new Vignette(), LensDistortion = new LensDistortion() });
+        volume.Vignette!.IsActive = volume.LensDistortion!.IsActive = false;
+        var behaviour = _player.Root.Add(new ABTestLookBehaviour
+        {
+            character = _mode,
+            crosshair = _player.Root.Add(new CrosshairHandler
+            {
+                crosshair = shown.Add(new UICrosshair()),
+                weaponController = _player.WeaponController,
+            }),
+            _volume = volume,
+        });
+        PreferenceStore.Current.SetInt(LookBehaviourGroup.LOOK_GROUP_KEY, (int)group);
+
+        behaviour.Setup();
+
+        Assert.Equal((free, free), (_mode.UseFreeHands, _mode.LookFree.SceneObject.IsActiveSelf));
+        Assert.Equal(crosshair, shown.IsActiveSelf);
+        Assert.Equal((lens, lens), (volume.Vignette.IsActive, volume.LensDistortion.IsActive));
     }
 
     private static HandSway Sway(CharacterLook look) => look.SceneObject.Get<HandSway>()!;
