@@ -227,6 +227,7 @@ public sealed class PlayerRig : IDisposable
         var root = Child(Root, name);
         var body = Child(root, "Body");
         var head = Child(body, "Head");
+        head.LocalPosition = new Vector3(0, 1.6f, 0);
         var hands = Child(head, "Hands");
         var look = root.SceneObject.Add(new CharacterLook { isSync = isSync, body = body, head = head, hands = hands, _headVerticalOffsetDeg = 0 });
         var headMotion = root.SceneObject.Add(new HeadMotion { target = Child(head, "Bob") });
