@@ -44,10 +44,10 @@ public sealed class BackpackCapacityTests : IDisposable
     {
         Backpack.SetCapacity(19);
         Capacity.PurchaseSlot("AddInventoryButton");
-        Assert.Equal((true, 1, true, 5), (Advert.IsActive, Advert.SlotsForPurchase, Coins.IsActive, Coins.SlotsForPurchase));
-        Assert.IsType<ShopItemPrice_ViewAds>(Advert.Price);
+        Assert.Equal((true, 1, true, 5), (Advert.isActive, Advert.slotsForPurchase, Coins.isActive, Coins.slotsForPurchase));
+        Assert.IsType<ShopItemPrice_ViewAds>(Advert.price);
 
-        Coins.Action();
+        Coins.action();
 
         Assert.Equal((24, 500L), (Backpack.Capacity, _purse.CurrencyPack[CurrencyType.Coin].Amount));
         Assert.Equal(["coins AddInventoryButton"], _heard);
@@ -78,7 +78,7 @@ public sealed class BackpackCapacityTests : IDisposable
         _purse.CurrencyPack.Set(new Currency(CurrencyType.Coin, 999));
         Capacity.PurchaseSlot("AddInventoryBubble");
 
-        Coins.Action();
+        Coins.action();
         _test.Step(2);
 
         Assert.Equal((10, Status.NotPurchased, 999L), (Backpack.Capacity, _offer.Status, _purse.CurrencyPack[CurrencyType.Coin].Amount));
@@ -89,14 +89,14 @@ public sealed class BackpackCapacityTests : IDisposable
     public void Two_adverts_give_a_slot_each_and_then_only_coins_are_offered()
     {
         Capacity.PurchaseSlot("AddInventoryButton");
-        Advert.Action();
+        Advert.action();
         _test.Step();
         Capacity.PurchaseSlot("AddInventoryButton");
-        Advert.Action();
+        Advert.action();
         _test.Step();
         Capacity.PurchaseSlot("AddInventoryButton");
 
-        Assert.Equal((12, false, true), (Backpack.Capacity, Advert.IsActive, Coins.IsActive));
+        Assert.Equal((12, false, true), (Backpack.Capacity, Advert.isActive, Coins.isActive));
         Assert.Equal(["Finished AddInventoryButton", "Finished AddInventoryButton"], _heard);
     }
 
@@ -106,7 +106,7 @@ public sealed class BackpackCapacityTests : IDisposable
         _ads.AdminGrantRewarded = false;
         Capacity.PurchaseSlot("AddInventoryButton");
 
-        Advert.Action();
+        Advert.action();
         _test.Step();
 
         Assert.Equal(10, Backpack.Capacity);
