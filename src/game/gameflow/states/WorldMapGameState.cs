@@ -26,6 +26,7 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
 
         yield return InitPlayerCurrency(((Component)worldMap).Require<PlayerCurrency>());
         ShopSetup();
+        InjectEnergy();
 
         var route = _isGameLaunch ? Player.SaveDataPersistence.Load(WorldMapTravelerSaveData.SaveKey) : null;
         if (route is not null)
@@ -82,7 +83,11 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
         currency.ChangedEvent += OnCurrencyChanged;
     }
 
-    private void ShopSetup() => ShopController.Instance?.Setup(_playerCurrency);
+    private void ShopSetup()
+    {
+        ShopController.Instance?.Setup(_playerCurrency);
+        InitPurchaseHandler(_playerCurrency);
+    }
 
     private void OnCurrencyChanged(ISaveable currency) => Save(currency);
 

@@ -1,4 +1,7 @@
+using Korvane.Common.UI;
+using PlayerCurrencies;
 using Talmora.GameFlow;
+using Talmora.Shops;
 
 namespace Talmora.Tests.GameFlow;
 
@@ -95,6 +98,18 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void The_map_and_each_location_bind_their_headers_to_the_energy_and_their_purchases_to_their_own_purse()
+    {
+        using var game = new FlowGame();
+        game.UntilInLocation(FlowScenes.House);
+        AssertBound(game);
+
+        game.Battle.RequestLeave();
+        game.UntilOnMap();
+        AssertBound(game);
+    }
+
+    [Fact]
     public void A_death_wakes_the_player_at_home_and_a_relaunch_after_it_starts_there()
     {
         using var game = new FlowGame();
@@ -141,5 +156,17 @@ public sealed class GameFlowTests
         game.UntilInLocation(FlowScenes.House).Then(() => game.Battle.RequestLeave()).UntilOnMap();
 
         Assert.Equal(["loaded house 5", "finished house BattleResult_ExitToWorldMap"], events);
+    }
+
+    private static void AssertBound(FlowGame game)
+    {
+        game.Player.Energy.CurrentEnergy = 37;
+        var header = SceneDirector.Current.Find<UIHeader>(includeInactive: true)!;
+        header.SceneObject.SetActive(true);
+        var handler = SceneDirector.Current.Find<PurchaseHandler>()!;
+
+        Assert.Equal(37, header.headerEnergy.Value);
+        Assert.Same(game.Player.Energy, handler.PlayerEnergy);
+        Assert.Same(SceneDirector.Current.Find<PlayerCurrency>(), handler.PlayerCurrency);
     }
 }
