@@ -104,12 +104,15 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         movement.ResetVelocity();
         movement.SetSpeedMultiplierByStance(stance.IsCrouch.Value);
         health.Set(_healthOnRespawn);
+        _poisonHandler.RemoveEffect();
+        _bleedingHandler.RemoveEffect();
         characterController.Enabled = true;
         movement.Enabled = true;
         _characterHandsMode.OnRevive();
         weaponController.Enabled = true;
         weaponController.SetDead(false);
         EquipEquipment(equipmentSelector.GetCurrentEquipment());
+        _hungerAndThirst.Respawn();
         OnRevived?.Invoke(this);
         IsAliveChangedEvent?.Invoke(this);
         _interactions.Run();

@@ -1,4 +1,5 @@
 using Korvane.Characters;
+using Korvane.Hunger;
 using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Engine.Animation;
@@ -128,6 +129,7 @@ public sealed class PlayerRig : IDisposable
             _characterHandsMode = HandsMode(),
         };
         Interactions._character = Character;
+        AddSurvival(Character);
         Character._itemUser = Root.Add(new CharacterItemUser { _character = Character });
         Root.Add(Character);
         parts?.Invoke(this);
@@ -199,6 +201,21 @@ public sealed class PlayerRig : IDisposable
             progressFill = Part("Fill").Add(new Image()),
             progressLabel = Part("Percent").Add(new Label()),
         };
+    }
+
+    /// <summary>Asleep, so that no test meets starvation, healing or a bleed it did not ask for; a revival still resets them.</summary>
+    private void AddSurvival(Character character)
+    {
+        character._poisonHandler = Root.Add(new PoisonHandler { health = Health });
+        character._bleedingHandler = Root.Add(new BleedingHandler { health = Health });
+        character._hungerAndThirst = Root.Add(new CharacterHungerAndThirst
+        {
+            _hungerHealthEffect = character.Hunger,
+            _thirstHealthEffect = character.Thirst,
+            _health = Health,
+        });
+        foreach (var part in new Component[] { character._poisonHandler, character._bleedingHandler, character._hungerAndThirst })
+            part.Enabled = false;
     }
 
     /// <summary>Two rigs of their own, so that their look and bob leave the player's head alone.</summary>
