@@ -114,6 +114,7 @@ internal sealed class ItemScreenViews : IViewSet
             {
                 _inventory = new SurvivalItemCollection { _capacity = 17 },
                 _equipment = equipment,
+                equipmentSelector = player.Add(new EquipmentSelector()),
                 _health = health,
                 _hunger = hunger,
                 _thirst = thirst,

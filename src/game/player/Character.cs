@@ -1,3 +1,4 @@
+using Korvane.Characters;
 using Talmora;
 using Talmora.Data;
 using Talmora.Engine.Localisation;
@@ -35,6 +36,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
     [Authored] internal UnarmedDescriptor? unarmedDescriptor;
     [Authored] internal CharacterMovement movement = null!;
     [Authored] internal CharacterStance stance = null!;
+    [Authored] internal CharacterHandsMode _characterHandsMode = null!;
     [Authored] internal SurvivalItemCollection _inventory = [];
     [Authored] internal CharacterItemUser _itemUser = null!;
     [Authored] internal CharacterEquipment _equipment = null!;
@@ -85,6 +87,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         EquipEquipment(equipmentSelector.GetCurrentEquipment());
         movement.Init(characterController, inputReader);
         stance.Init(inputReader, characterController, movement);
+        _characterHandsMode.Init(inputReader, movement, _footstepSound);
 
         inputReader.OnFireStart += weaponController.StartAttackRequest;
         inputReader.OnFireStop += weaponController.StopAttackRequest;
@@ -101,11 +104,15 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
         movement.ResetVelocity();
         movement.SetSpeedMultiplierByStance(stance.IsCrouch.Value);
         health.Set(_healthOnRespawn);
+        _poisonHandler.RemoveEffect();
+        _bleedingHandler.RemoveEffect();
         characterController.Enabled = true;
         movement.Enabled = true;
+        _characterHandsMode.OnRevive();
         weaponController.Enabled = true;
         weaponController.SetDead(false);
         EquipEquipment(equipmentSelector.GetCurrentEquipment());
+        _hungerAndThirst.Respawn();
         OnRevived?.Invoke(this);
         IsAliveChangedEvent?.Invoke(this);
         _interactions.Run();
@@ -181,6 +188,7 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
     {
         characterController.Enabled = false;
         movement.Enabled = false;
+        _characterHandsMode.OnDeath();
         weaponController.Enabled = false;
         weaponController.SetDead(true);
         characterDeathHandler.SetDead(result);
@@ -212,6 +220,8 @@ public sealed partial class Character : Component, IFightTargetWithHitbox, IFigh
             default:
                 throw new NotImplementedException($"Aiming state {state}");
         }
+
+        _characterHandsMode.OnWeaponChangeAimingState(state, data);
     }
 
     private void TellBroken(FirstPersonEquipment view)

@@ -1,4 +1,5 @@
 using Korvane.Common.UI;
+using PlayerCurrencies;
 using Talmora.Content.Screens;
 using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
@@ -6,6 +7,7 @@ using Talmora.Shops;
 using Talmora.UI;
 using Template.Ads;
 using Template.ShopImpl;
+using static Talmora.Tests.Shops.Purchases;
 using static Talmora.Tests.Support.TestItems;
 using Status = Talmora.Shops.BackpackCapacityPurchaseController.PurchaseStatus;
 
@@ -18,11 +20,12 @@ public sealed class BackpackCapacityTests : IDisposable
     private readonly BackpackCapacityPurchaseController _offer = new();
     private readonly List<string> _heard = [];
     private UIPurchaseBackpackSlots _popup = null!;
-    private bool _canPay = true;
+    private readonly PlayerCurrency _purse = new();
 
     public BackpackCapacityTests()
     {
         _ads = _test.Spawn(new AdsManager { AdminGrantRewarded = true });
+        _purse.CurrencyPack.Set(new Currency(CurrencyType.Coin, 1500));
         Capacity = NewCharacter();
     }
 
@@ -41,12 +44,12 @@ public sealed class BackpackCapacityTests : IDisposable
     {
         Backpack.SetCapacity(19);
         Capacity.PurchaseSlot("AddInventoryButton");
-        Assert.Equal((true, 1, true, 5), (Advert.IsActive, Advert.SlotsForPurchase, Coins.IsActive, Coins.SlotsForPurchase));
-        Assert.IsType<ShopItemPrice_ViewAds>(Advert.Price);
+        Assert.Equal((true, 1, true, 5), (Advert.isActive, Advert.slotsForPurchase, Coins.isActive, Coins.slotsForPurchase));
+        Assert.IsType<ShopItemPrice_ViewAds>(Advert.price);
 
-        Coins.Action();
+        Coins.action();
 
-        Assert.Equal(24, Backpack.Capacity);
+        Assert.Equal((24, 500L), (Backpack.Capacity, _purse.CurrencyPack[CurrencyType.Coin].Amount));
         Assert.Equal(["coins AddInventoryButton"], _heard);
         Assert.Equal(Status.PurchasedForCoins, _offer.Status);
         Assert.Equal("""{"adsCount":0,"coinsCount":1,"slotsGivenForIAP":0}""", StoredCounter);
@@ -72,12 +75,13 @@ public sealed class BackpackCapacityTests : IDisposable
     [Fact]
     public void A_refused_payment_grants_nothing()
     {
-        _canPay = false;
+        _purse.CurrencyPack.Set(new Currency(CurrencyType.Coin, 999));
         Capacity.PurchaseSlot("AddInventoryBubble");
 
-        Coins.Action();
+        Coins.action();
+        _test.Step(2);
 
-        Assert.Equal((10, Status.NotPurchased), (Backpack.Capacity, _offer.Status));
+        Assert.Equal((10, Status.NotPurchased, 999L), (Backpack.Capacity, _offer.Status, _purse.CurrencyPack[CurrencyType.Coin].Amount));
         Assert.Empty(_heard);
     }
 
@@ -85,14 +89,14 @@ public sealed class BackpackCapacityTests : IDisposable
     public void Two_adverts_give_a_slot_each_and_then_only_coins_are_offered()
     {
         Capacity.PurchaseSlot("AddInventoryButton");
-        Advert.Action();
+        Advert.action();
         _test.Step();
         Capacity.PurchaseSlot("AddInventoryButton");
-        Advert.Action();
+        Advert.action();
         _test.Step();
         Capacity.PurchaseSlot("AddInventoryButton");
 
-        Assert.Equal((12, false, true), (Backpack.Capacity, Advert.IsActive, Coins.IsActive));
+        Assert.Equal((12, false, true), (Backpack.Capacity, Advert.isActive, Coins.isActive));
         Assert.Equal(["Finished AddInventoryButton", "Finished AddInventoryButton"], _heard);
     }
 
@@ -102,7 +106,7 @@ public sealed class BackpackCapacityTests : IDisposable
         _ads.AdminGrantRewarded = false;
         Capacity.PurchaseSlot("AddInventoryButton");
 
-        Advert.Action();
+        Advert.action();
         _test.Step();
 
         Assert.Equal(10, Backpack.Capacity);
@@ -189,7 +193,7 @@ public sealed class BackpackCapacityTests : IDisposable
         {
             character = player.Character,
             purchaseDialog = _popup,
-            payInCoins = (price, paid) => paid(_canPay),
+            purchaseHandler = PaidFrom(_purse, screen, player.Root),
         })).Root.Require<CharacterBackpackCapacity>();
         capacity.RewardedAdsCompleteEvent += (result, reward, placement) =>
         {

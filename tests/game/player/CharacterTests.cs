@@ -82,6 +82,21 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void Revival_cures_poison_and_bleeding_and_wakes_the_player_fed_and_watered_to_the_respawn_amounts()
+    {
+        _player.Init();
+        Character.PoisonHandler.ApplyPoison(50);
+        Character.BleedingHandler.ApplyBleeding();
+        (Character.Hunger.Value, Character.Thirst.Value) = (0, 3);
+        _player.Health.Damage(500);
+
+        Character.Revive();
+
+        Assert.Equal((false, false), (Character.PoisonHandler.IsPoisoned, Character.BleedingHandler.IsBleeding));
+        Assert.Equal((80f, 80f), (Character.Hunger.Value, Character.Thirst.Value));
+    }
+
+    [Fact]
     public void The_death_backpack_takes_what_fits_and_what_is_worn_but_does_not_fit_stays_worn()
     {
         Fill("wood 3, stone 4");

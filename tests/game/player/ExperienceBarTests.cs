@@ -1,7 +1,9 @@
 using Korvane.Common.UI;
 using Korvane.Experience;
+using Korvane.Experience.Impls;
 using Korvane.Experience.UI;
 using Talmora.Content.Screens;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.Tests.UI;
 using Template.Tweens;
@@ -67,6 +69,19 @@ public sealed class ExperienceBarTests : PiecesFixture
         Assert.Empty(ShownGains);
         _experience.GiveExperience(100, "Enemy down");
         Assert.Equal(3, _gains.SceneObject.GetAllInChildren<UIText>(includeInactive: true).Count);
+    }
+
+    [Theory]
+    [InlineData("en", "Enemy down")]
+    [InlineData("ru", "Враг повержен")]
+    public void With_details_a_gain_names_its_source_in_the_players_language(string language, string reason)
+    {
+        Texts.Language = language;
+        _bar.showDetails = true;
+
+        _experience.GiveExperience(100, ExperienceGainTrigger_Weapons.EnemyDown);
+
+        Assert.Equal([$"+100<sprite=\"Exp_star\" index=0> {reason}"], ShownGains);
     }
 
     private static UIText GainText()

@@ -1,3 +1,5 @@
+using Korvane.Characters;
+using Korvane.Hunger;
 using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Engine.Animation;
@@ -124,8 +126,10 @@ public sealed class PlayerRig : IDisposable
             _hunger = Root.Add(new HungerHealthEffect { _damagePerSec = 0 }),
             _interactions = Interactions,
             equipmentSelector = Selector,
+            _characterHandsMode = HandsMode(),
         };
         Interactions._character = Character;
+        AddSurvival(Character);
         Character._itemUser = Root.Add(new CharacterItemUser { _character = Character });
         Root.Add(Character);
         parts?.Invoke(this);
@@ -197,6 +201,54 @@ public sealed class PlayerRig : IDisposable
             progressFill = Part("Fill").Add(new Image()),
             progressLabel = Part("Percent").Add(new Label()),
         };
+    }
+
+    /// <summary>Asleep, so that no test meets starvation, healing or a bleed it did not ask for; a revival still resets them.</summary>
+    private void AddSurvival(Character character)
+    {
+        character._poisonHandler = Root.Add(new PoisonHandler { health = Health });
+        character._bleedingHandler = Root.Add(new BleedingHandler { health = Health });
+        character._hungerAndThirst = Root.Add(new CharacterHungerAndThirst
+        {
+            _hungerHealthEffect = character.Hunger,
+            _thirstHealthEffect = character.Thirst,
+            _health = Health,
+        });
+        foreach (var part in new Component[] { character._poisonHandler, character._bleedingHandler, character._hungerAndThirst })
+            part.Enabled = false;
+    }
+
+    /// <summary>Two rigs of their own, so that their look and bob leave the player's head alone.</summary>
+    private CharacterHandsMode HandsMode()
+    {
+        var locked = Rig("Locked hands", isSync: true);
+        var free = Rig("Free hands", isSync: false);
+        var constraint = Child(locked.Look.hands, "Hands anchor").SceneObject.Add(new RotationConstraint { Source = locked.Look.head });
+        return Root.Add(new CharacterHandsMode
+        {
+            _lookLocked = locked.Root,
+            lookLocked = locked.Look,
+            headMotionLocked = locked.HeadMotion,
+            handSwayLocked = locked.HandSway,
+            _rotationConstraint = constraint,
+            _lookFree = free.Root,
+            lookFree = free.Look,
+            headMotionFree = free.HeadMotion,
+            handSwayFree = free.HandSway,
+            _cameraMotion = Root.Add(new CameraMotion { target = Child(Root, "Camera motion") }),
+        });
+    }
+
+    private (SceneObject Root, CharacterLook Look, HeadMotion HeadMotion, HandSway HandSway) Rig(string name, bool isSync)
+    {
+        var root = Child(Root, name);
+        var body = Child(root, "Body");
+        var head = Child(body, "Head");
+        head.LocalPosition = new Vector3(0, 1.6f, 0);
+        var hands = Child(head, "Hands");
+        var look = root.SceneObject.Add(new CharacterLook { isSync = isSync, body = body, head = head, hands = hands, _headVerticalOffsetDeg = 0 });
+        var headMotion = root.SceneObject.Add(new HeadMotion { target = Child(head, "Bob") });
+        return (root.SceneObject, look, headMotion, root.SceneObject.Add(new HandSway { pivot = Child(hands, "Sway") }));
     }
 
     private static IHitHandleInfo HitHandle(HealthChangeResult result) => new HitHandleInfo_HealthChangeResult(result);

@@ -1,8 +1,11 @@
+using Korvane.WorldMap.UI;
 using PlayerCurrencies;
+using Talmora.Content.Screens;
 using Talmora.Engine.Input;
 using Talmora.Items;
 using Talmora.Offline;
 using Talmora.Shops;
+using Talmora.Tests.GameFlow;
 using Template.Items;
 
 namespace Talmora.Tests.Shops;
@@ -143,6 +146,22 @@ public sealed class PurchaseHandlerTests
         Assert.Equal(("true", 400, 150), (game.Answers, game.Coins, game.Shop.Energy.CurrentEnergy));
         Assert.Equal(["energy_buy energy_50"], game.Shop.Events);
         Assert.False(game.Play.IsShown("Energy dialog"));
+    }
+
+    [Fact]
+    public void A_run_that_the_map_refuses_offers_energy_for_coins()
+    {
+        using var game = new PurchaseHandlerGame { Coins = 500 };
+        var map = new WorldMapFixture();
+        var screen = WorldMapScreen.Add(Scene.Active.AddCanvas("Map"), map.Controller, []);
+        screen.SceneObject.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = game.Handler });
+        game.Play.Step();
+
+        screen.OnRunPressed();
+
+        game.Shows("Energy dialog");
+        game.Play.Click("Energy dialog/Buy").Step();
+        Assert.Equal((400, 150), (game.Coins, game.Shop.Energy.CurrentEnergy));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Korvane;
 using Korvane.Battle.Common;
 using Korvane.Characters.Armor;
@@ -6,6 +7,7 @@ using Korvane.Hunger;
 using Shooter;
 using Talmora.Content.Screens;
 using Talmora.Engine.Input;
+using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.UI;
 using Template.HealthImpl;
@@ -96,6 +98,23 @@ public sealed class InventoryScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_damage_figure_follows_the_first_hand_then_the_second_and_flashes_on_a_change()
+    {
+        var (axe, knife) = (Weapon("axe"), Weapon("knife"));
+        Open("stone 2");
+        Assert.Equal("0", _game.TextOf("Parameters/damage/Figure"));
+
+        Equipment.HandHeldSlots[1].TryEquip(knife, out _);
+        _game.Step();
+        Assert.Equal(Figure(knife), _game.TextOf("Parameters/damage/Figure"));
+
+        Equipment.HandHeldSlots[0].TryEquip(axe, out _);
+        _game.Step();
+        Assert.Equal(Figure(axe), _game.TextOf("Parameters/damage/Figure"));
+        Assert.Equal(Theme.Good, _game.Find("Parameters/damage/Figure").Require<Label>().Color);
+    }
+
+    [Fact]
     public void Nothing_is_clipped_in_russian()
     {
         _game.Dispose();
@@ -137,6 +156,11 @@ public sealed class InventoryScreenTests : IDisposable
         Assert.NotNull(_game.Find("Backpack/Cell 21/rope"));
     }
 
+    private static ISurvivalItem_Equipment Weapon(string key) => (ISurvivalItem_Equipment)ItemDatabase.Instance.Create(key);
+
+    private static string Figure(ISurvivalItem_Equipment weapon) =>
+        UICharacterParameter.Figure(((IWeaponData)weapon).DamageData.Damage).ToString(CultureInfo.InvariantCulture);
+
     private void Wear(string key)
     {
         var item = (ISurvivalItem_Equipment)ItemDatabase.Instance.Create(key);
@@ -165,6 +189,7 @@ public sealed class InventoryScreenTests : IDisposable
         {
             _inventory = new SurvivalItemCollection { _capacity = 20 },
             _equipment = equipment,
+            equipmentSelector = player.Add(new EquipmentSelector()),
             _health = health,
             _hunger = hunger,
             _thirst = thirst,

@@ -42,16 +42,23 @@ public static class InventoryScreen
     private static List<UICharacterParameter> AddParameters(this RectTransform person, Character character, CharacterMovement movement)
     {
         var grid = person.AddRect("Parameters").AsGrid(2, (ParametersWidth - 8) / 2, 56);
-        grid.Sized(height: (2 * 64) - 8);
+        grid.Sized(height: (3 * 64) - 8);
         var armour = grid.AddParameter("armor", "inline/armor");
         grid.SceneObject.Add(new UICharacterArmor { _armorParameter = armour, _characterArmor = character.Armor });
+        var damage = grid.AddParameter("damage", "items/knife");
+        grid.SceneObject.Add(new UICharacterDamage
+        {
+            _damageParameter = damage,
+            character = character,
+            _equipmentSelector = character.EquipmentSelector,
+        });
         var speed = grid.AddParameter("speed", "inline/speed");
         grid.SceneObject.Add(new UICharacterSpeed { _parameter = speed, _characterMovement = movement });
         var food = grid.AddParameter("hunger", "inline/food");
         grid.SceneObject.Add(new UICharacterParameterHealthEffect { _parameter = food, _valueHealthEffect = character.Hunger });
         var water = grid.AddParameter("thirst", "inline/water");
         grid.SceneObject.Add(new UICharacterParameterHealthEffect { _parameter = water, _valueHealthEffect = character.Thirst });
-        return [armour, speed, food, water];
+        return [armour, damage, speed, food, water];
     }
 
     private static UICharacterParameter AddParameter(this RectTransform grid, string key, string icon)

@@ -9,6 +9,10 @@ public sealed class EmptyStringEnumConverter<T> : JsonConverter<T?> where T : st
     private static readonly JsonSerializerOptions ByName = new() { Converters = { new JsonStringEnumConverter<T>() } };
 
     public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        ReadJson(ref reader, typeToConvert, null, options);
+
+    /// <summary>A value read replaces <paramref name="existingValue"/>; an enumeration has nothing to merge.</summary>
+    public T? ReadJson(ref Utf8JsonReader reader, Type objectType, T? existingValue, JsonSerializerOptions serializer) =>
         reader.TokenType == JsonTokenType.String && reader.GetString() == ""
             ? null
             : JsonSerializer.Deserialize<T?>(ref reader, ByName);

@@ -106,7 +106,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     // The offer outlives the scene, so slots bought on the map reach the character of the next location this way.
     private static void InjectBackpackPurchaseController()
     {
-        if (ShopController.Instance is { } shop && SceneDirector.Current.Find<CharacterBackpackCapacity>() is { } capacity)
+        if (ShopController.Instance is { } shop && SceneDirector.Current.Find<CharacterBackpackCapacity>(includeInactive: true) is { } capacity)
             capacity.SetPurchaseController(shop.BackpackCapacityPurchase);
     }
 

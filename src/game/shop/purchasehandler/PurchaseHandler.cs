@@ -31,21 +31,21 @@ public sealed class PurchaseHandler : Component
     public void Init(PlayerCurrency playerCurrency, PlayerEnergy playerEnergy) =>
         (PlayerCurrency, PlayerEnergy) = (playerCurrency, playerEnergy);
 
-    /// <param name="onPurchaseResult">Called once: true after the coins were taken, false when they were not.</param>
+    /// <param name="OnPurchaseResult">Called once: true after the coins were taken, false when they were not.</param>
     /// <param name="confirmPurchase">Asking the player to confirm a payable price is not supported.</param>
-    public void TryPurchase(PurchaseData purchaseData, Action<bool>? onPurchaseResult, bool confirmPurchase = false) =>
-        StartRoutine(PayPrice(purchaseData, onPurchaseResult, confirmPurchase));
+    public void TryPurchase(PurchaseData purchaseData, Action<bool>? OnPurchaseResult, bool confirmPurchase = false) =>
+        StartRoutine(PayPrice(purchaseData, OnPurchaseResult, confirmPurchase));
 
     /// <summary>Sells what a recipe lacks. A shortfall of coins keeps the dialog open; only declining answers false.</summary>
     public void TryPurchaseItems(
         CurrencyPack price,
         IEnumerable<ISurvivalItem> availableItems,
         IEnumerable<SurvivalItemAmountDefinition> requiredItems,
-        Action<bool>? onPurchaseResult) =>
-        StartRoutine(BuyItems(price, availableItems, requiredItems, onPurchaseResult));
+        Action<bool>? OnPurchaseResult) =>
+        StartRoutine(BuyItems(price, availableItems, requiredItems, OnPurchaseResult));
 
     /// <summary>Sells the smallest energy pack that has a coin price. A shortfall keeps the dialog open.</summary>
-    public void TryPurchaseEnergy(Action<bool>? onPurchaseResult) => StartRoutine(BuyEnergy(onPurchaseResult));
+    public void TryPurchaseEnergy(Action<bool>? OnPurchaseResult) => StartRoutine(BuyEnergy(OnPurchaseResult));
 
     /// <summary>When coins fall short, offers a coin pack first; buying it still answers that they were short.</summary>
     public Task<ICheckCanPurchaseResult> CheckCanPurchase(PurchaseData purchaseData) =>
@@ -125,7 +125,7 @@ public sealed class PurchaseHandler : Component
         }
     }
 
-    private IEnumerator PayPrice(PurchaseData purchaseData, Action<bool>? onPurchaseResult, bool confirmPurchase)
+    private IEnumerator PayPrice(PurchaseData purchaseData, Action<bool>? OnPurchaseResult, bool confirmPurchase)
     {
         var check = CheckCanPurchase(purchaseData);
         yield return check.Execute();
@@ -136,14 +136,14 @@ public sealed class PurchaseHandler : Component
             Purse.Subtract(PriceToPay(check.Result, purchaseData.Price));
         }
 
-        onPurchaseResult?.Invoke(check.Result.CanPurchase);
+        OnPurchaseResult?.Invoke(check.Result.CanPurchase);
     }
 
     private IEnumerator BuyItems(
         CurrencyPack price,
         IEnumerable<ISurvivalItem> availableItems,
         IEnumerable<SurvivalItemAmountDefinition> requiredItems,
-        Action<bool>? onPurchaseResult)
+        Action<bool>? OnPurchaseResult)
     {
         var dialog = _purchaseItemsDialog;
         dialog.SetData(price, availableItems, requiredItems);
@@ -154,7 +154,7 @@ public sealed class PurchaseHandler : Component
             yield return input.Execute();
             if (input.Result is not UIElementInput_Yes)
             {
-                onPurchaseResult?.Invoke(Decline(dialog, input.Result));
+                OnPurchaseResult?.Invoke(Decline(dialog, input.Result));
                 yield break;
             }
 
@@ -164,20 +164,20 @@ public sealed class PurchaseHandler : Component
             if (check.Result.CanPurchase)
             {
                 Purse.Subtract(PriceToPay(check.Result, price));
-                onPurchaseResult?.Invoke(true);
+                OnPurchaseResult?.Invoke(true);
                 dialog.Hide();
                 yield break;
             }
         }
     }
 
-    private IEnumerator BuyEnergy(Action<bool>? onPurchaseResult)
+    private IEnumerator BuyEnergy(Action<bool>? OnPurchaseResult)
     {
         var dialog = _purchaseEnergyDialog;
         if (EnergyOffer() is not { } offer)
         {
             Log.Warning("The shop has no energy to sell for coins");
-            onPurchaseResult?.Invoke(false);
+            OnPurchaseResult?.Invoke(false);
             yield break;
         }
 
@@ -190,7 +190,7 @@ public sealed class PurchaseHandler : Component
             yield return input.Execute();
             if (input.Result is not UIElementInput_Yes || dialog.Result is null)
             {
-                onPurchaseResult?.Invoke(Decline(dialog, input.Result));
+                OnPurchaseResult?.Invoke(Decline(dialog, input.Result));
                 yield break;
             }
 
@@ -205,7 +205,7 @@ public sealed class PurchaseHandler : Component
 
             // Energy that has no event of its own is still sold; it just goes unreported.
             PurchaseAnalytics.ReportEnergyForCoins(offer.Key);
-            onPurchaseResult?.Invoke(true);
+            OnPurchaseResult?.Invoke(true);
             dialog.Hide();
             yield break;
         }

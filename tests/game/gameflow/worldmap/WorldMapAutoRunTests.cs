@@ -13,7 +13,7 @@ public sealed class WorldMapAutoRunTests : IDisposable
     [Fact]
     public void A_map_opened_on_its_own_runs_again_after_each_entry_from_the_marked_place()
     {
-        var map = new WorldMapFixture(_game);
+        var map = new WorldMapFixture();
         var canvas = RectTransform.Create("Canvas");
         Scene.Active.Add(canvas.SceneObject);
         var screen = WorldMapScreen.Add(canvas, map.Controller, [map.Home, map.Wood, map.Shed, map.Fort]);

@@ -6,11 +6,12 @@ namespace Talmora.Tests.GameFlow;
 /// <summary>Home and a wood 1,000 m apart, a shed 3 m from home, and a fort that no road reaches.</summary>
 internal sealed class WorldMapFixture
 {
-    public WorldMapFixture(TestHost game)
+    /// <summary>In the active scene.</summary>
+    public WorldMapFixture()
     {
         Locations = new LocationDatabase { _locationDescriptors = [Home, Wood, Shed, Fort] };
         Distances = new LocationDistanceMatrix { _entries = [Road(Home, Wood, 1000), Road(Shed, Home, 3)] };
-        Traveler = game.Spawn(new WorldMapTraveler { _locationDatabase = Locations, _locationDistanceMatrix = Distances });
+        Traveler = Scene.Active.Add(nameof(WorldMapTraveler)).Add(new WorldMapTraveler { _locationDatabase = Locations, _locationDistanceMatrix = Distances });
         Controller = Traveler.SceneObject.Add(new WorldMapController { _traveler = Traveler });
     }
 

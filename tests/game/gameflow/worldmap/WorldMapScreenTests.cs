@@ -16,7 +16,7 @@ public sealed class WorldMapScreenTests : IDisposable
 
     public WorldMapScreenTests()
     {
-        _map = new WorldMapFixture(_game);
+        _map = new WorldMapFixture();
         var canvas = RectTransform.Create("Canvas");
         canvas.SceneObject.Add<Canvas>();
         Scene.Active.Add(canvas.SceneObject);

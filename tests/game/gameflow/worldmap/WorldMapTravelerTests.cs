@@ -12,7 +12,7 @@ public sealed class WorldMapTravelerTests : IDisposable
 
     public WorldMapTravelerTests()
     {
-        _map = new WorldMapFixture(_game);
+        _map = new WorldMapFixture();
         Traveler.ChangedEvent += _ => _saves++;
     }
 

@@ -1,9 +1,11 @@
 using Korvane.Common.UI;
+using PlayerCurrencies;
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.Shops;
 using Talmora.Tests.Players;
+using Talmora.Tests.Shops;
 using Talmora.Tests.UI;
 using Talmora.UI;
 using Template.Items;
@@ -89,7 +91,7 @@ public sealed class BackpackExtensionTests : PiecesFixture
                 {
                     character = rig.Character,
                     purchaseDialog = _popup,
-                    payInCoins = (price, paid) => paid(true),
+                    purchaseHandler = Purchases.PaidFrom(Purse(), holder, rig.Root),
                 });
             });
             return holder.SceneObject.Add(new UIBackpackExtension
@@ -111,5 +113,12 @@ public sealed class BackpackExtensionTests : PiecesFixture
             descriptionLabel = row.AddLabel("Description"),
             button = row.AddButton("Buy", UIButton.ButtonStyle.Green),
         });
+    }
+
+    private static PlayerCurrency Purse()
+    {
+        var purse = new PlayerCurrency();
+        purse.CurrencyPack.Set(new Currency(CurrencyType.Coin, 1000));
+        return purse;
     }
 }

@@ -60,6 +60,24 @@ public sealed class WeaponController : Component
         FSM.ChangeState<WeaponControllerBattleState>();
     }
 
+    /// <summary>Hears every item taken up and put away, starting with the one in hand now.</summary>
+    public void FollowHeldItem(Action<FirstPersonEquipment> onEquipped, Action<FirstPersonEquipment> onUnequipped)
+    {
+        OnWeaponEquipped += onEquipped;
+        OnWeaponUnequipped += onUnequipped;
+        if (Weapon is { } held)
+            onEquipped(held);
+    }
+
+    /// <summary>Stops hearing, as if the item in hand now were put away.</summary>
+    public void UnfollowHeldItem(Action<FirstPersonEquipment> onEquipped, Action<FirstPersonEquipment> onUnequipped)
+    {
+        OnWeaponEquipped -= onEquipped;
+        OnWeaponUnequipped -= onUnequipped;
+        if (Weapon is { } held)
+            onUnequipped(held);
+    }
+
     public void StartAttackRequest() => contextEvents.InvokeStartAttack();
 
     public void StopAttackRequest() => contextEvents.InvokeStopAttack();

@@ -3,5 +3,6 @@ using Template.ShopImpl;
 namespace Talmora.UI;
 
 /// <summary>One way to get more backpack slots.</summary>
-/// <param name="IsActive">Whether it is still on offer.</param>
-public sealed record SlotPurchaseData(bool IsActive, int SlotsForPurchase, IShopItemPrice Price, Action Action);
+/// <param name="isActive">Whether it is still on offer.</param>
+/// <param name="action">Run by the row's button.</param>
+public sealed record SlotPurchaseData(bool isActive, int slotsForPurchase, IShopItemPrice price, Action action);

@@ -15,7 +15,7 @@ public sealed class UIPurchaseBackpackSlots : UIPopUp
 
     private static void Fill(UIPurchaseBackpackSlots_Item row, SlotPurchaseData offer)
     {
-        row.Show(offer.IsActive);
+        row.Show(offer.isActive);
         row.Set(offer);
     }
 }

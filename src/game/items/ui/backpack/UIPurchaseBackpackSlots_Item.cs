@@ -21,10 +21,10 @@ public sealed class UIPurchaseBackpackSlots_Item : Component
     public void Set(SlotPurchaseData data)
     {
         Data = data;
-        var key = StringHelper.GetProperNumeralString(data.SlotsForPurchase, "ui/slot_1", "ui/slot_2", "ui/slot_5");
-        descriptionLabel.Text = "+" + Texts.Get(key, ("count", data.SlotsForPurchase));
-        button.SetStyle(data.Price is IShopItemPrice_InGameResource ? ButtonStyle.Green : ButtonStyle.Teal);
-        button.SetText(ShopHelper.GetPriceText(data.Price));
-        button.SetClickAction(data.Action);
+        var key = StringHelper.GetProperNumeralString(data.slotsForPurchase, "ui/slot_1", "ui/slot_2", "ui/slot_5");
+        descriptionLabel.Text = "+" + Texts.Get(key, ("count", data.slotsForPurchase));
+        button.SetStyle(data.price is IShopItemPrice_InGameResource ? ButtonStyle.Green : ButtonStyle.Teal);
+        button.SetText(ShopHelper.GetPriceText(data.price));
+        button.SetClickAction(data.action);
     }
 }

@@ -19,12 +19,14 @@ public sealed class UIItemRequirement
     public event Action<UIItemRequirement>? LongTapEvent;
     public event Action<UIItemRequirement>? OnPointerUpEvent;
 
-    public SurvivalItemAmountDefinition? ItemRequirement { get; private set; }
+    private SurvivalItemAmountDefinition? _itemRequirement;
+
+    public SurvivalItemAmountDefinition? ItemRequirement => _itemRequirement;
 
     /// <param name="currentAmount">What the player has; without it only the needed amount is shown.</param>
     public void Set(SurvivalItemAmountDefinition itemRequirement, int? currentAmount = null)
     {
-        ItemRequirement = itemRequirement;
+        _itemRequirement = itemRequirement;
         _background.Sprite = _usedIngredientBackground;
         _icon.Sprite = itemRequirement.Descriptor.Sprite;
         var needed = itemRequirement.Amount;
@@ -35,7 +37,7 @@ public sealed class UIItemRequirement
 
     public void Reset()
     {
-        ItemRequirement = null;
+        _itemRequirement = null;
         _item.SetActive(false);
         _background.Sprite = _notUsedIngredientBackground;
     }

@@ -21,8 +21,11 @@ public class UISelectedItemButtons : Component
     [Authored] internal ItemDescriptionView? _description = null;
     [Authored] internal SceneObject? _placeholder = null;
 
+    private ISurvivalItem? _selectedItem;
     private IItemUser? _itemUser;
     private ISurvivalItemUsage? _selectedItemUsage;
+    /// <summary>None for an item that sits in a building's slot.</summary>
+    private SurvivalItemCollection? _selectedItemCollection;
     private SurvivalItemCollection? _splitDestination;
 
     public event Action? OnUseButtonClicked;
@@ -30,10 +33,9 @@ public class UISelectedItemButtons : Component
     /// <summary>Raised just before a use, with the button's caption.</summary>
     public event Action<string>? OnUseItem;
 
-    protected ISurvivalItem? SelectedItem { get; private set; }
+    protected ISurvivalItem? SelectedItem => _selectedItem;
 
-    /// <summary>None for an item that sits in a building's slot.</summary>
-    protected SurvivalItemCollection? SelectedItemCollection { get; private set; }
+    protected SurvivalItemCollection? SelectedItemCollection => _selectedItemCollection;
 
     protected bool DestinationHasRoom => _splitDestination is { IsFull: false };
 
@@ -121,7 +123,7 @@ public class UISelectedItemButtons : Component
 
     private void Select(ISurvivalItem? item, SurvivalItemCollection? collection, SurvivalItemCollection? destination, IItemUser? user)
     {
-        (SelectedItem, SelectedItemCollection, _splitDestination, _itemUser) = (item, collection, destination, user);
+        (_selectedItem, _selectedItemCollection, _splitDestination, _itemUser) = (item, collection, destination, user);
         _splitWindow.SetActive(false);
         UpdateSelectedItemButtons();
     }

@@ -15,13 +15,15 @@ public sealed class UIInventorySlot : Component, IObservableListItemView, IPoint
     [Authored] internal Color _highlightInventorySlotColor = Color.White;
     [Authored] internal DragContentHolder _dragContentHolder = null!;
 
+    private bool _isAvailable = true;
+
     public event Action<UIInventorySlot, UIInventoryItem>? ItemDropEvent;
     public event Action<UIInventorySlot>? LockedSlotPressedEvent;
 
     [Authored] public bool ShowLockWhenUnavailable { get; set; }
 
     public UIInventoryItem? ItemView { get; private set; }
-    public bool IsAvailable { get; private set; } = true;
+    public bool IsAvailable => _isAvailable;
     public StateData? CurrentState { get; private set; }
 
     public void Set(UIInventoryItem? view)
@@ -42,7 +44,7 @@ public sealed class UIInventorySlot : Component, IObservableListItemView, IPoint
 
     public void SetAvailable(bool isAvailable)
     {
-        IsAvailable = isAvailable;
+        _isAvailable = isAvailable;
         _dragContentHolder.Enabled = isAvailable;
         UpdateState();
         UpdatePlaceholder();

@@ -25,8 +25,7 @@ public sealed class CharacterBackpackCapacity : Component
 
     [Authored] internal string highlightSaveKey = "BackpackUpgradeSlotHighlight";
     [Authored] internal string purchaseCounterSaveKey = "BackpackSlotPurchaseCounter";
-    /// <summary>Pays a coin price and tells whether it was paid.</summary>
-    [Authored] internal Action<IInGameResourcePrice, Action<bool>>? payInCoins;
+    [Authored] internal PurchaseHandler purchaseHandler = null!;
     [Authored] internal UIPurchaseBackpackSlots purchaseDialog = null!;
     [Authored] internal Character character = null!;
     [Authored] internal HardCurrencyPrice coinsPrice = new(1000);
@@ -193,13 +192,8 @@ public sealed class CharacterBackpackCapacity : Component
         RewardedAdsCompleteEvent?.Invoke(result, AdsReward, placement);
     }
 
-    private void PurchaseForCoins(string placement)
-    {
-        if (payInCoins is null)
-            Log.Error("Backpack slots cannot be bought for coins here");
-        else
-            payInCoins(coinsPrice, isPaid => OnCoinsPurchaseResult(isPaid, placement));
-    }
+    private void PurchaseForCoins(string placement) =>
+        purchaseHandler.TryPurchase(new PurchaseData(coinsPrice.ToResourcePack()), isPaid => OnCoinsPurchaseResult(isPaid, placement));
 
     private void OnCoinsPurchaseResult(bool isPaid, string placement)
     {

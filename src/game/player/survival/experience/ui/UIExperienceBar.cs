@@ -82,12 +82,19 @@ public sealed class UIExperienceBar : Component, IPointerDownListener, IPointerU
         var text = GainTextPool.Take();
         text.Transform.LocalPosition = Vector3.Zero;
         var shown = string.Format(CultureInfo.InvariantCulture, GainFormat, gain.ExperienceAdded);
-        text.SetText(showDetails ? $"{shown} {gain.Message}" : shown);
+        text.SetText(showDetails ? $"{shown} {Reason(gain.Message)}" : shown);
         text.SceneObject.SetActive(true);
         if (text.Get<TweenBase>() is { } tween)
             yield return tween.PlayOnceAndWait();
         text.SceneObject.SetActive(false);
         GainTextPool.Return(text);
+    }
+
+    // Sources name themselves in English; those with a text of their own show it in the player's language.
+    private static string Reason(string message)
+    {
+        var key = "experience/" + message.ToLowerInvariant().Replace(' ', '_');
+        return Texts.Has(key) ? Texts.Get(key) : message;
     }
 
     private void OnLongTap()

@@ -8,21 +8,9 @@ public sealed class CharacterHungerFromWeapon : ChracterHungerTrigger
     [Authored] internal WeaponController _weaponController = null!;
     [Authored] internal float _reduceStatsPerWeaponUsage = 0.1f;
 
-    protected override void OnEnabled()
-    {
-        _weaponController.OnWeaponEquipped += OnWeaponEquipped;
-        _weaponController.OnWeaponUnequipped += OnWeaponUnequipped;
-        if (_weaponController.Weapon is { } held)
-            OnWeaponEquipped(held);
-    }
+    protected override void OnEnabled() => _weaponController.FollowHeldItem(OnWeaponEquipped, OnWeaponUnequipped);
 
-    protected override void OnDisabled()
-    {
-        _weaponController.OnWeaponEquipped -= OnWeaponEquipped;
-        _weaponController.OnWeaponUnequipped -= OnWeaponUnequipped;
-        if (_weaponController.Weapon is { } held)
-            OnWeaponUnequipped(held);
-    }
+    protected override void OnDisabled() => _weaponController.UnfollowHeldItem(OnWeaponEquipped, OnWeaponUnequipped);
 
     private void OnWeaponEquipped(FirstPersonEquipment weapon) => weapon.UsageEvent += OnUsage;
 
