@@ -1,6 +1,7 @@
-using Shooter;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Sounds;
+using Talmora.Engine.Audio;
 using Talmora.Engine.Input;
 using Talmora.Tests.Playing;
 
@@ -11,8 +12,7 @@ public sealed class PlayerInHouseTests : IDisposable
     private readonly Play _game = Play.In(scene =>
     {
         HouseScene.Build(scene);
-        var player = PlayerBlueprint.Place(scene, HouseScene.Spawn);
-        scene.Add("Location run").Add(new StartsThePlayer { _player = player });
+        PlayerStart.Into(scene, PlayerBlueprint.Place(scene, HouseScene.Spawn));
     });
 
     public void Dispose() => _game.Dispose();
@@ -34,6 +34,21 @@ public sealed class PlayerInHouseTests : IDisposable
         Assert.InRange(Vector3.Dot(released - start, ahead), 2.5f, 5);
         Assert.InRange(Vector3.Distance(stopped.Horizontal, released.Horizontal), 0, 0.5f);
         Assert.InRange(Vector3.Distance(Eyes.Position.Horizontal, stopped.Horizontal), 0, 0.01f);
+    }
+
+    [Fact]
+    public void Footsteps_are_heard_while_walking_and_not_while_standing()
+    {
+        HashSet<AudioClip> steps = [.. Footsteps.BySurface.Values.SelectMany(clips => clips), .. Footsteps.Grass];
+        _game.Wait(0.5f);
+
+        var standing = StepsHeardFor(seconds: 1, steps);
+        _game.KeyDown(Key.W);
+        var walking = StepsHeardFor(seconds: 2, steps);
+        _game.KeyUp(Key.W);
+
+        Assert.Equal(0, standing);
+        Assert.InRange(walking, 3, 8);
     }
 
     [Fact]
@@ -80,18 +95,25 @@ public sealed class PlayerInHouseTests : IDisposable
         Assert.True(_game.Host.Input.IsCursorCaptured);
     }
 
+    /// <summary>How many footsteps begin within the time.</summary>
+    private int StepsHeardFor(float seconds, HashSet<AudioClip> steps)
+    {
+        var (heard, playing) = (0, new HashSet<AudioClip>());
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            _game.Step();
+            var now = _game.Host.Audio.PlayingClips.Where(steps.Contains).ToHashSet();
+            heard += now.Except(playing).Count();
+            playing = now;
+        }
+
+        return heard;
+    }
+
     private void MoveMouse(Vector2 pixels)
     {
         for (var step = 0; step < 10; step++)
             _game.MoveMouse(pixels / 10);
         _game.Wait(0.3f);
-    }
-
-    /// <summary>Hands the player its controls, as the location run does.</summary>
-    private sealed class StartsThePlayer : Component
-    {
-        [Authored] internal Character _player = null!;
-
-        protected override void OnFirstFrame() => _player.Init(_player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
     }
 }

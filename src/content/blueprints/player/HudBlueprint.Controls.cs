@@ -69,7 +69,7 @@ public static partial class HudBlueprint
         reload.SceneObject.SetActive(false);
         group.SceneObject.Add(new CapturedCursorFade { _group = group.SceneObject.AddMissingComponent<CanvasGroup>() });
 
-        var decorator = canvas.SceneObject.Add(new InputHandlerDecorator());
+        var decorator = world.SceneObject.Add(new InputHandlerDecorator());
         decorator.Init(touch);
         canvas.SceneObject.Add(new MouseFinger { _lookPad = lookPad, _firePad = attackPad });
         return new HudControls(group.SceneObject, touch, decorator);
