@@ -80,6 +80,18 @@ public sealed class PlayerInHouseTests : IDisposable
     }
 
     [Fact]
+    public void E_opens_the_porch_door_that_the_player_looks_at()
+    {
+        var door = _game.Find(HouseScene.OuterDoor).Transform;
+        var (handle, leaf) = (door.Find("Handle")!, door.Children[0]);
+        var shut = leaf.Rotation;
+
+        _game.WalkTo(handle.Position, within: 1.4f).LookAt(handle.Position).Press(Key.E).Wait(1.5f);
+
+        Assert.InRange(Quaternion.Angle(shut, leaf.Rotation), 80, 100);
+    }
+
+    [Fact]
     public void I_opens_the_backpack_with_a_free_cursor_and_Esc_closes_it_and_captures_again()
     {
         _game.Wait(0.5f);
