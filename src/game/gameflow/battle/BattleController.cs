@@ -62,7 +62,7 @@ public sealed class BattleController : Component
     public void ChangeLang() => Texts.SwitchLanguage();
 
     // The keys' decorator sits beside the touch reader that it wraps.
-    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler.Get<InputHandlerDecorator>();
+    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler?.SceneObject?.Get<InputHandlerDecorator>();
 
     protected override void OnFirstFrame()
     {
