@@ -95,7 +95,7 @@ public static class InventoryScreen
         });
     }
 
-    private static UIExperienceBar AddExperienceBar(this RectTransform person, Character character)
+    internal static UIExperienceBar AddExperienceBar(this RectTransform person, Character character)
     {
         var column = person.AddColumn("Experience", 8);
         var head = column.AddRow("Head", 8).Sized(height: 32);

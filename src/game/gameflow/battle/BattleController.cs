@@ -61,7 +61,8 @@ public sealed class BattleController : Component
     /// <summary>For a control.</summary>
     public void ChangeLang() => Texts.SwitchLanguage();
 
-    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>();
+    // The keys' decorator sits beside the touch reader that it wraps.
+    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler?.SceneObject?.Get<InputHandlerDecorator>();
 
     protected override void OnFirstFrame()
     {
