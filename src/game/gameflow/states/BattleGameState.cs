@@ -93,11 +93,12 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private void ShopSetup()
     {
         var currency = SceneDirector.Current.Find<PlayerCurrency>();
-        if (ShopController.Instance is not { } shop)
-            return;
-
-        shop.Setup(currency);
-        shop.PromoPacksController.TryDropSavedItems();
+        var shop = ShopController.Instance;
+        shop?.Setup(currency);
+        InjectPurchasesAndEnergy(currency);
+        shop?.PromoPacksController.TryDropSavedItems();
+        if (shop is not null)
+            SceneDirector.Current.Find<CharacterBackpackCapacity>(includeInactive: true)?.SetPurchaseController(shop.BackpackCapacityPurchase);
     }
 
     private void InitTrackPlayerProgress()

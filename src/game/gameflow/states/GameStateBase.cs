@@ -1,3 +1,6 @@
+using Korvane.Common.UI;
+using PlayerCurrencies;
+using Talmora.Shops;
 using Template.StateMachines;
 
 namespace Talmora.GameFlow;
@@ -67,4 +70,14 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
 
     protected void Save(Template.Saveables.ISaveable saveable) =>
         GameController.StartRoutine(GameController.Player.SaveDataPersistence.Save(saveable.Key, saveable.GetSaveData()));
+
+    /// <summary>Gives the scene's purchase handler the purse and the travel energy, and binds every header, shown or not, to the energy.</summary>
+    protected void InjectPurchasesAndEnergy(PlayerCurrency? currency)
+    {
+        var energy = GameController.Player.Energy;
+        if (currency is not null && SceneDirector.Current.Find<PurchaseHandler>(includeInactive: true) is { } handler)
+            handler.Init(currency, energy);
+        foreach (var header in SceneDirector.Current.FindAll<UIHeader>(includeInactive: true))
+            header.Init(energy);
+    }
 }

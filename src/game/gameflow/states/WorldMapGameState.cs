@@ -82,7 +82,11 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
         currency.ChangedEvent += OnCurrencyChanged;
     }
 
-    private void ShopSetup() => ShopController.Instance?.Setup(_playerCurrency);
+    private void ShopSetup()
+    {
+        ShopController.Instance?.Setup(_playerCurrency);
+        InjectPurchasesAndEnergy(_playerCurrency);
+    }
 
     private void OnCurrencyChanged(ISaveable currency) => Save(currency);
 
