@@ -3,9 +3,8 @@ using Talmora.Content.Models;
 using Talmora.DeathLoot;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
-using Talmora.Items;
 
-namespace Talmora.Content.Blueprints.Locations;
+namespace Talmora.Content.Blueprints;
 
 /// <summary>The backpacks that the death-backpack manager drops: the player's own, and the one that a purchase delivers.</summary>
 public static class DeathBackpacks

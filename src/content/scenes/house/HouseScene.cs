@@ -192,7 +192,7 @@ public static class HouseScene
     {
         scene.Add(Spawn, at: (1.8f, 0, -5)).Transform.Euler = new Vector3(0, -25, 0);
         scene.Add(MarauderBody, at: (-4.6f, 0, -6.2f)).Transform.Euler = new Vector3(0, 70, 0);
-        scene.Add(HomeFittings.Rucksack(Container, ("canned_stew", 1), ("water_bottle", 1)), at: (-3.7f, 0, -6.9f), yaw: 35);
+        scene.Add(HomeFittings.Rucksack(Container), at: (-3.7f, 0, -6.9f), yaw: 35);
         scene.Add(Recycler, at: (15.2f, 0, 1.6f)).Transform.Euler = new Vector3(0, -90, 0);
         scene.Add(WaterCollector, at: (-8.6f, 0, 5.2f)).Transform.Euler = new Vector3(0, 180, 0);
         scene.Add(Storage, at: (2.4f, 0, 8.5f)).Transform.Euler = new Vector3(0, 90, 0);

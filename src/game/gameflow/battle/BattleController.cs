@@ -27,9 +27,10 @@ public sealed class BattleController : Component
     /// <summary>None for a location without bots.</summary>
     [Authored] internal IBattleBots? botManager;
     [Authored] internal SaveablesOnScene _battleSaveManager = null!;
+    /// <summary>The keys joined to the touch controls; looked for on this object when none is set.</summary>
+    [Authored] internal InputHandlerDecorator? inputDecorator;
 
     private readonly ObservableList<IFightTargetWithHitbox> _fightTargets = [];
-    private InputHandlerDecorator? inputDecorator;
     private bool _leaveRequested;
     private bool _resetGameRequested;
     private bool _playerDeathRequest;
@@ -61,7 +62,7 @@ public sealed class BattleController : Component
     /// <summary>For a control.</summary>
     public void ChangeLang() => Texts.SwitchLanguage();
 
-    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>();
+    protected override void OnCreated() => inputDecorator ??= Get<InputHandlerDecorator>();
 
     protected override void OnFirstFrame()
     {
