@@ -44,6 +44,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         cover.LoadingScreen.Show(false);
         StartRoutine(cover.FadeInRoutine());
         GameController.RaiseLocationLoaded(_location.LocationKey);
+        Talmora.Engine.Log.Info($"Arrived in {_location.LocationKey}");
 
         ShopSetup();
         InitTrackPlayerProgress();

@@ -91,8 +91,17 @@ internal static class FlowScenes
     private static void BuildWorldMap(Scene scene)
     {
         var map = scene.Add("WorldMap");
-        map.Add<PlayerCurrency>();
+        var currency = map.Add<PlayerCurrency>();
         map.Add(new FakeWorldMap { Traveler = map.Add(new FakeTraveler { Locations = Locations }) });
+        AddScreen(scene, map, currency);
+    }
+
+    /// <summary>The coins and energy, hidden as a screen that is not open, and the purchase dialogs.</summary>
+    private static void AddScreen(Scene scene, SceneObject owner, PlayerCurrency currency)
+    {
+        var canvas = scene.AddCanvas("Screen");
+        canvas.AddHeader(currency).SceneObject.SetActive(false);
+        canvas.AddPurchaseHandler(owner);
     }
 
     private static void BuildLocation(Scene scene)
@@ -100,7 +109,8 @@ internal static class FlowScenes
         var location = scene.Add("Location");
         var saveables = location.Add<SaveablesOnScene>();
         saveables.Enabled = false;
-        location.Add<PlayerCurrency>();
+        var currency = location.Add<PlayerCurrency>();
+        AddScreen(scene, location, currency);
         location.Add(new Counter { CounterKey = scene.Name + "_Counter" });
         var player = scene.Add("Player").Add(new FakeCharacter());
         location.Add(new BattleController

@@ -1,4 +1,7 @@
+using Korvane.Common.UI;
+using PlayerCurrencies;
 using Talmora.GameFlow;
+using Talmora.Shops;
 
 namespace Talmora.Tests.GameFlow;
 
@@ -141,5 +144,28 @@ public sealed class GameFlowTests
         game.UntilInLocation(FlowScenes.House).Then(() => game.Battle.RequestLeave()).UntilOnMap();
 
         Assert.Equal(["loaded house 5", "finished house BattleResult_ExitToWorldMap"], events);
+    }
+
+    [Fact]
+    public void The_map_and_each_location_bind_their_purchases_and_every_header_to_the_players_energy()
+    {
+        using var game = new FlowGame();
+        game.Player.Energy.CurrentEnergy = 64;
+
+        game.UntilInLocation(FlowScenes.House);
+        AssertBound();
+        game.Battle.RequestLeave();
+        game.UntilOnMap();
+        AssertBound();
+
+        void AssertBound()
+        {
+            var handler = SceneDirector.Current.Find<PurchaseHandler>()!;
+            Assert.Same(game.Player.Energy, handler.PlayerEnergy);
+            Assert.Same(SceneDirector.Current.Find<PlayerCurrency>(), handler.PlayerCurrency);
+            var header = SceneDirector.Current.Find<UIHeader>(includeInactive: true)!;
+            header.SceneObject.SetActive(true);
+            Assert.Equal(64, header.headerEnergy.Value);
+        }
     }
 }
