@@ -1,4 +1,5 @@
 using Korvane.GoogleSheets.Core;
+using Talmora.Content.Models;
 using Talmora.Engine.UI;
 using Talmora.Items;
 
@@ -32,7 +33,7 @@ public sealed class ItemCatalogue
         Complete<FoodItemDescriptor, FoodSheetData>("food.csv");
         Complete<MedicineItemDescriptor, MedicineSheetData>("medicine.csv");
         Complete<AmmoItemDescriptor, AmmoSheetData>("ammo.csv");
-        Complete<MeleeWeaponItemDescriptor, MeleeWeaponSheetData>("melee.csv");
+        Complete<MeleeWeaponItemDescriptor, MeleeWeaponSheetData>("melee.csv", (melee, _) => melee._blueprint = Handheld.ByItemKey.GetValueOrDefault(melee.Key));
         Complete<RangedWeaponItemDescriptor, RangedWeaponSheetData>("ranged.csv");
         Complete<ThrowableWeaponItemDescriptor, ThrowableWeaponSheetData>("throwable.csv");
         Complete<ToolItemDescriptor, ToolSheetData>("tools.csv");

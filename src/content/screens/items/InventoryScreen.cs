@@ -89,7 +89,7 @@ public static class InventoryScreen
         });
     }
 
-    private static UIExperienceBar AddExperienceBar(this RectTransform row, Character character)
+    internal static UIExperienceBar AddExperienceBar(this RectTransform row, Character character)
     {
         var column = row.AddColumn("Experience", 4);
         var level = column.AddLabel("Level", TextStyle.Strong.Right).Sized(height: 32);

@@ -150,6 +150,6 @@ public sealed partial class CharacterInteractions
 
         OnLeaveScene?.Invoke();
         yield return Engine.Wait.EndOfFrame;
-        _battleController.RequestLeave();
+        _battleController?.RequestLeave();
     }
 }

@@ -44,8 +44,8 @@ public sealed partial class CharacterInteractions : Component
     [Authored] internal UIPopUp_PurchaseItems? _popUpPurchaseItems;
     [Authored] internal UIPopUp_Purchase? _popUpPurchase;
     [Authored] internal UIPopUp_Information _popUpInformation = null!;
-    /// <summary>The location run, asked to end when the player leaves.</summary>
-    [Authored] internal BattleController _battleController = null!;
+    /// <summary>The location run, asked to end when the player leaves; the location sets it when it places the player.</summary>
+    [Authored] internal BattleController? _battleController;
 
     private Routine? rewardedAdsRoutine;
     private Routine? _routine;

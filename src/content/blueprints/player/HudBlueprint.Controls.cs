@@ -1,0 +1,101 @@
+using Korvane.Common.UI;
+using Shooter;
+using Shooter.UI;
+using Talmora.Content.Screens;
+using Talmora.Engine.UI;
+using Talmora.UI;
+using Template.Tools;
+
+namespace Talmora.Content.Blueprints;
+
+// The on-screen controls. The mouse works the pads while the cursor is captured, and the keys are added on top of them.
+public static partial class HudBlueprint
+{
+    private const float ButtonSize = 112, AttackSize = 184;
+
+    private static HudControls Controls(RectTransform canvas, Character character)
+    {
+        var group = canvas.AddRect("Controls").Stretch();
+        var world = group.AddRect("World").Stretch();
+        world.Surface(null, Color.Clear);
+        world.SceneObject.Add(new CursorRecapture());
+        var lookPad = world.AddRect("Look pad").Stretch().SceneObject.Add(new Touchpad());
+        var stick = group.AddJoystick("Move", 240).At(Alignment.LowerLeft, 240, 240, 96, 176);
+
+        var right = group.AddRect("Buttons").At(Alignment.LowerRight, (3 * ButtonSize) + (2 * Theme.Gap), (2 * ButtonSize) + Theme.Gap, -Theme.Margin, Theme.Margin + 136 + (2 * Theme.Gap)).AsGrid(3, ButtonSize, ButtonSize, Theme.Gap);
+        var aim = right.AddControl<Button>("Aim", "hud/aim", "RMB");
+        var interact = right.AddControl<EventPassingHoldButton>("Interact", "hud/interact", "E");
+        var reload = right.AddControl<Button>("Reload", "hud/reload", "R");
+        var stance = right.AddControl<Button>("Crouch", "hud/crouch", "C");
+        var backpack = right.AddControl<Button>("Backpack", "ui/backpack", "I");
+        var change = right.AddControl<Button>("Change hands", "hud/change_hands", "X");
+
+        var pad = group.AddRect("Attack pad").At(Alignment.LowerRight, AttackSize, AttackSize, -Theme.Margin - 280 - (2 * Theme.Gap), Theme.Margin);
+        pad.Surface("ui/disc", Theme.Panel.WithAlpha(0.55f));
+        var knob = pad.AddImage("Knob", "ui/disc", Theme.Accent.WithAlpha(0.35f)).At(Alignment.MiddleCenter, AttackSize / 2, AttackSize / 2).RectTransform;
+        var attackPad = pad.SceneObject.Add(new TouchpadWithIndicator { background = pad, handle = knob });
+        var padIcon = pad.AddIcon("Icon", "ui/ring", Theme.Text).At(Alignment.MiddleCenter, 64, 64);
+        pad.AddText("hud/attack", TextStyle.Strong.Centred.Shadowed with { Size = 22 }).At(Alignment.LowerCenter, AttackSize, 32, 0, 24);
+        pad.AddKeyHint("LMB");
+        var attack = group.AddRect("Attack").At(Alignment.LowerLeft, ButtonSize, ButtonSize, 96 + 240 + Theme.Margin, 176).AddControl<HoldButton>("Attack", "hud/attack", "F");
+        var attackIcon = attack.RectTransform.AddIcon("Icon", "ui/ring", Theme.Text).At(Alignment.MiddleCenter, 40, 40, 0, 12);
+
+        var switches = group.AddColumn("Switches").At(Alignment.MiddleRight, 320, 160).Hidden();
+        var construction = switches.AddControl<Button>("Construction", "hud/construction", "B");
+        var touch = world.SceneObject.Add(new UIInputHandler
+        {
+            moveJoystick = stick,
+            lookTouchpad = lookPad,
+            attackTouchpad = attackPad,
+            attackIco = padIcon,
+            attackAltIco = attackIcon,
+            attackButton = attack,
+            reloadButton = reload,
+            _changeWeaponButton = change,
+            _inventoryButton = backpack,
+            interactButton = interact,
+            changeStanceButton = stance,
+            aimingButton = aim,
+            constructionModeToggle = construction,
+            stanceImage = stance.RectTransform.Indicator("Crouching"),
+            aimingImage = aim.RectTransform.Indicator("Aiming"),
+            constructionIco = construction.RectTransform.Indicator("Constructing"),
+            aimAssistToggle = switches.AddToggle("Aim assist", isOn: true),
+            autoFireToggle = switches.AddToggle("Auto fire"),
+            autoAimingToggle = switches.AddToggle("Auto aiming"),
+            layerMask = ~LayerMask.Of(Layers.Player, Layers.Boundary),
+        });
+        reload.SceneObject.SetActive(false);
+        group.SceneObject.Add(new CapturedCursorFade { _group = group.SceneObject.AddMissingComponent<CanvasGroup>() });
+
+        var decorator = canvas.SceneObject.Add(new InputHandlerDecorator());
+        decorator.Init(touch);
+        canvas.SceneObject.Add(new MouseFinger { _lookPad = lookPad, _firePad = attackPad });
+        return new HudControls(group.SceneObject, touch, decorator);
+    }
+
+    extension(RectTransform parent)
+    {
+        /// <summary>A round button with its caption, and its key in the upper left corner.</summary>
+        private T AddControl<T>(string name, string caption, string key) where T : Button, new()
+        {
+            var face = parent.AddRect(name).Sized(ButtonSize, ButtonSize);
+            var disc = face.Surface("ui/disc", Theme.Panel.WithAlpha(0.7f));
+            face.AddText(caption, TextStyle.Strong.Centred.Shadowed with { Size = 20 }).At(Alignment.LowerCenter, ButtonSize - 8, 28, 0, 16);
+            face.AddKeyHint(key);
+            face.SceneObject.Add(new PointerAnimation { tweener = face.SceneObject.AddTweener(0.1f, Curve.EaseOut, Transitions.Scaling(1, 0.92f)) });
+            return face.SceneObject.Add(new T { Target = disc });
+        }
+
+        /// <summary>An amber ring round the button that shows a state is on.</summary>
+        private Image Indicator(string name)
+        {
+            var ring = parent.AddImage(name, "ui/ring", Theme.Accent).Filling(-6);
+            ring.SceneObject.SetActive(false);
+            return ring;
+        }
+    }
+
+    /// <summary>The controls, hidden at death, and the readers of them.</summary>
+    internal sealed record HudControls(SceneObject Group, UIInputHandler Touch, InputHandlerDecorator Keys);
+}

@@ -1,0 +1,103 @@
+using Korvane.Battle.Common;
+using Shooter;
+using Talmora.Engine.Physics;
+using Talmora.GameFlow;
+using Template.FightTargets;
+using Template.HealthImpl;
+using Template.Hitboxes;
+
+namespace Talmora.Content.Blueprints;
+
+/// <summary>
+/// The first-person player, with its HUD and its desktop controls, as every location has it. Scene code places it at a
+/// spawn; the location run then gives it its controls through <see cref="Character.Init"/>.
+/// </summary>
+public static partial class PlayerBlueprint
+{
+    /// <summary>Metres.</summary>
+    private const float StandHeight = 1.8f, CrouchHeight = 1.1f, EyeHeight = 1.62f, CrouchEyeHeight = 0.95f;
+
+    public static Blueprint<Character> Blueprint { get; } = new(Build);
+
+    /// <summary>Builds the player into the scene, standing on the named spot and facing its way, for the scene's location run.</summary>
+    public static Character Place(Scene scene, string spawn)
+    {
+        var spot = scene.Roots.Select(root => root.Name == spawn ? root.Transform : root.Transform.FindDescendant(spawn)).FirstOrDefault(found => found is not null)
+            ?? throw new ArgumentException($"The scene has no \"{spawn}\"", nameof(spawn));
+        var character = Build();
+        character.Transform.SetPose(spot.Position, Quaternion.Euler(0, spot.Euler.Y, 0));
+        character._interactions._battleController = scene.FindAll<BattleController>(includeInactive: true).SingleOrDefault();
+        scene.Add(character.SceneObject);
+        return character;
+    }
+
+    private static Character Build()
+    {
+        var root = new SceneObject("Player") { Layer = Layers.Player };
+        var health = root.Add(new Health());
+        var hitbox = root.Add(new Hitbox());
+        var body = new Body(
+            root,
+            root.Add(new CharacterCapsule { Height = StandHeight, Radius = 0.3f, Center = Vector3.Up * StandHeight / 2 }),
+            health,
+            hitbox,
+            root.Add(new SurvivalHitboxToHealth { _hitbox = hitbox, _health = health }));
+        var view = View(body);
+        var hands = Hands(body, view);
+        var character = new Character
+        {
+            characterController = body.Capsule,
+            health = health,
+            _health = health,
+            hitbox = hitbox,
+            _humanoidBodyparts = Bodyparts(body, view),
+            characterCameraHandler = root.Add(new CharacterCameraHandler { vcam = view.Camera }),
+            characterDeathHandler = view.Death,
+            weaponHolder = hands.Holder,
+            weaponController = hands.Weapons,
+            equipmentSelector = root.Add(new EquipmentSelector()),
+            unarmed = hands.Fists,
+            unarmedDescriptor = Fists(),
+            movement = view.Movement,
+            stance = view.Stance,
+            _inventory = new SurvivalItemCollection { _capacity = CharacterBackpackCapacity.MIN_BACKPACK_CAPACITY },
+            _equipment = root.Add(new CharacterEquipment()),
+        };
+        root.Add(character);
+        var status = Survival(body, character);
+        character._itemUser = root.Add(new CharacterItemUser { _character = character });
+        character._footstepSound = Footsteps(body, view);
+        var hud = HudBlueprint.Add(character, status);
+        Interactions(body, character, view, hud);
+        Saveables(body, character);
+        HandsMode(view, hands, hud.Controls.Keys, character._footstepSound);
+        return character;
+    }
+
+    /// <summary>The look, the camera's motion and the sway of the hands read the desktop controls from the start.</summary>
+    private static void HandsMode(PlayerView view, PlayerHands hands, IInputReader input, CharacterStepSound_Raycast steps)
+    {
+        view.Look.Init(input);
+        view.Motion.Init(input, view.Movement);
+        view.HeadMotion.Init(view.Movement, steps.RaycastAndPlayStepSound);
+        hands.Sway.Init(input);
+    }
+
+    private static HumanoidBodyparts Bodyparts(Body body, PlayerView view)
+    {
+        Transform Part(string name, float height, float side = 0) => body.Root.AddChild(name, new Vector3(side, height, 0)).Transform;
+        return body.Root.Add(new HumanoidBodyparts
+        {
+            Head = view.Head,
+            LeftHand = Part("Left hand", 1.1f, -0.35f),
+            RightHand = Part("Right hand", 1.1f, 0.35f),
+            UpperChest = Part("Upper chest", 1.4f),
+            LowerChest = Part("Lower chest", 1.15f),
+            LeftLeg = Part("Left leg", 0.5f, -0.12f),
+            RightLeg = Part("Right leg", 0.5f, 0.12f),
+        });
+    }
+
+    /// <summary>What each area of the player is built around.</summary>
+    private sealed record Body(SceneObject Root, CharacterCapsule Capsule, Health Health, Hitbox Hitbox, SurvivalHitboxToHealth Damage);
+}

@@ -1,0 +1,97 @@
+using Shooter;
+using Talmora.Content.Blueprints;
+using Talmora.Content.Scenes.House;
+using Talmora.Engine.Input;
+using Talmora.Tests.Playing;
+
+namespace Talmora.Tests.Content.Blueprints;
+
+public sealed class PlayerInHouseTests : IDisposable
+{
+    private readonly Play _game = Play.In(scene =>
+    {
+        HouseScene.Build(scene);
+        var player = PlayerBlueprint.Place(scene, HouseScene.Spawn);
+        scene.Add("Location run").Add(new StartsThePlayer { _player = player });
+    });
+
+    public void Dispose() => _game.Dispose();
+
+    private Transform Eyes => _game.Eyes;
+
+    [Fact]
+    public void W_walks_forward_and_the_player_stops_soon_after_it_is_let_go()
+    {
+        _game.Wait(0.5f);
+        var (start, ahead) = (Eyes.Position, Eyes.Forward.Horizontal.Normalized);
+
+        _game.Hold(Key.W, 1);
+        var released = Eyes.Position;
+        _game.Wait(0.3f);
+        var stopped = Eyes.Position;
+        _game.Wait(0.5f);
+
+        Assert.InRange(Vector3.Dot(released - start, ahead), 2.5f, 5);
+        Assert.InRange(Vector3.Distance(stopped.Horizontal, released.Horizontal), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(Eyes.Position.Horizontal, stopped.Horizontal), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_mouse_turns_right_and_looks_up_as_it_is_moved()
+    {
+        _game.Wait(0.5f);
+        var forward = Eyes.Forward;
+
+        MoveMouse(new Vector2(300, 0));
+        var turned = Eyes.Forward;
+        MoveMouse(new Vector2(0, 200));
+
+        Assert.True(Vector3.Cross(forward, turned).Y > 0.1f, $"{forward} to {turned} is no turn to the right");
+        Assert.True(Eyes.Forward.Y > turned.Y + 0.1f, $"{turned} to {Eyes.Forward} does not look up");
+    }
+
+    [Fact]
+    public void C_crouches_and_stands_up_again()
+    {
+        _game.Wait(0.5f);
+        var standing = Eyes.Position.Y;
+
+        _game.Press(Key.C).Wait(1);
+        var crouching = Eyes.Position.Y;
+        _game.Press(Key.C).Wait(1);
+
+        Assert.InRange(standing - crouching, 0.5f, 0.8f);
+        Assert.Equal(standing, Eyes.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void I_opens_the_backpack_with_a_free_cursor_and_Esc_closes_it_and_captures_again()
+    {
+        _game.Wait(0.5f);
+        MoveMouse(new Vector2(10, 0));
+        Assert.True(_game.Host.Input.IsCursorCaptured);
+
+        _game.Press(Key.I).Wait(0.5f);
+        Assert.True(_game.IsShown("Inventory screen"));
+        Assert.False(_game.Host.Input.IsCursorCaptured);
+
+        _game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(_game.IsShown("Inventory screen"));
+        Assert.True(_game.Host.Input.IsCursorCaptured);
+    }
+
+    private void MoveMouse(Vector2 pixels)
+    {
+        for (var step = 0; step < 10; step++)
+            _game.MoveMouse(pixels / 10);
+        _game.Wait(0.3f);
+    }
+
+    /// <summary>Hands the player its controls, as the location run does.</summary>
+    private sealed class StartsThePlayer : Component
+    {
+        [Authored] internal Character _player = null!;
+
+        protected override void OnFirstFrame() => _player.Init(_player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+    }
+}
