@@ -5,7 +5,7 @@ using Talmora.GameFlow;
 
 namespace Talmora.Tools.Shots;
 
-/// <summary>The game played from its start: the loading screen on the way in, and the map with its header and card.</summary>
+/// <summary>The game played from its start: the loading screen on the way in, home and the woods as the player sees them, and the map.</summary>
 internal sealed class GameViews : IViewSet
 {
     /// <summary>Frames that the start-up, a load and a fade take at the most.</summary>
@@ -14,6 +14,13 @@ internal sealed class GameViews : IViewSet
     public IEnumerable<View> Views => ((string[])["en", "ru"]).SelectMany(language => (View[])
     [
         new($"start-loading-{language}", StartScene.Name) { Language = language, SetUp = host => Until(host, IsLoading), Frames = 20 },
+        new($"house-player-{language}", StartScene.Name) { Language = language, SetUp = host => Until(host, InLocation), Frames = 60 },
+        new($"woods-player-{language}", StartScene.Name)
+        {
+            Language = language,
+            SetUp = host => Until(host, InLocation, before: () => Record("woods", onMap: false)),
+            Frames = 60,
+        },
         new($"worldmap-scene-{language}", StartScene.Name)
         {
             Language = language,
@@ -45,6 +52,10 @@ internal sealed class GameViews : IViewSet
 
     private static bool IsLoading(GameHost host) =>
         Controller(host) is { } game && game.Cover.LoadingScreen.IsActiveAndEnabled && !game.Cover.Fader.IsActiveAndEnabled;
+
+    private static bool InLocation(GameHost host) =>
+        Controller(host) is { StateMachine.CurrentState: BattleGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
+        && !game.Cover.Fader.IsActiveAndEnabled;
 
     private static bool OnTheMap(GameHost host) =>
         Controller(host) is { StateMachine.CurrentState: WorldMapGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled

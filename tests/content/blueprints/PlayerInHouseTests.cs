@@ -1,5 +1,3 @@
-using Shooter;
-using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
 using Talmora.Tests.Playing;
@@ -8,12 +6,8 @@ namespace Talmora.Tests.Content.Blueprints;
 
 public sealed class PlayerInHouseTests : IDisposable
 {
-    private readonly Play _game = Play.In(scene =>
-    {
-        HouseScene.Build(scene);
-        var player = PlayerBlueprint.Place(scene, HouseScene.Spawn);
-        scene.Add("Location run").Add(new StartsThePlayer { _player = player });
-    });
+    // On its own the house runs itself, which starts the player.
+    private readonly Play _game = Play.In(HouseScene.Name);
 
     public void Dispose() => _game.Dispose();
 
@@ -85,13 +79,5 @@ public sealed class PlayerInHouseTests : IDisposable
         for (var step = 0; step < 10; step++)
             _game.MoveMouse(pixels / 10);
         _game.Wait(0.3f);
-    }
-
-    /// <summary>Hands the player its controls, as the location run does.</summary>
-    private sealed class StartsThePlayer : Component
-    {
-        [Authored] internal Character _player = null!;
-
-        protected override void OnFirstFrame() => _player.Init(_player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
     }
 }

@@ -48,7 +48,7 @@ internal static class HomeFittings
         gate.Name = name;
         gate.Add(new RigidBody { IsKinematic = true });
         gate.Add(new OutlineHighlight()).Enabled = false;
-        return gate.Add(new LeaveScene { Info = new InteractableInfoData("Road out", LocalizationKey: "home_exit"), Location = "house" });
+        return gate.Add(new LeaveScene { Info = new InteractableInfoData("Road out", LocalizationKey: "home_exit"), Location = HouseScene.Location });
     });
 
     /// <summary>What a marauder left in the yard: his rucksack, which the house's loot sheet fills with his supper.</summary>
