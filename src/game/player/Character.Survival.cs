@@ -17,6 +17,7 @@ public sealed partial class Character
     public CharacterBackpackCapacity BackpackCapacity => _backpackCapacity;
     public CharacterArmor Armor => _armor;
     public CharacterExperience Experience => _experience;
+    public int ExperienceLevel => _experience.CurrentLevel;
     public CharacterHungerAndThirst HungerAndThirst => _hungerAndThirst;
     public PoisonHandler PoisonHandler => _poisonHandler;
     public BleedingHandler BleedingHandler => _bleedingHandler;

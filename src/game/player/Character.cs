@@ -2,6 +2,7 @@ using Talmora;
 using Talmora.Data;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Physics;
+using Talmora.GameFlow;
 using Talmora.Items;
 using Template.FightTargets;
 using Template.HealthImpl;
@@ -16,7 +17,7 @@ namespace Shooter;
 /// The root of the player, through which everything else reaches the player's parts. It binds them to the controls,
 /// shows their state there, and carries out death and revival. To bots and attacks it is a target with a team.
 /// </summary>
-public sealed partial class Character : Component, IFightTargetWithHitbox, IFightTargetHumanoid
+public sealed partial class Character : Component, IBattleCharacter, IFightTargetHumanoid
 {
     private const float MessageSeconds = 3;
 

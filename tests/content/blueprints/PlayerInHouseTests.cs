@@ -1,4 +1,6 @@
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Sounds;
+using Talmora.Engine.Audio;
 using Talmora.Engine.Input;
 using Talmora.Tests.Playing;
 
@@ -31,6 +33,21 @@ public sealed class PlayerInHouseTests : IDisposable
     }
 
     [Fact]
+    public void Footsteps_are_heard_while_walking_and_not_while_standing()
+    {
+        HashSet<AudioClip> steps = [.. Footsteps.BySurface.Values.SelectMany(clips => clips), .. Footsteps.Grass];
+        _game.Wait(0.5f);
+
+        var standing = StepsHeardFor(seconds: 1, steps);
+        _game.KeyDown(Key.W);
+        var walking = StepsHeardFor(seconds: 2, steps);
+        _game.KeyUp(Key.W);
+
+        Assert.Equal(0, standing);
+        Assert.InRange(walking, 3, 8);
+    }
+
+    [Fact]
     public void The_mouse_turns_right_and_looks_up_as_it_is_moved()
     {
         _game.Wait(0.5f);
@@ -59,6 +76,18 @@ public sealed class PlayerInHouseTests : IDisposable
     }
 
     [Fact]
+    public void E_opens_the_porch_door_that_the_player_looks_at()
+    {
+        var door = _game.Find(HouseScene.OuterDoor).Transform;
+        var (handle, leaf) = (door.Find("Handle")!, door.Children[0]);
+        var shut = leaf.Rotation;
+
+        _game.WalkTo(handle.Position, within: 1.4f).LookAt(handle.Position).Press(Key.E).Wait(1.5f);
+
+        Assert.InRange(Quaternion.Angle(shut, leaf.Rotation), 80, 100);
+    }
+
+    [Fact]
     public void I_opens_the_backpack_with_a_free_cursor_and_Esc_closes_it_and_captures_again()
     {
         _game.Wait(0.5f);
@@ -72,6 +101,21 @@ public sealed class PlayerInHouseTests : IDisposable
         _game.Press(Key.Escape).Wait(0.5f);
         Assert.False(_game.IsShown("Inventory screen"));
         Assert.True(_game.Host.Input.IsCursorCaptured);
+    }
+
+    /// <summary>How many footsteps begin within the time.</summary>
+    private int StepsHeardFor(float seconds, HashSet<AudioClip> steps)
+    {
+        var (heard, playing) = (0, new HashSet<AudioClip>());
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            _game.Step();
+            var now = _game.Host.Audio.PlayingClips.Where(steps.Contains).ToHashSet();
+            heard += now.Except(playing).Count();
+            playing = now;
+        }
+
+        return heard;
     }
 
     private void MoveMouse(Vector2 pixels)

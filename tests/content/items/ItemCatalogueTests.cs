@@ -28,6 +28,17 @@ public sealed class ItemCatalogueTests
     }
 
     [Fact]
+    public void Every_melee_weapon_has_its_own_view_in_the_hands()
+    {
+        var melee = Shipped.Value.ItemDescriptors.OfType<MeleeWeaponItemDescriptor>().ToList();
+        var views = melee.Select(weapon => weapon.Blueprint).ToList();
+
+        Assert.NotEmpty(melee);
+        Assert.DoesNotContain(null, views);
+        Assert.Equal(views.Count, views.Distinct().Count());
+    }
+
+    [Fact]
     public void The_content_check_finds_unknown_keys_and_items_without_texts_or_icon()
     {
         using var host = TestItems.NewHost();

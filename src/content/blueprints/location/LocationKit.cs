@@ -48,7 +48,6 @@ public static class LocationKit
         {
             _player = player,
             inputHandler = player.GetInChildren<UIInputHandler>(includeInactive: true)!,
-            inputDecorator = player.GetInChildren<InputHandlerDecorator>(includeInactive: true),
             lootManager = loot,
             collectableItemsManager = collectables,
             _battleSaveManager = saveables,

@@ -31,9 +31,10 @@ public static partial class HudBlueprint
         var change = right.AddControl<Button>("Change hands", "hud/change_hands", "X");
 
         var pad = group.AddRect("Attack pad").At(Alignment.LowerRight, AttackSize, AttackSize, -Theme.Margin - 280 - (2 * Theme.Gap), Theme.Margin);
-        pad.Surface("ui/disc", Theme.Panel.WithAlpha(0.55f));
-        var knob = pad.AddImage("Knob", "ui/disc", Theme.Accent.WithAlpha(0.35f)).At(Alignment.MiddleCenter, AttackSize / 2, AttackSize / 2).RectTransform;
-        var attackPad = pad.SceneObject.Add(new TouchpadWithIndicator { background = pad, handle = knob });
+        pad.Surface(null, Color.Clear);
+        var ring = pad.AddImage("Ring", "ui/disc", Theme.Panel.WithAlpha(0.55f)).Filling().RectTransform;
+        var knob = ring.AddImage("Knob", "ui/disc", Theme.Accent.WithAlpha(0.35f)).At(Alignment.MiddleCenter, AttackSize / 2, AttackSize / 2).RectTransform;
+        var attackPad = pad.SceneObject.Add(new TouchpadWithIndicator { background = ring, handle = knob });
         var padIcon = pad.AddIcon("Icon", "ui/ring", Theme.Text).At(Alignment.MiddleCenter, 64, 64);
         pad.AddText("hud/attack", TextStyle.Strong.Centred.Shadowed with { Size = 22 }).At(Alignment.LowerCenter, AttackSize, 32, 0, 24);
         pad.AddKeyHint("LMB");
@@ -68,7 +69,7 @@ public static partial class HudBlueprint
         reload.SceneObject.SetActive(false);
         group.SceneObject.Add(new CapturedCursorFade { _group = group.SceneObject.AddMissingComponent<CanvasGroup>() });
 
-        var decorator = canvas.SceneObject.Add(new InputHandlerDecorator());
+        var decorator = world.SceneObject.Add(new InputHandlerDecorator());
         decorator.Init(touch);
         canvas.SceneObject.Add(new MouseFinger { _lookPad = lookPad, _firePad = attackPad });
         return new HudControls(group.SceneObject, touch, decorator);

@@ -13,6 +13,9 @@ public static partial class HudBlueprint
 {
     private const float BorderDepth = 160;
 
+    /// <summary>Up at once, then slowly away: a flash that ends where it began.</summary>
+    private static readonly Curve Flare = Curve.Straight((0, 0), (0.12f, 1), (1, 0));
+
     private static void Aim(RectTransform canvas, Character character)
     {
         var cross = canvas.AddRect("Crosshair").At(Alignment.MiddleCenter, 12, 12);
@@ -54,6 +57,6 @@ public static partial class HudBlueprint
     private static QelTweener Flash(RectTransform border)
     {
         border.SceneObject.AddMissingComponent<CanvasGroup>();
-        return border.SceneObject.AddTweener(0.6f, Curve.EaseOut, Transitions.Fading(0.8f, 0));
+        return border.SceneObject.AddTweener(0.6f, Flare, Transitions.Fading(0, 0.8f));
     }
 }

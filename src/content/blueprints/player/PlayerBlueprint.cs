@@ -1,5 +1,6 @@
 using Korvane.Battle.Common;
 using Shooter;
+using Shooter.UI;
 using Talmora.Engine.Physics;
 using Talmora.GameFlow;
 using Template.FightTargets;
@@ -26,9 +27,18 @@ public static partial class PlayerBlueprint
             ?? throw new ArgumentException($"The scene has no \"{spawn}\"", nameof(spawn));
         var character = Build();
         character.Transform.SetPose(spot.Position, Quaternion.Euler(0, spot.Euler.Y, 0));
-        character._interactions._battleController = scene.FindAll<BattleController>(includeInactive: true).SingleOrDefault();
+        if (scene.FindAll<BattleController>(includeInactive: true).SingleOrDefault() is { } battle)
+            Join(battle, character);
         scene.Add(character.SceneObject);
         return character;
+    }
+
+    /// <summary>The location run starts the player with its controls and ends when the player leaves.</summary>
+    private static void Join(BattleController battle, Character character)
+    {
+        battle._player = character;
+        battle.inputHandler = character.SceneObject.GetInChildren<UIInputHandler>(includeInactive: true)!;
+        character._interactions._battleController = battle;
     }
 
     private static Character Build()

@@ -27,10 +27,9 @@ public sealed class BattleController : Component
     /// <summary>None for a location without bots.</summary>
     [Authored] internal IBattleBots? botManager;
     [Authored] internal SaveablesOnScene _battleSaveManager = null!;
-    /// <summary>The keys joined to the touch controls; looked for on this object when none is set.</summary>
-    [Authored] internal InputHandlerDecorator? inputDecorator;
 
     private readonly ObservableList<IFightTargetWithHitbox> _fightTargets = [];
+    private InputHandlerDecorator? inputDecorator;
     private bool _leaveRequested;
     private bool _resetGameRequested;
     private bool _playerDeathRequest;
@@ -62,7 +61,8 @@ public sealed class BattleController : Component
     /// <summary>For a control.</summary>
     public void ChangeLang() => Texts.SwitchLanguage();
 
-    protected override void OnCreated() => inputDecorator ??= Get<InputHandlerDecorator>();
+    // The keys' decorator sits beside the touch reader that it wraps.
+    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler.Get<InputHandlerDecorator>();
 
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,66 @@
+using Shooter;
+using Talmora.Content.Blueprints;
+using Talmora.Content.Scenes.House;
+using Talmora.Engine.Input;
+using Talmora.Items;
+using Template.Items;
+
+namespace Talmora.Tools.Shots;
+
+/// <summary>The player at home as the player sees it: the hands, what they hold, the HUD over it, and the backpack open.</summary>
+internal sealed class PlayerViews : IViewSet
+{
+    public IEnumerable<View> Views =>
+        from language in (string[])["en", "ru"]
+        from view in (View[])
+        [
+            Player("standing", language),
+            Player("crouched", language, player => Press(Key.C)),
+            Player("bat", language, player => Hold(player, "homemade_bat")),
+            Player("pickaxe", language, player => Hold(player, "pickaxe")),
+            Player("inventory", language, player =>
+            {
+                Fill(player.Inventory, "canned_stew 2", "water_bottle", "bandage 3", "nail 24", "rope 2", "knife");
+                Press(Key.I);
+            }),
+        ]
+        select view;
+
+    private static View Player(string name, string language, Action<Character>? act = null) => new($"player-{name}-{language}", scene =>
+    {
+        HouseScene.Build(scene);
+        PlayerBlueprint.Place(scene, HouseScene.Spawn);
+    })
+    {
+        Language = language,
+        Frames = 90,
+        SetUp = host =>
+        {
+            var player = host.Scenes.Active.FindAll<Character>().Single();
+            player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+            host.Step(1 / 60f);
+            act?.Invoke(player);
+        },
+    };
+
+    private static void Hold(Character player, string key)
+    {
+        var item = (ISurvivalItem_Equipment)ItemDatabase.Instance.Create(key, 1);
+        player.Equipment.HandHeldSlots[0].TryEquip(item, out ISurvivalItem_Equipment? _);
+    }
+
+    private static void Press(Key key)
+    {
+        var host = GameHost.Current;
+        host.Input.ReportKey(key, isDown: true);
+        host.Step(1 / 60f);
+        host.Input.ReportKey(key, isDown: false);
+        host.Step(1 / 60f);
+    }
+
+    private static void Fill(SurvivalItemCollection items, params string[] entries)
+    {
+        foreach (var words in entries.Select(entry => entry.Split(' ')))
+            items.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(words[0], words.Length > 1 ? int.Parse(words[1]) : 1));
+    }
+}
