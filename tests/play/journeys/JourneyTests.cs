@@ -32,12 +32,16 @@ public sealed class JourneyTests
         using var game = Play.From(_ => { });
         WaitUntilIn(game, HouseScene.Name);
 
-        game.WalkTo(HouseScene.Exit, within: 2.5f).Press(Key.E);
+        game.WalkTo(HouseScene.Exit).Press(Key.E);
         WaitUntilOnMap(game);
         game.Click(WorldMapScreen.PinName("woods")).Click("Action");
         Assert.True(Traveler(game).IsTraveling.Value);
 
-        game.WaitUntil(() => IsIn(game, WoodsScene.Name), limitSeconds: 400);
+        // The walk takes 300 m at a walker's pace; there the player goes in.
+        game.WaitUntil(() => !Traveler(game).IsTraveling.Value, limitSeconds: 400);
+        Assert.Equal("woods", Traveler(game).CurrentLocation?.LocationKey);
+        game.Click("Action").WaitUntil(() => game.IsShown("Advert")).Click("Close");
+        WaitUntilIn(game, WoodsScene.Name);
         Assert.Equal("woods", Controller(game).Player.WorldMap.CurrentLocation.LocationKey);
     }
 
@@ -46,7 +50,7 @@ public sealed class JourneyTests
     {
         using var game = Play.From(_ => { });
         WaitUntilIn(game, HouseScene.Name);
-        game.WalkTo(HouseScene.Exit, within: 2.5f).Press(Key.E);
+        game.WalkTo(HouseScene.Exit).Press(Key.E);
         WaitUntilOnMap(game);
         game.Click(WorldMapScreen.PinName("woods")).Click("Action").Wait(40);
         var walked = Traveler(game).TraveledDistance.Value;

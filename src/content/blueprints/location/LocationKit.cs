@@ -1,7 +1,6 @@
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
-using Shooter;
 using Shooter.UI;
 using Talmora.Content.Loot;
 using Talmora.Content.Screens;

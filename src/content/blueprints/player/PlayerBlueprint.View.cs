@@ -41,7 +41,8 @@ public static partial class PlayerBlueprint
 
         var look = root.Add(new CharacterLook
         {
-            body = yaw,
+            // The movement steers by the root, so the root is what the look turns.
+            body = root.Transform,
             head = head.Transform,
             hands = hands.Transform,
             yClamp = new Vector2(-85, 85),
