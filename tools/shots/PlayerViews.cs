@@ -10,7 +10,9 @@ namespace Talmora.Tools.Shots;
 /// <summary>The player at home as the player sees it: the hands, what they hold, the HUD over it, and the backpack open.</summary>
 internal sealed class PlayerViews : IViewSet
 {
-    public IEnumerable<View> Views =>
+    public IEnumerable<View> Views => Situations.Concat(Shapes);
+
+    private static IEnumerable<View> Situations =>
         from language in (string[])["en", "ru"]
         from view in (View[])
         [
@@ -26,22 +28,30 @@ internal sealed class PlayerViews : IViewSet
         ]
         select view;
 
-    private static View Player(string name, string language, Action<Character>? act = null) => new($"player-{name}-{language}", scene =>
+    /// <summary>The HUD at the narrowest and the widest windows that the game is made for.</summary>
+    private static IEnumerable<View> Shapes =>
+        from size in ((int, int)[])[(1024, 768), (2560, 1080)]
+        from language in (string[])["en", "ru"]
+        select Player($"standing-{size.Item1}x{size.Item2}", language, size: size);
+
+    private static View Player(string name, string language, Action<Character>? act = null, (int, int)? size = null) =>
+        new($"player-{name}-{language}", scene =>
     {
         HouseScene.Build(scene);
         PlayerBlueprint.Place(scene, HouseScene.Spawn);
     })
-    {
-        Language = language,
-        Frames = 90,
-        SetUp = host =>
         {
-            var player = host.Scenes.Active.FindAll<Character>().Single();
-            player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
-            host.Step(1 / 60f);
-            act?.Invoke(player);
-        },
-    };
+            Language = language,
+            Size = size ?? (1280, 720),
+            Frames = 90,
+            SetUp = host =>
+            {
+                var player = host.Scenes.Active.FindAll<Character>().Single();
+                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                host.Step(1 / 60f);
+                act?.Invoke(player);
+            },
+        };
 
     private static void Hold(Character player, string key)
     {

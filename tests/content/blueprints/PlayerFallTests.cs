@@ -1,4 +1,5 @@
 using System.Globalization;
+using Shooter;
 using Talmora.Content.Blueprints;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Physics;
@@ -33,6 +34,20 @@ public sealed class PlayerFallTests
 
     /// <summary>As the health bar writes it.</summary>
     private static int Health(Play game) => int.Parse(game.TextOf("Figures").Split('<')[0], CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void A_revived_player_stands_with_its_controls_back()
+    {
+        using var game = FallFrom(14);
+
+        game.Host.Scenes.Active.FindAll<Character>().Single().Revive();
+        game.Wait(1);
+
+        Assert.Equal(50, Health(game));
+        Assert.InRange(game.Eyes.Position.Y, 1.5f, 1.75f);
+        Assert.True(game.IsShown("Controls"));
+        Assert.DoesNotContain(Texts.Get("ui/you_died"), game.ShownTexts);
+    }
 
     private static Play FallFrom(float height)
     {

@@ -61,9 +61,8 @@ public sealed class BattleController : Component
     /// <summary>For a control.</summary>
     public void ChangeLang() => Texts.SwitchLanguage();
 
-    // The keys' decorator sits beside the touch reader that it wraps; a reader that is in no scene has none.
-    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>()
-        ?? (inputHandler?.SceneObject is null ? null : inputHandler.Get<InputHandlerDecorator>());
+    // The keys' decorator sits beside the touch reader that it wraps.
+    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler?.SceneObject?.Get<InputHandlerDecorator>();
 
     protected override void OnFirstFrame()
     {

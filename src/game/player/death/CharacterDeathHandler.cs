@@ -26,6 +26,7 @@ public sealed class CharacterDeathHandler : Component
 
     private bool updateHands;
     private Vector3 defaultHeadPos;
+    private (Vector3 Position, Quaternion Rotation) defaultHeadBodyPose;
 
     public bool IsDead => updateHands;
 
@@ -55,6 +56,9 @@ public sealed class CharacterDeathHandler : Component
         deathCameraShake.Reset();
         headCollider.Transform.LocalRotation = Quaternion.Identity;
         headConstraint.Transform.LocalPosition = defaultHeadPos;
+        // The body that fell carries the head until it is back in its place.
+        (headRigidBody.Transform.LocalPosition, headRigidBody.Transform.LocalRotation) = defaultHeadBodyPose;
+        (headRigidBody.Velocity, headRigidBody.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         updateHands = false;
         _disableUiOnDeath?.SetActive(true);
     }
@@ -62,6 +66,7 @@ public sealed class CharacterDeathHandler : Component
     protected override void OnCreated()
     {
         defaultHeadPos = headConstraint.Transform.LocalPosition;
+        defaultHeadBodyPose = (headRigidBody.Transform.LocalPosition, headRigidBody.Transform.LocalRotation);
         SetHeadPhysics(isLoose: false);
     }
 
