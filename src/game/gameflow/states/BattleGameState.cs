@@ -1,5 +1,6 @@
 using Korvane.WorldMap;
 using PlayerCurrencies;
+using Shooter;
 using Talmora.Shops;
 using Template.Saveables;
 using Template.StateMachines;
@@ -47,6 +48,8 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         Talmora.Engine.Log.Info($"Arrived in {_location.LocationKey}");
 
         ShopSetup();
+        InjectEnergy();
+        InjectBackpackPurchaseController(battle);
         InitTrackPlayerProgress();
 
         var run = battle.RunBattle(new BattleInput());
@@ -94,12 +97,19 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private void ShopSetup()
     {
         var currency = SceneDirector.Current.Find<PlayerCurrency>();
-        var shop = ShopController.Instance;
-        shop?.Setup(currency);
-        InjectPurchasesAndEnergy(currency);
-        shop?.PromoPacksController.TryDropSavedItems();
-        if (shop is not null)
-            SceneDirector.Current.Find<CharacterBackpackCapacity>(includeInactive: true)?.SetPurchaseController(shop.BackpackCapacityPurchase);
+        InitPurchaseHandler(currency);
+        if (ShopController.Instance is not { } shop)
+            return;
+
+        shop.Setup(currency);
+        shop.PromoPacksController.TryDropSavedItems();
+    }
+
+    /// <summary>The store's backpack offer outlives the scene; the character follows it until it is unloaded.</summary>
+    private static void InjectBackpackPurchaseController(BattleController battle)
+    {
+        if ((object)battle.Character is Character { BackpackCapacity: { } capacity } && ShopController.Instance is { } shop)
+            capacity.SetPurchaseController(shop.BackpackCapacityPurchase);
     }
 
     private void InitTrackPlayerProgress()

@@ -15,6 +15,20 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
     private Cover Cover => GameController.Cover;
     private LoadingScreen LoadingScreen => Cover.LoadingScreen;
 
+    /// <summary>The scene's purchase handler pays from this purse and sells the player's energy.</summary>
+    protected void InitPurchaseHandler(PlayerCurrency? currency)
+    {
+        if (currency is not null && SceneDirector.Current.Find<PurchaseHandler>(includeInactive: true) is { } handler)
+            handler.Init(currency, GameController.Player.Energy);
+    }
+
+    /// <summary>Binds every screen header of the loaded scenes, shown or not, to the player's energy.</summary>
+    protected void InjectEnergy()
+    {
+        foreach (var header in SceneDirector.Current.FindAll<UIHeader>(includeInactive: true))
+            header.Init(GameController.Player.Energy);
+    }
+
     /// <summary>
     /// Loads the main scene, then the additive ones in order, behind the loading screen and its bar; each scene fills an
     /// equal share. The main scene activates no sooner than half a second after the start, so the screen never flickers.
@@ -70,14 +84,4 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
 
     protected void Save(Template.Saveables.ISaveable saveable) =>
         GameController.StartRoutine(GameController.Player.SaveDataPersistence.Save(saveable.Key, saveable.GetSaveData()));
-
-    /// <summary>Gives the scene's purchase handler the purse and the travel energy, and binds every header, shown or not, to the energy.</summary>
-    protected void InjectPurchasesAndEnergy(PlayerCurrency? currency)
-    {
-        var energy = GameController.Player.Energy;
-        if (currency is not null && SceneDirector.Current.Find<PurchaseHandler>(includeInactive: true) is { } handler)
-            handler.Init(currency, energy);
-        foreach (var header in SceneDirector.Current.FindAll<UIHeader>(includeInactive: true))
-            header.Init(energy);
-    }
 }

@@ -26,6 +26,7 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
 
         yield return InitPlayerCurrency(((Component)worldMap).Require<PlayerCurrency>());
         ShopSetup();
+        InjectEnergy();
 
         var route = _isGameLaunch ? Player.SaveDataPersistence.Load(WorldMapTravelerSaveData.SaveKey) : null;
         if (route is not null)
@@ -85,7 +86,7 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
     private void ShopSetup()
     {
         ShopController.Instance?.Setup(_playerCurrency);
-        InjectPurchasesAndEnergy(_playerCurrency);
+        InitPurchaseHandler(_playerCurrency);
     }
 
     private void OnCurrencyChanged(ISaveable currency) => Save(currency);

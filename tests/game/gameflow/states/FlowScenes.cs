@@ -91,17 +91,8 @@ internal static class FlowScenes
     private static void BuildWorldMap(Scene scene)
     {
         var map = scene.Add("WorldMap");
-        var currency = map.Add<PlayerCurrency>();
+        AddScreens(scene, map.Add<PlayerCurrency>());
         map.Add(new FakeWorldMap { Traveler = map.Add(new FakeTraveler { Locations = Locations }) });
-        AddScreen(scene, map, currency);
-    }
-
-    /// <summary>The coins and energy, hidden as a screen that is not open, and the purchase dialogs.</summary>
-    private static void AddScreen(Scene scene, SceneObject owner, PlayerCurrency currency)
-    {
-        var canvas = scene.AddCanvas("Screen");
-        canvas.AddHeader(currency).SceneObject.SetActive(false);
-        canvas.AddPurchaseHandler(owner);
     }
 
     private static void BuildLocation(Scene scene)
@@ -109,8 +100,7 @@ internal static class FlowScenes
         var location = scene.Add("Location");
         var saveables = location.Add<SaveablesOnScene>();
         saveables.Enabled = false;
-        var currency = location.Add<PlayerCurrency>();
-        AddScreen(scene, location, currency);
+        AddScreens(scene, location.Add<PlayerCurrency>());
         location.Add(new Counter { CounterKey = scene.Name + "_Counter" });
         var player = scene.Add("Player").Add(new FakeCharacter());
         location.Add(new BattleController
@@ -121,5 +111,13 @@ internal static class FlowScenes
             collectableItemsManager = new FakeCollectables(player.Journal),
             _battleSaveManager = saveables,
         });
+    }
+
+    /// <summary>A hidden header and the purchase dialogs, which the flow binds to the player's energy and the scene's purse.</summary>
+    private static void AddScreens(Scene scene, PlayerCurrency purse)
+    {
+        var canvas = scene.AddCanvas("Screen");
+        canvas.AddHeader(purse).SceneObject.SetActive(false);
+        canvas.AddPurchaseHandler(scene.Add("Purchases"));
     }
 }

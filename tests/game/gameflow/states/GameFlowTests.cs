@@ -98,6 +98,18 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void The_map_and_each_location_bind_their_headers_to_the_energy_and_their_purchases_to_their_own_purse()
+    {
+        using var game = new FlowGame();
+        game.UntilInLocation(FlowScenes.House);
+        AssertBound(game);
+
+        game.Battle.RequestLeave();
+        game.UntilOnMap();
+        AssertBound(game);
+    }
+
+    [Fact]
     public void A_death_wakes_the_player_at_home_and_a_relaunch_after_it_starts_there()
     {
         using var game = new FlowGame();
@@ -146,26 +158,15 @@ public sealed class GameFlowTests
         Assert.Equal(["loaded house 5", "finished house BattleResult_ExitToWorldMap"], events);
     }
 
-    [Fact]
-    public void The_map_and_each_location_bind_their_purchases_and_every_header_to_the_players_energy()
+    private static void AssertBound(FlowGame game)
     {
-        using var game = new FlowGame();
-        game.Player.Energy.CurrentEnergy = 64;
+        game.Player.Energy.CurrentEnergy = 37;
+        var header = SceneDirector.Current.Find<UIHeader>(includeInactive: true)!;
+        header.SceneObject.SetActive(true);
+        var handler = SceneDirector.Current.Find<PurchaseHandler>()!;
 
-        game.UntilInLocation(FlowScenes.House);
-        AssertBound();
-        game.Battle.RequestLeave();
-        game.UntilOnMap();
-        AssertBound();
-
-        void AssertBound()
-        {
-            var handler = SceneDirector.Current.Find<PurchaseHandler>()!;
-            Assert.Same(game.Player.Energy, handler.PlayerEnergy);
-            Assert.Same(SceneDirector.Current.Find<PlayerCurrency>(), handler.PlayerCurrency);
-            var header = SceneDirector.Current.Find<UIHeader>(includeInactive: true)!;
-            header.SceneObject.SetActive(true);
-            Assert.Equal(64, header.headerEnergy.Value);
-        }
+        Assert.Equal(37, header.headerEnergy.Value);
+        Assert.Same(game.Player.Energy, handler.PlayerEnergy);
+        Assert.Same(SceneDirector.Current.Find<PlayerCurrency>(), handler.PlayerCurrency);
     }
 }
