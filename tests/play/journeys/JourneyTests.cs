@@ -1,3 +1,4 @@
+using Korvane.Interactables.ItemContainers;
 using Korvane.WorldMap;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
@@ -24,6 +25,19 @@ public sealed class JourneyTests
 
         WaitUntilIn(game, HouseScene.Name);
         Assert.False(Controller(game).Player.WorldMap.IsOnWorldMap);
+    }
+
+    [Fact]
+    public void The_marauders_rucksack_at_home_holds_his_supper_and_opens_to_the_player()
+    {
+        using var game = Play.From(_ => { });
+        WaitUntilIn(game, HouseScene.Name);
+        var rucksack = game.Find(HouseScene.Container).Require<ItemContainer>();
+        Assert.Equal(["canned_stew", "water_bottle"], rucksack.Items.Select(item => item.Key).Where(key => key is "canned_stew" or "water_bottle"));
+
+        game.WalkTo(HouseScene.Container).Press(Key.E).Wait(0.5f);
+
+        Assert.True(game.IsShown("Container screen"));
     }
 
     [Fact]
