@@ -4,7 +4,9 @@ using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Scenes.Start;
 using Talmora.Content.Scenes.Woods;
+using Talmora.Content.Scenes.WorldMap;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
 using Talmora.Content.Shops;
@@ -28,6 +30,8 @@ public static class GameContent
         .AddResource(LocationDatabase.Path, () => LocationSheets.ReadDatabase(Sheet("data/locations/locations.csv")))
         .AddResource(LocationDistanceMatrix.Path, () => LocationSheets.ReadMatrix(
             Sheet("data/locations/distances.csv"), Resources.Require<LocationDatabase>(LocationDatabase.Path)))
+        .AddScene(StartScene.Name, StartScene.Build)
+        .AddScene(WorldMapScene.Name, WorldMapScene.Build)
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
         .AddScene(HouseScene.Name, HouseScene.Build)
         .AddScene(WoodsScene.Name, WoodsScene.Build);

@@ -1,5 +1,5 @@
+using Talmora.Content.Scenes.Development;
 using Talmora.Content.Shops;
-using Talmora.Desktop;
 using Talmora.Engine.Services;
 
 namespace Talmora.Tools.Shots;
@@ -8,8 +8,8 @@ internal sealed class StoreViews : IViewSet
 {
     public IEnumerable<View> Views =>
     [
-        new("store-sheet-en", GameInstance.StartScene) { SetUp = AskAboutBackpack },
-        new("store-sheet-ru", GameInstance.StartScene) { SetUp = AskAboutBackpack, Language = "ru" },
+        new("store-sheet-en", DevelopmentScene.Name) { SetUp = AskAboutBackpack },
+        new("store-sheet-ru", DevelopmentScene.Name) { SetUp = AskAboutBackpack, Language = "ru" },
     ];
 
     private static void AskAboutBackpack(GameHost host) =>

@@ -1,6 +1,5 @@
 using Talmora.Analytics;
 using Talmora.Content;
-using Talmora.Content.Scenes.Development;
 using Talmora.Offline;
 
 namespace Talmora.Desktop;
@@ -8,7 +7,7 @@ namespace Talmora.Desktop;
 /// <summary>A host wired as the game needs it, with no scene open yet. The executable, tools and tests start here.</summary>
 internal sealed class GameInstance : IDisposable
 {
-    public const string StartScene = DevelopmentScene.Name;
+    public const string StartScene = Talmora.Content.Scenes.Start.StartScene.Name;
 
     /// <param name="options">The clock, seed, log, language and environment; the content is filled in here.</param>
     public GameInstance(HostOptions options)

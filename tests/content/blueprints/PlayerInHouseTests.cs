@@ -1,4 +1,3 @@
-using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
@@ -9,11 +8,8 @@ namespace Talmora.Tests.Content.Blueprints;
 
 public sealed class PlayerInHouseTests : IDisposable
 {
-    private readonly Play _game = Play.In(scene =>
-    {
-        HouseScene.Build(scene);
-        PlayerStart.Into(scene, PlayerBlueprint.Place(scene, HouseScene.Spawn));
-    });
+    // On its own the house runs itself, which starts the player.
+    private readonly Play _game = Play.In(HouseScene.Name);
 
     public void Dispose() => _game.Dispose();
 

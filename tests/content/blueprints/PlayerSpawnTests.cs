@@ -1,5 +1,4 @@
 using Talmora.Content;
-using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Physics;
@@ -15,12 +14,8 @@ public sealed class PlayerSpawnTests
     [MemberData(nameof(Spawns))]
     public void The_player_wakes_standing_on_the_spawn_and_facing_its_way(string location, string spawn)
     {
-        Action<Scene> build = location == HouseScene.Name ? HouseScene.Build : WoodsScene.Build;
-        using var game = Play.In(scene =>
-        {
-            build(scene);
-            PlayerStart.Into(scene, PlayerBlueprint.Place(scene, spawn));
-        });
+        // On its own a location runs itself, which starts the player that its kit placed.
+        using var game = Play.In(location);
         game.Wait(1);
         var spot = game.Find(spawn).Transform;
 

@@ -48,14 +48,13 @@ internal static class HomeFittings
         gate.Name = name;
         gate.Add(new RigidBody { IsKinematic = true });
         gate.Add(new OutlineHighlight()).Enabled = false;
-        return gate.Add(new LeaveScene { Info = new InteractableInfoData("Road out", LocalizationKey: "home_exit"), Location = "house" });
+        return gate.Add(new LeaveScene { Info = new InteractableInfoData("Road out", LocalizationKey: "home_exit"), Location = HouseScene.Location });
     });
 
-    /// <summary>What a marauder left in the yard: his rucksack, with his supper still in it.</summary>
-    public static Blueprint<ItemContainer> Rucksack(string name, params (string Key, int Amount)[] contents) => new(() =>
+    /// <summary>What a marauder left in the yard: his rucksack, which the house's loot sheet fills with his supper.</summary>
+    public static Blueprint<ItemContainer> Rucksack(string name) => new(() =>
     {
         var items = new SurvivalItemCollection { _capacity = 12 };
-        items.SetItems(contents.Select(item => (ISurvivalItem)ItemDatabase.Instance.Create(item.Key, item.Amount)));
         var bag = Props.Rucksack.BuildObject();
         bag.Name = name;
         bag.Add(new RigidBody { IsKinematic = true });

@@ -1,3 +1,4 @@
+using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
@@ -12,6 +13,9 @@ namespace Talmora.Content.Scenes.House;
 public static class HouseScene
 {
     public const string Name = "House";
+
+    /// <summary>The location's key, which is also the way out's.</summary>
+    public const string Location = "house";
 
     /// <summary>Named places in the scene, for what is set in it later.</summary>
     public const string Spawn = "Spawn", PositionInHouse = "Position in house", MarauderBody = "Marauder body",
@@ -74,6 +78,7 @@ public static class HouseScene
         scene.Enclose(size: 66);
         Places(scene);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
+        LocationKit.Add(target, Location, Spawn);
     }
 
     /// <summary>The forest closes in all round, but stands back along the road and behind the meadow to the east.</summary>
@@ -192,7 +197,7 @@ public static class HouseScene
     {
         scene.Add(Spawn, at: (1.8f, 0, -5)).Transform.Euler = new Vector3(0, -25, 0);
         scene.Add(MarauderBody, at: (-4.6f, 0, -6.2f)).Transform.Euler = new Vector3(0, 70, 0);
-        scene.Add(HomeFittings.Rucksack(Container, ("canned_stew", 1), ("water_bottle", 1)), at: (-3.7f, 0, -6.9f), yaw: 35);
+        scene.Add(HomeFittings.Rucksack(Container), at: (-3.7f, 0, -6.9f), yaw: 35);
         scene.Add(Recycler, at: (15.2f, 0, 1.6f)).Transform.Euler = new Vector3(0, -90, 0);
         scene.Add(WaterCollector, at: (-8.6f, 0, 5.2f)).Transform.Euler = new Vector3(0, 180, 0);
         scene.Add(Storage, at: (2.4f, 0, 8.5f)).Transform.Euler = new Vector3(0, 90, 0);

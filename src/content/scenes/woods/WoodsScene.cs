@@ -1,3 +1,4 @@
+using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
@@ -66,6 +67,7 @@ public static class WoodsScene
         scene.Enclose(size: Across);
         Patrols(scene);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
+        LocationKit.Add(target, Finds.Location, Spawn);
     }
 
     /// <summary>Late in the day: a low, warm sun through the trunks, and mist gathering under them.</summary>

@@ -22,7 +22,8 @@ public static class Header
             {
                 playerCurrency = playerCurrency,
                 headerCurrencies = [coins.SceneObject.Add(new UIHeaderCurrency { currencyType = CurrencyType.Coin, amountText = coins })],
-                headerEnergy = energy.SceneObject.Add(new UIHeaderEnergy { amountText = energy }),
+                // On the pill, which stays hidden until the energy is known.
+                headerEnergy = energy.SceneObject.Parent!.Add(new UIHeaderEnergy { amountText = energy }),
             });
         }
 

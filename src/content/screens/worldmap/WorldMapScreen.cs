@@ -26,6 +26,9 @@ public static class WorldMapScreen
         ["checkpoint"] = new(1130, 830),
     };
 
+    /// <summary>The name of a location's pin, which is the button that chooses it.</summary>
+    public static string PinName(string locationKey) => $"{locationKey} pin";
+
     /// <summary>Lays the screen over a canvas of the world-map scene, wired to its controller and traveller.</summary>
     public static UIWorldMap Add(RectTransform canvas, WorldMapController controller, IReadOnlyList<LocationDescriptor> locations)
     {
@@ -84,7 +87,7 @@ public static class WorldMapScreen
         var marker = map.AddRect(location.LocationKey);
         (marker.AnchorMin, marker.AnchorMax) = (place / Paper, place / Paper);
         (marker.Pivot, marker.SizeDelta, marker.AnchoredPosition) = (new Vector2(0.5f, 24 / 150f), new Vector2(220, 150), Vector2.Zero);
-        var pin = marker.AddRect("Pin").At(Alignment.LowerCenter, PinSize, PinSize + 24);
+        var pin = marker.AddRect(PinName(location.LocationKey)).At(Alignment.LowerCenter, PinSize, PinSize + 24);
         var button = pin.SceneObject.Add(new Button { Target = pin.Surface(null, Color.Clear) });
         var active = pin.AddIcon("Ring", "ui/ring", Theme.Text.WithAlpha(0.55f)).At(Alignment.LowerCenter, PinSize, PinSize * 0.45f, 0, 0);
         var selected = pin.AddIcon("Chosen", "ui/ring", Theme.Accent).At(Alignment.LowerCenter, PinSize * 1.3f, PinSize * 0.6f, 0, -6);

@@ -1,4 +1,5 @@
 using Talmora.Engine.Storage;
+using Talmora.GameFlow;
 using Talmora.Loot;
 using Template.Tools;
 
@@ -8,7 +9,7 @@ namespace Korvane.Interactables.CollectableItems;
 /// Keeps a fixed number of a scene's collectable items placed, chosen among those for the player's level, and brings a
 /// picked-up one back, somewhere suitable, one cooldown of counted time after another.
 /// </summary>
-public sealed class CollectableItemsManager : Component
+public sealed class CollectableItemsManager : Component, IBattleCollectables
 {
     [Authored] internal int maxCount = 5;
     /// <summary>Minutes for one picked-up item to come back.</summary>

@@ -1,6 +1,7 @@
 using System.Data;
 using Korvane.Interactables.ItemContainers;
 using Talmora.Engine.Storage;
+using Talmora.GameFlow;
 using Talmora.Items;
 using Template.Items;
 using Template.Tools;
@@ -11,7 +12,7 @@ namespace Talmora.Loot;
 /// Chooses which of a scene's containers hold loot, fills them for the player's level, and refills emptied ones after their
 /// box type's cooldown. The containers keep their own records; this keeps only the refill clocks.
 /// </summary>
-public sealed class LootManager : Component
+public sealed class LootManager : Component, IBattleLoot
 {
     private const string LootUpdateField = "LootUpdate";
 

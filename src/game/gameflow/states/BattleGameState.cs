@@ -1,5 +1,6 @@
 using Korvane.WorldMap;
 using PlayerCurrencies;
+using Shooter;
 using Talmora.Shops;
 using Template.Saveables;
 using Template.StateMachines;
@@ -44,6 +45,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         cover.LoadingScreen.Show(false);
         StartRoutine(cover.FadeInRoutine());
         GameController.RaiseLocationLoaded(_location.LocationKey);
+        Talmora.Engine.Log.Info($"Arrived in {_location.LocationKey}");
 
         ShopSetup();
         InjectBackpackPurchaseController();

@@ -17,12 +17,13 @@ public sealed class UIHeader : RectComponent
 
     public CurrencyPack CurrencyPack => playerCurrency.CurrencyPack;
 
-    /// <summary>Energy is only known once the game enters the map or a location.</summary>
+    /// <summary>Energy is only known once the game enters the map or a location; until then its counter is hidden.</summary>
     public void Init(IWorldMapTravelerEnergy energy)
     {
         if (IsActiveAndEnabled)
             _energy?.EnergyChangedEvent -= OnEnergyChanged;
         _energy = energy;
+        headerEnergy.SceneObject.SetActive(true);
         if (IsActiveAndEnabled)
             ShowEnergy();
     }
@@ -36,6 +37,7 @@ public sealed class UIHeader : RectComponent
         }
 
         playerCurrency.OnChanged += OnCurrencyChanged;
+        headerEnergy.SceneObject.SetActive(_energy is not null);
         if (_energy is not null)
             ShowEnergy();
     }

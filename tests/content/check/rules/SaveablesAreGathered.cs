@@ -2,11 +2,17 @@ using Template.Saveables;
 
 namespace Talmora.Tests.Content;
 
-/// <summary>A saveable that shares its key overwrites another's record; an inactive one is never restored or saved.</summary>
+/// <summary>
+/// A saveable that shares its key overwrites another's record; an inactive one is never restored or saved. Only a scene's
+/// <see cref="SaveablesOnScene"/> gathers them: elsewhere, as on the map, the game writes each record under its own key.
+/// </summary>
 public sealed class SaveablesAreGathered : IContentRule
 {
     public IEnumerable<string> Check(Scene scene)
     {
+        if (scene.FindAll<SaveablesOnScene>(includeInactive: true).Count == 0)
+            return [];
+
         var saveables = scene.FindAll<ISaveable>(includeInactive: true);
         var shared = saveables.CountBy(saveable => saveable.Key).Where(key => key.Value > 1);
         var inactive = saveables.OfType<Component>().Where(saveable => !saveable.SceneObject.IsActiveInHierarchy);

@@ -49,11 +49,11 @@ public sealed class HeaderTests : PiecesFixture
     }
 
     [Fact]
-    public void Energy_shows_once_its_source_is_given_and_follows_it_only_while_the_header_is_enabled()
+    public void Energy_shows_only_once_its_source_is_given_and_follows_it_only_while_the_header_is_enabled()
     {
         var header = AddHeader(coins: 0);
         var (first, second) = (Screen.SceneObject.Add<PlayerEnergy>(), Screen.SceneObject.Add<PlayerEnergy>());
-        Assert.Equal("", EnergyText);
+        Assert.False(Game.IsShown("Header/Energy"));
 
         header.Init(first);
         Assert.Equal("100", EnergyText);

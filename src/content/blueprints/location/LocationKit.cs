@@ -1,0 +1,68 @@
+using Korvane.Characters;
+using Korvane.Interactables.CollectableItems;
+using Korvane.Interactables.ItemContainers;
+using PlayerCurrencies;
+using Shooter.UI;
+using Talmora.Content.Loot;
+using Talmora.Content.Screens;
+using Talmora.DeathLoot;
+using Talmora.GameFlow;
+using Talmora.Loot;
+using Template.Items;
+using Template.Saveables;
+
+namespace Talmora.Content.Blueprints;
+
+/// <summary>
+/// What the main scene of every location holds besides its place: the run, the purse and what it buys, the scene's records
+/// (switched on by the game once it has restored them), the loot, collectables and death backpacks, also where there are
+/// none, the coins and energy, and the player at the spawn.
+/// </summary>
+public static class LocationKit
+{
+    /// <summary>Named objects, for whoever looks for them.</summary>
+    public const string Root = "Location", Screen = "Location screen";
+
+    /// <summary>Above the HUD, below the cover.</summary>
+    private const int ScreenOrder = 50;
+
+    /// <param name="location">The location's key, which names its loot sheet.</param>
+    /// <param name="spawn">The named spot that the player stands on.</param>
+    public static BattleController Add(Scene scene, string location, string spawn)
+    {
+        var root = scene.Add(Root);
+        var saveables = root.Add<SaveablesOnScene>();
+        saveables.Enabled = false;
+        var currency = root.Add<PlayerCurrency>();
+        var loot = Loot(scene, root, location);
+        var collectables = root.Add<CollectableItemsManager>();
+
+        var player = PlayerBlueprint.Place(scene, spawn);
+        var deathLoot = root.Add(new PlayerDeathLootManager { _character = player, _backpackBlueprints = DeathBackpacks.All });
+        player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!._deathLoot = deathLoot;
+
+        var canvas = scene.AddCanvas(Screen, ScreenOrder);
+        canvas.AddHeader(currency);
+        player.BackpackCapacity.purchaseHandler = canvas.AddPurchaseHandler(root);
+
+        var battle = root.Add(new BattleController
+        {
+            _player = player,
+            inputHandler = player.GetInChildren<UIInputHandler>(includeInactive: true)!,
+            lootManager = loot,
+            collectableItemsManager = collectables,
+            _battleSaveManager = saveables,
+        });
+        player.Interactions._battleController = battle;
+        return battle;
+    }
+
+    // The backpacks that the death-backpack manager drops are its own; the loot sheet fills only the scene's containers.
+    private static LootManager Loot(Scene scene, SceneObject root, string location) => root.Add(new LootManager
+    {
+        lootSheet = Resources.Require<LocationLootSheetData>(LootTables.LocationPath(location)),
+        itemsGroupSheet = Resources.Require<ItemsGroupLootSheetData>(LootTables.GroupsPath),
+        itemDatabase = ItemDatabase.Instance,
+        itemContainers = [.. scene.FindAll<ItemContainer>(includeInactive: true).Where(static container => container is not PlayerDeathLoot)],
+    });
+}

@@ -1,0 +1,33 @@
+using Korvane.WorldMap;
+using Korvane.WorldMap.UI;
+using PlayerCurrencies;
+using Talmora.Content.Screens;
+
+namespace Talmora.Content.Scenes.WorldMap;
+
+/// <summary>The paper map between the locations: the walk or the run to the next one, the coins and energy, and what they buy.</summary>
+public static class WorldMapScene
+{
+    public const string Name = "WorldMap";
+
+    /// <summary>Named objects, for whoever looks for them.</summary>
+    public const string Map = "World map", Screen = "Map screen";
+
+    public static void Build(Scene scene)
+    {
+        var locations = Resources.Require<LocationDatabase>(LocationDatabase.Path);
+        var map = scene.Add(Map);
+        var traveler = map.Add(new WorldMapTraveler
+        {
+            _locationDatabase = locations,
+            _locationDistanceMatrix = Resources.Require<LocationDistanceMatrix>(LocationDistanceMatrix.Path),
+        });
+        var controller = map.Add(new WorldMapController { _traveler = traveler });
+        var currency = map.Add<PlayerCurrency>();
+
+        var canvas = scene.AddCanvas(Screen);
+        var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors]);
+        canvas.AddHeader(currency);
+        map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
+    }
+}
