@@ -1,6 +1,5 @@
 using Korvane.WorldMap;
 using PlayerCurrencies;
-using Shooter;
 using Talmora.Shops;
 using Template.Saveables;
 using Template.StateMachines;
