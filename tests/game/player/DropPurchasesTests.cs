@@ -78,6 +78,21 @@ public sealed class DropPurchasesTests : IDisposable
         Assert.Equal(90, _player.Character._characterHandsMode.LookLocked.Angles.Y, 1);
     }
 
+    [Fact]
+    public void The_trial_drop_brings_one_of_an_item_that_is_no_building()
+    {
+        Assert.Contains(ItemDatabase.Instance.ItemDescriptors, static item => item is BuildingItemDescriptor);
+        for (var i = 0; i < 200; i++)
+            _drop.Test();
+
+        Assert.Equal(200, _manager.Backpacks.Count);
+        Assert.All(_manager.Backpacks.Values, backpack =>
+        {
+            Assert.Equal(1, backpack.Items.GetAmount());
+            Assert.IsNotType<BuildingItemDescriptor>(ItemDatabase.Instance.GetItemDescriptor(backpack.Items.Single().Key));
+        });
+    }
+
     private static SurvivalItemAmountDefinition Amount(string key, int amount) =>
         new(ItemDatabase.Instance.GetItemDescriptor<SurvivalItemDescriptor>(key), amount);
 

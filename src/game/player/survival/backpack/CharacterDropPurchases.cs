@@ -4,6 +4,7 @@ using Talmora;
 using Talmora.DeathLoot;
 using Talmora.Engine.Physics;
 using Talmora.Items;
+using Template.Items;
 using Template.Tools;
 
 namespace Korvane.Characters;
@@ -42,6 +43,13 @@ public sealed class CharacterDropPurchases : Component
         }
 
         _characterLook.LookAt(backpack.Transform.Position);
+    }
+
+    /// <summary>For trying the delivery out: one of any item of the catalogue but a building.</summary>
+    public void Test()
+    {
+        SurvivalItemDescriptor[] candidates = [.. ItemDatabase.Instance.ItemDescriptors.OfType<SurvivalItemDescriptor>().Where(static item => item is not BuildingItemDescriptor)];
+        DropPurchases([new SurvivalItemAmountDefinition(candidates[GameRandom.Range(0, candidates.Length)], 1)]);
     }
 
     private IEnumerator Drop(ItemContainer backpack)
