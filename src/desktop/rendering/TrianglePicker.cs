@@ -66,7 +66,7 @@ internal sealed class TrianglePicker
             patch.Distance = Vector3.Distance(view.Eye, patch.Bounds.Center);
         patches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
-        var eye = EyeOf(view, style.Material, Matrix4x4.Identity);
+        var eye = EyeOf(view, style.Material);
         foreach (ref var patch in patches)
         {
             if (patch.Bounds.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds))
@@ -75,32 +75,26 @@ internal sealed class TrianglePicker
     }
 
     /// <summary>
-    /// Fills a selection with the triangles that face the eye, for a mesh that is placed in the world as a whole and was
+    /// Fills a selection with the triangles that face an eye in the world, for a mesh that is placed as a whole and was
     /// packed in its own space. Its triangles are culled in that space, with the eye brought into it.
     /// </summary>
-    public void PickFacing(CameraView view, Material material, in Matrix4x4 toWorld, TriangleSelection selection)
+    /// <param name="eye">A point, or a direction towards an eye infinitely far away; see <see cref="EyeOf"/>.</param>
+    public void PickFacing(Vector4 eye, in Matrix4x4 toWorld, TriangleSelection selection)
     {
         selection.Clear();
         if (!Matrix4x4.Invert(toWorld, out var toLocal))
             return;
 
-        var eye = EyeOf(view, material, toLocal);
+        eye = Vector4.Transform(eye, toLocal);
         foreach (var patch in _patches)
             Add(patch, 1, eye, selection);
     }
 
-    /// <summary>
-    /// The eye in the space of the triangles. An orthographic eye is infinitely far away; an eye of all zeros lies on every
-    /// face, so none is turned away.
-    /// </summary>
-    private static Vector4 EyeOf(CameraView view, Material material, in Matrix4x4 toLocal)
-    {
-        if (material.IsTwoSided)
-            return Vector4.Zero;
-
-        var eye = view.Camera.IsOrthographic ? new Vector4(-view.Camera.Transform.Forward, 0) : new Vector4(view.Eye, 1);
-        return Vector4.Transform(eye, toLocal);
-    }
+    /// <summary>An orthographic eye is infinitely far away; an eye of all zeros lies on every face, so none is turned away.</summary>
+    public static Vector4 EyeOf(CameraView view, Material material) =>
+        material.IsTwoSided ? Vector4.Zero
+        : view.Camera.IsOrthographic ? new Vector4(-view.Camera.Transform.Forward, 0)
+        : new Vector4(view.Eye, 1);
 
     private static float Share(float distance, in BatchStyle style) =>
         style.Kind == BatchKind.Detail ? Math.Clamp(ThinningStart * style.DrawDistance / distance, FarthestShare, 1) : 1;

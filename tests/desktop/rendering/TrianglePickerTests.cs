@@ -63,8 +63,8 @@ public sealed class TrianglePickerTests : Stage
         packer.Pack(new MeshPlacement(mesh, Matrix4x4.Identity, Color.White));
         var picked = new TriangleSelection();
 
-        new TrianglePicker(packer.Vertices, packer.Indices)
-            .PickFacing(Look(), new Material { IsTwoSided = isTwoSided }, toWorld, picked);
+        var eye = TrianglePicker.EyeOf(Look(), new Material { IsTwoSided = isTwoSided });
+        new TrianglePicker(packer.Vertices, packer.Indices).PickFacing(eye, toWorld, picked);
 
         var facing = mesh.Vertices.ToArray().Chunk(3)
             .Where(corners => isTwoSided || Faces(corners, toWorld))

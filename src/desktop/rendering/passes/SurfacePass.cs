@@ -80,7 +80,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
             return;
         }
 
-        picker.PickFacing(view, item.Material, item.ToWorld, _plain);
+        picker.PickFacing(TrianglePicker.EyeOf(view, item.Material), item.ToWorld, _plain);
         if (!_plain.Indices.IsEmpty)
             meshes.CopyOf(mesh).Draw(_plain.Indices);
     }
