@@ -1,5 +1,4 @@
 using Talmora.Content.Models;
-using Talmora.Engine.Rendering;
 
 namespace Talmora.Tests.Rendering;
 

@@ -8,12 +8,15 @@ public sealed partial record MeshKit
         var (width, height, depth) = size;
         bevel = MathF.Min(bevel, 0.49f * MathF.Min(width, MathF.Min(height, depth)));
         if (bevel <= 0)
-            return Taper(centre.Vector + Vector3.Down * height / 2, (width, depth), (width, depth), height, color);
+        {
+            Convex.Taper(centre.Vector + Vector3.Down * height / 2, (width, depth), (width, depth), height, color);
+            return this;
+        }
 
         var (x, y, z) = (width / 2, height / 2, depth / 2);
         Xyz[] Waist(float level) => Octagon(x, z, bevel, level);
         Xyz[] Lid(float level) => Octagon(x - bevel, z - bevel, 0, level);
-        At(centre).Loft(color, Lid(-y), Waist(bevel - y), Waist(y - bevel), Lid(y));
+        Convex.At(centre).Loft(color, Lid(-y), Waist(bevel - y), Waist(y - bevel), Lid(y));
         return this;
     }
 
