@@ -49,6 +49,7 @@ public class MeshKitTests
         ["poking out"] = (kit => kit.Box((0, 0, 0), (2, 2, 2), Grey).Box((1.25f, 0, 0), (1, 0.5f, 0.5f), Grey), 22),
         ["sheet on top"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Sheet(Grey, (0, 0.5f, 0), (0.2f, 0.5f, 0), (0, 0.5f, 0.2f)), 13),
         ["in a bevelled box"] = (kit => kit.Box((0, 0, 0), (2, 2, 2), Grey, bevel: 0.3f).Box((0, 0.5f, 0), (1, 0.8f, 1), Grey), 44),
+        ["log through a post"] = (kit => kit.Prism((0, 0, 0), 0.5f, 2, Grey, sides: 6).Rod((0, 1, 0), (2, 1, 0), 0.1f, Grey, sides: 4), 20 + 10),
         ["behind glass"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Finished(Finish.Glazed).Box((0, 0, 0), (2, 2, 2), Grey), 12),
     };
 

@@ -8,10 +8,7 @@ public sealed partial record MeshKit
         var (width, height, depth) = size;
         bevel = MathF.Min(bevel, 0.49f * MathF.Min(width, MathF.Min(height, depth)));
         if (bevel <= 0)
-        {
-            Convex.Taper(centre.Vector + Vector3.Down * height / 2, (width, depth), (width, depth), height, color);
-            return this;
-        }
+            return Taper(centre.Vector + Vector3.Down * height / 2, (width, depth), (width, depth), height, color);
 
         var (x, y, z) = (width / 2, height / 2, depth / 2);
         Xyz[] Waist(float level) => Octagon(x, z, bevel, level);
@@ -35,7 +32,8 @@ public sealed partial record MeshKit
                 .Select(corner => new Xyz(centre + corner)),
         ];
 
-        return Loft(color, Ring(bottom, foot), Ring(top, foot + lean.Vector.OnGround(height)));
+        Convex.Loft(color, Ring(bottom, foot), Ring(top, foot + lean.Vector.OnGround(height)));
+        return this;
     }
 
     /// <summary>A squared timber between two points; the section is its width (level) and its height.</summary>
