@@ -12,8 +12,10 @@ internal sealed class MeshStore : IDisposable
     private readonly MeshPacker _packer = new();
     private int _framesToSweep;
 
-    public VertexArray CopyOf(Mesh mesh) =>
-        (_copies.GetValueOrDefault(mesh) ?? Upload(mesh, new MeshPlacement(mesh, Matrix4x4.Identity, Color.White))).Triangles;
+    public VertexArray CopyOf(Mesh mesh) => Find(mesh).Triangles;
+
+    /// <summary>Nothing when there is a GPU. The picker has the mesh in its own space.</summary>
+    public TrianglePicker? PickerOf(Mesh mesh) => Find(mesh).Picker;
 
     public VertexArray CopyOf(MeshBatch batch) => Find(batch).Triangles;
 
@@ -46,6 +48,9 @@ internal sealed class MeshStore : IDisposable
             copy.Triangles.Dispose();
     }
 
+    private Copy Find(Mesh mesh) =>
+        _copies.GetValueOrDefault(mesh) ?? Upload(mesh, new MeshPlacement(mesh, Matrix4x4.Identity, Color.White));
+
     private Copy Find(MeshBatch batch) => _copies.GetValueOrDefault(batch) ?? Upload(batch, batch.Placements);
 
     private Copy Upload(object source, params ReadOnlySpan<MeshPlacement> placements)
@@ -53,8 +58,8 @@ internal sealed class MeshStore : IDisposable
         _packer.Pack(placements);
         var triangles = new VertexArray(4, 3, 4);
         triangles.Load(_packer.Vertices, _packer.Indices);
-        var isPicked = source is MeshBatch && !RenderSettings.Current.HasGpu;
-        return _copies[source] = new Copy(triangles, isPicked ? new TrianglePicker(_packer.Vertices, _packer.Indices) : null);
+        var picker = RenderSettings.Current.HasGpu ? null : new TrianglePicker(_packer.Vertices, _packer.Indices);
+        return _copies[source] = new Copy(triangles, picker);
     }
 
     private sealed record Copy(VertexArray Triangles, TrianglePicker? Picker);

@@ -66,16 +66,35 @@ internal sealed class TrianglePicker
             patch.Distance = Vector3.Distance(view.Eye, patch.Bounds.Center);
         patches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
-        // An orthographic eye is infinitely far away; an eye of all zeros lies on every face, so none is turned away.
-        var eye = style.Material.IsTwoSided ? Vector4.Zero
-            : view.Camera.IsOrthographic ? new Vector4(-view.Camera.Transform.Forward, 0)
-            : new Vector4(view.Eye, 1);
+        var eye = EyeOf(view, style.Material);
         foreach (ref var patch in patches)
         {
             if (patch.Bounds.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds))
                 Add(patch, Share(patch.Distance, style), eye, IsLamplit(patch.Bounds, view) ? lamplit : plain);
         }
     }
+
+    /// <summary>
+    /// Fills a selection with the triangles that face an eye in the world, for a mesh that is placed as a whole and was
+    /// packed in its own space. Its triangles are culled in that space, with the eye brought into it.
+    /// </summary>
+    /// <param name="eye">A point, or a direction towards an eye infinitely far away; see <see cref="EyeOf"/>.</param>
+    public void PickFacing(Vector4 eye, in Matrix4x4 toWorld, TriangleSelection selection)
+    {
+        selection.Clear();
+        if (!Matrix4x4.Invert(toWorld, out var toLocal))
+            return;
+
+        eye = Vector4.Transform(eye, toLocal);
+        foreach (var patch in _patches)
+            Add(patch, 1, eye, selection);
+    }
+
+    /// <summary>An orthographic eye is infinitely far away; an eye of all zeros lies on every face, so none is turned away.</summary>
+    public static Vector4 EyeOf(CameraView view, Material material) =>
+        material.IsTwoSided ? Vector4.Zero
+        : view.Camera.IsOrthographic ? new Vector4(-view.Camera.Transform.Forward, 0)
+        : new Vector4(view.Eye, 1);
 
     private static float Share(float distance, in BatchStyle style) =>
         style.Kind == BatchKind.Detail ? Math.Clamp(ThinningStart * style.DrawDistance / distance, FarthestShare, 1) : 1;

@@ -40,6 +40,26 @@ public class MeshKitTests
         Assert.All(faces, (face, i) => Near.Equal(triangles[i].Normal, face[0].Normal));
     }
 
+    private static readonly Dictionary<string, (Action<MeshKit> Draw, int Triangles)> Neighbours = new()
+    {
+        ["apart"] = (kit => kit.Row(2, (2, 0, 0)).Box((0, 0, 0), (1, 1, 1), Grey), 24),
+        ["stacked"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Box((0, 1, 0), (1, 1, 1), Grey), 20),
+        ["mirrored halves"] = (kit => kit.Turned(yaw: 20).BothSides.Box((0.5f, 0, 0), (1, 1, 1), Grey), 20),
+        ["inside"] = (kit => kit.Box((0, 0, 0), (2, 2, 2), Grey).At((0.2f, 0, 0), yaw: 30).Box((0, 0, 0), (1, 1, 1), Grey), 12),
+        ["poking out"] = (kit => kit.Box((0, 0, 0), (2, 2, 2), Grey).Box((1.25f, 0, 0), (1, 0.5f, 0.5f), Grey), 22),
+        ["sheet on top"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Sheet(Grey, (0, 0.5f, 0), (0.2f, 0.5f, 0), (0, 0.5f, 0.2f)), 13),
+        ["in a bevelled box"] = (kit => kit.Box((0, 0, 0), (2, 2, 2), Grey, bevel: 0.3f).Box((0, 0.5f, 0), (1, 0.8f, 1), Grey), 44),
+        ["log through a post"] = (kit => kit.Prism((0, 0, 0), 0.5f, 2, Grey, sides: 6).Rod((0, 1, 0), (2, 1, 0), 0.1f, Grey, sides: 4), 20 + 10),
+        ["behind glass"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Finished(Finish.Glazed).Box((0, 0, 0), (2, 2, 2), Grey), 12),
+    };
+
+    public static TheoryData<string> NeighbourNames => [.. Neighbours.Keys];
+
+    [Theory]
+    [MemberData(nameof(NeighbourNames))]
+    public void Triangles_within_a_box_or_pressed_against_one_are_left_out(string name) =>
+        Assert.Equal(Neighbours[name].Triangles, MeshKit.Build(Neighbours[name].Draw).TriangleCount);
+
     [Fact]
     public void Views_nest_from_the_inside_out_and_leave_their_parent_alone()
     {

@@ -1,3 +1,4 @@
+using Talmora.Content.Models;
 using Talmora.Desktop.Rendering;
 using Talmora.Engine.Rendering;
 
@@ -43,6 +44,50 @@ public sealed class TrianglePickerTests : Stage
         new TrianglePicker(packer.Vertices, packer.Indices).Pick(Look(), style, lamplit, plain);
 
         Assert.Equal(picked, plain.Indices.Length / 3);
+    }
+
+    [Theory]
+    [InlineData(false, false, 0, 0, 4, 0, 0, 1)]
+    [InlineData(false, false, 1.5f, 1, 4, 30, 20, 2)]
+    [InlineData(false, false, 1, -0.5f, 3, 45, -10, -1)]
+    [InlineData(false, true, 2, 0, 5, 30, 10, 1)]
+    [InlineData(true, false, 1, 0, 4, 30, 0, 1)]
+    public void A_loose_mesh_keeps_exactly_the_triangles_that_face_the_eye(
+        bool isTwoSided, bool isOrthographic, float x, float y, float z, float yaw, float pitch, float stretch)
+    {
+        Camera.IsOrthographic = isOrthographic;
+        var mesh = MeshKit.Build(kit => kit.Box(Vector3.Zero, (1, 0.6f, 0.8f), Color.White, bevel: 0.1f));
+        var toWorld = Matrix4x4.CreateScale(stretch, 1, Math.Abs(stretch)) *
+            Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, 0)) * Matrix4x4.CreateTranslation(x, y, z);
+        var packer = new MeshPacker();
+        packer.Pack(new MeshPlacement(mesh, Matrix4x4.Identity, Color.White));
+        var picked = new TriangleSelection();
+
+        var eye = TrianglePicker.EyeOf(Look(), new Material { IsTwoSided = isTwoSided });
+        new TrianglePicker(packer.Vertices, packer.Indices).PickFacing(eye, toWorld, picked);
+
+        var facing = mesh.Vertices.ToArray().Chunk(3)
+            .Where(corners => isTwoSided || Faces(corners, toWorld))
+            .Select(corners => Centre(corners.Select(corner => corner.Position)));
+        var kept = picked.Indices.ToArray().Chunk(3).Select(corners => Centre(corners.Select(i => packer.Vertices[i].Position)));
+        Assert.InRange(facing.Count(), 1, isTwoSided ? mesh.TriangleCount : mesh.TriangleCount * 2 / 3);
+        Assert.Equal(facing.Order(), kept.Order());
+
+        bool Faces(Vertex[] corners, Matrix4x4 toWorld)
+        {
+            var (a, b, c) = (Placed(0), Placed(1), Placed(2));
+            var front = Vector3.Cross(b - a, c - a) * MathF.Sign(toWorld.GetDeterminant());
+            var toEye = isOrthographic ? -Camera.Transform.Forward : Camera.Transform.Position - a;
+            return Vector3.Dot(front, toEye) > 0;
+
+            Vector3 Placed(int i) => Vector3.Transform(corners[i].Position, toWorld);
+        }
+
+        static string Centre(IEnumerable<Vector3> corners)
+        {
+            var centre = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner) / 3;
+            return FormattableString.Invariant($"{centre.X:0.000} {centre.Y:0.000} {centre.Z:0.000}");
+        }
     }
 
     private static MeshPlacement At(float z, float yaw = 0, float x = 0) =>

@@ -13,7 +13,7 @@ public sealed partial record MeshKit
         var (x, y, z) = (width / 2, height / 2, depth / 2);
         Xyz[] Waist(float level) => Octagon(x, z, bevel, level);
         Xyz[] Lid(float level) => Octagon(x - bevel, z - bevel, 0, level);
-        At(centre).Loft(color, Lid(-y), Waist(bevel - y), Waist(y - bevel), Lid(y));
+        Convex.At(centre).Loft(color, Lid(-y), Waist(bevel - y), Waist(y - bevel), Lid(y));
         return this;
     }
 
@@ -32,7 +32,8 @@ public sealed partial record MeshKit
                 .Select(corner => new Xyz(centre + corner)),
         ];
 
-        return Loft(color, Ring(bottom, foot), Ring(top, foot + lean.Vector.OnGround(height)));
+        Convex.Loft(color, Ring(bottom, foot), Ring(top, foot + lean.Vector.OnGround(height)));
+        return this;
     }
 
     /// <summary>A squared timber between two points; the section is its width (level) and its height.</summary>

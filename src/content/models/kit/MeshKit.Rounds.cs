@@ -11,8 +11,11 @@ public sealed partial record MeshKit
     ];
 
     /// <summary>An upright prism standing on a point; a cone when the top radius is 0.</summary>
-    public MeshKit Prism(Xyz foot, float radius, float height, Color color, int sides = 8, float? topRadius = null) =>
-        Lathe(foot, [(radius, 0), (topRadius ?? radius, height)], color, sides);
+    public MeshKit Prism(Xyz foot, float radius, float height, Color color, int sides = 8, float? topRadius = null)
+    {
+        Convex.Lathe(foot, [(radius, 0), (topRadius ?? radius, height)], color, sides);
+        return this;
+    }
 
     /// <summary>A prism between two points: a log, a pipe, a limb.</summary>
     /// <param name="ends">The colour of the cut ends, when they differ.</param>
@@ -20,7 +23,7 @@ public sealed partial record MeshKit
     {
         var run = to.Vector - from;
         var (near, far) = (Ring(Vector3.Zero, radius, sides), Ring((0, run.Length(), 0), endRadius ?? radius, sides));
-        At(from, Quaternion.LookRotation(run)).Turned(pitch: 90)
+        Convex.At(from, Quaternion.LookRotation(run)).Turned(pitch: 90)
             .Skin(color, near, far).Face(ends ?? color, far).Face(ends ?? color, [.. Enumerable.Reverse(near)]);
         return this;
     }

@@ -15,7 +15,8 @@ public delegate float Shade(Vector3 point, Vector3 normal);
 /// </summary>
 public sealed partial record MeshKit
 {
-    private readonly List<(Finish Finish, Vertex Vertex)> _vertices = [];
+    /// <param name="Shape">The convex shape whose surface the vertex's triangle is a part of, if any; see <see cref="Convex"/>.</param>
+    private readonly List<(Finish Finish, Vertex Vertex, long Shape)> _vertices = [];
 
     public MeshKit(int seed = 0) => Dice = new Dice(seed);
 
@@ -90,13 +91,13 @@ public sealed partial record MeshKit
             return this;
 
         var placed = new Vector3[corners.Length];
-        foreach (var placement in Placements)
+        for (var p = 0; p < Placements.Length; p++)
         {
             for (var i = 0; i < placed.Length; i++)
-                placed[i] = Vector3.Transform(corners[i], placement);
-            if (placement.GetDeterminant() < 0)
+                placed[i] = Vector3.Transform(corners[i], Placements[p]);
+            if (Placements[p].GetDeterminant() < 0)
                 Array.Reverse(placed);
-            AddPolygon(placed, color);
+            AddPolygon(placed, color, Shape < 0 ? -1 : Shape + p);
         }
 
         return this;
@@ -120,9 +121,10 @@ public sealed partial record MeshKit
 
     /// <summary>Everything drawn so far in a finish, through any view of the model.</summary>
     /// <param name="groundShade">The height up to which the model darkens towards the ground at y = 0.</param>
+    /// <remarks>Leaves out the triangles that no eye can see, shut inside or pressed against a shape of the model.</remarks>
     public Mesh ToMesh(float groundShade = 0, Finish finish = Finish.Matt) => new(
     [
-        .. _vertices.Where(drawn => drawn.Finish == finish).Select(drawn => drawn.Vertex).Select(vertex => vertex with
+        .. Unenclosed(finish).Select(vertex => vertex with
         {
             Color = vertex.Color.Shaded(groundShade > 0 ? Maths.Lerp(0.68f, 1, vertex.Position.Y / groundShade) : 1),
         }),
@@ -131,7 +133,7 @@ public sealed partial record MeshKit
     private MeshKit Through(params Matrix4x4[] steps) =>
         this with { Placements = [.. Placements.SelectMany(placement => steps.Select(step => step * placement))] };
 
-    private void AddPolygon(Vector3[] corners, Color color)
+    private void AddPolygon(Vector3[] corners, Color color, long shape)
     {
         var (sum, area) = (Vector3.Zero, Vector3.Zero);
         for (var i = 0; i < corners.Length; i++)
@@ -145,8 +147,8 @@ public sealed partial record MeshKit
 
         var normal = Vector3.Normalize(area);
         color = Dice.Vary(Paint?.Invoke(color, sum / corners.Length, normal) ?? color, Variation);
-        (Finish, Vertex) Corner(Vector3 point) =>
-            (Finish, new Vertex(point, normal, color.Shaded(Shade?.Invoke(point, normal) ?? 1)));
+        (Finish, Vertex, long) Corner(Vector3 point) =>
+            (Finish, new Vertex(point, normal, color.Shaded(Shade?.Invoke(point, normal) ?? 1)), shape);
 
         for (var i = 2; i < corners.Length; i++)
         {

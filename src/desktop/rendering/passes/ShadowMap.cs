@@ -123,7 +123,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         foreach (var (renderer, (bounds, _)) in _resting.Kept)
         {
             if (!AreaOf(bounds).Intersect(changed).IsEmpty)
-                painter.Draw(renderer, _toClip);
+                painter.DrawLitSide(renderer, _toClip, TowardsSun);
         }
 
         Rlgl.DisableScissorTest();
@@ -143,7 +143,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         Inside.Scissor();
         foreach (var caster in _resting.Settled)
         {
-            painter.Draw(caster.Renderer!, _toClip);
+            painter.DrawLitSide(caster.Renderer!, _toClip, TowardsSun);
             MarkStale(AreaOf(caster.Bounds));
         }
     }
@@ -156,7 +156,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
             if (_resting.IsKept(caster.Renderer!))
                 continue;
 
-            painter.Draw(caster.Renderer!, _toClip);
+            painter.DrawLitSide(caster.Renderer!, _toClip, TowardsSun);
             MarkStale(AreaOf(caster.Bounds));
         }
     }
@@ -185,6 +185,8 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
             }
         }
     }
+
+    private Vector3 TowardsSun => _madeFor.Sun * Vector3.Back;
 
     private bool Casts(MeshBatch batch) => _madeFor.Span > 0 && batch.Style.CastsShadows && _madeFor.Layers.Contains(batch.Style.Layer);
 

@@ -64,15 +64,38 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 
     private void Draw(in DrawItem item, CameraView view, in Matrix4x4 toClip)
     {
-        var triangles = item.Batch is null ? meshes.CopyOf(item.Renderer!.Mesh!) : meshes.CopyOf(item.Batch);
-        if (item.Batch is null || meshes.PickerOf(item.Batch) is not { } picker)
+        if (item.Batch is null)
+            DrawLoose(item, view, toClip);
+        else
+            DrawBatch(item, item.Batch, view, toClip);
+    }
+
+    private void DrawLoose(in DrawItem item, CameraView view, in Matrix4x4 toClip)
+    {
+        var mesh = item.Renderer!.Mesh!;
+        SetUp(item, GatherLamps(view, item.Bounds), toClip);
+        if (meshes.PickerOf(mesh) is not { } picker)
+        {
+            meshes.CopyOf(mesh).Draw();
+            return;
+        }
+
+        picker.PickFacing(TrianglePicker.EyeOf(view, item.Material), item.ToWorld, _plain);
+        if (!_plain.Indices.IsEmpty)
+            meshes.CopyOf(mesh).Draw(_plain.Indices);
+    }
+
+    private void DrawBatch(in DrawItem item, MeshBatch batch, CameraView view, in Matrix4x4 toClip)
+    {
+        var triangles = meshes.CopyOf(batch);
+        if (meshes.PickerOf(batch) is not { } picker)
         {
             SetUp(item, GatherLamps(view, item.Bounds), toClip);
             triangles.Draw();
             return;
         }
 
-        picker.Pick(view, item.Batch.Style, _lamplit, _plain);
+        picker.Pick(view, batch.Style, _lamplit, _plain);
         ReadOnlySpan<TriangleSelection> nearestFirst = _plain.Distance < _lamplit.Distance ? [_plain, _lamplit] : [_lamplit, _plain];
         foreach (var selection in nearestFirst)
         {
