@@ -1,5 +1,4 @@
 using Shooter;
-using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
 using Talmora.Items;
@@ -35,11 +34,7 @@ internal sealed class PlayerViews : IViewSet
         select Player($"standing-{size.Item1}x{size.Item2}", language, size: size);
 
     private static View Player(string name, string language, Action<Character>? act = null, (int, int)? size = null) =>
-        new($"player-{name}-{language}", scene =>
-    {
-        HouseScene.Build(scene);
-        PlayerBlueprint.Place(scene, HouseScene.Spawn);
-    })
+        new($"player-{name}-{language}", HouseScene.Build)
         {
             Language = language,
             Size = size ?? (1280, 720),
