@@ -6,7 +6,7 @@ using Template.Items;
 
 namespace Talmora.Tools.Shots;
 
-/// <summary>The player at home as the player sees it: the hands, what they hold, the HUD over it, and the backpack open.</summary>
+/// <summary>The player at home as the player sees it: the hands, what they hold, the HUD over it, the backpack open, and death.</summary>
 internal sealed class PlayerViews : IViewSet
 {
     public IEnumerable<View> Views => Situations.Concat(Shapes);
@@ -19,6 +19,7 @@ internal sealed class PlayerViews : IViewSet
             Player("crouched", language, player => Press(Key.C)),
             Player("bat", language, player => Hold(player, "homemade_bat")),
             Player("pickaxe", language, player => Hold(player, "pickaxe")),
+            Player("dead", language, player => player.Health.Kill()),
             Player("inventory", language, player =>
             {
                 Fill(player.Inventory, "canned_stew 2", "water_bottle", "bandage 3", "nail 24", "rope 2", "knife");
