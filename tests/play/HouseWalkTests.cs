@@ -9,7 +9,7 @@ namespace Talmora.Tests.Playing;
 public sealed class HouseWalkTests
 {
     [Fact]
-    public void The_player_goes_in_through_both_doors_and_up_the_stairs_without_snagging()
+    public void The_player_goes_in_through_both_doors_and_up_and_down_the_stairs_without_snagging()
     {
         using var game = Play.From(_ => { });
         game.WaitUntil(() => IsHome(game), limitSeconds: 60);
@@ -17,12 +17,15 @@ public sealed class HouseWalkTests
 
         game.WalkTo(HouseScene.OuterDoor).Press(Key.E).Wait(1);
         game.WalkTo(HouseScene.InnerDoor).Press(Key.E).Wait(1);
-        game.WalkTo(house.TransformPoint(new Vector3(-2.7f, CountryHouse.GroundFloor, 2.3f)), within: 0.4f);
-        game.WalkTo(house.TransformPoint(new Vector3(-2.7f, CountryHouse.UpperFloor, -3.3f)), within: 0.4f);
+        var (foot, head) = (new Vector3(-2.7f, CountryHouse.GroundFloor, 2.3f), new Vector3(-2.7f, CountryHouse.UpperFloor, -3.3f));
+        game.WalkTo(house.TransformPoint(foot), within: 0.4f).WalkTo(house.TransformPoint(head), within: 0.4f);
+        Assert.InRange(Feet(game, house), CountryHouse.UpperFloor - 0.1f, CountryHouse.UpperFloor + 0.1f);
 
-        var feet = game.Find("Player").Transform.Position.Y - house.Position.Y;
-        Assert.InRange(feet, CountryHouse.UpperFloor - 0.1f, CountryHouse.UpperFloor + 0.1f);
+        game.WalkTo(house.TransformPoint(foot), within: 0.4f);
+        Assert.InRange(Feet(game, house), CountryHouse.GroundFloor - 0.1f, CountryHouse.GroundFloor + 0.1f);
     }
+
+    private static float Feet(Play game, Transform house) => game.Find("Player").Transform.Position.Y - house.Position.Y;
 
     private static bool IsHome(Play game) =>
         game.Host.Scenes.Find<GameController>() is { StateMachine.CurrentState: BattleGameState, Cover: { } cover }
