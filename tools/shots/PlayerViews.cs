@@ -1,5 +1,4 @@
 using Shooter;
-using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
 using Talmora.Items;
@@ -7,7 +6,7 @@ using Template.Items;
 
 namespace Talmora.Tools.Shots;
 
-/// <summary>The player at home as the player sees it: the hands, what they hold, the HUD over it, and the backpack open.</summary>
+/// <summary>The player at home as the player sees it: the hands, what they hold, the HUD over it, the backpack open, and death.</summary>
 internal sealed class PlayerViews : IViewSet
 {
     public IEnumerable<View> Views => Situations.Concat(Shapes);
@@ -20,6 +19,7 @@ internal sealed class PlayerViews : IViewSet
             Player("crouched", language, player => Press(Key.C)),
             Player("bat", language, player => Hold(player, "homemade_bat")),
             Player("pickaxe", language, player => Hold(player, "pickaxe")),
+            Player("dead", language, player => player.Health.Kill()),
             Player("inventory", language, player =>
             {
                 Fill(player.Inventory, "canned_stew 2", "water_bottle", "bandage 3", "nail 24", "rope 2", "knife");
@@ -35,11 +35,7 @@ internal sealed class PlayerViews : IViewSet
         select Player($"standing-{size.Item1}x{size.Item2}", language, size: size);
 
     private static View Player(string name, string language, Action<Character>? act = null, (int, int)? size = null) =>
-        new($"player-{name}-{language}", scene =>
-    {
-        HouseScene.Build(scene);
-        PlayerBlueprint.Place(scene, HouseScene.Spawn);
-    })
+        new($"player-{name}-{language}", HouseScene.Build)
         {
             Language = language,
             Size = size ?? (1280, 720),

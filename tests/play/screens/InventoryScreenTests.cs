@@ -21,6 +21,7 @@ public sealed class InventoryScreenTests : IDisposable
     private Play _game;
     private UIInventory _screen = null!;
     private Character _character = null!;
+    private CharacterMovement _movement = null!;
 
     public InventoryScreenTests()
     {
@@ -112,6 +113,17 @@ public sealed class InventoryScreenTests : IDisposable
         _game.Step();
         Assert.Equal(Figure(axe), _game.TextOf("Parameters/damage/Figure"));
         Assert.Equal(Theme.Good, _game.Find("Parameters/damage/Figure").Require<Label>().Color);
+    }
+
+    [Theory]
+    [InlineData(false, "4")]
+    [InlineData(true, "2")]
+    public void The_speed_figure_is_the_pace_the_player_moves_at(bool isWalking, string figure)
+    {
+        _movement.SetWalk(isWalking);
+        Open("stone 2");
+
+        Assert.Equal(figure, _game.TextOf("Parameters/speed/Figure"));
     }
 
     [Fact]
@@ -212,7 +224,7 @@ public sealed class InventoryScreenTests : IDisposable
         });
         _character._itemUser = player.Add(new CharacterItemUser { _character = _character });
         var status = player.Add(new CharacterStatusController { characterHungerAndThirst = _character.HungerAndThirst });
-        var movement = player.Add(new CharacterMovement());
-        _screen = scene.AddCanvas("Screen").AddInventoryScreen(_character, status, movement);
+        _movement = player.Add(new CharacterMovement());
+        _screen = scene.AddCanvas("Screen").AddInventoryScreen(_character, status, _movement);
     }
 }

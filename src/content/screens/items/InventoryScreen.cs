@@ -25,7 +25,7 @@ public static class InventoryScreen
         frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
 
-        var top = body.AddRow("Top", 48, Alignment.UpperLeft).Sized(height: 688);
+        var top = body.AddRow("Top", 48, Alignment.UpperLeft).Sized(height: 728);
         var person = top.AddColumn("Person", Theme.Gap).Sized(width: ParametersWidth);
         screen._uiEquipment = person.AddEquipmentPanel("Equipment");
         var parameters = person.AddParameters(character, movement);
