@@ -1,8 +1,11 @@
 using System.Globalization;
+using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
 using Talmora.Engine.Input;
+using Talmora.Engine.UI;
 using Talmora.GameFlow;
 
 namespace Talmora.Tests.Playing;
@@ -58,6 +61,31 @@ public sealed class TravelTests
         // The header counts up to the purse that it loads.
         game.Relaunch().WaitUntilOnMap().WaitUntil(() => game.TextOf("Header/Coins") == "400", limitSeconds: 5);
     }
+
+    [Fact]
+    public void A_looted_crate_in_the_woods_stays_empty_until_its_half_hour_has_passed()
+    {
+        using var game = Play.From(_ => { });
+        LeaveHome(game).Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
+        game.Click("Action").ArriveIn(WoodsScene.Name);
+        var spawn = game.Find("Player").Transform.Position;
+        var crate = game.Host.Scenes.FindAll<ItemContainer>()
+            .Where(box => box.BoxType == "crate" && box.Items.Any())
+            .MinBy(box => Vector3.Distance(spawn, box.Transform.Position))!.SceneObject.Name;
+
+        game.WalkTo(crate).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.IsShown(crate), "An emptied crate stays in sight");
+
+        game.Relaunch(away: TimeSpan.FromMinutes(20)).ArriveIn(WoodsScene.Name);
+        Assert.Empty(Crate(game, crate).Items);
+
+        game.Relaunch(away: TimeSpan.FromMinutes(11)).ArriveIn(WoodsScene.Name);
+        Assert.NotEmpty(Crate(game, crate).Items);
+        game.WalkTo(crate).Press(Key.E).Wait(0.5f);
+        Assert.True(game.Find("Take all").Require<Button>().Interactable);
+    }
+
+    private static ItemContainer Crate(Play game, string name) => game.Find(name).Require<ItemContainer>();
 
     private static Play LeaveHome(Play game) =>
         game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
