@@ -1,6 +1,7 @@
 using System.Globalization;
 using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
+using Shooter;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
@@ -63,6 +64,28 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void Coins_buy_five_backpack_slots_once_through_the_first_locked_cell_or_the_plus()
+    {
+        using var game = Play.From(Play.Saved(new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 1500)) }));
+        game.WaitUntilIn(HouseScene.Name).Press(Key.I).Wait(0.5f);
+        Assert.Equal(10, Backpack(game).Capacity);
+
+        game.Click("Backpack/Cell 10").Wait(0.5f);
+        Assert.Contains("+5 slots", game.ShownTexts);
+        game.Click("Backpack slots/Coins/Buy").Wait(1);
+        Assert.False(game.IsShown("Backpack slots"));
+        Assert.Equal((15, "500"), (Backpack(game).Capacity, game.TextOf("Header/Coins")));
+
+        // What is left is the advert's single slot.
+        game.Click("More slots").Wait(0.5f);
+        Assert.True(game.IsShown("Backpack slots/Advert"));
+        Assert.False(game.IsShown("Backpack slots/Coins"));
+
+        game.Relaunch().WaitUntilIn(HouseScene.Name);
+        Assert.Equal(15, Backpack(game).Capacity);
+    }
+
+    [Fact]
     public void A_looted_crate_in_the_woods_stays_empty_until_its_half_hour_has_passed()
     {
         using var game = Play.From(_ => { });
@@ -84,6 +107,8 @@ public sealed class TravelTests
         game.WalkTo(crate).Press(Key.E).Wait(0.5f);
         Assert.True(game.Find("Take all").Require<Button>().Interactable);
     }
+
+    private static SurvivalItemCollection Backpack(Play game) => game.Host.Scenes.Find<Character>()!.Inventory;
 
     private static ItemContainer Crate(Play game, string name) => game.Find(name).Require<ItemContainer>();
 
