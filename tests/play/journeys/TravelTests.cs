@@ -71,7 +71,9 @@ public sealed class TravelTests
         Assert.Equal(10, Backpack(game).Capacity);
 
         game.Click("Backpack/Cell 10").Wait(0.5f);
+        Assert.Equal(("More backpack slots", false), (game.TextOf("Backpack slots/Title"), game.IsShown("Backpack slots/Confirm")));
         Assert.Contains("+5 slots", game.ShownTexts);
+        Assert.Empty(game.ClippedLabels);
         game.Click("Backpack slots/Coins/Buy").Wait(1);
         Assert.False(game.IsShown("Backpack slots"));
         Assert.Equal((15, "500"), (Backpack(game).Capacity, game.TextOf("Header/Coins")));
