@@ -5,6 +5,7 @@ using Korvane.Hunger;
 using Korvane.Hunger.Impls;
 using Korvane.Interactables.Core;
 using Shooter;
+using Talmora.Content.Screens;
 using Talmora.Engine.Physics;
 
 namespace Talmora.Content.Blueprints;
@@ -41,6 +42,7 @@ public static partial class PlayerBlueprint
         character.equipmentSelector.uiQuickSlots = hud.QuickSlots;
         character._messageEventChannel = hud.Messages;
         character._backpackCapacity = root.Add(new CharacterBackpackCapacity { character = character, purchaseDialog = hud.BackpackSlots });
+        hud.Inventory.AddSlotOffer(character._backpackCapacity);
         view.Death._disableUiOnDeath = hud.Controls.Group;
         Rewards(character);
     }

@@ -14,6 +14,7 @@ public static class InventoryScreen
 {
     public const int BackpackCells = 25;
     private const float ParametersWidth = 312;
+    private const string MoreSlots = "More slots";
 
     /// <summary>Adds the screen, inactive, to the canvas.</summary>
     /// <param name="status">The player's troubles; <paramref name="movement"/> gives the walking speed.</param>
@@ -22,7 +23,11 @@ public static class InventoryScreen
     {
         var frame = ScreenFrame.Add(canvas, "Inventory screen", 1056, 1040);
         var screen = new UIInventory { _hideTween = frame.HideTween };
-        frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
+        var title = frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
+        // Hidden until something offers more slots; see AddSlotOffer.
+        var moreSlots = title.RectTransform.ParentRect!.AddIconButton(MoreSlots, UIButton.ButtonStyle.Black, "icons/plus");
+        moreSlots.At(Alignment.MiddleRight, Theme.ControlHeight, Theme.ControlHeight, -(12 + Theme.ControlHeight + Theme.Gap));
+        moreSlots.SceneObject.SetActive(false);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
 
         var top = body.AddRow("Top", 48, Alignment.UpperLeft).Sized(height: 728);
@@ -38,6 +43,15 @@ public static class InventoryScreen
         screen._uiTooltip = frame.Root.AddTooltip("Tooltip");
         return frame.Root.SceneObject.Add(screen);
     }
+
+    /// <summary>Leads from the button in the title bar and from the first locked cell to the offer of more slots.</summary>
+    public static UIBackpackExtension AddSlotOffer(this UIInventory screen, CharacterBackpackCapacity seller) =>
+        screen.SceneObject.Add(new UIBackpackExtension
+        {
+            upgradeButton = screen.SceneObject.GetAllInChildren<UIButton>(includeInactive: true).Single(button => button.SceneObject.Name == MoreSlots),
+            itemCollectionView = screen._characterItems,
+            backpackExtensionHandler = seller,
+        });
 
     private static List<UICharacterParameter> AddParameters(this RectTransform person, Character character, CharacterMovement movement)
     {

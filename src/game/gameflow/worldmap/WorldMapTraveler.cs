@@ -182,12 +182,19 @@ public sealed class WorldMapTraveler : SaveableComponent<WorldMapTravelerSaveDat
             throw new InvalidOperationException("Applying save data only supported before Init");
 
         CurrentLocation = _locationDatabase.Get(saveData.CurrentLocationKey);
-        if (!string.IsNullOrEmpty(saveData.TargetLocationKey))
-            TargetLocation = _locationDatabase.Get(saveData.TargetLocationKey);
-        (_isTraveling.Value, _isRunning.Value) = (saveData.IsTraveling, saveData.IsRunning);
+        var target = string.IsNullOrEmpty(saveData.TargetLocationKey) ? null : _locationDatabase.Get(saveData.TargetLocationKey);
+
+        // The distances go first, or the screen would show the route without the way that is left, and price a run by it.
+        if (target is not null)
+            _locationDistanceMatrix.TryGetDistance(CurrentLocation!, target, out _targetDistance);
         // A clock set back covers no ground, but takes none away either.
         var sinceSave = Math.Max(0, TimeTools.UTCTimeNowSinceEpoch() - saveData.SaveTimeUTC);
-        _traveledDistance.Value = saveData.IsTraveling ? (float)(saveData.TraveledDistance + sinceSave * Speed) : saveData.TraveledDistance;
+        var speed = saveData.IsRunning ? _runMetersPerSec : _walkMetersPerSec;
+        _traveledDistance.Value = saveData.IsTraveling ? (float)(saveData.TraveledDistance + sinceSave * speed) : saveData.TraveledDistance;
+
+        if (target is not null)
+            TargetLocation = target;
+        (_isTraveling.Value, _isRunning.Value) = (saveData.IsTraveling, saveData.IsRunning);
     }
 
     private int PriceOf(float distance) => (int)MathF.Ceiling(distance / _metersFromOneEnergy);

@@ -44,11 +44,14 @@ public sealed class WorldMapTravelerTests : IDisposable
     {
         var saved = new WorldMapTravelerSaveData("home", "wood", true, running, 100, TimeTools.UTCTimeNowSinceEpoch());
         _game.WallClock.Advance(TimeSpan.FromSeconds(secondsLater));
+        var leftWhenShown = 0f;
+        Traveler.IsTraveling.ValueChangedEvent += () => Traveler.TryGetDistance(Traveler.TargetLocation!, out leftWhenShown);
 
         Traveler.Init(saved, _map.Points);
 
         Assert.Equal(expected, Traveler.TraveledDistance.Value, 0.01f);
         Assert.Equal((1000f, 0), (Traveler.TargetDistance, _saves));
+        Assert.Equal(1000 - expected, leftWhenShown, 0.01f);
     }
 
     [Fact]

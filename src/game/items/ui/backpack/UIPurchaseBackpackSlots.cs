@@ -1,4 +1,5 @@
 using Korvane.Common.UI;
+using Talmora.Engine.Localisation;
 
 namespace Talmora.UI;
 
@@ -9,9 +10,13 @@ public sealed class UIPurchaseBackpackSlots : UIPopUp
 
     public void Set(SlotPurchaseData adsSlotData, SlotPurchaseData coinsSlotData)
     {
+        SetTexts(Texts.Get("ui/slots_title"), Texts.Get("ui/slots_hint"));
         Fill(adsSlot, adsSlotData);
         Fill(coinsSlot, coinsSlotData);
     }
+
+    /// <summary>Each offer has its own button, so the popup's own stays hidden.</summary>
+    protected override void OnCreated() => button.SceneObject.SetActive(false);
 
     private static void Fill(UIPurchaseBackpackSlots_Item row, SlotPurchaseData offer)
     {

@@ -1,0 +1,39 @@
+using Talmora.Engine.Storage;
+using Talmora.GameFlow;
+using Template.Saveables;
+
+namespace Talmora.Tests.Playing;
+
+// Between places: waiting out a load until the player can act again, and a profile that a returning player has saved.
+public sealed partial class Play
+{
+    /// <summary>Seconds of play that a start-up, a load and its fades take at the most.</summary>
+    private const float LoadPatience = 60;
+
+    private GameController Controller => Host.Scenes.Find<GameController>() ?? throw new InvalidOperationException("The game has no controller");
+
+    /// <summary>True once a location is loaded and uncovered, and the player is in it.</summary>
+    public bool IsIn(string scene) => Controller.StateMachine?.CurrentState is BattleGameState && Scene.Active.Name == scene && IsUncovered;
+
+    public bool IsOnMap => Controller.StateMachine?.CurrentState is WorldMapGameState && IsUncovered;
+
+    private bool IsUncovered => Controller.Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled;
+
+    public Play WaitUntilIn(string scene) => WaitUntil(() => IsIn(scene), LoadPatience);
+
+    public Play WaitUntilOnMap() => WaitUntil(() => IsOnMap, LoadPatience);
+
+    /// <summary>Waits out the way into a location, closing an advert that shows on it. An advert does not show every time.</summary>
+    public Play ArriveIn(string scene)
+    {
+        WaitUntil(() => IsIn(scene) || IsShown("Advert"), LoadPatience);
+        return IsShown("Advert") ? Click("Close").WaitUntil(() => !IsIn(scene)).WaitUntilIn(scene) : this;
+    }
+
+    /// <summary>A profile that holds the records, as the game stores them.</summary>
+    public static Action<PreferenceStore> Saved(params ISaveData[] records) => store =>
+    {
+        foreach (var record in records)
+            store.SetString(SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
+    };
+}
