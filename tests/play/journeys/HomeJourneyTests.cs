@@ -1,0 +1,109 @@
+using System.Globalization;
+using Shooter;
+using Template.Items;
+using Talmora.Content.Scenes.House;
+using Talmora.Engine.Input;
+using Talmora.GameFlow;
+using Talmora.Interactables;
+
+namespace Talmora.Tests.Playing;
+
+public sealed class HomeJourneyTests
+{
+    private const float Patience = 60;
+
+    [Fact]
+    public void At_home_the_player_walks_looks_crouches_and_opens_the_porch_door()
+    {
+        using var game = Play.From(_ => { });
+        WaitUntilIn(game, HouseScene.Name);
+        var (start, facing) = (game.Eyes.Position, game.Eyes.Forward);
+
+        game.Hold(Key.W, 1);
+        var walked = game.Eyes.Position - start;
+        Assert.True(Vector3.Dot(walked, facing) > 1, $"W moved the view by {walked}, facing {facing}");
+        var stopped = game.Wait(0.3f).Eyes.Position;
+        Assert.True(Vector3.Distance(stopped, game.Wait(0.5f).Eyes.Position) < 0.05f, "The player slides on after W is let go");
+
+        var (right, up) = (game.Eyes.Right, game.Eyes.Forward.Y);
+        game.MoveMouse(new Vector2(60, 0)).Step(5);
+        Assert.True(Vector3.Dot(game.Eyes.Forward, right) > 0.1f, "Moving the mouse right does not turn the view right");
+        game.MoveMouse(new Vector2(0, 60)).Step(5);
+        Assert.True(game.Eyes.Forward.Y > up + 0.1f, "Moving the mouse up does not raise the view");
+
+        var standing = game.Eyes.Position.Y;
+        game.Press(Key.C).Wait(1);
+        Assert.True(game.Eyes.Position.Y < standing - 0.3f, $"Crouched, the eyes are at {game.Eyes.Position.Y}, standing {standing}");
+        game.Press(Key.C).Wait(1);
+        Assert.Equal(standing, game.Eyes.Position.Y, 0.05f);
+
+        var door = game.Find(HouseScene.OuterDoor).Require<Door>();
+        game.WalkTo(HouseScene.OuterDoor, within: 1.8f).LookAt($"{HouseScene.OuterDoor}/Handle").Press(Key.E).Wait(1.5f);
+        Assert.Equal(Door.DoorState.Open, door.State);
+    }
+
+    [Fact]
+    public void At_home_the_player_picks_up_loots_splits_eats_and_dresses_and_finds_it_all_after_a_relaunch()
+    {
+        using var game = Play.From(Play.Saved(HouseScene.Location, [("nail", 6), ("regular_body", 1)], hunger: 50));
+        WaitUntilIn(game, HouseScene.Name);
+
+        game.Approach(HouseScene.Bat).Press(Key.E).Wait(0.5f);
+        Assert.Contains("homemade_bat", Carried(game));
+        Assert.False(game.IsShown(HouseScene.Bat));
+
+        game.Approach(HouseScene.Container).Press(Key.E).Wait(0.5f);
+        game.Drag("Container screen/Box/canned_stew", onto: "Container screen/Backpack/Cell 6").Wait(0.3f);
+        Assert.Contains("canned_stew", Carried(game));
+        Assert.False(game.IsShown("Container screen/Box/canned_stew"));
+        game.Click("Take all").Wait(0.3f);
+        Assert.Contains("water_bottle", Carried(game));
+        Assert.Empty(game.Find(HouseScene.Container).Require<Korvane.Interactables.ItemContainers.ItemContainer>().Items);
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.IsShown("Container screen"));
+
+        game.Press(Key.I).Wait(0.5f).Click("Inventory screen/nail").Click("Inventory screen/Split").Wait(0.3f);
+        Assert.Equal(["nail×3", "nail×3"], Carried(game).Where(item => item.StartsWith("nail", StringComparison.Ordinal)));
+
+        var hunger = Figure(game, "Inventory screen/Parameters/hunger");
+        game.Click("Inventory screen/canned_stew").Click("Inventory screen/Use").Wait(0.5f);
+        Assert.True(Figure(game, "Inventory screen/Parameters/hunger") > hunger, $"Hunger {Figure(game, "Inventory screen/Parameters/hunger")} after eating, {hunger} before");
+        Assert.DoesNotContain("canned_stew", Carried(game));
+
+        Assert.Equal(0, Figure(game, "Inventory screen/Parameters/armor"));
+        game.Drag("Inventory screen/regular_body", onto: "Inventory screen/Torso").Wait(0.3f);
+        var armour = Figure(game, "Inventory screen/Parameters/armor");
+        Assert.True(armour > 0, "The jacket gives no armour");
+        Assert.True(game.IsShown("Inventory screen/Torso/regular_body"));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal(armour, Figure(game, "Needs/Armour"));
+        var carried = Carried(game);
+
+        game.Relaunch();
+
+        WaitUntilIn(game, HouseScene.Name);
+        Assert.Equal(carried, Carried(game));
+        Assert.Equal(armour, Figure(game, "Needs/Armour"));
+        game.Press(Key.I).Wait(0.5f);
+        Assert.True(game.IsShown("Inventory screen/Torso/regular_body"));
+    }
+
+    /// <summary>The backpack's items in the order of their cells, with their amounts where there are more than one.</summary>
+    private static List<string> Carried(Play game)
+    {
+        var backpack = game.Host.Scenes.Find<Character>()!.Inventory;
+        return [.. backpack.OrderBy(backpack.GetItemPosition).Select(item => item is IStackItem { Amount: > 1 } stack ? $"{item.Key}×{stack.Amount}" : item.Key)];
+    }
+
+    /// <summary>The number that a readout shows first, as in "50" or "100/100".</summary>
+    private static float Figure(Play game, string readout) =>
+        float.Parse(game.TextOf(readout).Split('/', '<')[0], CultureInfo.InvariantCulture);
+
+    private static GameController Controller(Play game) => game.Host.Scenes.Find<GameController>()!;
+
+    private static bool IsUncovered(Play game) =>
+        Controller(game).Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled;
+
+    private static void WaitUntilIn(Play game, string scene) => game.WaitUntil(
+        () => Controller(game).StateMachine?.CurrentState is BattleGameState && Scene.Active.Name == scene && IsUncovered(game), Patience);
+}
