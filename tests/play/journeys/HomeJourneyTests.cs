@@ -1,10 +1,10 @@
 using System.Globalization;
 using Shooter;
-using Template.Items;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
 using Talmora.GameFlow;
 using Talmora.Interactables;
+using Template.Items;
 
 namespace Talmora.Tests.Playing;
 
