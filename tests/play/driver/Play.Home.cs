@@ -1,15 +1,19 @@
-using System.Text.Json;
 using Korvane.Hunger;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Storage;
 using Talmora.GameFlow;
+using Talmora.Items;
+using Template.Items;
+using Template.Saveables;
 
 namespace Talmora.Tests.Playing;
 
-// A saved game to launch from, written as the game writes its records, and the reading of what the player carries.
+// A saved game to launch from, written in the game's own records, and aiming at things as a player does.
 public sealed partial class Play
 {
-    /// <summary>Walks up to a thing and looks at the middle of what can be touched of it, as a player aims at a thing.</summary>
+    private const int BackpackCapacity = 10;
+
+    /// <summary>Walks up to a thing and looks at the middle of what can be touched of it.</summary>
     public Play Approach(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(MiddleOf(name));
 
     /// <summary>The middle of a thing's solid parts, or its position when it has none.</summary>
@@ -20,25 +24,24 @@ public sealed partial class Play
         return bounds.IsEmpty ? Find(name).Transform.Position : bounds.Center;
     }
 
-    /// <summary>A profile whose player was last in a location, carrying the items (key and amount) and wearing some.</summary>
+    /// <summary>A profile whose player was last in a location, carrying new items (key and amount) in the backpack.</summary>
     public static Action<PreferenceStore> Saved(string location, (string Key, int Amount)[] backpack, float hunger = 100) => store =>
     {
-        Record(store, PlayerWorldLocationData.RecordKey, new() { ["locationKey"] = location, ["isOnWorldMap"] = false });
-        Record(store, CharacterHungerSaveData.RecordKey, new() { ["hunger"] = hunger, ["thirst"] = 100 });
-        Record(store, CharacterInventorySaveData.RecordKey, new()
+        var items = new SurvivalItemCollection();
+        items.SetCapacity(BackpackCapacity);
+        foreach (var (key, amount) in backpack)
         {
-            [CharacterInventorySaveData.RecordKey] = new Dictionary<string, object>
-            {
-                ["capacity"] = 10,
-                ["items"] = backpack.Select(item => new Dictionary<string, object> { ["key"] = item.Key, ["amount"] = item.Amount }).ToArray(),
-                ["itemPositions"] = Enumerable.Range(0, backpack.Length).ToArray(),
-            },
-        });
+            var item = (ISurvivalItem)ItemDatabase.Instance.Create(key);
+            if (item is IStackItem stack)
+                stack.Amount = amount;
+            items.AddItem(item);
+        }
+
+        Record(store, new PlayerWorldLocationData { LocationKey = location });
+        Record(store, new CharacterHungerSaveData(thirst: 100, hunger));
+        Record(store, new CharacterInventorySaveData { InventoryJson = items.ToJson() });
     };
 
-    private static void Record(PreferenceStore store, string key, Dictionary<string, object> fields)
-    {
-        fields["key"] = fields["type"] = key;
-        store.SetString(SaveDataPersistence.KeyPrefix + key, JsonSerializer.Serialize(fields));
-    }
+    private static void Record(PreferenceStore store, SaveData record) =>
+        store.SetString(SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
 }

@@ -120,6 +120,38 @@ internal static class Finds
         });
     });
 
+    /// <summary>A steel padlock through a hasp, hung at the origin; the hasp's staple is screwed to the leaf behind it.</summary>
+    private static Prop Padlock { get; } = new("Padlock", kit =>
+    {
+        kit.Block((-0.13f, 0.04f, -0.03f), (0.06f, 0.09f, -0.015f), Palette.Iron);
+        kit.Block((-0.05f, -0.13f, -0.015f), (0.05f, -0.03f, 0.025f), Palette.Steel, bevel: 0.01f);
+        kit.BothSides.Rod((0.03f, -0.04f, 0.005f), (0.03f, 0.04f, 0.005f), 0.008f, Palette.Steel.Shaded(1.2f), sides: 4);
+        kit.Rod((-0.03f, 0.04f, 0.005f), (0.03f, 0.04f, 0.005f), 0.008f, Palette.Steel.Shaded(1.2f), sides: 4);
+        kit.Stain((0, -0.08f, 0.026f), (0.05f, 0.04f), Palette.OldRust);
+    })
+    { IsMovable = true, Surface = Surfaces.Metal };
+
+    /// <summary>The hut's door, shut with a padlock on a hasp that only a master key in the backpack works open.</summary>
+    public static Blueprint<Door> PadlockedDoor { get; } = new(() =>
+    {
+        var door = PlankDoor.Build();
+        door._isLocked = true;
+        var padlock = door.SceneObject.AddChild(Padlock.BuildObject());
+        padlock.Transform.LocalPosition = new Vector3(1.06f, 1.22f, 0.06f);
+        padlock.Layer = Layers.Movable;
+        padlock.Add(new RigidBody { IsKinematic = true });
+        padlock.Add(new BoxCollider { Center = Vector3.Down * 0.04f, Size = new Vector3(0.16f, 0.2f, 0.08f) });
+        padlock.Add(new Lock
+        {
+            Info = new InteractableInfoData("Padlock", LocalizationKey: "padlock"),
+            Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>("master_key")],
+            Durability = new(60, 60),
+            lockableHolder = door.SceneObject,
+            completeAudioHandler = Sound(door.SceneObject, "Lock sound", WorkSounds.LockOpen),
+        });
+        return door;
+    });
+
     /// <summary>The way back to the map: a board on the barrier where the forest road leaves.</summary>
     public static Blueprint<LeaveScene> WayOut { get; } = new(() =>
     {
