@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvane.Interactables.ItemContainers;
 using Shooter;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
@@ -58,16 +59,20 @@ public sealed class HomeJourneyTests
         Assert.False(game.IsShown("Container screen/Box/canned_stew"));
         game.Click("Take all").Wait(0.3f);
         Assert.Contains("water_bottle", Carried(game));
-        Assert.Empty(game.Find(HouseScene.Container).Require<Korvane.Interactables.ItemContainers.ItemContainer>().Items);
+        Assert.Empty(game.Find(HouseScene.Container).Require<ItemContainer>().Items);
         game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.IsShown("Container screen"));
 
         game.Press(Key.I).Wait(0.5f).Click("Inventory screen/nail").Click("Inventory screen/Split").Wait(0.3f);
-        Assert.Equal(["nail×3", "nail×3"], Carried(game).Where(item => item.StartsWith("nail", StringComparison.Ordinal)));
+        Assert.Equal(["nail×3", "nail×3"], Nails(game));
+        game.Press(Key.Escape).Wait(0.5f).Press(Key.I).Wait(0.5f).Click("Inventory screen/Cell 0/nail").Click("Inventory screen/Split some").Wait(0.3f)
+            .Drag("Inventory screen/Split window/Amount", by: new Vector2(400, 0)).Click("Inventory screen/Confirm split").Wait(0.3f);
+        Assert.Equal(["nail", "nail×2", "nail×3"], Nails(game).Order());
 
-        var hunger = Figure(game, "Inventory screen/Parameters/hunger");
+        var hungry = Figure(game, "Inventory screen/Parameters/hunger");
         game.Click("Inventory screen/canned_stew").Click("Inventory screen/Use").Wait(0.5f);
-        Assert.True(Figure(game, "Inventory screen/Parameters/hunger") > hunger, $"Hunger {Figure(game, "Inventory screen/Parameters/hunger")} after eating, {hunger} before");
+        var fed = Figure(game, "Inventory screen/Parameters/hunger");
+        Assert.True(fed > hungry, $"Hunger {fed} after eating, {hungry} before");
         Assert.DoesNotContain("canned_stew", Carried(game));
 
         Assert.Equal(0, Figure(game, "Inventory screen/Parameters/armor"));
@@ -94,6 +99,8 @@ public sealed class HomeJourneyTests
         var backpack = game.Host.Scenes.Find<Character>()!.Inventory;
         return [.. backpack.OrderBy(backpack.GetItemPosition).Select(item => item is IStackItem { Amount: > 1 } stack ? $"{item.Key}×{stack.Amount}" : item.Key)];
     }
+
+    private static IEnumerable<string> Nails(Play game) => Carried(game).Where(item => item.StartsWith("nail", StringComparison.Ordinal));
 
     /// <summary>The number that a readout shows first, as in "50" or "100/100".</summary>
     private static float Figure(Play game, string readout) =>
