@@ -41,6 +41,10 @@ public sealed class HomeJourneyTests
         var door = game.Find(HouseScene.OuterDoor).Require<Door>();
         game.WalkTo(HouseScene.OuterDoor, within: 1.8f).LookAt($"{HouseScene.OuterDoor}/Handle").Press(Key.E).Wait(1.5f);
         Assert.Equal(Door.DoorState.Open, door.State);
+
+        game.WalkTo(HouseScene.InnerDoor, within: 1.8f).LookAt($"{HouseScene.InnerDoor}/Handle").Press(Key.E).Wait(1.5f);
+        game.WalkTo(HouseScene.PositionInHouse, within: 0.5f);
+        Assert.True(game.Eyes.Position.Y > standing + 0.1f, "The player is not on the floor of the house");
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class HomeWoodsJourneyTests
         game.LookAt(edge + new Vector3(6, 0, 0)).KeyDown(Key.W).WaitUntil(() => game.Eyes.Position.Y < 3, limitSeconds: 5).KeyUp(Key.W).Wait(1);
 
         Assert.InRange(Health(game), 1, 99);
+        Assert.DoesNotContain("Bleeding", game.Wait(2).ShownTexts);
     }
 
     private static float Health(Play game) =>
