@@ -13,6 +13,19 @@ public sealed partial class Play
 {
     private const int BackpackCapacity = 10;
 
+    /// <summary>Seconds of play that a start-up, a load and its fades take at the most.</summary>
+    private const float LoadPatience = 60;
+
+    /// <summary>Waits until the player plays in a location's scene, with nothing covering it.</summary>
+    public Play WaitUntilPlaying(string scene) => WaitUntil(
+        () => Host.Scenes.Find<GameController>() is { StateMachine.CurrentState: BattleGameState, Cover: { } cover }
+            && Scene.Active.Name == scene && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled,
+        LoadPatience);
+
+    /// <summary>The number that an element's text begins with, as in "50" or "100/100".</summary>
+    public float FigureOf(string element) =>
+        float.Parse(TextOf(element).Split('/', '<')[0], System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Walks up to a thing and looks at the middle of what can be touched of it.</summary>
     public Play Approach(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(MiddleOf(name));
 

@@ -1,9 +1,7 @@
-using System.Globalization;
 using Korvane.Interactables.ItemContainers;
 using Shooter;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
-using Talmora.GameFlow;
 using Talmora.Interactables;
 using Template.Items;
 
@@ -11,13 +9,11 @@ namespace Talmora.Tests.Playing;
 
 public sealed class HomeJourneyTests
 {
-    private const float Patience = 60;
-
     [Fact]
     public void At_home_the_player_walks_looks_crouches_and_opens_the_porch_door()
     {
         using var game = Play.From(_ => { });
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilPlaying(HouseScene.Name);
         var (start, facing) = (game.Eyes.Position, game.Eyes.Forward);
 
         game.Hold(Key.W, 1);
@@ -51,7 +47,7 @@ public sealed class HomeJourneyTests
     public void At_home_the_player_picks_up_loots_splits_eats_and_dresses_and_finds_it_all_after_a_relaunch()
     {
         using var game = Play.From(Play.Saved(HouseScene.Location, [("nail", 6), ("regular_body", 1)], hunger: 50));
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilPlaying(HouseScene.Name);
 
         game.Approach(HouseScene.Bat).Press(Key.E).Wait(0.5f);
         Assert.Contains("homemade_bat", Carried(game));
@@ -73,26 +69,26 @@ public sealed class HomeJourneyTests
             .Drag("Inventory screen/Split window/Amount", by: new Vector2(400, 0)).Click("Inventory screen/Confirm split").Wait(0.3f);
         Assert.Equal(["nail", "nail×2", "nail×3"], Nails(game).Order());
 
-        var hungry = Figure(game, "Inventory screen/Parameters/hunger");
+        var hungry = game.FigureOf("Inventory screen/Parameters/hunger");
         game.Click("Inventory screen/canned_stew").Click("Inventory screen/Use").Wait(0.5f);
-        var fed = Figure(game, "Inventory screen/Parameters/hunger");
+        var fed = game.FigureOf("Inventory screen/Parameters/hunger");
         Assert.True(fed > hungry, $"Hunger {fed} after eating, {hungry} before");
         Assert.DoesNotContain("canned_stew", Carried(game));
 
-        Assert.Equal(0, Figure(game, "Inventory screen/Parameters/armor"));
+        Assert.Equal(0, game.FigureOf("Inventory screen/Parameters/armor"));
         game.Drag("Inventory screen/regular_body", onto: "Inventory screen/Torso").Wait(0.3f);
-        var armour = Figure(game, "Inventory screen/Parameters/armor");
+        var armour = game.FigureOf("Inventory screen/Parameters/armor");
         Assert.True(armour > 0, "The jacket gives no armour");
         Assert.True(game.IsShown("Inventory screen/Torso/regular_body"));
         game.Press(Key.Escape).Wait(0.5f);
-        Assert.Equal(armour, Figure(game, "Needs/Armour"));
+        Assert.Equal(armour, game.FigureOf("Needs/Armour"));
         var carried = Carried(game);
 
         game.Relaunch();
 
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilPlaying(HouseScene.Name);
         Assert.Equal(carried, Carried(game));
-        Assert.Equal(armour, Figure(game, "Needs/Armour"));
+        Assert.Equal(armour, game.FigureOf("Needs/Armour"));
         game.Press(Key.I).Wait(0.5f);
         Assert.True(game.IsShown("Inventory screen/Torso/regular_body"));
     }
@@ -105,16 +101,4 @@ public sealed class HomeJourneyTests
     }
 
     private static IEnumerable<string> Nails(Play game) => Carried(game).Where(item => item.StartsWith("nail", StringComparison.Ordinal));
-
-    /// <summary>The number that a readout shows first, as in "50" or "100/100".</summary>
-    private static float Figure(Play game, string readout) =>
-        float.Parse(game.TextOf(readout).Split('/', '<')[0], CultureInfo.InvariantCulture);
-
-    private static GameController Controller(Play game) => game.Host.Scenes.Find<GameController>()!;
-
-    private static bool IsUncovered(Play game) =>
-        Controller(game).Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled;
-
-    private static void WaitUntilIn(Play game, string scene) => game.WaitUntil(
-        () => Controller(game).StateMachine?.CurrentState is BattleGameState && Scene.Active.Name == scene && IsUncovered(game), Patience);
 }

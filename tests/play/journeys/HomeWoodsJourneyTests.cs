@@ -1,27 +1,28 @@
-using System.Globalization;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Input;
-using Talmora.GameFlow;
 using Talmora.Interactables;
 
 namespace Talmora.Tests.Playing;
 
 public sealed class HomeWoodsJourneyTests
 {
-    private const float Patience = 60;
-    private const string Padlock = "Padlock", HutDoor = "Hut door", ForesterToolbox = "Toolbox forester woodpile";
+    private const string Padlock = "Padlock", HutDoor = "Hut door", ForesterToolbox = "Toolbox forester woodpile",
+        CellarToolbox = "Toolbox toolbox cellar";
 
     [Fact]
     public void In_the_woods_a_pickaxe_clears_the_rubble_and_only_a_master_key_in_the_backpack_opens_the_hut()
     {
         using var game = Play.From(Play.Saved("woods", [("pickaxe", 1)]));
-        WaitUntilIn(game);
+        game.WaitUntilPlaying(WoodsScene.Name);
 
         game.Press(Key.I).Wait(0.5f).Drag("Inventory screen/pickaxe", onto: "Inventory screen/Hand 1").Press(Key.Escape).Wait(0.5f);
         game.Approach("Rubble", within: 1.6f).Hold(Key.E, 1);
         Assert.True(game.IsShown("Rubble/Heap"), "The rubble gave way at once");
         game.KeyDown(Key.E).WaitUntil(() => !game.IsShown("Rubble/Heap"), limitSeconds: 30).KeyUp(Key.E);
+        game.Approach(CellarToolbox).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Container screen"), "The cellar's toolbox does not open");
+        game.Press(Key.Escape).Wait(0.5f);
 
         game.Approach(Padlock).KeyDown(Key.E).Wait(0.5f);
         Assert.Contains("A master key will open it", game.ShownTexts);
@@ -42,24 +43,14 @@ public sealed class HomeWoodsJourneyTests
     public void A_fall_from_the_crag_hurts()
     {
         using var game = Play.From(Play.Saved("woods", []));
-        WaitUntilIn(game);
+        game.WaitUntilPlaying(WoodsScene.Name);
         var edge = new Vector3(-22.3f, Outcrop.Top, 0.8f);
 
         game.WalkTo(edge);
-        Assert.Equal(100, Health(game));
+        Assert.Equal(100, game.FigureOf("Health/Figures"));
         game.LookAt(edge + new Vector3(6, 0, 0)).KeyDown(Key.W).WaitUntil(() => game.Eyes.Position.Y < 3, limitSeconds: 5).KeyUp(Key.W).Wait(1);
 
-        Assert.InRange(Health(game), 1, 99);
+        Assert.InRange(game.FigureOf("Health/Figures"), 1, 99);
         Assert.DoesNotContain("Bleeding", game.Wait(2).ShownTexts);
     }
-
-    private static float Health(Play game) =>
-        float.Parse(game.TextOf("Health/Figures").Split('<')[0], CultureInfo.InvariantCulture);
-
-    private static GameController Controller(Play game) => game.Host.Scenes.Find<GameController>()!;
-
-    private static void WaitUntilIn(Play game) => game.WaitUntil(
-        () => Controller(game).StateMachine?.CurrentState is BattleGameState && Scene.Active.Name == WoodsScene.Name
-            && Controller(game).Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled,
-        Patience);
 }

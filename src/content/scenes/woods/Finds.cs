@@ -65,18 +65,19 @@ internal static class Finds
         root.Add(new RigidBody { IsKinematic = true });
         var (heap, stage) = (root.AddChild(RubbleHeap(size).BuildObject()), root.AddChild("Collapse"));
         var chunks = Enumerable.Range(0, 4).Select(index => Chunk(stage, index, size)).ToList();
+        // The face is solid too, so it goes with the heap, or the cleared way would stay shut.
+        var face = root.AddChild("Face");
         var blockage = new Blockage
         {
             Info = new InteractableInfoData("Rubble", LocalizationKey: "rubble"),
             Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>("pickaxe")],
             Durability = new(100, 100),
-            activeSceneObjects = [heap],
+            activeSceneObjects = [heap, face],
             navMeshObstacle = root.Add(new NavigationObstacle { Center = Vector3.Up * size.Vector.Y / 2, Size = size }),
             workAudioHandler = Sound(root, "Work sound", PropSounds.WoodKnock),
             stages = [stage.Add(new BlockageStage { modelParts = [stage.Add(new BlockageModelPart { parts = chunks, useDissolve = false })] })],
         };
         root.Add(blockage);
-        var face = root.AddChild("Face");
         face.Add(new BoxCollider { Center = Vector3.Up * size.Vector.Y / 2, Size = size });
         face.Add(new BlockageHitBoxHandler { blockage = blockage, hitbox = face.Add(new Hitbox()) });
         root.Add(new BlockageSaveable { guid = guid, blockage = blockage });
