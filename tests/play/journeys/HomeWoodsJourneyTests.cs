@@ -11,7 +11,7 @@ public sealed class HomeWoodsJourneyTests
         CellarToolbox = "Toolbox toolbox cellar";
 
     [Fact]
-    public void In_the_woods_a_pickaxe_clears_the_rubble_and_only_a_master_key_in_the_backpack_opens_the_hut()
+    public void In_the_woods_a_pickaxe_clears_the_rubble_for_good_and_only_a_master_key_in_the_backpack_opens_the_hut()
     {
         using var game = Play.From(Play.Saved("woods", [("pickaxe", 1)]));
         game.WaitUntilPlaying(WoodsScene.Name);
@@ -37,6 +37,10 @@ public sealed class HomeWoodsJourneyTests
         Assert.Contains("The lock is broken", game.ShownTexts);
         game.LookAt(game.MiddleOf(HutDoor)).Press(Key.E).Wait(1.5f);
         Assert.Equal(Door.DoorState.Open, game.Find(HutDoor).Require<Door>().State);
+
+        game.Relaunch().WaitUntilPlaying(WoodsScene.Name);
+        Assert.False(game.IsShown("Rubble/Heap"), "The rubble is back after a relaunch");
+        game.Approach(CellarToolbox);
     }
 
     [Fact]
