@@ -15,6 +15,8 @@ internal sealed class WoodsViews : IViewSet
         From("car", (1, 1.7f, -17), at: (6.6f, 0.8f, -21)),
         From("camp", (6, 1.7f, -3), at: (-5, 1.5f, 8)),
         From("hut", (-3, 1.7f, 5), at: (-9, 2, 11)),
+        From("hut-padlock", (-5.9f, 1.7f, 8.1f), at: (-7.2f, 1.4f, 9.6f)),
+        From("woodpile", (-10.2f, 1.7f, 2.6f), at: (-13.7f, 0.3f, 4.8f)),
         From("hut-inside", (-7.4f, 2, 10.4f), at: (-10.5f, 1.1f, 12)),
         From("tower", (4, 1.7f, 10), at: (14, 9, 25)),
         From("crag", (-12, 1.7f, 1), at: (-22, 2.5f, 3)),

@@ -4,6 +4,7 @@ using Korvane.Interactables.ItemContainers;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
+using Talmora.Interactables;
 using Talmora.Tests.Playing;
 
 namespace Talmora.Tests.Content;
@@ -34,13 +35,14 @@ public sealed class WoodsSceneTests : IDisposable
         var boxes = Scene.Active.FindAll<ItemContainer>(includeInactive: true);
         List<(string Name, Vector3 At)> places =
         [
-            .. boxes.Where(box => box.ContainerID != "cellar").Select(Named),
+            .. boxes.Where(box => !IsShut(box)).Select(Named),
             .. Scene.Active.FindAll<CollectableItem>(includeInactive: true).Select(Named),
             .. Scene.Active.FindAll<LeaveScene>().Select(Named),
             .. Patrols.SelectMany(patrol => patrol.Transform.Children.Select(point => ($"{patrol.Name} {point.SceneObject.Name}", point.Position))),
         ];
 
-        Assert.Equal(["crate", "crate", "crate", "crate", "shelf", "shelf", "shelf", "toolbox", "toolbox"], boxes.Select(box => box.BoxType).Order());
+        Assert.Equal(
+            ["crate", "crate", "crate", "crate", "forester", "shelf", "shelf", "shelf", "toolbox", "toolbox"], boxes.Select(box => box.BoxType).Order());
         Assert.InRange(Patrols.Count(), 4, 6);
         Assert.Empty(places.Where(place => Walk(place.At) != PathStatus.Complete).Select(place => place.Name));
     }
@@ -58,6 +60,23 @@ public sealed class WoodsSceneTests : IDisposable
         _game.Step(2);
         Assert.Equal(PathStatus.Complete, Walk(box.Transform.Position));
     }
+
+    [Fact]
+    public void The_huts_shelves_are_out_of_reach_until_its_padlock_is_broken_and_its_key_waits_outside()
+    {
+        var padlock = Assert.Single(Scene.Active.FindAll<Lock>());
+        var shelves = Scene.Active.FindAll<ItemContainer>().Where(box => box.ContainerID.StartsWith("hut", StringComparison.Ordinal)).ToList();
+        var toolbox = Scene.Active.FindAll<ItemContainer>().Single(box => box.BoxType == "forester");
+        Assert.Equal(["master_key"], padlock.Tools.Select(tool => tool.Key));
+        Assert.Equal(PathStatus.Complete, Walk(toolbox.Transform.Position));
+
+        Assert.All(shelves, shelf => Assert.NotEqual(PathStatus.Complete, Walk(shelf.Transform.Position)));
+        padlock.Complete();
+        _game.Step(2);
+        Assert.All(shelves, shelf => Assert.Equal(PathStatus.Complete, Walk(shelf.Transform.Position)));
+    }
+
+    private static bool IsShut(ItemContainer box) => box.ContainerID == "cellar" || box.ContainerID.StartsWith("hut", StringComparison.Ordinal);
 
     private static IEnumerable<SceneObject> Patrols =>
         Scene.Active.Roots.Where(root => root.Name.StartsWith(WoodsScene.Patrol, StringComparison.Ordinal));

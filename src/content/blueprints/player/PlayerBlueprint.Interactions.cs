@@ -79,6 +79,7 @@ public static partial class PlayerBlueprint
         var records = body.Root.AddChild("Records");
         records.Add(new CharacterHealthSaveable { _health = body.Health });
         records.Add(new CharacterInventorySaveable { _character = character });
+        records.Add(new CharacterEquipment_Saveable { _characterEquipment = character._equipment });
         records.Add(new EquipmentSelectorSaveables { equipmentSelector = character.equipmentSelector });
         records.Add(new CharacterHungerSaveable { _hunger = character._hunger, _thirst = character._thirst });
         records.Add(new CharacterExperienceSaveable { _characterExperience = character._experience });

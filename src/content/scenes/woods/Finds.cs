@@ -65,18 +65,19 @@ internal static class Finds
         root.Add(new RigidBody { IsKinematic = true });
         var (heap, stage) = (root.AddChild(RubbleHeap(size).BuildObject()), root.AddChild("Collapse"));
         var chunks = Enumerable.Range(0, 4).Select(index => Chunk(stage, index, size)).ToList();
+        // The face is solid too, so it goes with the heap, or the cleared way would stay shut.
+        var face = root.AddChild("Face");
         var blockage = new Blockage
         {
             Info = new InteractableInfoData("Rubble", LocalizationKey: "rubble"),
             Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>("pickaxe")],
             Durability = new(100, 100),
-            activeSceneObjects = [heap],
+            activeSceneObjects = [heap, face],
             navMeshObstacle = root.Add(new NavigationObstacle { Center = Vector3.Up * size.Vector.Y / 2, Size = size }),
             workAudioHandler = Sound(root, "Work sound", PropSounds.WoodKnock),
             stages = [stage.Add(new BlockageStage { modelParts = [stage.Add(new BlockageModelPart { parts = chunks, useDissolve = false })] })],
         };
         root.Add(blockage);
-        var face = root.AddChild("Face");
         face.Add(new BoxCollider { Center = Vector3.Up * size.Vector.Y / 2, Size = size });
         face.Add(new BlockageHitBoxHandler { blockage = blockage, hitbox = face.Add(new Hitbox()) });
         root.Add(new BlockageSaveable { guid = guid, blockage = blockage });
@@ -118,6 +119,38 @@ internal static class Finds
             navMeshObstacle = root.Add(new NavigationObstacle { Center = new Vector3(0.55f, 1, 0), Size = new Vector3(1.1f, 2, 0.1f) }),
             _offMeshLink = root.Add(new NavigationLink { Start = new Vector3(0.55f, 0, 0.9f), End = new Vector3(0.55f, 0, -0.9f) }),
         });
+    });
+
+    /// <summary>A steel padlock through a hasp, hung at the origin; the hasp's staple is screwed to the leaf behind it.</summary>
+    private static Prop Padlock { get; } = new("Padlock", kit =>
+    {
+        kit.Block((-0.13f, 0.04f, -0.03f), (0.06f, 0.09f, -0.015f), Palette.Iron);
+        kit.Block((-0.05f, -0.13f, -0.015f), (0.05f, -0.03f, 0.025f), Palette.Steel, bevel: 0.01f);
+        kit.BothSides.Rod((0.03f, -0.04f, 0.005f), (0.03f, 0.04f, 0.005f), 0.008f, Palette.Steel.Shaded(1.2f), sides: 4);
+        kit.Rod((-0.03f, 0.04f, 0.005f), (0.03f, 0.04f, 0.005f), 0.008f, Palette.Steel.Shaded(1.2f), sides: 4);
+        kit.Stain((0, -0.08f, 0.026f), (0.05f, 0.04f), Palette.OldRust);
+    })
+    { IsMovable = true, Surface = Surfaces.Metal };
+
+    /// <summary>The hut's door, shut with a padlock on a hasp that only a master key in the backpack works open.</summary>
+    public static Blueprint<Door> PadlockedDoor { get; } = new(() =>
+    {
+        var door = PlankDoor.Build();
+        door._isLocked = true;
+        var padlock = door.SceneObject.AddChild(Padlock.BuildObject());
+        padlock.Transform.LocalPosition = new Vector3(1.06f, 1.22f, 0.06f);
+        padlock.Layer = Layers.Movable;
+        padlock.Add(new RigidBody { IsKinematic = true });
+        padlock.Add(new BoxCollider { Center = Vector3.Down * 0.04f, Size = new Vector3(0.16f, 0.2f, 0.08f) });
+        padlock.Add(new Lock
+        {
+            Info = new InteractableInfoData("Padlock", LocalizationKey: "padlock"),
+            Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>("master_key")],
+            Durability = new(60, 60),
+            lockableHolder = door.SceneObject,
+            completeAudioHandler = Sound(door.SceneObject, "Lock sound", WorkSounds.LockOpen),
+        });
+        return door;
     });
 
     /// <summary>The way back to the map: a board on the barrier where the forest road leaves.</summary>

@@ -125,6 +125,8 @@ public static class WoodsScene
         scene.Add(Props.ChoppingBlock, at: (-12.6f, 0, 5.6f), yaw: 20);
         scene.Add(Props.Branch, at: (-11.8f, 0, 4.6f), yaw: 70);
         scene.Add(Finds.LootBox(Props.Crate, "crate", "woodpile"), at: (-14.8f, 0, 11.6f), yaw: 12);
+        // The forester keeps the key to his hut with his tools, by the chopping block.
+        scene.Add(Finds.LootBox(ForesterCamp.Toolbox, "forester", "woodpile"), at: (-13.7f, 0, 4.8f), yaw: 110);
         scene.Add(Props.WashingLine, at: (-1.5f, 0, 12.5f), yaw: 80);
         scene.Add(Props.Bucket, at: (-5.8f, 0, 5.3f));
     }
@@ -132,7 +134,7 @@ public static class WoodsScene
     private static void Hut(SceneBuilder scene)
     {
         var hut = scene.Add(ForesterHut.Blueprint, at: HutSpot, yaw: HutYaw);
-        hut.Place(Finds.PlankDoor, ForesterHut.DoorHinge);
+        hut.Place(Finds.PadlockedDoor, ForesterHut.DoorHinge);
         foreach (var (index, spot) in ForesterHut.Shelves.Index())
             hut.Place(Finds.LootBox(Furniture.Shelves, "shelf", $"hut{index + 1}"), spot);
         scene.Add(Props.TealBarrel, at: (-11.4f, 0, 14.9f));
