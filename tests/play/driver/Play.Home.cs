@@ -4,7 +4,6 @@ using Talmora.Engine.Storage;
 using Talmora.GameFlow;
 using Talmora.Items;
 using Template.Items;
-using Template.Saveables;
 
 namespace Talmora.Tests.Playing;
 
@@ -12,15 +11,6 @@ namespace Talmora.Tests.Playing;
 public sealed partial class Play
 {
     private const int BackpackCapacity = 10;
-
-    /// <summary>Seconds of play that a start-up, a load and its fades take at the most.</summary>
-    private const float LoadPatience = 60;
-
-    /// <summary>Waits until the player plays in a location's scene, with nothing covering it.</summary>
-    public Play WaitUntilPlaying(string scene) => WaitUntil(
-        () => Host.Scenes.Find<GameController>() is { StateMachine.CurrentState: BattleGameState, Cover: { } cover }
-            && Scene.Active.Name == scene && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled,
-        LoadPatience);
 
     /// <summary>The number that an element's text begins with, as in "50" or "100/100".</summary>
     public float FigureOf(string element) =>
@@ -50,11 +40,9 @@ public sealed partial class Play
             items.AddItem(item);
         }
 
-        Record(store, new PlayerWorldLocationData { LocationKey = location });
-        Record(store, new CharacterHungerSaveData(thirst: 100, hunger));
-        Record(store, new CharacterInventorySaveData { InventoryJson = items.ToJson() });
+        Saved(
+            new PlayerWorldLocationData { LocationKey = location },
+            new CharacterHungerSaveData(thirst: 100, hunger),
+            new CharacterInventorySaveData { InventoryJson = items.ToJson() })(store);
     };
-
-    private static void Record(PreferenceStore store, SaveData record) =>
-        store.SetString(SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
 }

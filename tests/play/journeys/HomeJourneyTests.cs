@@ -13,7 +13,7 @@ public sealed class HomeJourneyTests
     public void At_home_the_player_walks_looks_crouches_and_opens_the_porch_door()
     {
         using var game = Play.From(_ => { });
-        game.WaitUntilPlaying(HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
         var (start, facing) = (game.Eyes.Position, game.Eyes.Forward);
 
         game.Hold(Key.W, 1);
@@ -47,7 +47,7 @@ public sealed class HomeJourneyTests
     public void At_home_the_player_picks_up_loots_splits_eats_and_dresses_and_finds_it_all_after_a_relaunch()
     {
         using var game = Play.From(Play.Saved(HouseScene.Location, [("nail", 6), ("regular_body", 1)], hunger: 50));
-        game.WaitUntilPlaying(HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
 
         game.Approach(HouseScene.Bat).Press(Key.E).Wait(0.5f);
         Assert.Contains("homemade_bat", Carried(game));
@@ -86,7 +86,7 @@ public sealed class HomeJourneyTests
 
         game.Relaunch();
 
-        game.WaitUntilPlaying(HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
         Assert.Equal(carried, Carried(game));
         Assert.Equal(armour, game.FigureOf("Needs/Armour"));
         game.Press(Key.I).Wait(0.5f);

@@ -10,20 +10,17 @@ namespace Talmora.Tests.Playing;
 
 public sealed class JourneyTests
 {
-    /// <summary>Seconds of play that a start-up, a load and its fades take at the most.</summary>
-    private const float Patience = 60;
-
     [Fact]
     public void A_new_player_wakes_at_home_and_is_still_there_after_a_relaunch()
     {
         using var game = Play.From(_ => { });
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
         var spawn = game.Find(HouseScene.Spawn).Transform.Position;
         Assert.True(Vector3.Distance(spawn, game.Find("Player").Transform.Position) < 0.5f);
 
         game.Relaunch();
 
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
         Assert.False(Controller(game).Player.WorldMap.IsOnWorldMap);
     }
 
@@ -31,7 +28,7 @@ public sealed class JourneyTests
     public void The_marauders_rucksack_at_home_holds_his_supper_and_opens_to_the_player()
     {
         using var game = Play.From(_ => { });
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
         var rucksack = game.Find(HouseScene.Container).Require<ItemContainer>();
         Assert.Equal(["canned_stew", "water_bottle"], rucksack.Items.Select(item => item.Key).Where(key => key is "canned_stew" or "water_bottle"));
 
@@ -44,10 +41,10 @@ public sealed class JourneyTests
     public void The_way_out_of_home_leads_to_the_map_and_the_walk_from_there_to_the_woods()
     {
         using var game = Play.From(_ => { });
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
 
         game.WalkTo(HouseScene.Exit).Press(Key.E);
-        WaitUntilOnMap(game);
+        game.WaitUntilOnMap();
         game.Click(WorldMapScreen.PinName("woods")).Click("Action");
         Assert.True(Traveler(game).IsTraveling.Value);
 
@@ -55,7 +52,7 @@ public sealed class JourneyTests
         game.WaitUntil(() => !Traveler(game).IsTraveling.Value, limitSeconds: 400);
         Assert.Equal("woods", Traveler(game).CurrentLocation?.LocationKey);
         game.Click("Action").WaitUntil(() => game.IsShown("Advert")).Click("Close");
-        WaitUntilIn(game, WoodsScene.Name);
+        game.WaitUntilIn(WoodsScene.Name);
         Assert.Equal("woods", Controller(game).Player.WorldMap.CurrentLocation.LocationKey);
     }
 
@@ -63,16 +60,16 @@ public sealed class JourneyTests
     public void A_relaunch_on_the_way_keeps_the_walker_on_the_road()
     {
         using var game = Play.From(_ => { });
-        WaitUntilIn(game, HouseScene.Name);
+        game.WaitUntilIn(HouseScene.Name);
         game.WalkTo(HouseScene.Exit).Press(Key.E);
-        WaitUntilOnMap(game);
+        game.WaitUntilOnMap();
         game.Click(WorldMapScreen.PinName("woods")).Click("Action").Wait(40);
         var walked = Traveler(game).TraveledDistance.Value;
         Assert.True(walked > 30, $"{walked} m walked");
 
         game.Relaunch();
 
-        WaitUntilOnMap(game);
+        game.WaitUntilOnMap();
         Assert.Equal("woods", Traveler(game).TargetLocation?.LocationKey);
         Assert.True(Traveler(game).TraveledDistance.Value >= walked, $"{Traveler(game).TraveledDistance.Value} m walked after the relaunch");
     }
@@ -80,15 +77,4 @@ public sealed class JourneyTests
     private static GameController Controller(Play game) => game.Host.Scenes.Find<GameController>()!;
 
     private static WorldMapTraveler Traveler(Play game) => game.Host.Scenes.Find<WorldMapTraveler>()!;
-
-    private static bool IsUncovered(Play game) =>
-        Controller(game).Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled;
-
-    private static bool IsIn(Play game, string scene) =>
-        Controller(game).StateMachine?.CurrentState is BattleGameState && Scene.Active.Name == scene && IsUncovered(game);
-
-    private static void WaitUntilIn(Play game, string scene) => game.WaitUntil(() => IsIn(game, scene), Patience);
-
-    private static void WaitUntilOnMap(Play game) =>
-        game.WaitUntil(() => Controller(game).StateMachine?.CurrentState is WorldMapGameState && IsUncovered(game), Patience);
 }

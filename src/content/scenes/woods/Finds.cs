@@ -74,7 +74,7 @@ internal static class Finds
             Durability = new(100, 100),
             activeSceneObjects = [heap, face],
             navMeshObstacle = root.Add(new NavigationObstacle { Center = Vector3.Up * size.Vector.Y / 2, Size = size }),
-            workAudioHandler = Sound(root, "Work sound", PropSounds.WoodKnock),
+            workAudioHandler = Sound(root, "Work sound", WorkSounds.RubbleHit),
             stages = [stage.Add(new BlockageStage { modelParts = [stage.Add(new BlockageModelPart { parts = chunks, useDissolve = false })] })],
         };
         root.Add(blockage);
