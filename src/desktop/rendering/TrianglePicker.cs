@@ -19,10 +19,10 @@ internal sealed class TrianglePicker
     /// Details thin out beyond this share of their draw distance, where ever more of them fall on each pixel. Their batches
     /// come in no order, so the first triangles of a patch are spread evenly over it.
     /// </summary>
-    private const float ThinningStart = 0.3f;
+    private const float ThinningStart = 0.22f;
 
     /// <summary>The share of a patch's details that is left at the draw distance.</summary>
-    private const float FarthestShare = 0.4f;
+    private const float FarthestShare = 0.3f;
 
     private readonly Face[] _faces;
     private readonly List<Patch> _patches = [];

@@ -31,8 +31,8 @@ public sealed class TrianglePickerTests : Stage
 
     [Theory]
     [InlineData(BatchKind.Detail, 3, 20)]
-    [InlineData(BatchKind.Detail, 12, 10)]
-    [InlineData(BatchKind.Detail, 18, 8)]
+    [InlineData(BatchKind.Detail, 12, 8)]
+    [InlineData(BatchKind.Detail, 18, 6)]
     [InlineData(BatchKind.Scenery, 18, 20)]
     public void Details_thin_out_from_a_share_of_their_draw_distance_on(BatchKind kind, float z, int picked)
     {

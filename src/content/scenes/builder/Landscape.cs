@@ -5,7 +5,7 @@ namespace Talmora.Content.Scenes;
 /// <summary>The lie of a location's land: a square round the origin, in a hollow among wooded hills. Points are x and z.</summary>
 public sealed class Landscape
 {
-    private const float CellSize = 1.25f;
+    private const float CellSize = 1.5f;
 
     private readonly Lazy<HeightField> _heights;
     private readonly Lazy<Prop[]> _features;

@@ -109,7 +109,7 @@ public static class DevelopmentScene
     private static void Forest(SceneBuilder scene)
     {
         static float Edge(Vector2 spot) => 4 * Woods(spot) * (1 - Woods(spot));
-        static float Near(Vector2 spot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) < 35 ? Woods(spot) : 0;
+        static float Near(Vector2 spot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) < 30 ? Woods(spot) : 0;
 
         scene.Add(Props.FallenTrunk, at: (-16.5f, 0, 23), yaw: 60);
         scene.Scatter(Props.Birches, spacing: 5.5f, spot => 0.4f * Edge(spot) + 0.04f * Near(spot), clearance: 1.5f);
