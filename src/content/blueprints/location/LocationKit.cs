@@ -2,10 +2,12 @@ using Korvane.Characters;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
+using Shooter;
 using Shooter.UI;
 using Talmora.Content.Loot;
 using Talmora.Content.Screens;
 using Talmora.DeathLoot;
+using Talmora.Engine.Rendering;
 using Talmora.GameFlow;
 using Talmora.Loot;
 using Template.Items;
@@ -40,6 +42,7 @@ public static class LocationKit
         var player = PlayerBlueprint.Place(scene, spawn);
         var deathLoot = root.Add(new PlayerDeathLootManager { _character = player, _backpackBlueprints = DeathBackpacks.All });
         player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!._deathLoot = deathLoot;
+        LookExperiment(scene, player);
 
         var canvas = scene.AddCanvas(Screen, ScreenOrder);
         canvas.AddHeader(currency);
@@ -55,6 +58,20 @@ public static class LocationKit
         });
         player.Interactions._battleController = battle;
         return battle;
+    }
+
+    /// <summary>The look experiment switches the player's hands, crosshair and the lens effects of the scene's air.</summary>
+    private static void LookExperiment(Scene scene, Character player)
+    {
+        if (scene.FindAll<PostProcessVolume>(includeInactive: true).FirstOrDefault() is { } volume)
+        {
+            player.SceneObject.Add(new ABTestLookBehaviour
+            {
+                character = player._characterHandsMode,
+                crosshair = player.GetInChildren<CrosshairHandler>(includeInactive: true)!,
+                _volume = volume,
+            });
+        }
     }
 
     // The backpacks that the death-backpack manager drops are its own; the loot sheet fills only the scene's containers.

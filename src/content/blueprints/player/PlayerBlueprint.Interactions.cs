@@ -61,7 +61,7 @@ public static partial class PlayerBlueprint
     }
 
     /// <summary>Bought packs drop in a supply backpack just in front of the player, who turns to look at it.</summary>
-    private static void Deliveries(Body body, Character character, PlayerView view)
+    private static void Deliveries(Body body, Character character)
     {
         var root = body.Root;
         var dropFrom = root.AddChild("Delivery", new Vector3(0, 2.2f, 1.2f));

@@ -81,7 +81,7 @@ public static partial class PlayerBlueprint
         Interactions(body, character, view, hud);
         Saveables(body, character);
         character._characterHandsMode = HandsMode(body, view, hands);
-        Deliveries(body, character, view);
+        Deliveries(body, character);
         return character;
     }
 
