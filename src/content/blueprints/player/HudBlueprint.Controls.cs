@@ -82,8 +82,9 @@ public static partial class HudBlueprint
         {
             var face = parent.AddRect(name).Sized(ButtonSize, ButtonSize);
             var disc = face.Surface("ui/disc", Theme.Panel.WithAlpha(0.7f));
-            face.AddIcon("Icon", icon, Theme.Text).At(Alignment.MiddleCenter, 48, 48, 0, 14);
-            face.AddText(caption, TextStyle.Strong.Centred.Shadowed with { Size = 20 }).At(Alignment.LowerCenter, ButtonSize - 8, 28, 0, 16);
+            const float CaptionHeight = 28, CaptionLift = 16, IconSize = 38;
+            face.AddIcon("Icon", icon, Theme.Text).At(Alignment.LowerCenter, IconSize, IconSize, 0, CaptionLift + CaptionHeight + 1);
+            face.AddText(caption, TextStyle.Strong.Centred.Shadowed with { Size = 20 }).At(Alignment.LowerCenter, ButtonSize - 8, CaptionHeight, 0, CaptionLift);
             face.AddKeyHint(key);
             face.SceneObject.Add(new PointerAnimation { tweener = face.SceneObject.AddTweener(0.1f, Curve.EaseOut, Transitions.Scaling(1, 0.92f)) });
             return face.SceneObject.Add(new T { Target = disc });
