@@ -23,26 +23,26 @@ public static partial class HudBlueprint
         var stick = group.AddJoystick("Move", 240).At(Alignment.LowerLeft, 240, 240, 96, 176);
 
         var right = group.AddRect("Buttons").At(Alignment.LowerRight, (3 * ButtonSize) + (2 * Theme.Gap), (2 * ButtonSize) + Theme.Gap, -Theme.Margin, Theme.Margin + 136 + (2 * Theme.Gap)).AsGrid(3, ButtonSize, ButtonSize, Theme.Gap);
-        var aim = right.AddControl<Button>("Aim", "hud/aim", "RMB");
-        var interact = right.AddControl<EventPassingHoldButton>("Interact", "hud/interact", "E");
-        var reload = right.AddControl<Button>("Reload", "hud/reload", "R");
-        var stance = right.AddControl<Button>("Crouch", "hud/crouch", "C");
-        var backpack = right.AddControl<Button>("Backpack", "ui/backpack", "I");
-        var change = right.AddControl<Button>("Change hands", "hud/change_hands", "X");
+        var aim = right.AddControl<Button>("Aim", "hud/aim", "icons/aim", "RMB");
+        var interact = right.AddControl<EventPassingHoldButton>("Interact", "hud/interact", "icons/use", "E");
+        var reload = right.AddControl<Button>("Reload", "hud/reload", "icons/reload", "R");
+        var stance = right.AddControl<Button>("Crouch", "hud/crouch", "icons/crouch", "C");
+        var backpack = right.AddControl<Button>("Backpack", "ui/backpack", "icons/backpack", "I");
+        var change = right.AddControl<Button>("Change hands", "hud/change_hands", "icons/change_hands", "X");
 
         var pad = group.AddRect("Attack pad").At(Alignment.LowerRight, AttackSize, AttackSize, -Theme.Margin - 280 - (2 * Theme.Gap), Theme.Margin);
         pad.Surface(null, Color.Clear);
         var ring = pad.AddImage("Ring", "ui/disc", Theme.Panel.WithAlpha(0.55f)).Filling().RectTransform;
         var knob = ring.AddImage("Knob", "ui/disc", Theme.Accent.WithAlpha(0.35f)).At(Alignment.MiddleCenter, AttackSize / 2, AttackSize / 2).RectTransform;
         var attackPad = pad.SceneObject.Add(new TouchpadWithIndicator { background = ring, handle = knob });
-        var padIcon = pad.AddIcon("Icon", "ui/ring", Theme.Text).At(Alignment.MiddleCenter, 64, 64);
+        var padIcon = pad.AddIcon("Icon", "icons/attack", Theme.Text).At(Alignment.MiddleCenter, 72, 72, 0, 8);
         pad.AddText("hud/attack", TextStyle.Strong.Centred.Shadowed with { Size = 22 }).At(Alignment.LowerCenter, AttackSize, 32, 0, 24);
         pad.AddKeyHint("LMB");
-        var attack = group.AddRect("Attack").At(Alignment.LowerLeft, ButtonSize, ButtonSize, 96 + 240 + Theme.Margin, 176).AddControl<HoldButton>("Attack", "hud/attack", "F");
-        var attackIcon = attack.RectTransform.AddIcon("Icon", "ui/ring", Theme.Text).At(Alignment.MiddleCenter, 40, 40, 0, 12);
+        var attack = group.AddRect("Attack").At(Alignment.LowerLeft, ButtonSize, ButtonSize, 96 + 240 + Theme.Margin, 176).AddControl<HoldButton>("Attack", "hud/attack", "icons/attack", "F");
+        var attackIcon = attack.RectTransform.Find("Icon")!.SceneObject.Get<Image>()!;
 
         var switches = group.AddColumn("Switches").At(Alignment.MiddleRight, 320, 160).Hidden();
-        var construction = switches.AddControl<Button>("Construction", "hud/construction", "B");
+        var construction = switches.AddControl<Button>("Construction", "hud/construction", "icons/construction", "B");
         var touch = world.SceneObject.Add(new UIInputHandler
         {
             moveJoystick = stick,
@@ -77,12 +77,14 @@ public static partial class HudBlueprint
 
     extension(RectTransform parent)
     {
-        /// <summary>A round button with its caption, and its key in the upper left corner.</summary>
-        private T AddControl<T>(string name, string caption, string key) where T : Button, new()
+        /// <summary>A round button with its icon over its caption, and its key in the upper left corner.</summary>
+        private T AddControl<T>(string name, string caption, string icon, string key) where T : Button, new()
         {
             var face = parent.AddRect(name).Sized(ButtonSize, ButtonSize);
             var disc = face.Surface("ui/disc", Theme.Panel.WithAlpha(0.7f));
-            face.AddText(caption, TextStyle.Strong.Centred.Shadowed with { Size = 20 }).At(Alignment.LowerCenter, ButtonSize - 8, 28, 0, 16);
+            const float CaptionHeight = 28, CaptionLift = 16, IconSize = 38;
+            face.AddIcon("Icon", icon, Theme.Text).At(Alignment.LowerCenter, IconSize, IconSize, 0, CaptionLift + CaptionHeight + 1);
+            face.AddText(caption, TextStyle.Strong.Centred.Shadowed with { Size = 20 }).At(Alignment.LowerCenter, ButtonSize - 8, CaptionHeight, 0, CaptionLift);
             face.AddKeyHint(key);
             face.SceneObject.Add(new PointerAnimation { tweener = face.SceneObject.AddTweener(0.1f, Curve.EaseOut, Transitions.Scaling(1, 0.92f)) });
             return face.SceneObject.Add(new T { Target = disc });
