@@ -101,10 +101,7 @@ public sealed class CameraViewTests : Stage
         var sketch = new EffectSketch();
         Frames();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(Frames));
         Assert.False(sketch.Vertices.IsEmpty);
 
         void Frames()

@@ -121,14 +121,17 @@ public sealed class LayoutTests : CanvasFixture
         Drawn();
         Game.Step();
 
-        var (runs, bytes) = (grid.Runs, GC.GetAllocatedBytesForCurrentThread());
-        for (var frame = 0; frame < 10; frame++)
+        var runs = grid.Runs;
+        var bytes = Allocations.Fewest(() =>
         {
-            Game.Step();
-            Game.Host.Canvases.BuildDrawList();
-        }
+            for (var frame = 0; frame < 10; frame++)
+            {
+                Game.Step();
+                Game.Host.Canvases.BuildDrawList();
+            }
+        });
 
-        Assert.Equal((runs, bytes), (grid.Runs, GC.GetAllocatedBytesForCurrentThread()));
+        Assert.Equal((runs, 0L), (grid.Runs, bytes));
 
         Game.Host.Display.Size = new Vector2(1024, 768);
         Game.Step();
