@@ -1,10 +1,8 @@
 using Korvane.Battle.Common;
 using Korvane.Characters;
 using Shooter;
-using Shooter.UI;
 using Talmora.Engine.Animation;
 using Talmora.Engine.Physics;
-using Talmora.GameFlow;
 using Template.FightTargets;
 using Template.HealthImpl;
 using Template.Hitboxes;
@@ -20,25 +18,15 @@ public static partial class PlayerBlueprint
     /// <summary>Metres.</summary>
     private const float StandHeight = 1.8f, CrouchHeight = 1.1f, EyeHeight = 1.62f, CrouchEyeHeight = 0.95f;
 
-    /// <summary>Builds the player into the scene, standing on the named spot and facing its way, for the scene's location run.</summary>
+    /// <summary>Builds the player into the scene, standing on the named spot and facing its way; the location kit joins it to the run.</summary>
     public static Character Place(Scene scene, string spawn)
     {
         var spot = scene.Roots.Select(root => root.Name == spawn ? root.Transform : root.Transform.FindDescendant(spawn)).FirstOrDefault(found => found is not null)
             ?? throw new ArgumentException($"The scene has no \"{spawn}\"", nameof(spawn));
         var character = Build();
         character.Transform.SetPose(spot.Position, Quaternion.Euler(0, spot.Euler.Y, 0));
-        if (scene.FindAll<BattleController>(includeInactive: true).SingleOrDefault() is { } battle)
-            Join(battle, character);
         scene.Add(character.SceneObject);
         return character;
-    }
-
-    /// <summary>The location run starts the player with its controls and ends when the player leaves.</summary>
-    private static void Join(BattleController battle, Character character)
-    {
-        battle._player = character;
-        battle.inputHandler = character.SceneObject.GetInChildren<UIInputHandler>(includeInactive: true)!;
-        character._interactions._battleController = battle;
     }
 
     private static Character Build()
