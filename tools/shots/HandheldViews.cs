@@ -22,6 +22,7 @@ internal sealed class HandheldViews : IViewSet
             new($"handheld-{held.Name}-swing", scene => Hold(scene, held.View, "Swing0", 0.4f)) { Camera = Eye },
         }),
         new("handheld-impacts", Strike) { Camera = new((0, 1.2f, -2.2f), (0, 1, 0), 40), Frames = 9 },
+        new("handheld-guns", LineUp) { Camera = new((2.1f, 1.0f, 0.12f), (0, 1.0f, 0.12f), 36) },
     ];
 
     /// <summary>Each kind of impact on a wall, a few frames after the blow.</summary>
@@ -36,6 +37,21 @@ internal sealed class HandheldViews : IViewSet
             effect.Transform.SetPose(new Vector3((i - 2) * 0.55f, 1, 0), Quaternion.LookRotation(Vector3.Back));
             scene.Add(effect.SceneObject);
             effect.SceneObject.SetActive(true);
+        }
+    }
+
+    /// <summary>Each gun from its right, with its moving parts in place, one above the other.</summary>
+    private static void LineUp(Scene scene)
+    {
+        PeopleViews.Stage(scene);
+        GunLook[] looks = [LongGunModels.CrossbowLook, LongGunModels.NailGunLook, LongGunModels.RifleLook, LongGunModels.ShotgunLook];
+        foreach (var (i, look) in looks.Index())
+        {
+            var gun = scene.Add($"Gun{i}");
+            gun.Transform.Position = new Vector3(0, 1.5f - i * 0.33f, 0);
+            gun.Add(new MeshRenderer { Mesh = look.Body });
+            foreach (var part in look.Parts)
+                gun.AddChild(part.Name, part.At).Add(new MeshRenderer { Mesh = part.Mesh });
         }
     }
 

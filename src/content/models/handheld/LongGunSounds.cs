@@ -1,0 +1,129 @@
+using Talmora.Engine.Audio;
+using static Talmora.Content.Sounds.Synth;
+
+namespace Talmora.Content.Sounds;
+
+/// <summary>
+/// What the crossbow, the nail gun, the rifle and the shotgun sound like: fired, dry, reloaded, raised and lowered, and
+/// what they throw out landing. Shots are dark and short, so a burst does not grate; each reload is timed to its clip.
+/// </summary>
+public static class LongGunSounds
+{
+    // ---- Shots ------------------------------------------------------------------------------------------------
+
+    /// <summary>A sharp crack with a short body and a little slap back from the surroundings.</summary>
+    public static AudioClip RifleShot { get; } =
+        Report(seed: 11, crack: 3800, body: 0.14f, thump: 95)
+            .Echoing(0.09f, 0.22f).ToClip("RifleShot", 0.5f, peak: 0.5f);
+
+    /// <summary>A deep boom that rolls away, then the pump racked.</summary>
+    public static AudioClip ShotgunShot { get; } =
+        (Report(seed: 12, crack: 2400, body: 0.32f, thump: 62).Echoing(0.13f, 0.3f) + Rack(13).After(0.3f) * 0.35f)
+            .ToClip("ShotgunShot", 0.85f, peak: 0.55f);
+
+    /// <summary>The air driver's thwack: a burst of air and the clack of the driver blade.</summary>
+    public static AudioClip NailGunShot { get; } =
+        (Hiss(14).BandPass(Sweep.Glide(2200, 900, 0.06f), 1.2f).Envelope(0.001f, 0.06f)
+            + Struck(0.05f, 620, 1380, 2050) * 0.7f + Struck(0.06f, 140) * 0.6f)
+            .ToClip("NailGunShot", 0.2f, peak: 0.38f);
+
+    /// <summary>The string slapping forward: a low twang, the thud of the limbs and a wooden knock.</summary>
+    public static AudioClip CrossbowShot { get; } =
+        (Triangle(Sweep.Glide(128, 96, 0.2f)).LowPass(900).Envelope(0.002f, 0.22f) * 0.8f
+            + Struck(0.07f, 85, 170) + Knock(15, 900) * 0.7f)
+            .ToClip("CrossbowShot", 0.4f, peak: 0.45f);
+
+    // ---- Dry -----------------------------------------------------------------------------------------------------
+
+    /// <summary>The hammer or the driver falling on nothing.</summary>
+    public static AudioClip DryClick { get; } =
+        (Knock(16, 2100) + Struck(0.02f, 1500) * 0.4f).ToClip("DryClick", 0.08f, peak: 0.22f);
+
+    /// <summary>The trigger of an uncocked crossbow: a soft clunk.</summary>
+    public static AudioClip CrossbowDry { get; } = (Knock(17, 700) + Knock(18, 1300).After(0.03f) * 0.5f).ToClip("CrossbowDry", 0.1f, peak: 0.2f);
+
+    // ---- Reloads, each timed to its clip ---------------------------------------------------------------------------
+
+    /// <summary>The magazine out, a fresh one in and slapped home.</summary>
+    public static AudioClip RifleReload { get; } = MagazineSwap(20, 0.3f, 1.35f).ToClip("RifleReload", 1.9f, peak: 0.28f);
+
+    /// <summary>The same, and the charging handle pulled and let go.</summary>
+    public static AudioClip RifleReloadEmpty { get; } =
+        (MagazineSwap(21, 0.3f, 1.35f) + Rack(22).After(1.85f)).ToClip("RifleReloadEmpty", 2.4f, peak: 0.28f);
+
+    /// <summary>Shells pushed into the tube one by one.</summary>
+    public static AudioClip ShotgunReload { get; } = Shells(23, 0.35f, 0.42f, 4).ToClip("ShotgunReload", 2.1f, peak: 0.28f);
+
+    /// <summary>Shells in, then the pump racked to chamber one.</summary>
+    public static AudioClip ShotgunReloadEmpty { get; } =
+        (Shells(24, 0.35f, 0.42f, 4) + Rack(25).After(2.05f)).ToClip("ShotgunReloadEmpty", 2.5f, peak: 0.28f);
+
+    /// <summary>The nail strip slid out and a full one clicked in.</summary>
+    public static AudioClip NailGunReload { get; } =
+        (Slide(26, 0.25f, 0.2f) + Knock(27, 1700).After(0.45f) * 0.6f + Slide(28, 1.0f, 0.25f) + Clack(29).After(1.3f))
+            .ToClip("NailGunReload", 1.6f, peak: 0.26f);
+
+    /// <summary>As the reload, with the driver primed at the end.</summary>
+    public static AudioClip NailGunReloadEmpty { get; } =
+        (Slide(26, 0.25f, 0.2f) + Knock(27, 1700).After(0.45f) * 0.6f + Slide(28, 1.0f, 0.25f) + Clack(29).After(1.3f)
+            + Hiss(30).BandPass(3000, 1.5f).Envelope(0.005f, 0.08f).After(1.6f) * 0.5f)
+            .ToClip("NailGunReloadEmpty", 1.9f, peak: 0.26f);
+
+    /// <summary>The string hauled back with a creak, the latch catching, a bolt laid in the track.</summary>
+    public static AudioClip CrossbowReload { get; } =
+        (Creak(31, 0.2f, 0.9f) + Clack(32).After(1.15f) + Knock(33, 1100).After(1.65f) * 0.6f)
+            .ToClip("CrossbowReload", 2.0f, peak: 0.26f);
+
+    // ---- Aiming and what falls -----------------------------------------------------------------------------------
+
+    /// <summary>Cloth and a touch of metal as the gun comes up to the eye.</summary>
+    public static AudioClip AimIn { get; } =
+        (Hiss(34).BandPass(Sweep.Glide(900, 1900, 0.18f), 1.3f).Shaped(Shapes.Swell(0.06f, 0.18f)) * 0.7f + Knock(35, 1500).After(0.14f) * 0.3f)
+            .ToClip("AimIn", 0.22f, peak: 0.12f);
+
+    public static AudioClip AimOut { get; } =
+        Hiss(36).BandPass(Sweep.Glide(1700, 800, 0.18f), 1.3f).Shaped(Shapes.Swell(0.04f, 0.18f)).ToClip("AimOut", 0.2f, peak: 0.1f);
+
+    /// <summary>A brass case on the ground: a small dull ring, not a ping.</summary>
+    public static AudioClip CaseTink { get; } =
+        (Struck(0.09f, 1850, 2950, 4100) * 0.6f + Knock(37, 2600) * 0.4f).ToClip("CaseTink", 0.14f, peak: 0.12f);
+
+    /// <summary>A plastic shell hull landing.</summary>
+    public static AudioClip ShellDrop { get; } =
+        (Struck(0.04f, 420, 880) + Knock(38, 1200) * 0.5f).ToClip("ShellDrop", 0.1f, peak: 0.13f);
+
+    // ---- Pieces -----------------------------------------------------------------------------------------------------
+
+    /// <summary>A shot: a crack of noise that darkens as it dies, over a thump.</summary>
+    private static Signal Report(int seed, float crack, float body, float thump) =>
+        Hiss(seed).LowPass(Sweep.Glide(crack, 350, body), 0.8f).Envelope(0.0008f, body)
+        + Hiss(seed + 100).BandPass(crack * 0.6f, 1.5f).Envelope(0.0005f, 0.02f) * 0.5f
+        + Sine(Sweep.Glide(thump * 1.6f, thump, 0.05f)).Envelope(0.001f, 0.09f) * 0.9f;
+
+    private static Signal Knock(int seed, float hertz) => Hiss(seed).BandPass(hertz).Envelope(0.001f, 0.035f);
+
+    /// <summary>Two parts of metal meeting, a hair apart.</summary>
+    private static Signal Clack(int seed) =>
+        Knock(seed, 1900) + Knock(seed + 1, 1200).After(0.012f) * 0.7f + Struck(0.03f, 540) * 0.3f;
+
+    /// <summary>A slide pulled back and run home.</summary>
+    private static Signal Rack(int seed) =>
+        Slide(seed, 0, 0.09f) * 0.6f + Clack(seed + 1).After(0.09f) + Slide(seed + 2, 0.14f, 0.07f) * 0.5f + Clack(seed + 3).After(0.22f);
+
+    /// <summary>Metal sliding over metal for a moment.</summary>
+    private static Signal Slide(int seed, float at, float seconds) =>
+        Hiss(seed).BandPass(Sweep.Glide(1400, 2300, seconds), 2.5f).Shaped(Shapes.Swell(seconds * 0.3f, seconds)).Lasting(seconds).After(at);
+
+    private static Signal MagazineSwap(int seed, float outAt, float inAt) =>
+        Clack(seed).After(outAt) + Slide(seed + 2, outAt + 0.05f, 0.12f) * 0.5f
+        + Slide(seed + 3, inAt - 0.12f, 0.12f) * 0.5f + Clack(seed + 4).After(inAt) + Knock(seed + 6, 800).After(inAt + 0.01f);
+
+    private static Signal Shells(int seed, float first, float gap, int count) =>
+        At(Enumerable.Range(0, count).Select(shell => first + shell * gap),
+            shell => Knock(seed + shell, 1000 + 120 * shell) + Struck(0.03f, 460) * 0.4f + Knock(seed + 10 + shell, 2000).After(0.05f) * 0.5f);
+
+    /// <summary>A rope and a wooden stock straining, rising in pitch.</summary>
+    private static Signal Creak(int seed, float at, float seconds) =>
+        Hiss(seed).BandPass(Sweep.Glide(500, 1100, seconds), 6)
+            .Shaped(Shapes.Swell(seconds * 0.8f, seconds).Times(Shapes.Grainy(40, 0.3f, seed))).Lasting(seconds).After(at);
+}
