@@ -11,8 +11,17 @@ namespace Talmora.Content.Models;
 public static class LongGunModels
 {
     /// <summary>The names of the moving parts, which the clips move.</summary>
-    public const string Magazine = nameof(Magazine), Carrier = nameof(Carrier), Pump = nameof(Pump), String = nameof(String),
-        LoadedBolt = nameof(LoadedBolt);
+    public const string Magazine = nameof(Magazine), Carrier = nameof(Carrier), Pump = nameof(Pump), Shell = nameof(Shell),
+        StringRight = nameof(StringRight), StringLeft = nameof(StringLeft), LoadedBolt = nameof(LoadedBolt);
+
+    /// <summary>Where a shell in the hand waits, out of sight inside the receiver, between reloads.</summary>
+    public static readonly Vector3 ShellInside = new(0, 0.07f, 0.03f);
+
+    /// <summary>From the right limb tip to the middle of the drawn string, at the latch.</summary>
+    private static readonly Vector3 StringDrawn = new(-0.301f, 0.018f, -0.33f);
+
+    /// <summary>From the right limb tip to the middle of the string let go.</summary>
+    private static readonly Vector3 StringSlack = new(-0.305f, 0, 0);
 
     private static readonly Color Furniture = Palette.Moss.Shaded(0.62f), Blued = Palette.Iron.Shaded(0.9f),
         Worn = Palette.Steel.Shaded(0.8f), Brass = Palette.Ochre, Grip = Palette.Soot;
@@ -38,9 +47,9 @@ public static class LongGunModels
         FrontPost(kit, 0.5f, RifleSight, 0.11f);
         RearNotch(kit, -0.07f, RifleSight, 0.127f);
         TriggerGuard(kit, Blued);
-        kit.Turned(yaw: -90).Extrude((0, 0, 0), [(-0.13f, 0.112f), (-0.13f, 0.062f), (-0.2f, 0.048f), (-0.38f, 0.02f),
-            (-0.38f, 0.112f), (-0.3f, 0.112f), (-0.3f, 0.07f), (-0.2f, 0.085f), (-0.2f, 0.112f)], 0.03f, Furniture);
-        kit.Box((0, 0.066f, -0.39f), (0.036f, 0.11f, 0.022f), Grip, bevel: 0.006f);
+        kit.Turned(yaw: -90).Extrude((0, 0, 0), [(-0.13f, 0.108f), (-0.13f, 0.062f), (-0.2f, 0.045f), (-0.38f, 0.0f),
+            (-0.385f, 0.065f), (-0.3f, 0.078f), (-0.3f, 0.05f), (-0.21f, 0.068f), (-0.21f, 0.092f)], 0.03f, Furniture);
+        kit.Box((0, 0.032f, -0.392f), (0.036f, 0.09f, 0.02f), Grip, bevel: 0.006f);
     });
 
     /// <summary>A curved box magazine, from the top of its feed lips.</summary>
@@ -66,9 +75,9 @@ public static class LongGunModels
     public static Mesh Shotgun { get; } = MeshKit.Build(kit =>
     {
         var wood = Palette.Timber.Shaded(0.92f);
-        kit.Turned(yaw: -90).Extrude((0, 0, 0), [(-0.05f, 0.098f), (-0.4f, 0.075f), (-0.41f, -0.052f), (-0.37f, -0.054f),
-            (-0.15f, 0.022f), (-0.05f, -0.072f), (0.008f, -0.068f), (0.004f, 0.04f), (-0.05f, 0.04f)], 0.036f, wood);
-        kit.Box((0, 0.011f, -0.413f), (0.038f, 0.134f, 0.014f), Grip, bevel: 0.004f);
+        kit.Turned(yaw: -90).Extrude((0, 0, 0), [(-0.05f, 0.095f), (-0.1f, 0.075f), (-0.4f, -0.02f), (-0.41f, -0.12f),
+            (-0.37f, -0.12f), (-0.15f, -0.005f), (-0.05f, -0.072f), (0.008f, -0.068f), (0.004f, 0.04f), (-0.05f, 0.04f)], 0.036f, wood);
+        kit.Box((0, -0.07f, -0.413f), (0.038f, 0.1f, 0.014f), Grip, bevel: 0.004f);
         kit.Box((0, 0.07f, 0.06f), (0.046f, 0.066f, 0.22f), Blued, bevel: 0.006f);
         kit.Box((0.0235f, 0.078f, 0.09f), (0.004f, 0.024f, 0.06f), Palette.Soot);
         kit.Rod((0, 0.085f, 0.17f), (0, 0.085f, 0.73f), 0.012f, Blued, sides: 8, ends: Palette.Soot);
@@ -97,10 +106,11 @@ public static class LongGunModels
         PistolGrip(kit, Grip);
         kit.Box((0, -0.09f, -0.01f), (0.062f, 0.05f, 0.11f), Palette.Iron, bevel: 0.01f);
         kit.Box((0, -0.073f, -0.01f), (0.064f, 0.01f, 0.112f), Palette.Teal.Shaded(0.8f));
-        kit.Box((0, 0.095f, 0.06f), (0.066f, 0.088f, 0.24f), Palette.Teal, bevel: 0.016f);
-        kit.Rod((0, 0.095f, -0.055f), (0, 0.095f, -0.09f), 0.036f, Palette.Iron, sides: 10);
-        kit.BothSides.Row(4, (0, 0.014f, 0)).Box((0.033f, 0.075f, -0.01f), (0.004f, 0.006f, 0.05f), Palette.Soot);
-        kit.BothSides.Box((0.0335f, 0.11f, 0.11f), (0.003f, 0.03f, 0.08f), Palette.Ochre);
+        kit.Box((0, 0.095f, 0.075f), (0.062f, 0.088f, 0.21f), Palette.Teal, bevel: 0.016f);
+        kit.Box((0, 0.09f, -0.031f), (0.05f, 0.064f, 0.006f), Palette.Iron, bevel: 0.002f);
+        kit.Row(3, (0, 0.016f, 0)).Box((0, 0.074f, -0.035f), (0.036f, 0.005f, 0.004f), Palette.Soot);
+        kit.BothSides.Row(4, (0, 0.014f, 0)).Box((0.031f, 0.075f, 0.01f), (0.004f, 0.006f, 0.05f), Palette.Soot);
+        kit.BothSides.Box((0.0315f, 0.11f, 0.12f), (0.003f, 0.03f, 0.07f), Palette.Ochre);
         kit.Box((0, 0.075f, 0.22f), (0.042f, 0.052f, 0.07f), Worn, bevel: 0.006f);
         kit.Rod((0, 0.075f, 0.25f), (0, 0.075f, 0.3f), 0.009f, Palette.Steel, sides: 8, ends: Palette.Soot);
         kit.Box((0, 0.142f, 0.06f), (0.02f, 0.01f, 0.2f), Palette.Soot);
@@ -122,8 +132,8 @@ public static class LongGunModels
     /// <summary>A hunting crossbow: a wooden stock with a grip, a flight rail, a steel riser with swept limbs, a stirrup, post and notch sights.</summary>
     public static Mesh Crossbow { get; } = MeshKit.Build(kit =>
     {
-        kit.Turned(yaw: -90).Extrude((0, 0, 0), [(0.44f, 0.076f), (-0.12f, 0.076f), (-0.38f, 0.058f), (-0.392f, -0.06f),
-            (-0.33f, -0.062f), (-0.12f, 0.01f), (-0.04f, -0.072f), (0.014f, -0.066f), (0.02f, 0.03f), (0.44f, 0.04f)], 0.04f, Palette.Timber);
+        kit.Turned(yaw: -90).Extrude((0, 0, 0), [(0.44f, 0.076f), (-0.08f, 0.076f), (-0.38f, 0.01f), (-0.392f, -0.1f),
+            (-0.33f, -0.1f), (-0.12f, -0.005f), (-0.04f, -0.072f), (0.014f, -0.066f), (0.02f, 0.03f), (0.44f, 0.04f)], 0.04f, Palette.Timber);
         kit.Box((0, 0.08f, 0.18f), (0.018f, 0.008f, 0.52f), Palette.Iron);
         kit.Box((0, 0.085f, 0.02f), (0.03f, 0.018f, 0.05f), Blued, bevel: 0.004f);
         kit.Box((0, 0.062f, 0.43f), (0.07f, 0.05f, 0.05f), Blued, bevel: 0.008f);
@@ -138,14 +148,19 @@ public static class LongGunModels
     });
 
     /// <summary>
-    /// The string, drawn back to the latch, from the line through the limb tips. Squashed flat along z it is the string
-    /// of an unloaded crossbow, straight across.
+    /// The right half of the string, drawn back to the latch, from its limb tip. Swung in and shortened (see
+    /// <see cref="SlackString"/>) it is half of the straight string of an unloaded crossbow.
     /// </summary>
     public static Mesh CrossbowString { get; } = MeshKit.Build(kit =>
-        kit.BothSides.Beam((0.305f, 0, 0), (0.004f, 0.018f, -0.33f), (0.004f, 0.004f), Palette.OldPaint.Shaded(0.85f)));
+        kit.Beam((0, 0, 0), StringDrawn, (0.004f, 0.004f), Palette.OldPaint.Shaded(0.85f)));
 
-    /// <summary>How far back the drawn string reaches, from the limb tips.</summary>
-    public const float StringDraw = 0.33f;
+    /// <summary>The left half, the mirror image of the right.</summary>
+    public static Mesh CrossbowStringLeft { get; } = MeshKit.Build(kit =>
+        kit.Mirrored.Beam((0, 0, 0), StringDrawn, (0.004f, 0.004f), Palette.OldPaint.Shaded(0.85f)));
+
+    /// <summary>How the right half of the string turns and shrinks from drawn to let go; the left half turns the other way.</summary>
+    public static (Quaternion Turn, float Scale) SlackString { get; } =
+        (Quaternion.FromTo(StringDrawn, StringSlack), StringSlack.Length() / StringDrawn.Length());
 
     /// <summary>A bolt, its point at the origin and its shaft along −z: a steel head, a shaft, two vanes.</summary>
     public static Mesh Bolt { get; } = MeshKit.Build(kit =>
@@ -182,13 +197,14 @@ public static class LongGunModels
         new GunPart(Magazine, RifleMagazine, new(0, 0.055f, 0.06f)), new GunPart(Carrier, RifleCarrier, new(0, 0.098f, 0.11f)));
 
     public static GunLook ShotgunLook { get; } = new(Shotgun, ShotgunSight, Muzzle: new(0, 0.085f, 0.73f), Port: new(0.028f, 0.08f, 0.09f),
-        new GunPart(Pump, ShotgunPump, new(0, 0.054f, 0.36f)));
+        new GunPart(Pump, ShotgunPump, new(0, 0.054f, 0.36f)), new GunPart(Shell, ShotgunShell, ShellInside));
 
     public static GunLook NailGunLook { get; } = new(NailGun, NailGunSight, Muzzle: new(0, 0.075f, 0.3f), Port: null,
         new GunPart(Magazine, NailStrip, new(0, 0.025f, 0.065f)));
 
     public static GunLook CrossbowLook { get; } = new(Crossbow, CrossbowSight, Muzzle: new(0, 0.09f, 0.47f), Port: null,
-        new GunPart(String, CrossbowString, new(0, 0.064f, 0.35f)), new GunPart(LoadedBolt, Bolt, new(0, 0.089f, 0.43f)));
+        new GunPart(StringRight, CrossbowString, new(0.305f, 0.064f, 0.35f)), new GunPart(StringLeft, CrossbowStringLeft, new(-0.305f, 0.064f, 0.35f)),
+        new GunPart(LoadedBolt, Bolt, new(0, 0.089f, 0.43f)));
 
     // ---- Shared pieces ----------------------------------------------------------------------------------------
 
@@ -215,7 +231,7 @@ public static class LongGunModels
     /// <summary>Two ears, whose notch between them holds the sight line at its bottom.</summary>
     private static void RearNotch(MeshKit kit, float z, float line, float foot)
     {
-        kit.Block((-0.016f, foot, z - 0.008f), (0.016f, line - 0.0015f, z + 0.008f), Palette.Soot, bevel: 0.002f);
-        kit.BothSides.Block((0.004f, line - 0.0015f, z - 0.006f), (0.015f, line + 0.01f, z + 0.006f), Palette.Soot);
+        kit.Block((-0.011f, foot, z - 0.007f), (0.011f, line - 0.0015f, z + 0.007f), Palette.Soot, bevel: 0.002f);
+        kit.BothSides.Block((0.003f, line - 0.0015f, z - 0.005f), (0.0095f, line + 0.0055f, z + 0.005f), Palette.Soot);
     }
 }
