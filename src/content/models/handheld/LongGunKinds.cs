@@ -10,7 +10,7 @@ namespace Talmora.Content.Models;
 /// </summary>
 public static class LongGunKinds
 {
-    private const float BoltRelease = 0.04f, BoltLaidIn = 1.6f;
+    private const float BoltRelease = 0.04f, BoltLaidIn = 1.3f;
 
     private static readonly Vector3 RifleLeft = new(-0.005f, 0.02f, 0.3f), ShotgunLeft = new(0, 0.004f, 0.36f),
         NailGunLeft = new(0, -0.025f, 0.2f), CrossbowLeft = new(0, 0.0f, 0.24f);
@@ -36,13 +36,13 @@ public static class LongGunKinds
         LeftGrip = RifleLeft,
         Aiming = new() { duration = 0.22f, movementSpeedMultiplier = 0.6f, sensitivityMultiplier = 0.7f, targetFOV = 48 },
         Shot = new(0.11f, [new GunKey(0.03f) { Parts = [new(Carrier, new(0, 0, -0.05f))] }], EjectAt: 0.03f),
-        Reload = new(2.6f, [.. MagazineChange(RifleLeft, RifleMagazineHold, [0.25f, 0.45f, 0.7f, 1.2f, 1.5f, 1.6f, 1.75f, 2.2f])]),
+        Reload = new(2.6f, [.. MagazineChange(RifleLeft, RifleMagazineHold, [0.2f, 0.32f, 0.55f, 0.85f, 1.02f, 1.1f, 1.2f, 2.1f])]),
         ReloadEmpty = new(2.6f,
         [
-            .. MagazineChange(RifleLeft, RifleMagazineHold, [0.2f, 0.35f, 0.55f, 0.95f, 1.15f, 1.25f, 1.35f, 2.3f], CarrierBack, until: 5),
-            new GunKey(1.55f, ReloadTilt * 0.5f, Left: ChargingHandle) { Parts = [CarrierBack] },
-            new GunKey(1.8f, ReloadTilt * 0.5f, Left: ChargingHandle + new Vector3(0, 0, -0.06f)) { Parts = [new(Carrier, new(0, 0, -0.06f))] },
-            new GunKey(1.86f, ReloadTilt * 0.5f, Left: ChargingHandle + new Vector3(0.01f, 0.02f, -0.07f)),
+            .. MagazineChange(RifleLeft, RifleMagazineHold, [0.15f, 0.25f, 0.45f, 0.7f, 0.85f, 0.92f, 1.0f, 2.2f], CarrierBack),
+            new GunKey(1.15f, ReloadTilt * 0.5f, Left: ChargingHandle) { Parts = [CarrierBack] },
+            new GunKey(1.3f, ReloadTilt * 0.5f, Left: ChargingHandle + new Vector3(0, 0, -0.06f)) { Parts = [new(Carrier, new(0, 0, -0.06f))] },
+            new GunKey(1.36f, ReloadTilt * 0.5f, Left: ChargingHandle + new Vector3(0.01f, 0.02f, -0.07f)),
         ]),
         HipRecoil = Kick(cam: new(-0.9f, 0.45f, 0.2f), back: (0.012f, 0.02f), turn: new(-2.4f, 1.1f, 1.2f), snap: 11, settle: 7, time: 0.1f),
         AimRecoil = Kick(cam: new(-0.6f, 0.25f, 0.1f), back: (0.006f, 0.012f), turn: new(-1.2f, 0.5f, 0.5f), snap: 12, settle: 8, time: 0.1f),
@@ -76,11 +76,11 @@ public static class LongGunKinds
             new GunKey(0.26f, Left: ShotgunLeft + PumpBack.Shift) { Parts = [PumpBack] },
             new GunKey(0.4f),
         ], EjectAt: 0.26f),
-        Reload = new(2.4f, [new GunKey(0.1f, ShellTilt), .. Shells([0.35f, 0.8f, 1.25f, 1.7f]), new GunKey(2.0f)]),
+        Reload = new(2.4f, [new GunKey(0.1f, ShellTilt), .. Shells([0.3f, 0.6f, 0.9f, 1.2f]), new GunKey(1.8f)]),
         ReloadEmpty = new(2.4f,
         [
-            new GunKey(0.08f, ShellTilt), .. Shells([0.3f, 0.7f, 1.1f]),
-            new GunKey(1.45f), new GunKey(1.6f, Left: ShotgunLeft + PumpBack.Shift) { Parts = [PumpBack] }, new GunKey(1.75f),
+            new GunKey(0.08f, ShellTilt), .. Shells([0.3f, 0.6f, 0.9f]),
+            new GunKey(1.1f), new GunKey(1.22f, Left: ShotgunLeft + PumpBack.Shift) { Parts = [PumpBack] }, new GunKey(1.35f),
         ]),
         HipRecoil = Kick(cam: new(-4.2f, 1.4f, 0.8f), back: (0.05f, 0.07f), turn: new(-11, 2.5f, 3), snap: 9, settle: 4, time: 0.24f),
         AimRecoil = Kick(cam: new(-3.2f, 1, 0.5f), back: (0.035f, 0.05f), turn: new(-7, 1.5f, 2), snap: 10, settle: 4.5f, time: 0.24f),
@@ -103,7 +103,7 @@ public static class LongGunKinds
         Aiming = new() { duration = 0.18f, movementSpeedMultiplier = 0.7f, sensitivityMultiplier = 0.8f, targetFOV = 54 },
         Shot = new(0.12f, [new GunKey(0.03f, new(-1.5f, 0, 0))]),
         Reload = new(2.0f, [.. StripChange()]),
-        ReloadEmpty = new(2.0f, [.. StripChange(), new GunKey(1.75f, new(-3, 0, 0)), new GunKey(1.9f)]),
+        ReloadEmpty = new(2.0f, [.. StripChange(), new GunKey(1.25f, new(-8, 0, -6)), new GunKey(1.4f, new(-5, 0, -10))]),
         HipRecoil = Kick(cam: new(-0.3f, 0.2f, 0), back: (0.004f, 0.008f), turn: new(-1, 0.5f, 0.3f), snap: 12, settle: 9, time: 0.08f),
         AimRecoil = Kick(cam: new(-0.2f, 0.1f, 0), back: (0.002f, 0.005f), turn: new(-0.6f, 0.3f, 0.2f), snap: 12, settle: 9, time: 0.08f),
         Sounds = new(LongGunSounds.NailGunShot, LongGunSounds.DryClick, LongGunSounds.NailGunReload, LongGunSounds.NailGunReloadEmpty),
@@ -145,13 +145,13 @@ public static class LongGunKinds
 
     /// <summary>The old magazine out and down with the left hand, a fresh one up and in, slapped home.</summary>
     /// <param name="times">When the hand takes it, pulls it, has it out of sight, brings one up, has it nearly in, seats it, slaps it, and is back.</param>
-    /// <param name="held">A part kept in another pose while the first few keys play, such as a carrier locked back.</param>
-    private static IEnumerable<GunKey> MagazineChange(Vector3 grip, Vector3 hold, float[] times, PartMove? held = null, int until = 0)
+    /// <param name="held">A part kept in another pose meanwhile, such as a carrier locked back.</param>
+    private static IEnumerable<GunKey> MagazineChange(Vector3 grip, Vector3 hold, float[] times, PartMove? held = null)
     {
         Vector3[] drops = [Vector3.Zero, new(0, -0.2f, 0.02f), new(0, -0.36f, -0.05f), new(0, -0.12f, 0), new(0, -0.015f, 0), Vector3.Zero, new(0, 0.01f, 0)];
         for (var i = 0; i < drops.Length; i++)
         {
-            PartMove[] parts = [new(Magazine, drops[i]), .. i < until && held is { } kept ? [kept] : Array.Empty<PartMove>()];
+            PartMove[] parts = [new(Magazine, drops[i]), .. held is { } kept ? [kept] : Array.Empty<PartMove>()];
             yield return new GunKey(times[i], ReloadTilt, Left: hold + drops[i]) { Parts = parts };
         }
 
@@ -177,7 +177,7 @@ public static class LongGunKinds
     {
         var (tilt, rear) = (new Vector3(-5, 0, -10), new Vector3(0, -0.01f, 0.07f));
         (float Time, Vector3 Strip)[] keys =
-            [(0.15f, Vector3.Zero), (0.4f, new(0, 0, -0.12f)), (0.6f, new(0, -0.3f, -0.15f)), (1.0f, new(0, -0.05f, -0.13f)), (1.15f, new(0, 0, -0.12f)), (1.3f, Vector3.Zero)];
+            [(0.12f, Vector3.Zero), (0.3f, new(0, 0, -0.12f)), (0.45f, new(0, -0.3f, -0.15f)), (0.75f, new(0, -0.05f, -0.13f)), (0.88f, new(0, 0, -0.12f)), (1.0f, Vector3.Zero)];
         foreach (var (time, strip) in keys)
             yield return new GunKey(time, tilt, Left: rear + strip) { Parts = [new(Magazine, strip)] };
         yield return new GunKey(1.6f);
@@ -191,12 +191,12 @@ public static class LongGunKinds
         return
         [
             new GunKey(0, Vector3.Zero) { Parts = slack },
-            new GunKey(0.25f, down, Left: new(0, 0.07f, 0.35f)) { Parts = slack },
-            new GunKey(1.1f, down, Left: latch),
-            new GunKey(1.22f, down * 0.8f, Left: latch + new Vector3(0, 0.04f, 0.02f)),
-            new GunKey(1.45f, new(8, 0, 0), Left: new(0, 0.13f, 0.22f)) { Parts = [new(LoadedBolt, new(0, 0.03f, 0.06f))] },
+            new GunKey(0.2f, down, Left: new(0, 0.07f, 0.35f)) { Parts = slack },
+            new GunKey(0.85f, down, Left: latch),
+            new GunKey(0.95f, down * 0.8f, Left: latch + new Vector3(0, 0.04f, 0.02f)),
+            new GunKey(1.15f, new(8, 0, 0), Left: new(0, 0.13f, 0.22f)) { Parts = [new(LoadedBolt, new(0, 0.03f, 0.06f))] },
             new GunKey(BoltLaidIn + 0.05f, new(4, 0, 0), Left: new(0, 0.11f, 0.22f)),
-            new GunKey(1.95f),
+            new GunKey(1.8f),
         ];
     }
 

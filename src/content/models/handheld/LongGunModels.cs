@@ -114,7 +114,7 @@ public static class LongGunModels
         kit.Box((0, 0.075f, 0.22f), (0.042f, 0.052f, 0.07f), Worn, bevel: 0.006f);
         kit.Rod((0, 0.075f, 0.25f), (0, 0.075f, 0.3f), 0.009f, Palette.Steel, sides: 8, ends: Palette.Soot);
         kit.Box((0, 0.142f, 0.06f), (0.02f, 0.01f, 0.2f), Palette.Soot);
-        FrontPost(kit, 0.15f, NailGunSight, 0.144f);
+        FrontPost(kit, 0.15f, NailGunSight, 0.135f);
         RearNotch(kit, -0.03f, NailGunSight, 0.145f);
         kit.Box((0, 0.03f, 0.035f), (0.012f, 0.03f, 0.014f), Palette.Soot);
     });

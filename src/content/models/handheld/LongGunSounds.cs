@@ -18,8 +18,8 @@ public static class LongGunSounds
 
     /// <summary>A deep boom that rolls away, then the pump racked.</summary>
     public static AudioClip ShotgunShot { get; } =
-        (Report(seed: 12, crack: 2400, body: 0.32f, thump: 62).Echoing(0.13f, 0.3f) + Rack(13).After(0.3f) * 0.35f)
-            .ToClip("ShotgunShot", 0.85f, peak: 0.55f);
+        (Report(seed: 12, crack: 2400, body: 0.32f, thump: 62).Echoing(0.13f, 0.3f) + Rack(13).After(0.17f) * 0.35f)
+            .ToClip("ShotgunShot", 0.85f, peak: 0.5f);
 
     /// <summary>The air driver's thwack: a burst of air and the clack of the driver blade.</summary>
     public static AudioClip NailGunShot { get; } =
@@ -45,52 +45,48 @@ public static class LongGunSounds
     // ---- Reloads, each timed to its clip ---------------------------------------------------------------------------
 
     /// <summary>The magazine out, a fresh one in and slapped home.</summary>
-    public static AudioClip RifleReload { get; } = MagazineSwap(20, 0.3f, 1.35f).ToClip("RifleReload", 1.9f, peak: 0.28f);
+    public static AudioClip RifleReload { get; } = MagazineSwap(20, 0.3f, 1.1f).ToClip("RifleReload", 1.45f, peak: 0.28f);
 
-    /// <summary>The same, and the charging handle pulled and let go.</summary>
+    /// <summary>A quicker change, then the charging handle pulled and let go.</summary>
     public static AudioClip RifleReloadEmpty { get; } =
-        (MagazineSwap(21, 0.3f, 1.35f) + Rack(22).After(1.85f)).ToClip("RifleReloadEmpty", 2.4f, peak: 0.28f);
+        (MagazineSwap(21, 0.22f, 0.92f) + Slide(22, 1.15f, 0.15f) * 0.5f + Clack(23).After(1.3f) + Clack(24).After(1.37f))
+            .ToClip("RifleReloadEmpty", 1.5f, peak: 0.28f);
 
     /// <summary>Shells pushed into the tube one by one.</summary>
-    public static AudioClip ShotgunReload { get; } = Shells(23, 0.35f, 0.42f, 4).ToClip("ShotgunReload", 2.1f, peak: 0.28f);
+    public static AudioClip ShotgunReload { get; } = Shells(25, 0.3f, 0.3f, 4).ToClip("ShotgunReload", 1.45f, peak: 0.28f);
 
-    /// <summary>Shells in, then the pump racked to chamber one.</summary>
+    /// <summary>Three shells in, then the pump racked to chamber one.</summary>
     public static AudioClip ShotgunReloadEmpty { get; } =
-        (Shells(24, 0.35f, 0.42f, 4) + Rack(25).After(2.05f)).ToClip("ShotgunReloadEmpty", 2.5f, peak: 0.28f);
+        (Shells(26, 0.3f, 0.3f, 3) + Rack(27).After(1.13f)).ToClip("ShotgunReloadEmpty", 1.5f, peak: 0.28f);
 
     /// <summary>The nail strip slid out and a full one clicked in.</summary>
-    public static AudioClip NailGunReload { get; } =
-        (Slide(26, 0.25f, 0.2f) + Knock(27, 1700).After(0.45f) * 0.6f + Slide(28, 1.0f, 0.25f) + Clack(29).After(1.3f))
-            .ToClip("NailGunReload", 1.6f, peak: 0.26f);
+    public static AudioClip NailGunReload { get; } = StripSwap(28).ToClip("NailGunReload", 1.3f, peak: 0.26f);
 
     /// <summary>As the reload, with the driver primed at the end.</summary>
     public static AudioClip NailGunReloadEmpty { get; } =
-        (Slide(26, 0.25f, 0.2f) + Knock(27, 1700).After(0.45f) * 0.6f + Slide(28, 1.0f, 0.25f) + Clack(29).After(1.3f)
-            + Hiss(30).BandPass(3000, 1.5f).Envelope(0.005f, 0.08f).After(1.6f) * 0.5f)
-            .ToClip("NailGunReloadEmpty", 1.9f, peak: 0.26f);
+        (StripSwap(28) + Hiss(33).BandPass(3000, 1.5f).Envelope(0.005f, 0.08f).After(1.25f) * 0.5f).ToClip("NailGunReloadEmpty", 1.45f, peak: 0.26f);
 
     /// <summary>The string hauled back with a creak, the latch catching, a bolt laid in the track.</summary>
     public static AudioClip CrossbowReload { get; } =
-        (Creak(31, 0.2f, 0.9f) + Clack(32).After(1.15f) + Knock(33, 1100).After(1.65f) * 0.6f)
-            .ToClip("CrossbowReload", 2.0f, peak: 0.26f);
+        (Creak(34, 0.15f, 0.7f) + Clack(35).After(0.88f) + Knock(36, 1100).After(1.33f) * 0.6f).ToClip("CrossbowReload", 1.5f, peak: 0.26f);
 
     // ---- Aiming and what falls -----------------------------------------------------------------------------------
 
     /// <summary>Cloth and a touch of metal as the gun comes up to the eye.</summary>
     public static AudioClip AimIn { get; } =
-        (Hiss(34).BandPass(Sweep.Glide(900, 1900, 0.18f), 1.3f).Shaped(Shapes.Swell(0.06f, 0.18f)) * 0.7f + Knock(35, 1500).After(0.14f) * 0.3f)
+        (Hiss(40).BandPass(Sweep.Glide(900, 1900, 0.18f), 1.3f).Shaped(Shapes.Swell(0.06f, 0.18f)) * 0.7f + Knock(41, 1500).After(0.14f) * 0.3f)
             .ToClip("AimIn", 0.22f, peak: 0.12f);
 
     public static AudioClip AimOut { get; } =
-        Hiss(36).BandPass(Sweep.Glide(1700, 800, 0.18f), 1.3f).Shaped(Shapes.Swell(0.04f, 0.18f)).ToClip("AimOut", 0.2f, peak: 0.1f);
+        Hiss(42).BandPass(Sweep.Glide(1700, 800, 0.18f), 1.3f).Shaped(Shapes.Swell(0.04f, 0.18f)).ToClip("AimOut", 0.2f, peak: 0.1f);
 
     /// <summary>A brass case on the ground: a small dull ring, not a ping.</summary>
     public static AudioClip CaseTink { get; } =
-        (Struck(0.09f, 1850, 2950, 4100) * 0.6f + Knock(37, 2600) * 0.4f).ToClip("CaseTink", 0.14f, peak: 0.12f);
+        (Struck(0.09f, 1850, 2950, 4100) * 0.6f + Knock(43, 2600) * 0.4f).ToClip("CaseTink", 0.14f, peak: 0.12f);
 
     /// <summary>A plastic shell hull landing.</summary>
     public static AudioClip ShellDrop { get; } =
-        (Struck(0.04f, 420, 880) + Knock(38, 1200) * 0.5f).ToClip("ShellDrop", 0.1f, peak: 0.13f);
+        (Struck(0.04f, 420, 880) + Knock(44, 1200) * 0.5f).ToClip("ShellDrop", 0.1f, peak: 0.13f);
 
     // ---- Pieces -----------------------------------------------------------------------------------------------------
 
@@ -117,6 +113,9 @@ public static class LongGunSounds
     private static Signal MagazineSwap(int seed, float outAt, float inAt) =>
         Clack(seed).After(outAt) + Slide(seed + 2, outAt + 0.05f, 0.12f) * 0.5f
         + Slide(seed + 3, inAt - 0.12f, 0.12f) * 0.5f + Clack(seed + 4).After(inAt) + Knock(seed + 6, 800).After(inAt + 0.01f);
+
+    private static Signal StripSwap(int seed) =>
+        Slide(seed, 0.15f, 0.15f) + Knock(seed + 1, 1700).After(0.32f) * 0.6f + Slide(seed + 2, 0.78f, 0.2f) + Clack(seed + 3).After(1.0f);
 
     private static Signal Shells(int seed, float first, float gap, int count) =>
         At(Enumerable.Range(0, count).Select(shell => first + shell * gap),
