@@ -16,7 +16,7 @@ internal sealed class HandheldViews : IViewSet
         [("crossbow", "crossbow"), ("nailgun", "nail_gun"), ("rifle", "rifle"), ("shotgun", "shotgun")];
 
     private static readonly Blueprint<ImpactEffect>[] Impacts =
-        [ImpactEffects.Dust, ImpactEffects.Splinters, ImpactEffects.Grit, ImpactEffects.Sparks, ImpactEffects.Clods];
+        [ImpactEffects.Dust, ImpactEffects.Splinters, ImpactEffects.Grit, ImpactEffects.Sparks, ImpactEffects.Clods, ImpactEffects.Blood];
 
     public IEnumerable<View> Views =>
     [
@@ -60,11 +60,11 @@ internal sealed class HandheldViews : IViewSet
         }
     }
 
-    /// <summary>A gun at the hip, aimed, and in the frame after a shot from each.</summary>
+    /// <summary>A gun at the hip, aimed, in the frame after a shot from each, and halfway through a reload.</summary>
     private static IEnumerable<View> GunViews(string name, string key)
     {
         const int Settle = 40;
-        View Shot(string suffix, bool aimed, bool fires)
+        View Shot(string suffix, bool aimed, bool fires, float reloading = 0)
         {
             Gun? gun = null;
             return new View($"handheld-{name}{suffix}", scene => gun = Arm(scene, key))
@@ -77,12 +77,21 @@ internal sealed class HandheldViews : IViewSet
                     host.RunFrames(Settle);
                     if (fires)
                         gun!.Attack();
+                    if (reloading > 0)
+                    {
+                        gun!.Reload();
+                        host.RunFrames((int)(reloading * 60));
+                    }
                 },
                 Frames = fires ? (key == "crossbow" ? 6 : 2) : 2,
             };
         }
 
-        return [Shot("", false, false), Shot("-aim", true, false), Shot("-fire", false, true), Shot("-aim-fire", true, true)];
+        return
+        [
+            Shot("", false, false), Shot("-aim", true, false), Shot("-fire", false, true), Shot("-aim-fire", true, true),
+            Shot("-reload", false, fires: true, reloading: 0.5f), Shot("-reload-late", false, fires: true, reloading: 1.1f),
+        ];
     }
 
     private static LongGun LongGunOf(string key) => key switch

@@ -22,6 +22,7 @@ public static class HandheldSounds
         [Surfaces.Stone] = (Struck(0.12f, 210, 560, 930) * 0.6f + Knock(2600)).ToClip("BlowStone", 0.25f, peak: 0.4f),
         [Surfaces.Metal] = (Struck(0.45f, 830, 1310, 2170) + Knock(3200) * 0.5f).ToClip("BlowMetal", 0.5f, peak: 0.35f),
         [Surfaces.Ground] = (Struck(0.1f, 70, 120) + Hiss(4).LowPass(700).Envelope(0.002f, 0.12f)).ToClip("BlowGround", 0.22f, peak: 0.4f),
+        [Surfaces.Flesh] = (Struck(0.07f, 85, 140) + Hiss(8).LowPass(650).Envelope(0.002f, 0.06f) * 0.8f).ToClip("BlowFlesh", 0.18f, peak: 0.36f),
         [""] = (Struck(0.12f, 95, 180) + Hiss(7).LowPass(1200).Envelope(0.002f, 0.08f)).ToClip("Blow", 0.2f, peak: 0.4f),
     };
 

@@ -6,7 +6,7 @@ using Tools.Audio;
 
 namespace Talmora.Content.Models;
 
-/// <summary>The puff, the chips or the sparks of a blow, with its sound, for each surface.</summary>
+/// <summary>The puff, the chips, the sparks or the blood of a blow, with its sound, for each surface.</summary>
 public static class ImpactEffects
 {
     public static Blueprint<ImpactEffect> Dust { get; } = Effect("", Palette.OldPaint, ParticleShape.Puff, 10, 0.8f);
@@ -14,6 +14,7 @@ public static class ImpactEffects
     public static Blueprint<ImpactEffect> Grit { get; } = Effect(Surfaces.Stone, Palette.Concrete, ParticleShape.Chip, 14, 2.8f);
     public static Blueprint<ImpactEffect> Sparks { get; } = Effect(Surfaces.Metal, Palette.LowSun, ParticleShape.Streak, 16, 4.5f);
     public static Blueprint<ImpactEffect> Clods { get; } = Effect(Surfaces.Ground, Palette.Sand, ParticleShape.Puff, 12, 1.2f);
+    public static Blueprint<ImpactEffect> Blood { get; } = Effect(Surfaces.Flesh, Palette.Berry.Shaded(0.7f), ParticleShape.Chip, 16, 2.2f);
 
     /// <summary>Hands out the effect of whatever a blow strikes.</summary>
     public static HitEffectHandler Handler() => new()
@@ -25,6 +26,7 @@ public static class ImpactEffects
             new TagAndHitEffect(Surfaces.Stone, Grit),
             new TagAndHitEffect(Surfaces.Metal, Sparks),
             new TagAndHitEffect(Surfaces.Ground, Clods),
+            new TagAndHitEffect(Surfaces.Flesh, Blood),
         ],
     };
 

@@ -18,13 +18,13 @@ public static class LongGunKinds
     /// <summary>The left fist on the rifle's magazine, and on its charging handle across the top.</summary>
     private static readonly Vector3 RifleMagazineHold = new(-0.01f, -0.06f, 0.1f), ChargingHandle = new(0.05f, 0.13f, 0.07f);
 
-    /// <summary>The rifle turned up and over to show the magazine well.</summary>
-    private static readonly Vector3 ReloadTilt = new(-5, 4, 16);
+    /// <summary>The rifle turned up and over and raised, to show the magazine well.</summary>
+    private static readonly Vector3 ReloadTilt = new(-14, 8, 22), ReloadLift = new(-0.05f, 0.03f, 0.08f);
 
     private static readonly PartMove CarrierBack = new(Carrier, new(0, 0, -0.05f)), PumpBack = new(Pump, new(0, 0, -0.085f));
 
-    /// <summary>The shotgun rolled over to show its loading port.</summary>
-    private static readonly Vector3 ShellTilt = new(-6, 0, -28);
+    /// <summary>The shotgun rolled over and raised to show its loading port.</summary>
+    private static readonly Vector3 ShellTilt = new(-14, 0, -30), ShellLift = new(-0.04f, 0.04f, 0.08f);
 
     /// <summary>Light and quick, its kick a steady nudge that a burst walks up.</summary>
     public static LongGun Rifle { get; } = new()
@@ -40,9 +40,9 @@ public static class LongGunKinds
         ReloadEmpty = new(2.6f,
         [
             .. MagazineChange(RifleLeft, RifleMagazineHold, [0.15f, 0.25f, 0.45f, 0.7f, 0.85f, 0.92f, 1.0f, 2.2f], CarrierBack),
-            new GunKey(1.15f, ReloadTilt * 0.5f, Left: ChargingHandle) { Parts = [CarrierBack] },
-            new GunKey(1.3f, ReloadTilt * 0.5f, Left: ChargingHandle + new Vector3(0, 0, -0.06f)) { Parts = [new(Carrier, new(0, 0, -0.06f))] },
-            new GunKey(1.36f, ReloadTilt * 0.5f, Left: ChargingHandle + new Vector3(0.01f, 0.02f, -0.07f)),
+            new GunKey(1.15f, ReloadTilt * 0.5f, ReloadLift, ChargingHandle) { Parts = [CarrierBack] },
+            new GunKey(1.3f, ReloadTilt * 0.5f, ReloadLift, ChargingHandle + new Vector3(0, 0, -0.06f)) { Parts = [new(Carrier, new(0, 0, -0.06f))] },
+            new GunKey(1.36f, ReloadTilt * 0.5f, ReloadLift, ChargingHandle + new Vector3(0.01f, 0.02f, -0.07f)),
         ]),
         HipRecoil = Kick(cam: new(-0.9f, 0.45f, 0.2f), back: (0.012f, 0.02f), turn: new(-2.4f, 1.1f, 1.2f), snap: 11, settle: 7, time: 0.1f),
         AimRecoil = Kick(cam: new(-0.6f, 0.25f, 0.1f), back: (0.006f, 0.012f), turn: new(-1.2f, 0.5f, 0.5f), snap: 12, settle: 8, time: 0.1f),
@@ -76,10 +76,10 @@ public static class LongGunKinds
             new GunKey(0.26f, Left: ShotgunLeft + PumpBack.Shift) { Parts = [PumpBack] },
             new GunKey(0.4f),
         ], EjectAt: 0.26f),
-        Reload = new(2.4f, [new GunKey(0.1f, ShellTilt), .. Shells([0.3f, 0.6f, 0.9f, 1.2f]), new GunKey(1.8f)]),
+        Reload = new(2.4f, [new GunKey(0.1f, ShellTilt, ShellLift), .. Shells([0.3f, 0.6f, 0.9f, 1.2f]), new GunKey(1.8f)]),
         ReloadEmpty = new(2.4f,
         [
-            new GunKey(0.08f, ShellTilt), .. Shells([0.3f, 0.6f, 0.9f]),
+            new GunKey(0.08f, ShellTilt, ShellLift), .. Shells([0.3f, 0.6f, 0.9f]),
             new GunKey(1.1f), new GunKey(1.22f, Left: ShotgunLeft + PumpBack.Shift) { Parts = [PumpBack] }, new GunKey(1.35f),
         ]),
         HipRecoil = Kick(cam: new(-4.2f, 1.4f, 0.8f), back: (0.05f, 0.07f), turn: new(-11, 2.5f, 3), snap: 9, settle: 4, time: 0.24f),
@@ -103,7 +103,7 @@ public static class LongGunKinds
         Aiming = new() { duration = 0.18f, movementSpeedMultiplier = 0.7f, sensitivityMultiplier = 0.8f, targetFOV = 54 },
         Shot = new(0.12f, [new GunKey(0.03f, new(-1.5f, 0, 0))]),
         Reload = new(2.0f, [.. StripChange()]),
-        ReloadEmpty = new(2.0f, [.. StripChange(), new GunKey(1.25f, new(-8, 0, -6)), new GunKey(1.4f, new(-5, 0, -10))]),
+        ReloadEmpty = new(2.0f, [.. StripChange(), new GunKey(1.25f, new(-8, 0, -6), new(-0.03f, 0.05f, -0.02f)), new GunKey(1.4f, new(-5, 0, -10), new(-0.02f, 0.04f, 0))]),
         HipRecoil = Kick(cam: new(-0.3f, 0.2f, 0), back: (0.004f, 0.008f), turn: new(-1, 0.5f, 0.3f), snap: 12, settle: 9, time: 0.08f),
         AimRecoil = Kick(cam: new(-0.2f, 0.1f, 0), back: (0.002f, 0.005f), turn: new(-0.6f, 0.3f, 0.2f), snap: 12, settle: 9, time: 0.08f),
         Sounds = new(LongGunSounds.NailGunShot, LongGunSounds.DryClick, LongGunSounds.NailGunReload, LongGunSounds.NailGunReloadEmpty),
@@ -152,7 +152,7 @@ public static class LongGunKinds
         for (var i = 0; i < drops.Length; i++)
         {
             PartMove[] parts = [new(Magazine, drops[i]), .. held is { } kept ? [kept] : Array.Empty<PartMove>()];
-            yield return new GunKey(times[i], ReloadTilt, Left: hold + drops[i]) { Parts = parts };
+            yield return new GunKey(times[i], ReloadTilt, ReloadLift, hold + drops[i]) { Parts = parts };
         }
 
         yield return new GunKey(times[^1], Left: grip);
@@ -165,21 +165,21 @@ public static class LongGunKinds
         var atPort = new Vector3(0, 0.025f, 0.05f) - ShellInside;
         foreach (var push in pushes)
         {
-            yield return new GunKey(push - 0.16f, ShellTilt, Left: pocket) { Parts = [new(Shell, pocket + atPort - port)] };
-            yield return new GunKey(push, ShellTilt, Left: port) { Parts = [new(Shell, atPort)] };
-            yield return new GunKey(push + 0.08f, ShellTilt, Left: port + new Vector3(0, 0.015f, 0.02f));
-            yield return new GunKey(push + 0.1f, ShellTilt, Left: port + new Vector3(0, 0.01f, 0.01f)) { Parts = [new(Shell, new(0, -0.5f, 0))] };
+            yield return new GunKey(push - 0.16f, ShellTilt, ShellLift, pocket) { Parts = [new(Shell, pocket + atPort - port)] };
+            yield return new GunKey(push, ShellTilt, ShellLift, port) { Parts = [new(Shell, atPort)] };
+            yield return new GunKey(push + 0.08f, ShellTilt, ShellLift, port + new Vector3(0, 0.015f, 0.02f));
+            yield return new GunKey(push + 0.1f, ShellTilt, ShellLift, port + new Vector3(0, 0.01f, 0.01f)) { Parts = [new(Shell, new(0, -0.5f, 0))] };
         }
     }
 
     /// <summary>The nail strip slid back off its rail and dropped, a full one brought up and run home.</summary>
     private static IEnumerable<GunKey> StripChange()
     {
-        var (tilt, rear) = (new Vector3(-5, 0, -10), new Vector3(0, -0.01f, 0.07f));
+        var (tilt, lift, rear) = (new Vector3(-5, 0, -10), new Vector3(-0.04f, 0.07f, -0.02f), new Vector3(0, -0.01f, 0.07f));
         (float Time, Vector3 Strip)[] keys =
             [(0.12f, Vector3.Zero), (0.3f, new(0, 0, -0.12f)), (0.45f, new(0, -0.3f, -0.15f)), (0.75f, new(0, -0.05f, -0.13f)), (0.88f, new(0, 0, -0.12f)), (1.0f, Vector3.Zero)];
         foreach (var (time, strip) in keys)
-            yield return new GunKey(time, tilt, Left: rear + strip) { Parts = [new(Magazine, strip)] };
+            yield return new GunKey(time, tilt, lift, rear + strip) { Parts = [new(Magazine, strip)] };
         yield return new GunKey(1.6f);
     }
 
@@ -187,15 +187,16 @@ public static class LongGunKinds
     private static GunKey[] Cocking()
     {
         PartMove[] slack = [SlackPart(StringRight, mirrored: false), SlackPart(StringLeft, mirrored: true)];
-        var (down, latch) = (new Vector3(38, 0, 0), new Vector3(0, 0.082f, 0.02f));
+        // Tipped about the grip, the butt would rise into the eye: the whole crossbow drops and goes forward instead.
+        var (down, drop, latch) = (new Vector3(16, 0, 0), new Vector3(0, -0.1f, 0.08f), new Vector3(0, 0.082f, 0.02f));
         return
         [
             new GunKey(0, Vector3.Zero) { Parts = slack },
-            new GunKey(0.2f, down, Left: new(0, 0.07f, 0.35f)) { Parts = slack },
-            new GunKey(0.85f, down, Left: latch),
-            new GunKey(0.95f, down * 0.8f, Left: latch + new Vector3(0, 0.04f, 0.02f)),
-            new GunKey(1.15f, new(8, 0, 0), Left: new(0, 0.13f, 0.22f)) { Parts = [new(LoadedBolt, new(0, 0.03f, 0.06f))] },
-            new GunKey(BoltLaidIn + 0.05f, new(4, 0, 0), Left: new(0, 0.11f, 0.22f)),
+            new GunKey(0.2f, down, drop, new(0, 0.07f, 0.35f)) { Parts = slack },
+            new GunKey(0.85f, down, drop, latch),
+            new GunKey(0.95f, down * 0.8f, drop, latch + new Vector3(0, 0.04f, 0.02f)),
+            new GunKey(1.15f, new(6, 0, 0), drop * 0.5f, new(0, 0.11f, 0.3f)) { Parts = [new(LoadedBolt, new(0, 0.03f, 0.06f))] },
+            new GunKey(BoltLaidIn + 0.05f, new(3, 0, 0), drop * 0.3f, new(0, 0.1f, 0.3f)),
             new GunKey(1.8f),
         ];
     }

@@ -7,4 +7,7 @@ public static class Surfaces
     public const string Wood = nameof(Wood);
     public const string Stone = nameof(Stone);
     public const string Metal = nameof(Metal);
+
+    /// <summary>People and animals: what bleeds when it is hit.</summary>
+    public const string Flesh = nameof(Flesh);
 }

@@ -1,3 +1,4 @@
+using Korvane.Effects;
 using Shooter;
 using Talmora.Content;
 using Talmora.Content.Models;
@@ -116,12 +117,13 @@ public sealed class LongGunTests : IDisposable
     [InlineData("nail_gun", 1)]
     [InlineData("rifle", 1)]
     [InlineData("shotgun", 8)]
-    public void A_shot_at_a_wall_ahead_lands_each_round_and_throws_out_its_case(string key, int rounds)
+    public void A_shot_at_someone_ahead_lands_each_round_draws_blood_and_throws_out_its_case(string key, int rounds)
     {
         var gun = Draw(key);
         var (hits, ejected) = (0, 0);
         gun.animationCallbacks.OnEjectCasing += () => ejected++;
         var wall = _test.Spawn(new BoxCollider { Size = new Vector3(6, 6, 0.3f) }, new Vector3(0, Eye, 6));
+        wall.SceneObject.Tag = Surfaces.Flesh;
         wall.SceneObject.Add(new Hitbox()).HitEvent += (_, _) =>
         {
             hits++;
@@ -134,6 +136,7 @@ public sealed class LongGunTests : IDisposable
         _test.Run(0.6f);
 
         Assert.Equal(rounds, hits);
+        Assert.Contains(Scene.Active.FindAll<ImpactEffect>(), effect => effect.SceneObject.Name == $"Impact{Surfaces.Flesh}");
         Assert.Equal(gun.caseEjector is null ? 0 : 1, ejected);
     }
 
