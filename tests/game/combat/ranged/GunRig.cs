@@ -1,5 +1,4 @@
 using Korvane.Battle.Common;
-using Korvane.Effects;
 using Shooter;
 using Talmora.Engine.Animation;
 using Talmora.Engine.Audio;

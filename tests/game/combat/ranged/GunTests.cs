@@ -62,7 +62,8 @@ public sealed class GunTests : IDisposable
         {
             asked.Add((type, wanted));
             return Math.Min(wanted, stock);
-        });
+        }
+        );
         List<bool> completed = [];
         List<float> progress = [];
         gun.OnCompleteReloading += completed.Add;
