@@ -23,7 +23,8 @@ internal sealed class GunViews : IViewSet
                 if (frame == 30)
                     gun.Attack();
             }),
-            Holding($"handheld-{held.Name}-reload", held.View, frames: 40, act: gun =>
+            Holding($"handheld-{held.Name}-casing", held.View, frames: 9, act: gun => gun.Attack()),
+            Holding($"handheld-{held.Name}-reload", held.View, frames: 22, act: gun =>
             {
                 gun.Data.CurrentAmmo = 0;
                 gun.HasAmmo = _ => true;

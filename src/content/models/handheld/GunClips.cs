@@ -84,7 +84,7 @@ public static class GunClips
     /// </summary>
     private static AnimationClip Reload(float duration, bool fromEmpty)
     {
-        var tipped = GunPose.Turned(pitch: -14, yaw: 12, roll: -28, up: 0.015f, forward: -0.03f);
+        var tipped = GunPose.Turned(pitch: -18, yaw: 14, roll: -30, right: -0.05f, up: 0.05f, forward: -0.04f);
         var locked = new GunPose(Slide: fromEmpty ? GunModels.SlideTravel : 0);
         var span = fromEmpty ? 0.78f : 1;
         (float Phase, GunPose Pose)[] keys =
@@ -92,7 +92,7 @@ public static class GunClips
             (0, default),
             (0.12f, tipped),
             (0.24f, tipped + new GunPose(Magazine: 0.006f, LeftHand: new Vector3(0, -0.03f, 0.01f))),
-            (0.34f, tipped + new GunPose(Magazine: 0.12f, LeftHand: new Vector3(0, -0.22f, 0.02f))),
+            (0.34f, tipped + new GunPose(Magazine: 0.07f, LeftHand: new Vector3(0, -0.12f, 0.02f))),
             (0.4f, tipped + new GunPose(Magazine: 0.5f, LeftHand: new Vector3(0, -0.3f, 0))),
             (0.54f, tipped + new GunPose(Magazine: 0.32f, LeftHand: new Vector3(0, -0.32f, 0))),
             (0.7f, tipped + new GunPose(Magazine: 0.085f, LeftHand: new Vector3(0, -0.09f, 0))),

@@ -23,11 +23,14 @@ public static class Guns
     /// <summary>The guns are drawn a little larger than life, to sit well in the stylised fists.</summary>
     public const float ModelScale = 1.4f;
 
+    /// <summary>The gun's own arms are a little slighter than the hands' arms, which are made for swinging.</summary>
+    private const float ArmScale = 0.85f;
+
     /// <summary>From the hip the pistol is held low and to the right; aimed, its sights sit on the eye's axis.</summary>
     public static WeaponIKData PistolPoses { get; } = new()
     {
         Name = "Pistol",
-        Idle = new WeaponPosition(new Vector3(0.14f, -0.13f, 0.37f), new Vector3(0, -3, 0)),
+        Idle = new WeaponPosition(new Vector3(0.12f, -0.095f, 0.34f), new Vector3(-1, -4, 0)),
         Aim = new WeaponPosition(new Vector3(0, 0, 0.32f), Vector3.Zero),
         IKRightHand = new IKTwoBoneData(PistolGrip, new Vector3(PistolGripLean, 0, 0), PistolGrip + new Vector3(0.2f, -0.2f, -0.3f), Vector3.Zero),
         IKLeftHand = new IKTwoBoneData(PistolGrip + new Vector3(-0.03f, -0.01f, 0.01f), new Vector3(PistolGripLean, 30, -15),
@@ -193,7 +196,8 @@ public static class Guns
     {
         var arm = hold.AddChild(name);
         arm.Transform.LocalRotation = turn;
-        arm.Transform.LocalPosition = fist - turn * HandheldModels.Fist;
+        arm.Transform.LocalScale = new Vector3(ArmScale);
+        arm.Transform.LocalPosition = fist - turn * HandheldModels.Fist * ArmScale;
         arm.Add(new MeshRenderer { Mesh = HandheldModels.Arm(side), CastsShadows = false });
     }
 
