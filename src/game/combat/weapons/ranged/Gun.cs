@@ -30,6 +30,8 @@ public class Gun : FirstPersonEquipment<IRangedWeaponData>, IReloadable
     [Authored] internal AimingHandler aimingHandler = null!;
     [Authored] internal WeaponNoiseController _weaponNoiseSource = null!;
     [Authored] internal WeaponPartsCorrector weaponCorrector = null!;
+    /// <summary>The part of the view that is held at the hands' weapon target, which aiming moves.</summary>
+    [Authored] internal Transform? heldModel;
 
     private float shotTime;
     private ObservableRange? reloadingTimer;
@@ -64,6 +66,7 @@ public class Gun : FirstPersonEquipment<IRangedWeaponData>, IReloadable
         recoil.Setup(hands.RecoilPivot, hands.CameraPivot);
         weaponCorrector.ShowProjectile(!IsAmmoEmpty, withDelay: false);
         weaponCorrector.SetMovingPartsAsEmpty(IsAmmoEmpty, withDelay: false);
+        FollowWeaponTarget();
     }
 
     public override void Dispose()
@@ -157,6 +160,14 @@ public class Gun : FirstPersonEquipment<IRangedWeaponData>, IReloadable
         OnReloadingProgress?.Invoke(reloadingTimer.Progress);
         if (reloadingTimer.IsFull)
             CompleteReloading();
+    }
+
+    protected override void OnAfterFrame() => FollowWeaponTarget();
+
+    private void FollowWeaponTarget()
+    {
+        if (hands is not null && heldModel is not null)
+            heldModel.SetPose(hands.WeaponTransform.Position, hands.WeaponTransform.Rotation);
     }
 
     private void CompleteReloading()
