@@ -39,7 +39,7 @@ internal sealed class HandheldViews : IViewSet
         foreach (var (i, impact) in Impacts.Index())
         {
             var effect = impact.Build();
-            effect.Transform.SetPose(new Vector3((i - 2) * 0.55f, 1, 0), Quaternion.LookRotation(Vector3.Back));
+            effect.Transform.SetPose(new Vector3((i - 2.5f) * 0.5f, 1, 0), Quaternion.LookRotation(Vector3.Back));
             scene.Add(effect.SceneObject);
             effect.SceneObject.SetActive(true);
         }

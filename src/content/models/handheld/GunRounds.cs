@@ -63,7 +63,7 @@ public static class GunRounds
     });
 
     /// <summary>A spent brass case.</summary>
-    public static Blueprint<BulletCasing> RifleCase { get; } = Casing("RifleCase", LongGunModels.RifleCase, new(0.01f, 0.01f, 0.045f), LongGunSounds.CaseTink);
+    public static Blueprint<BulletCasing> RifleCase { get; } = Casing("RifleCase", LongGunModels.RifleCase, new(0.01f, 0.01f, 0.045f), GunSounds.CasingTink);
 
     /// <summary>A spent shotgun shell.</summary>
     public static Blueprint<BulletCasing> ShotgunShell { get; } = Casing("ShotgunShell", LongGunModels.ShotgunShell, new(0.022f, 0.022f, 0.068f), LongGunSounds.ShellDrop);

@@ -14,7 +14,8 @@ public static class ImpactEffects
     public static Blueprint<ImpactEffect> Grit { get; } = Effect(Surfaces.Stone, Palette.Concrete, ParticleShape.Chip, 14, 2.8f);
     public static Blueprint<ImpactEffect> Sparks { get; } = Effect(Surfaces.Metal, Palette.LowSun, ParticleShape.Streak, 16, 4.5f);
     public static Blueprint<ImpactEffect> Clods { get; } = Effect(Surfaces.Ground, Palette.Sand, ParticleShape.Puff, 12, 1.2f);
-    public static Blueprint<ImpactEffect> Blood { get; } = Effect(Surfaces.Flesh, Palette.Berry.Shaded(0.7f), ParticleShape.Chip, 16, 2.2f);
+    public static Blueprint<ImpactEffect> Blood { get; } =
+        Effect(Surfaces.Flesh, Palette.Berry.Shaded(0.75f), ParticleShape.Chip, 20, 2.4f, mist: Palette.Berry.Shaded(0.6f).WithAlpha(0.7f));
 
     /// <summary>Hands out the effect of whatever a blow strikes.</summary>
     public static HitEffectHandler Handler() => new()
@@ -30,10 +31,33 @@ public static class ImpactEffects
         ],
     };
 
-    private static Blueprint<ImpactEffect> Effect(string surface, Color color, ParticleShape shape, int burst, float speed) => new(() =>
+    /// <param name="mist">The colour of a spray that hangs a moment where the blow landed, if any.</param>
+    private static Blueprint<ImpactEffect> Effect(string surface, Color color, ParticleShape shape, int burst, float speed, Color? mist = null) => new(() =>
     {
         var root = new SceneObject($"Impact{surface}");
         root.SetActive(false);
+        if (mist is { } spray)
+        {
+            root.AddChild("Mist").Add(new ParticleEmitter
+            {
+                Burst = 4,
+                Rate = 0,
+                Spread = 40,
+                PlaysWhenEnabled = true,
+                Style = new ParticleStyle
+                {
+                    Shape = ParticleShape.Puff,
+                    Lifetime = (0.25f, 0.45f),
+                    Speed = (0.3f, 0.9f),
+                    Size = (0.08f, 0.16f),
+                    SizeOverLife = Curve.Straight((0, 0.6f), (1, 1.5f)),
+                    Color = spray,
+                    Acceleration = new Vector3(0, -1.5f, 0),
+                    Drag = 3,
+                },
+            });
+        }
+
         root.Add(new ParticleEmitter
         {
             Burst = burst,

@@ -4,8 +4,9 @@ using static Talmora.Content.Sounds.Synth;
 namespace Talmora.Content.Sounds;
 
 /// <summary>
-/// What the crossbow, the nail gun, the rifle and the shotgun sound like: fired, dry, reloaded, raised and lowered, and
-/// what they throw out landing. Shots are dark and short, so a burst does not grate; each reload is timed to its clip.
+/// What the crossbow, the nail gun, the rifle and the shotgun sound like: fired, reloaded, and their shells landing;
+/// the dry click, the aiming and the brass are those of every gun. Shots are dark and short, so that a burst does not
+/// grate; each reload is timed to its clip.
 /// </summary>
 public static class LongGunSounds
 {
@@ -34,10 +35,6 @@ public static class LongGunSounds
             .ToClip("CrossbowShot", 0.4f, peak: 0.45f);
 
     // ---- Dry -----------------------------------------------------------------------------------------------------
-
-    /// <summary>The hammer or the driver falling on nothing.</summary>
-    public static AudioClip DryClick { get; } =
-        (Knock(16, 2100) + Struck(0.02f, 1500) * 0.4f).ToClip("DryClick", 0.08f, peak: 0.22f);
 
     /// <summary>The trigger of an uncocked crossbow: a soft clunk.</summary>
     public static AudioClip CrossbowDry { get; } = (Knock(17, 700) + Knock(18, 1300).After(0.03f) * 0.5f).ToClip("CrossbowDry", 0.1f, peak: 0.2f);
@@ -70,19 +67,7 @@ public static class LongGunSounds
     public static AudioClip CrossbowReload { get; } =
         (Creak(34, 0.15f, 0.7f) + Clack(35).After(0.88f) + Knock(36, 1100).After(1.33f) * 0.6f).ToClip("CrossbowReload", 1.5f, peak: 0.26f);
 
-    // ---- Aiming and what falls -----------------------------------------------------------------------------------
-
-    /// <summary>Cloth and a touch of metal as the gun comes up to the eye.</summary>
-    public static AudioClip AimIn { get; } =
-        (Hiss(40).BandPass(Sweep.Glide(900, 1900, 0.18f), 1.3f).Shaped(Shapes.Swell(0.06f, 0.18f)) * 0.7f + Knock(41, 1500).After(0.14f) * 0.3f)
-            .ToClip("AimIn", 0.22f, peak: 0.12f);
-
-    public static AudioClip AimOut { get; } =
-        Hiss(42).BandPass(Sweep.Glide(1700, 800, 0.18f), 1.3f).Shaped(Shapes.Swell(0.04f, 0.18f)).ToClip("AimOut", 0.2f, peak: 0.1f);
-
-    /// <summary>A brass case on the ground: a small dull ring, not a ping.</summary>
-    public static AudioClip CaseTink { get; } =
-        (Struck(0.09f, 1850, 2950, 4100) * 0.6f + Knock(43, 2600) * 0.4f).ToClip("CaseTink", 0.14f, peak: 0.12f);
+    // ---- What falls ----------------------------------------------------------------------------------------------
 
     /// <summary>A plastic shell hull landing.</summary>
     public static AudioClip ShellDrop { get; } =

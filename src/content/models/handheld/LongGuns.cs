@@ -12,8 +12,8 @@ namespace Talmora.Content.Models;
 
 /// <summary>
 /// The views of the crossbow, the nail gun, the rifle and the shotgun. Each is built round its model as if its root
-/// were the hands' recoil pivot: the gun hangs from a mount that follows the hands' weapon target, the arms reach for
-/// its grips, and its sights, aimed, lie on the eye's centre line.
+/// were the hands' recoil pivot: the gun hangs from a mount that is held at the hands' weapon target, the hands' own
+/// arms reach for its grips, and its sights, aimed, lie on the eye's centre line.
 /// </summary>
 public static class LongGuns
 {
@@ -32,7 +32,6 @@ public static class LongGuns
         root.SetActive(false);
         root.Add(new HandsLayer());
         var mount = root.AddChild("Mount");
-        root.Add(new WeaponMount { _mount = mount.Transform });
         var model = mount.AddChild(LongGunClips.Gun);
         model.Add(new MeshRenderer { Mesh = gun.Look.Body, CastsShadows = false });
         var parts = gun.Look.Parts.ToDictionary(part => part.Name, part =>
@@ -76,11 +75,12 @@ public static class LongGuns
             }),
             aimingHandler = root.Add(new AimingHandler
             {
-                aimingInAudio = root.Add(new AudioHandler { audioSource = reloads, audioClips = [LongGunSounds.AimIn] }),
-                aimingOutAudio = root.Add(new AudioHandler { audioSource = reloads, audioClips = [LongGunSounds.AimOut] }),
+                aimingInAudio = root.Add(new AudioHandler { audioSource = reloads, audioClips = [GunSounds.AimIn] }),
+                aimingOutAudio = root.Add(new AudioHandler { audioSource = reloads, audioClips = [GunSounds.AimOut] }),
             }),
             _weaponNoiseSource = Noise(root, gun.Hearing),
             weaponCorrector = root.Add(gun.Corrector(parts)),
+            heldModel = mount.Transform,
         });
     });
 
