@@ -26,6 +26,7 @@ internal sealed class HandheldViews : IViewSet
             new($"handheld-{held.Name}-swing", scene => Hold(scene, held.View, "Swing0", 0.4f)) { Camera = Eye },
         }),
         .. Guns.SelectMany(gun => GunViews(gun.Name, gun.Key)),
+        BoltInTheWall(),
         new("handheld-impacts", Strike) { Camera = new((0, 1.2f, -2.2f), (0, 1, 0), 40), Frames = 9 },
         new("handheld-guns", LineUp) { Camera = new((2.1f, 1.0f, 0.12f), (0, 1.0f, 0.12f), 36) },
     ];
@@ -92,6 +93,23 @@ internal sealed class HandheldViews : IViewSet
             Shot("", false, false), Shot("-aim", true, false), Shot("-fire", false, true), Shot("-aim-fire", true, true),
             Shot("-reload", false, fires: true, reloading: 0.5f), Shot("-reload-late", false, fires: true, reloading: 1.1f),
         ];
+    }
+
+    /// <summary>A crossbow's bolt a moment after it struck the wall, seen from beside its path.</summary>
+    private static View BoltInTheWall()
+    {
+        Gun? gun = null;
+        return new View("handheld-crossbow-bolt", scene => gun = Arm(scene, "crossbow"))
+        {
+            SetUp = host =>
+            {
+                gun!.StartAiming();
+                host.RunFrames(30);
+                gun.Attack();
+                host.RunFrames(40);
+            },
+            Camera = new((1.2f, 1.9f, 10.6f), (0, 1.6f, 11.85f), 40),
+        };
     }
 
     private static LongGun LongGunOf(string key) => key switch
