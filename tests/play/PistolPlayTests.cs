@@ -20,8 +20,12 @@ public sealed class PistolPlayTests
         Assert.Equal("0", game.TextOf(Rounds));
         game.Press(Key.R).Wait(2.5f);
         Assert.Equal("8", game.TextOf(Rounds));
-        game.Press(Key.F).Wait(0.6f).Press(Key.F).Wait(0.6f);
+        var level = game.Eyes.Forward;
+        game.Press(Key.F).Step(4);
+        Assert.True(game.Eyes.Forward.Y > level.Y + 0.005f, "a shot should kick the view up");
+        game.Wait(0.6f).Press(Key.F).Wait(1.5f);
         Assert.Equal("6", game.TextOf(Rounds));
+        Assert.True(Vector3.Distance(level, game.Eyes.Forward) < 0.01f, "the view should settle back after the kicks");
 
         var hip = Camera.Main!.FieldOfView;
         game.Press(Key.MouseRight).Wait(0.6f);

@@ -91,8 +91,9 @@ public static class Guns
     {
         var root = new SceneObject("Pistol");
         root.SetActive(false);
-        root.Add(new HandsLayer());
+        // Only the gun and its arms are drawn with the hands; its tracer belongs to the world, behind what it passes.
         var weapon = root.AddChild("Weapon");
+        weapon.Add(new HandsLayer());
         var hold = weapon.AddChild(GunPose.HoldBone);
         var model = hold.AddChild("Model");
         model.Transform.LocalScale = new Vector3(ModelScale);
@@ -136,7 +137,7 @@ public static class Guns
                 hitEffectHandler = root.AddChild("ImpactEffects").Add(ImpactEffects.Handler()),
                 raysCount = 1,
                 spread = 2.5f,
-                tracerEffect = Tracer(muzzle),
+                tracerEffect = Tracer(root),
             }),
             recoil = root.Add(new GunRecoil { recoilData = PistolHipRecoil, recoilAimData = PistolAimRecoil }),
             caseEjector = root.Add(new CaseEjector
@@ -241,7 +242,7 @@ public static class Guns
     }
 
     /// <summary>A bright streak that runs from the muzzle along the shot.</summary>
-    private static ParticleEmitter Tracer(SceneObject muzzle) => muzzle.AddChild("Tracer").Add(new ParticleEmitter
+    private static ParticleEmitter Tracer(SceneObject view) => view.AddChild("Tracer").Add(new ParticleEmitter
     {
         Burst = 1,
         Spread = 0,

@@ -234,4 +234,25 @@ public sealed class GunTests : IDisposable
         Assert.Equal(GunRig.Poses.Idle.position, weapon.LocalPosition);
         Assert.False(gun.recoil.IsAiming);
     }
+
+    [Fact]
+    public void A_gun_put_away_in_the_middle_of_its_aim_out_comes_back_at_the_hip()
+    {
+        var gun = _rig.Draw(_rig.Gun(new TestGunData()));
+        gun.StartAiming();
+        _test.Run(0.4f);
+        Assert.True(gun.recoil.IsAiming);
+
+        gun.StopAiming();
+        _test.Step();
+        gun.Dispose();
+        gun.Show(false);
+        _test.Run(0.4f);
+        _rig.Draw(gun);
+
+        Assert.Equal((AimingState.None, false), (gun.AimingState, gun.recoil.IsAiming));
+        Assert.Same(gun.recoil.recoilData, gun.recoil.CurrentData);
+        Assert.False(_rig.Hands.Animator.GetBool("Aim"));
+        Assert.Equal(GunRig.Poses.Idle.position, _rig.Hands.WeaponTransform.LocalPosition);
+    }
 }

@@ -66,16 +66,17 @@ public sealed class ShotHandlerTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_at_nothing_goes_towards_the_end_of_the_aiming_ray_and_a_plain_wall_only_shows_dust()
+    public void A_shot_at_nothing_traces_from_the_muzzle_towards_the_end_of_the_aiming_ray_and_a_plain_wall_only_shows_dust()
     {
         var shots = _rig.Rays(Holder(), count: 1, spread: 0, rayDistance: 60);
-        shots.tracerEffect = shots.muzzle.SceneObject.AddChild("Tracer").Add(new ParticleEmitter { Burst = 1 });
+        shots.tracerEffect = Holder().Add(new ParticleEmitter { Burst = 1 });
         var hitboxHits = 0;
 
         shots.Shot(_damage, 1, null, _ => hitboxHits++);
 
         var towardsEnd = (new Vector3(0, 0, 60) - GunRig.MuzzleAt).Normalized;
         Assert.True(Vector3.Distance(towardsEnd, shots.tracerEffect.Transform.Forward) < 1e-4f);
+        Assert.Equal(shots.Muzzle.Position, shots.tracerEffect.Transform.Position);
         Assert.Equal(0, _rig.Arms.EffectsMade);
 
         GunRig.Wall(_test, at: 5, isHitbox: false);

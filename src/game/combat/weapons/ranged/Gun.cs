@@ -72,6 +72,7 @@ public class Gun : FirstPersonEquipment<IRangedWeaponData>, IReloadable
     public override void Dispose()
     {
         recoil.ResetAll();
+        SettleAiming();
         base.Dispose();
     }
 
@@ -163,6 +164,16 @@ public class Gun : FirstPersonEquipment<IRangedWeaponData>, IReloadable
     }
 
     protected override void OnAfterFrame() => FollowWeaponTarget();
+
+    // A gun put away before its aim-out has ended would otherwise come back half aimed, with the aimed kick.
+    private void SettleAiming()
+    {
+        aimingHandler.StopAllRoutines();
+        recoil.IsAiming = false;
+        SetAnimatorBool(aimHash, false);
+        if (AimingState != AimingState.None)
+            ChangeAimingState(AimingState.None, weaponData.aimingData);
+    }
 
     private void FollowWeaponTarget()
     {

@@ -40,9 +40,10 @@ public sealed class RaycastShotHandler : ShotHandler
             }
         }
 
+        // The tracer starts at the muzzle wherever it hangs, so it may be drawn with the world rather than with the hands.
         if (tracerEffect is not null)
         {
-            tracerEffect.Transform.Rotation = Quaternion.LookRotation(direction);
+            tracerEffect.Transform.SetPose(from, Quaternion.LookRotation(direction));
             tracerEffect.Play();
         }
     }
