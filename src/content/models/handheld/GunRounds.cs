@@ -12,10 +12,10 @@ public static class GunRounds
 {
     private static readonly LayerMask Shootable = ~LayerMask.Of(Layers.Player, Layers.Boundary);
 
-    /// <summary>The shots of a hitscan gun, each ray with its tracer.</summary>
+    /// <summary>The shots of a hitscan gun, each ray with its tracer, which starts from the muzzle wherever it hangs.</summary>
     public static Func<SceneObject, Transform, ShotHandler> Rays(int count, float spread, Func<ParticleEmitter>? tracer) => (root, muzzle) =>
     {
-        var streaks = tracer is null ? null : muzzle.SceneObject.AddChild("Tracer").Add(tracer());
+        var streaks = tracer is null ? null : root.AddChild("Tracer").Add(tracer());
         return root.Add(new RaycastShotHandler
         {
             muzzle = muzzle,

@@ -30,8 +30,9 @@ public static class LongGuns
     {
         var root = new SceneObject(gun.Name);
         root.SetActive(false);
-        root.Add(new HandsLayer());
+        // Only the gun and what it carries are drawn with the hands; its tracers belong to the world, behind what they pass.
         var mount = root.AddChild("Mount");
+        mount.Add(new HandsLayer());
         var model = mount.AddChild(LongGunClips.Gun);
         model.Add(new MeshRenderer { Mesh = gun.Look.Body, CastsShadows = false });
         var parts = gun.Look.Parts.ToDictionary(part => part.Name, part =>
