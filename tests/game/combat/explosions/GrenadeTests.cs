@@ -66,9 +66,11 @@ public sealed class GrenadeTests : IDisposable
         Assert.False(grenade.SceneObject.IsActiveSelf);
         Assert.Equal(1, _handler.Pool.IdleCount);
 
-        _handler.Throw(_hand, Vector3.Zero, Vector3.Zero, damage);
+        _handler.Throw(_hand, new Vector3(0, 0, 3), Vector3.Zero, damage);
         Assert.True(grenade.SceneObject.IsActiveSelf && grenade.model.IsActiveSelf);
-        Assert.Equal(Vector3.Zero, grenade.Get<RigidBody>()!.Velocity);
+        Assert.Equal(new Vector3(0, 1.5f, 0), body.Position);
+        _test.Run(0.5f);
+        Assert.InRange(body.Position.Z, 1.4f, 1.6f);
         Assert.Equal(1, _made);
     }
 
