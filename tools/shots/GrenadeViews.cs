@@ -15,6 +15,7 @@ internal sealed class GrenadeViews : IViewSet
         new("handheld-grenade-charged", scene => HandheldViews.Hold(scene, Grenade.View, "Charge", 0.99f)) { Camera = HandheldViews.Eye },
         new("handheld-grenade-throw", scene => HandheldViews.Hold(scene, Grenade.View, "Throw", Grenade.ReleaseAt - 0.04f)) { Camera = HandheldViews.Eye },
         Explosion("explosion", frames: 5),
+        Explosion("explosion-fire", frames: 16),
         Explosion("explosion-smoke", frames: 70),
     ];
 

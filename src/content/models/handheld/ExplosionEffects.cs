@@ -67,11 +67,11 @@ public static class ExplosionEffects
             Color = Palette.LowSun,
         }));
         (flash.IsAdditive, flash.IsLit) = (true, false);
-        var fire = blast.AddChild("Fire").Add(Emitter(16, 100, new ParticleStyle
+        var fire = blast.AddChild("Fire").Add(Emitter(20, 100, new ParticleStyle
         {
-            Lifetime = (0.25f, 0.5f),
-            Speed = (2, 5),
-            Size = (0.5f, 0.9f),
+            Lifetime = (0.3f, 0.65f),
+            Speed = (2.5f, 6),
+            Size = (0.7f, 1.3f),
             SizeOverLife = Curve.Straight((0, 0.6f), (1, 1.5f)),
             Color = Color.Rgb(0xe58a3a),
             Drag = 4,
