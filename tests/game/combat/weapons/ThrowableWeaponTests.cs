@@ -40,14 +40,14 @@ public sealed class ThrowableWeaponTests : IDisposable
     }
 
     [Fact]
-    public void A_press_and_release_in_one_frame_still_charges_and_throws_after_the_wind_up()
+    public void A_press_and_release_in_one_frame_throws_at_once()
     {
         var view = Draw(0.4f, 0.6f);
 
         _rig.Controller.StartAttackRequest();
         _rig.Controller.StopAttackRequest();
 
-        Assert.Equal("Charging, Throwing at 0.40, None at 1.00", Timeline(view, seconds: 2));
+        Assert.Equal("Throwing, None at 0.60", Timeline(view, seconds: 2));
     }
 
     [Fact]

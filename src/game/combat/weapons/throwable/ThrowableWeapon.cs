@@ -55,14 +55,18 @@ public sealed class ThrowableWeapon : FirstPersonEquipment<IThrowableWeaponData>
     }
 
     /// <summary>
-    /// Throws once the charge is long enough. A release that arrives before the charge was begun (a press and release in
-    /// one frame) begins it, so even the shortest click throws only after the wind-up; a release during a throw, or a
-    /// second one while the first waits, changes nothing.
+    /// Throws once the charge is long enough. A release that arrives before any charge (a press and release in one frame)
+    /// throws at once; a release during a throw, or a second one while the first waits, changes nothing.
     /// </summary>
     public override void StopAttack()
     {
         if (attackPhase == AttackPhase.None && CanAttack)
-            StartAttack();
+        {
+            base.StartAttack();
+            StartThrowing();
+            return;
+        }
+
         if (attackPhase != AttackPhase.Charging || release is { IsRunning: true })
             return;
 
