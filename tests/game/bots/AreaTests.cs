@@ -1,4 +1,4 @@
-using Talmora.Tests.Hazards;
+using Talmora.Tests.HazardRules;
 using Template.FightTargets;
 
 namespace Talmora.Tests.Bots;

@@ -8,7 +8,7 @@ using Template.HealthImpl;
 using Template.Hitboxes;
 using Tools.Audio;
 
-namespace Talmora.Tests.Hazards;
+namespace Talmora.Tests.HazardRules;
 
 public sealed class BarrelTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Template.FightTargets;
 using Template.HealthImpl;
 using Template.Hitboxes;
 
-namespace Talmora.Tests.Hazards;
+namespace Talmora.Tests.HazardRules;
 
 /// <summary>Someone who can be hurt: a body of a few colliders, a hitbox that takes every attack to its health, and maybe a poison handler.</summary>
 internal sealed class Fighter : Component, IFightTargetWithHitbox

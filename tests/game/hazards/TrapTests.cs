@@ -9,7 +9,7 @@ using Template.Hitboxes;
 using Template.Items;
 using Tools.Audio;
 
-namespace Talmora.Tests.Hazards;
+namespace Talmora.Tests.HazardRules;
 
 public sealed class TrapTests : IDisposable
 {

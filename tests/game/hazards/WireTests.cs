@@ -3,7 +3,7 @@ using Talmora.Engine.Rendering;
 using Template.CharacterFight;
 using Template.HealthImpl;
 
-namespace Talmora.Tests.Hazards;
+namespace Talmora.Tests.HazardRules;
 
 public sealed class WireTests : IDisposable
 {
