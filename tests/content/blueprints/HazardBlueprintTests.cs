@@ -1,3 +1,4 @@
+using Korvane.Interactables.Core;
 using Talmora.Content;
 using Talmora.Content.Blueprints;
 using Talmora.Engine.Physics;
@@ -96,6 +97,18 @@ public sealed class HazardBlueprintTests : IDisposable
         _test.Run(1);
 
         Assert.Empty(_test.Host.Scenes.FindAll<PoisonArea>(includeInactive: true));
+    }
+
+    [Fact]
+    public void The_hand_reaches_through_a_cloud_and_over_a_trip_wire_to_barbed_wire_beyond()
+    {
+        Hazards.PoisonCloud.Instantiate(Vector3.Zero, Quaternion.Identity);
+        Hazards.GrenadeTrap.Instantiate(new Vector3(2.5f, 0, 0), Quaternion.Euler(0, 90, 0));
+        var wire = Hazards.BarbedWire.Instantiate(new Vector3(4, 0, 0), Quaternion.Euler(0, 90, 0));
+        _test.Step();
+
+        Assert.True(PhysicsWorld.Current.CastRay(new Ray(new Vector3(-4, 0.2f, 0), Vector3.UnitX), out var hit, 10, Layers.Reachable));
+        Assert.Same(wire, hit.Body?.Get<IInteractable>());
     }
 
     /// <summary>The names of the active props that show the hazard.</summary>

@@ -34,7 +34,9 @@ public static class Hazards
         var health = root.Add(new Health { _maxHealth = 60, _currentHealth = 60 });
         root.Add(new HitboxToHealth { _hitbox = root.Add(new Hitbox()), _health = health, weaponType = WeaponType.Melee | WeaponType.Explosion });
 
+        // Unlike a cloud, the wire is reached for: the player learns its name and how far it is cut.
         var thorns = root.AddChild("Thorns");
+        thorns.Layer = Layers.Movable;
         thorns.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 0.45f, 0), Size = new Vector3(HazardModels.WireSpan, 0.9f, 0.75f) });
         var detector = thorns.Add(new ObservableArea());
 
@@ -74,6 +76,7 @@ public static class Hazards
         var root = new SceneObject("Grenade trap") { Layer = Layers.Movable };
         var model = root.Place(HazardModels.TripWire, at: (0, 0, 0));
         var wire = root.AddChild("Wire");
+        wire.Layer = Layers.Zones;
         wire.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 0.25f, 0), Size = new Vector3(1.8f, 0.5f, 0.3f) });
         var click = Sound(root, "Click", HazardSounds.TripWire);
         var trap = root.Add(new Talmora.GrenadeTrap
@@ -94,7 +97,7 @@ public static class Hazards
         return trap;
     });
 
-    /// <summary>A set jaw trap, disarmed with wire cutters: held to it from the backpack, or struck with them in hand.</summary>
+    /// <summary>A set jaw trap, worked down with wire cutters from the backpack, or sprung with blows of an axe.</summary>
     public static Blueprint<Talmora.Trap> Trap { get; } = new(() =>
     {
         var root = new SceneObject("Jaw trap") { Layer = Layers.Movable, Tag = Surfaces.Metal };
@@ -106,7 +109,7 @@ public static class Hazards
         var trap = root.Add(new Talmora.Trap
         {
             Info = new InteractableInfoData("Jaw trap", LocalizationKey: "jaw_trap"),
-            Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>(TrapTool)],
+            Tools = [.. new[] { TrapTool, "axe" }.Select(key => ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>(key))],
             Durability = new(40, 40),
             requiredMessage = "bubbles/trap_needs_cutters",
         });
@@ -160,7 +163,7 @@ public static class Hazards
     /// <summary>A low green cloud that hangs where a chemical drum split, and thins away.</summary>
     public static Blueprint<PoisonArea> PoisonCloud { get; } = new(() =>
     {
-        var root = new SceneObject("Poison cloud");
+        var root = new SceneObject("Poison cloud") { Layer = Layers.Zones };
         root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 0.9f, 0), Size = new Vector3(4.5f, 1.8f, 4.5f) });
         var haze = root.AddChild("Haze", new Vector3(0, 0.15f, 0));
         haze.Transform.LocalEuler = new Vector3(-90, 0, 0);
