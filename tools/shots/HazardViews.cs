@@ -27,7 +27,7 @@ internal sealed class HazardViews : IViewSet
                     { Camera = new((0.2f, 0.7f, -0.8f), (0, 0.05f, 0), 50), SetUp = _ => trap.Value.Disarm(new(100)), Frames = 5 },
                 new("hazards-barrels", Barrels) { Camera = new((0.4f, 1.4f, -2.6f), (0, 0.5f, 0), 50) },
                 new("hazards-chain", scene => chain.Value = Chain(scene))
-                    { Camera = new((1, 2, -7), (1, 0.8f, 0), 55), SetUp = _ => chain.Value.health.Kill(), Frames = 27 },
+                    { Camera = new((1, 2, -7), (1, 0.8f, 0), 55), SetUp = _ => chain.Value.health.Kill(), Frames = 25 },
                 new("hazards-chain-after", scene => chain.Value = Chain(scene))
                     { Camera = new((1, 2, -7), (1, 0.8f, 0), 55), SetUp = _ => chain.Value.health.Kill(), Frames = 110 },
                 new("hazards-cloud", scene => poison.Value = Alone(scene, Hazards.PoisonBarrel))

@@ -233,14 +233,14 @@ public static class Hazards
         var blast = owner.AddChild("Blast", at);
         var fire = blast.Add(new ParticleEmitter
         {
-            Burst = 28,
+            Burst = 40,
             Spread = 180,
             Style = new ParticleStyle
             {
-                Lifetime = (0.25f, 0.55f),
-                Speed = (2 * scale, 6 * scale),
-                Size = (0.5f * scale, 1.1f * scale),
-                SizeOverLife = Curve.Straight((0, 0.6f), (1, 1.4f)),
+                Lifetime = (0.3f, 0.7f),
+                Speed = (2.5f * scale, 7 * scale),
+                Size = (0.7f * scale, 1.5f * scale),
+                SizeOverLife = Curve.Straight((0, 0.7f), (1, 1.8f)),
                 Color = Palette.LowSun,
                 ColorOverLife = new Gradient((0, Color.White), (0.4f, Palette.Ochre), (1, Palette.Rust.WithAlpha(0))),
                 Drag = 4,
