@@ -39,9 +39,9 @@ internal sealed class HandheldViews : IViewSet
         }
     }
 
-    private static CameraPose Eye => new((0, 1.6f, 0), (0, 1.6f, 1), 60);
+    internal static CameraPose Eye => new((0, 1.6f, 0), (0, 1.6f, 1), 60);
 
-    private static void Hold(Scene scene, Blueprint<FirstPersonEquipment> blueprint, string state, float phase)
+    internal static void Hold(Scene scene, Blueprint<FirstPersonEquipment> blueprint, string state, float phase)
     {
         PeopleViews.Stage(scene);
         var eye = scene.Add("Eye");

@@ -93,8 +93,10 @@ public sealed class ExplosionHandler : Component
         }
     }
 
+    // The line ends inside the collider, so an obstacle-layer collider would otherwise be its own shield.
     private bool IsShielded(Vector3 center, Collider collider) =>
-        PhysicsWorld.Current.CastLine(center, collider.Bounds.Center, out _, new QueryFilter(obstaclesLayerMask, TriggerRule.Ignore));
+        PhysicsWorld.Current.CastLine(center, collider.Bounds.Center, out var hit, new QueryFilter(obstaclesLayerMask, TriggerRule.Ignore))
+        && hit.Collider != collider;
 
     private void ApplyDamage(IHitbox? hitbox)
     {

@@ -56,7 +56,7 @@ public sealed class HandheldTests : IDisposable
         Assert.Equal(keys.Order(), Handheld.ByItemKey.Keys.Order());
     }
 
-    private static WeaponController Arm(SceneObject eye)
+    internal static WeaponController Arm(SceneObject eye)
     {
         var hands = Handheld.Hands.Instantiate(eye.Transform);
         var equip = eye.Add(new EquipBehaviour

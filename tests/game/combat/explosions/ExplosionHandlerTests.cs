@@ -112,10 +112,11 @@ public sealed class ExplosionHandlerTests : IDisposable
     }
 
     [Fact]
-    public void Hitboxes_of_fixed_things_are_damaged_and_things_beyond_the_damage_but_within_the_push_are_only_pushed()
+    public void Hitboxes_of_fixed_things_even_obstacles_are_damaged_and_things_beyond_the_damage_but_within_the_push_are_only_pushed()
     {
         var post = _test.Spawn(new Hitbox(), new Vector3(0, 0, -3));
-        post.SceneObject.AddChild("Pole").Add(new CapsuleCollider { Radius = 0.1f, Height = 2 });
+        // A post that is itself an obstacle does not shield itself.
+        post.SceneObject.AddChild("Pole").Add(new CapsuleCollider { Radius = 0.1f, Height = 2 }).SceneObject.Layer = WallLayer;
         Listen(post);
         var far = Body(new Vector3(5, 0, 0), withHitbox: true, colliders: 1);
 
