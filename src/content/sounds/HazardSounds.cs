@@ -32,15 +32,6 @@ public static class HazardSounds
         + Struck(0.03f, 1700, 2500).After(0.09f) * 0.4f)
         .ToClip("TripWire", 0.3f, peak: 0.25f);
 
-    /// <summary>A blast: a thump that shakes the air, a roar that rolls away and grit falling after it.</summary>
-    public static AudioClip Blast { get; } =
-        (Sine(Sweep.Glide(75, 32, 0.6f)).Envelope(0.004f, 0.7f) * 0.9f
-        + Hiss(75).LowPass(Sweep.Glide(3200, 240, 1)).Shaped(Swell(0.02f, 1.45f)) * 1.1f
-        + Crackle(60, 76).BandPass(1400, 1).Shaped(Swell(0.05f, 0.9f)) * 0.35f
-        + Scatter(14, 0.9f, 77, (stone, share) => Struck(0.03f, 700 + 1600 * share).Lasting(0.05f) * (0.4f - 0.25f * share)).After(0.35f))
-        .Driven(1.4f)
-        .ToClip("Blast", 1.5f, peak: 0.5f);
-
     /// <summary>The gas escapes from the split barrel with a long, soft hiss.</summary>
     public static AudioClip CloudHiss { get; } =
         (Hiss(78).BandPass(Sweep.Glide(3800, 1600, 1.3f), 1.2f).Shaped(Swell(0.1f, 1.45f)) * 0.8f

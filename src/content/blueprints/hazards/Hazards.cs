@@ -4,7 +4,6 @@ using Shooter;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
-using Talmora.Engine.Cameras;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 using Talmora.Items;
@@ -83,7 +82,7 @@ public static class Hazards
         {
             damageData = new DamageData(90, DamageType.Explosive),
             explosionData = new ExplosionData { damageRadius = 4.5f, forceRadius = 6, explosionForce = 12 },
-            explosionHandler = Blast(root, new Vector3(-0.9f, 0.25f, 0.07f), scale: 0.8f),
+            explosionHandler = Blast(root, new Vector3(-0.9f, 0.25f, 0.07f)),
             detector = wire.Add(new ObservableArea()),
             explodeDelay = 1.3f,
             disableDelay = 4,
@@ -152,7 +151,7 @@ public static class Hazards
         [
             barrel.SceneObject.Add(new ExplosionBarrelEffect
             {
-                explosionHandler = Blast(barrel.SceneObject, new Vector3(0, 0.5f, 0), scale: 1.3f),
+                explosionHandler = Blast(barrel.SceneObject, new Vector3(0, 0.5f, 0)),
                 damageData = new DamageData(120, DamageType.Explosive),
                 explosionData = new ExplosionData { damageRadius = 5, forceRadius = 7, explosionForce = 18 },
             }),
@@ -227,67 +226,8 @@ public static class Hazards
         return piece;
     }
 
-    /// <summary>A blast at a point of the owner: fire, smoke and grit, its boom, a shake, and a scorch on the ground.</summary>
-    private static ExplosionHandler Blast(SceneObject owner, Vector3 at, float scale)
-    {
-        var blast = owner.AddChild("Blast", at);
-        var fire = blast.Add(new ParticleEmitter
-        {
-            Burst = 40,
-            Spread = 180,
-            Style = new ParticleStyle
-            {
-                Lifetime = (0.3f, 0.7f),
-                Speed = (2.5f * scale, 7 * scale),
-                Size = (0.7f * scale, 1.5f * scale),
-                SizeOverLife = Curve.Straight((0, 0.7f), (1, 1.8f)),
-                Color = Palette.LowSun,
-                ColorOverLife = new Gradient((0, Color.White), (0.4f, Palette.Ochre), (1, Palette.Rust.WithAlpha(0))),
-                Drag = 4,
-            },
-        });
-        var smoke = blast.AddChild("Smoke");
-        smoke.Transform.LocalEuler = new Vector3(-90, 0, 0);
-        smoke.Add(new ParticleEmitter
-        {
-            Burst = 20,
-            Spread = 70,
-            Style = new ParticleStyle
-            {
-                Lifetime = (2, 3.5f),
-                Speed = (1.2f * scale, 3 * scale),
-                Size = (0.9f * scale, 1.8f * scale),
-                SizeOverLife = Curve.Straight((0, 0.5f), (1, 1.8f)),
-                Color = Color.Lerp(Palette.Soot, Palette.Concrete, 0.45f).WithAlpha(0.55f),
-                ColorOverLife = new Gradient((0, Color.White), (1, Color.White.WithAlpha(0))),
-                Acceleration = new Vector3(0.2f, 0.4f, 0),
-                Drag = 1.5f,
-            },
-        });
-        blast.AddChild("Grit").Add(new ParticleEmitter
-        {
-            Burst = 24,
-            Spread = 100,
-            Style = new ParticleStyle
-            {
-                Shape = ParticleShape.Chip,
-                Lifetime = (0.6f, 1.2f),
-                Speed = (4, 9),
-                Size = (0.02f, 0.05f),
-                Color = Palette.Earth,
-                Acceleration = new Vector3(0, -9, 0),
-            },
-        }).Transform.LocalEuler = new Vector3(-90, 0, 0);
-        return blast.Add(new ExplosionHandler
-        {
-            obstaclesLayerMask = LayerMask.Of(Layers.Scenery),
-            environmentlayerMask = LayerMask.Of(Layers.Scenery),
-            explodeEffect = fire,
-            explodeAudioHandler = Sound(blast, "Boom", HazardSounds.Blast, reach: 80),
-            impulseSource = blast.Add(new ImpulseSource { Range = 14 * scale }),
-            hitEffectHandler = blast.Add(ImpactEffects.Handler()),
-        });
-    }
+    /// <summary>An explosion at a point of the owner.</summary>
+    private static ExplosionHandler Blast(SceneObject owner, Vector3 at) => ExplosionEffects.Add(owner.AddChild("Explosion", at));
 
     private static ParticleEmitter Sparks() => new()
     {
