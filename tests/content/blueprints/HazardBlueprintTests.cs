@@ -39,7 +39,7 @@ public sealed class HazardBlueprintTests : IDisposable
     }
 
     [Fact]
-    public void A_disarmed_trap_shuts_its_jaws_and_can_no_longer_be_used_and_a_collected_one_goes()
+    public void A_disarmed_trap_shuts_its_jaws_and_still_answers_and_a_collected_one_goes()
     {
         var trap = Hazards.Trap.Instantiate(Vector3.Zero, Quaternion.Identity);
         var lost = Hazards.CollectableTrap.Instantiate(new Vector3(3, 0, 0), Quaternion.Identity);
@@ -48,7 +48,7 @@ public sealed class HazardBlueprintTests : IDisposable
         trap.Disarm(new(trap.Durability.MaxValue));
         lost.Collect();
 
-        Assert.False(trap.IsInteractable.Value);
+        Assert.Equal((true, 1f), (trap.IsInteractable.Value, trap.Progress));
         Assert.Single(Shown(trap.SceneObject));
         Assert.NotEqual(Hazards.Trap.Build().GetAllInChildren<Talmora.Engine.Rendering.MeshRenderer>()[0].Mesh,
             trap.GetAllInChildren<Talmora.Engine.Rendering.MeshRenderer>()[0].Mesh);

@@ -114,9 +114,9 @@ public static class Hazards
         });
         var hitbox = root.Add(new Hitbox());
         root.Add(new TrapHitboxHandler { trap = trap, hitbox = hitbox, powerMultiplier = 0.6f });
+        // A sprung trap can still be pointed at, so that working it again says that it is defused.
         trap.OnDisarmedEvent.Bind(() =>
         {
-            trap.IsInteractable.Value = false;
             set.SetActive(false);
             sprung.SetActive(true);
             snap.Play();
