@@ -177,11 +177,11 @@ public static class GaragesScene
     /// <summary>The strip between the backs of the east rows, barely wide enough for two, full of what nobody wanted.</summary>
     private static void Alley(SceneBuilder scene)
     {
-        scene.Add(Props.ScrapHeaps[0], at: (12.6f, 0, -13), yaw: 90);
+        scene.Add(Props.ScrapHeaps[0], at: (13.2f, 0, -13), yaw: 90);
         scene.Add(Props.LooseTyre, at: (12, 0, -7), yaw: 20);
         scene.Add(Props.Pallet, at: (13.3f, 0, 1), yaw: 5);
         scene.Add(Props.RustyBarrel, at: (13.3f, 0, -3.2f));
-        scene.Add(Finds.LootBox(Props.LooseCrate, "crate", "alley"), at: (11.9f, 0.28f, 4.5f), yaw: 12);
+        scene.Add(Finds.LootBox(Props.LooseCrate, "crate", "alley"), at: (13.5f, 0.28f, 5.5f), yaw: 12);
     }
 
     /// <summary>The short row whose doors open on the yard under the water tower.</summary>
