@@ -71,13 +71,14 @@ public sealed class LockUpRow
         for (var wall = 0; wall <= Units; wall++)
             Partition(kit, left + wall * Width + Thickness / 2, outer: wall == 0 || wall == Units);
         BackWall(kit);
+        Courses(kit);
         RoofSlabs(kit);
     }
 
     private void LockUp(MeshKit kit, int unit)
     {
         var (dice, x) = (kit.Dice, Middle(unit));
-        var blocks = dice.Vary(Color.Lerp(Concrete, Whitewash, dice.Range(0, 0.5f)), 0.05f);
+        var blocks = dice.Vary(Color.Lerp(Concrete, Whitewash, dice.Range(0, 0.3f)).Shaded(0.9f), 0.05f);
         var front = kit.Painted(Paints.Damp);
         var pier = (Width - DoorwayWidth) / 2;
         front.Solid.Block((x - Width / 2, Floor, Depth / 2 - Thickness), (x - DoorwayWidth / 2, Height, Depth / 2), blocks);
@@ -93,11 +94,11 @@ public sealed class LockUpRow
         for (var streak = 0; streak < 3; streak++)
         {
             kit.Stain((x + dice.Spread(Width / 2 - pier / 2), Height - dice.Range(0.3f, 0.6f), Depth / 2 + 0.004f),
-                (dice.Range(0.12f, 0.35f), dice.Range(0.4f, 0.9f)), dice.Pick(OldRust, Soot.Shaded(1.6f), blocks.Shaded(0.8f)));
+                (dice.Range(0.12f, 0.35f), dice.Range(0.4f, 0.9f)), dice.Pick(OldRust, Color.Lerp(OldRust, blocks, 0.5f), blocks.Shaded(0.8f)));
         }
 
         kit.Block((x - Width / 2, Floor, -Depth / 2), (x + Width / 2, Floor + 0.01f, Depth / 2 - Thickness), Concrete.Shaded(dice.Range(0.55f, 0.7f)));
-        kit.Stain((x + dice.Spread(0.6f), Floor + 0.012f, dice.Spread(1.5f)), (1.1f, 0.8f), Soot.Shaded(1.4f));
+        kit.At((x + dice.Spread(0.6f), Floor + 0.012f, dice.Spread(1.5f)), pitch: -90).Stain((0, 0, 0), (1.1f, 0.8f), Soot.Shaded(1.4f));
     }
 
     /// <summary>Tally strokes, as the owners of these lock-ups daub them: one for each, four and a bar for five.</summary>
@@ -139,6 +140,17 @@ public sealed class LockUpRow
         kit.BothSides.At((x, 0, z - 0.02f)).Block((BackDoorWidth / 2, Floor, 0), (BackDoorWidth / 2 + 0.06f, Floor + DoorwayHeight - 0.1f, 0.05f), Rust);
     }
 
+    /// <summary>The joints between courses of blocks, drawn on the outside of the back and the ends.</summary>
+    private void Courses(MeshKit kit)
+    {
+        var joint = Concrete.Shaded(0.72f);
+        for (var y = Floor + 0.4f; y < Height - 0.1f; y += 0.4f)
+        {
+            kit.Block((-Length / 2, y, -Depth / 2 - 0.006f), (Length / 2, y + 0.025f, -Depth / 2), joint);
+            kit.BothSides.Block((Length / 2, y, -Depth / 2), (Length / 2 + 0.006f, y + 0.025f, Depth / 2), joint);
+        }
+    }
+
     /// <summary>Slabs laid side by side, tarred over, with a drip edge overhanging the doors.</summary>
     private void RoofSlabs(MeshKit kit)
     {
@@ -151,7 +163,11 @@ public sealed class LockUpRow
         }
 
         for (var puddle = 0; puddle < Units; puddle++)
-            kit.Stain((dice.Spread(Length / 2 - 1), RoofTop + 0.003f, dice.Spread(Depth / 2 - 0.5f)), (dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Glass.Shaded(1.3f));
+        {
+            kit.At((dice.Spread(Length / 2 - 1), RoofTop + 0.003f, dice.Spread(Depth / 2 - 0.5f)), pitch: -90)
+                .Stain((0, 0, 0), (dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Glass.Shaded(1.3f));
+        }
+
         kit.Block((from, Height - 0.12f, Depth / 2 + 0.38f), (to, RoofTop, Depth / 2 + 0.5f), Rust.Shaded(0.8f));
         if (HasParapet)
             Parapet(kit, from, to);

@@ -100,8 +100,8 @@ public static class GarageDoors
         kit.Row(2, (0, 1.3f, 0)).Block((-0.03f, 0.35f, -0.03f), (0.03f, 0.5f, 0.03f), Iron);
         for (var stain = 0; stain < 3; stain++)
         {
-            kit.Stain((dice.Range(0.2f, width - 0.2f), dice.Range(0.25f, 1.8f), 0.012f), (dice.Range(0.1f, 0.3f), dice.Range(0.1f, 0.5f)),
-                dice.Pick(OldRust, Rust, Soot.Shaded(1.5f)));
+            kit.Stain((dice.Range(0.2f, width - 0.2f), dice.Range(0.25f, 1.8f), 0.012f), (dice.Range(0.06f, 0.18f), dice.Range(0.08f, 0.3f)),
+                dice.Pick(OldRust, Rust, Color.Lerp(OldRust, paint, 0.5f)));
         }
 
         if (hasp)

@@ -68,8 +68,16 @@ public static class WaterTower
     {
         kit.BothSides.Rod((0.25f, 0, 0), (0.25f, TankFoot, 0), 0.03f, steel, sides: 4);
         kit.Row((int)(TankFoot / 0.3f), (0, 0.3f, 0)).Rod((-0.25f, 0.3f, 0), (0.25f, 0.3f, 0), 0.018f, steel, sides: 3);
+        // A cage of hoops round the climber, open towards the legs.
+        static Vector3 Hoop(float y, int step) =>
+            new(0.4f * MathF.Cos(MathF.PI * step / 6), y, -0.1f - 0.4f * MathF.Sin(MathF.PI * step / 6));
         for (var y = 2.5f; y < TankFoot; y += 0.9f)
-            kit.Turned().At((0, y, -0.35f)).Lathe((0, 0, 0), [(0.4f, 0), (0.42f, 0.05f)], Iron, sides: 8);
-        kit.Row(3, (0, 0, 0)).Rod((0, 2.5f, -0.77f), (0, TankFoot, -0.77f), 0.015f, Iron, sides: 3);
+        {
+            for (var step = 0; step < 6; step++)
+                kit.Rod(Hoop(y, step), Hoop(y, step + 1), 0.015f, Iron, sides: 3);
+        }
+
+        foreach (var step in new[] { 1, 3, 5 })
+            kit.Rod(Hoop(2.5f, step), Hoop(TankFoot, step), 0.012f, Iron, sides: 3);
     }
 }
