@@ -20,7 +20,7 @@ public sealed class GaragesJourneyTests
         Assert.Equal(("Garages", "Enter"), (game.TextOf("Location/Name"), game.TextOf("Action")));
         game.Click("Action").ArriveIn(GaragesScene.Name);
 
-        game.Approach("Shelves shelf west2").Press(Key.E).Wait(0.5f);
+        game.Approach("Steel rack shelf west2").Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Container screen"), "The shelf in the open lock-up does not open");
         game.Press(Key.Escape).Wait(0.5f);
 

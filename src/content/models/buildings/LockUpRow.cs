@@ -72,6 +72,7 @@ public sealed class LockUpRow
             Partition(kit, left + wall * Width + Thickness / 2, outer: wall == 0 || wall == Units);
         BackWall(kit);
         Courses(kit);
+        Downpipes(plain);
         RoofSlabs(kit);
     }
 
@@ -94,11 +95,12 @@ public sealed class LockUpRow
         for (var streak = 0; streak < 3; streak++)
         {
             kit.Stain((x + dice.Spread(Width / 2 - pier / 2), Height - dice.Range(0.3f, 0.6f), Depth / 2 + 0.004f),
-                (dice.Range(0.12f, 0.35f), dice.Range(0.4f, 0.9f)), dice.Pick(OldRust, Color.Lerp(OldRust, blocks, 0.5f), blocks.Shaded(0.8f)));
+                (dice.Range(0.05f, 0.14f), dice.Range(0.35f, 0.8f)), dice.Pick(OldRust, Color.Lerp(OldRust, blocks, 0.5f), blocks.Shaded(0.8f)));
         }
 
-        kit.Block((x - Width / 2, Floor, -Depth / 2), (x + Width / 2, Floor + 0.01f, Depth / 2 - Thickness), Concrete.Shaded(dice.Range(0.55f, 0.7f)));
-        kit.At((x + dice.Spread(0.6f), Floor + 0.012f, dice.Spread(1.5f)), pitch: -90).Stain((0, 0, 0), (1.1f, 0.8f), Soot.Shaded(1.4f));
+        var floor = Concrete.Shaded(dice.Range(0.55f, 0.7f));
+        kit.Block((x - Width / 2, Floor, -Depth / 2), (x + Width / 2, Floor + 0.01f, Depth / 2 - Thickness), floor);
+        kit.At((x + dice.Spread(0.6f), Floor + 0.012f, dice.Spread(1.5f)), pitch: -90).Stain((0, 0, 0), (1.1f, 0.8f), Color.Lerp(floor, Soot, 0.55f));
     }
 
     /// <summary>Tally strokes, as the owners of these lock-ups daub them: one for each, four and a bar for five.</summary>
@@ -120,8 +122,12 @@ public sealed class LockUpRow
         if (!outer)
             return;
 
-        var side = MathF.Sign(x);
-        kit.Stain((x + side * (Thickness / 2 + 0.004f), 1.6f, kit.Dice.Spread(1.5f)), (1.4f, 1.8f), Concrete.Shaded(0.8f));
+        // The end walls face the weather: damp creeps up them and rust runs down from the drip edge.
+        var (dice, end) = (kit.Dice, kit.At((x + MathF.Sign(x) * (Thickness / 2 + 0.008f), 0, 0), yaw: MathF.Sign(x) * 90));
+        end.Stain((dice.Spread(1.2f), 0.45f, 0), (3.2f, 0.9f), Color.Lerp(blocks, Moss, 0.3f).Shaded(0.8f));
+        end.Stain((dice.Spread(1.5f), 1.2f, 0), (1.6f, 1.2f), blocks.Shaded(0.88f));
+        for (var streak = 0; streak < 4; streak++)
+            end.Stain((dice.Spread(2.6f), Height - dice.Range(0.4f, 0.8f), 0), (dice.Range(0.1f, 0.25f), dice.Range(0.5f, 1.1f)), Color.Lerp(OldRust, blocks, 0.4f));
     }
 
     private void BackWall(MeshKit kit)
@@ -138,6 +144,17 @@ public sealed class LockUpRow
         wall.Solid.Block((x + BackDoorWidth / 2, Floor, z), (Length / 2, Height, z + Thickness), blocks);
         wall.Solid.Block((x - BackDoorWidth / 2, Floor + DoorwayHeight - 0.1f, z), (x + BackDoorWidth / 2, Height, z + Thickness), blocks);
         kit.BothSides.At((x, 0, z - 0.02f)).Block((BackDoorWidth / 2, Floor, 0), (BackDoorWidth / 2 + 0.06f, Floor + DoorwayHeight - 0.1f, 0.05f), Rust);
+    }
+
+    /// <summary>A downpipe at each end of the front, from the drip edge to a shoe over the ground.</summary>
+    private void Downpipes(MeshKit kit)
+    {
+        var (pipe, x, z) = (Color.Lerp(Steel, OldRust, 0.45f), Length / 2 + 0.12f, Depth / 2 + 0.3f);
+        var both = kit.BothSides.Painted(Paints.Rusty);
+        both.Rod((x - 0.2f, Height - 0.05f, z), (x, Height - 0.3f, z - 0.1f), 0.06f, pipe, sides: 6);
+        both.Rod((x, Height - 0.3f, z - 0.1f), (x, 0.35f, z - 0.1f), 0.06f, pipe, sides: 6);
+        both.Rod((x, 0.35f, z - 0.1f), (x, 0.15f, z + 0.12f), 0.06f, pipe, sides: 6);
+        kit.BothSides.Row(3, (0, 0.8f, 0)).Block((x - 0.1f, 0.55f, z - 0.13f), (x - 0.02f, 0.59f, z - 0.07f), Iron);
     }
 
     /// <summary>The joints between courses of blocks, drawn on the outside of the back and the ends.</summary>

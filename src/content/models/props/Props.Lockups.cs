@@ -18,6 +18,40 @@ public static partial class Props
     })
     { GroundShade = 0.3f, Surface = Surfaces.Metal };
 
+    /// <summary>Shelving of angle iron against a lock-up's wall: paint tins, a car battery, jars of screws, boxes and a coil of hose.</summary>
+    public static Prop SteelRack { get; } = new("Steel rack", kit =>
+    {
+        var (dice, iron) = (kit.Dice, Color.Lerp(Iron, Rust, 0.35f));
+        kit.BothSides.BothEnds.Block((0.56f, 0, 0.15f), (0.6f, 1.9f, 0.19f), iron);
+        kit.Row(4, (0, 0.55f, 0)).Block((-0.6f, 0.2f, -0.19f), (0.6f, 0.23f, 0.19f), Color.Lerp(GreyWood, Iron, 0.3f));
+        for (var shelf = 0; shelf < 4; shelf++)
+        {
+            var y = 0.23f + shelf * 0.55f;
+            for (var x = -0.5f; x < 0.45f; x += dice.Range(0.18f, 0.3f))
+            {
+                switch (dice.Range(0, 4))
+                {
+                    case < 1:
+                        kit.Lathe((x + 0.06f, y, 0), [(0.07f, 0), (0.07f, 0.16f), (0.06f, 0.17f)], dice.Pick(Teal, Berry, Ochre, Whitewash), sides: 8);
+                        break;
+                    case < 2:
+                        kit.Block((x, y, -0.12f), (x + 0.2f, y + dice.Range(0.1f, 0.22f), 0.13f), dice.Vary(Canvas, 0.15f), bevel: 0.005f);
+                        break;
+                    case < 3:
+                        Bottle(kit.At((x + 0.05f, y, 0.04f)), dice.Pick(Pine, Glass, Sand));
+                        break;
+                    default:
+                        kit.Block((x, y, -0.08f), (x + 0.18f, y + 0.17f, 0.08f), Soot.Shaded(1.4f)).Block((x + 0.03f, y + 0.17f, -0.02f), (x + 0.06f, y + 0.2f, 0.02f), Berry);
+                        break;
+                }
+            }
+        }
+
+        kit.At((0.2f, 0.23f + 0.55f * 3, 0), pitch: 90).Lathe((0, -0.06f, 0), [(0.17f, 0), (0.17f, 0.12f), (0.09f, 0.12f), (0.09f, 0)], Soot.Shaded(1.3f), sides: 9);
+        kit.Barrier((-0.6f, 0, -0.19f), (0.6f, 1.9f, 0.19f));
+    })
+    { GroundShade = 0.2f, Surface = Surfaces.Metal };
+
     /// <summary>A bench of planks on steel legs, a vice at one end and a clutter of tools and tins on top.</summary>
     public static Prop Workbench { get; } = new("Workbench", kit =>
     {

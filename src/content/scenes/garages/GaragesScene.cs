@@ -73,7 +73,7 @@ public static class GaragesScene
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
+        scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.GaragesNoon, Loop = true, PlayOnEnable = true });
         LocationKit.Add(target, Fastenings.Location, Spawn);
     }
 
@@ -128,11 +128,11 @@ public static class GaragesScene
         Against(row, WestRow, unit: 3, side: 0, along: 0.6f, Props.Workbench);
 
         row.Place(Props.RustedCar, WestRow.Inside(5) + new Vector3(0.15f, 0, 0.4f), yaw: 182);
-        row.Place(Finds.LootBox(Furniture.Shelves, "shelf", "west6"), WestRow.AgainstBack(5, 0) + Vector3.Back * 0.05f);
+        row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west6"), WestRow.AgainstBack(5, 0) + Vector3.Back * 0.05f);
 
         row.Place(Props.Workbench, WestRow.AgainstBack(1, 0) + Vector3.Forward * 0.05f);
         row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "west2"), WestRow.AgainstBack(1, 0) + new Vector3(0.2f, 0.87f, 0));
-        row.Place(Finds.LootBox(Furniture.Shelves, "shelf", "west2"), WestRow.AgainstBack(1, 1));
+        row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west2"), WestRow.AgainstBack(1, 1));
         row.Place(Props.Tyres, WestRow.Inside(1) + new Vector3(1, 0, 1.3f), yaw: 30);
         row.Place(Props.ScrapHeaps[0], WestRow.Inside(6) + new Vector3(-0.4f, 0, -1.6f), yaw: 10);
         row.Place(Finds.LootBox(Props.Crate, "crate", "west7"), WestRow.Inside(6) + new Vector3(0.9f, 0, 1), yaw: -20);
@@ -153,10 +153,10 @@ public static class GaragesScene
         row.Place(Fastenings.BoltedBackDoor, EastRow.BackDoorway + new Vector3(-GarageDoors.BackLeafWidth / 2, 0, 0.065f));
 
         row.Place(Finds.LootBox(Props.Locker, "locker", "east1"), EastRow.AgainstBack(0, 0));
-        row.Place(Finds.LootBox(Furniture.Shelves, "shelf", "east1"), EastRow.AgainstBack(0, 1));
+        row.Place(Finds.LootBox(Props.SteelRack, "shelf", "east1"), EastRow.AgainstBack(0, 1));
         row.Place(Props.ScrapHeaps[1], EastRow.Inside(0) + new Vector3(0.7f, 0, 0.9f), yaw: 70);
 
-        row.Place(Finds.LootBox(Furniture.Shelves, "shelf", "east3"), EastRow.AgainstBack(2, 1));
+        row.Place(Finds.LootBox(Props.SteelRack, "shelf", "east3"), EastRow.AgainstBack(2, 1));
         Against(row, EastRow, unit: 2, side: 0, along: -0.4f, Props.Workbench);
 
         row.Place(Finds.LootBox(Props.Crate, "crate", "east4"), EastRow.AgainstBack(3, 1), yaw: 8);
@@ -192,7 +192,7 @@ public static class GaragesScene
         Pair(row, YardRow, unit: 1, Fastenings.PadlockedDoor(1, "Lock-up door yard 2"), paint: 1);
         Pair(row, YardRow, unit: 2, null, paint: 0);
 
-        row.Place(Finds.LootBox(Furniture.Shelves, "shelf", "yard2"), YardRow.AgainstBack(1, 0));
+        row.Place(Finds.LootBox(Props.SteelRack, "shelf", "yard2"), YardRow.AgainstBack(1, 0));
         row.Place(Finds.LootBox(Props.Locker, "locker", "yard2"), YardRow.AgainstBack(1, 1));
         row.Place(Props.Workbench, YardRow.AgainstBack(4, 1));
         row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "yard5"), YardRow.AgainstBack(4, 1) + new Vector3(-0.3f, 0.87f, 0));
@@ -220,7 +220,7 @@ public static class GaragesScene
         var row = Row(scene, LoneRow, Lone);
         Shutters(row, LoneRow, down: [0, 3], up: [2], stuck: []);
         Pair(row, LoneRow, unit: 1, Fastenings.PadlockedDoor(2, "Lock-up door scrub 2"), paint: 2);
-        row.Place(Finds.LootBox(Furniture.Shelves, "shelf", "scrub2"), LoneRow.AgainstBack(1, 0));
+        row.Place(Finds.LootBox(Props.SteelRack, "shelf", "scrub2"), LoneRow.AgainstBack(1, 0));
         row.Place(Finds.LootBox(Props.Crate, "crate", "scrub2"), LoneRow.AgainstBack(1, 1), yaw: -10);
         row.Place(Finds.LootBox(Props.Crate, "crate", "scrub3"), LoneRow.AgainstBack(2, 0), yaw: 20);
         row.Place(Props.Tyres, LoneRow.Inside(2) + new Vector3(0.8f, 0, 0.5f), yaw: 50);
