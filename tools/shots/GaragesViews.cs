@@ -18,6 +18,8 @@ internal sealed class GaragesViews : IViewSet
         From("roof", (8, 4.6f, 9), at: (6, 2, -15)),
         From("tower", (18, 1.7f, 14), at: (31, 10, 24)),
         From("scrub", (-16, 1.7f, 13), at: (-27, 1.5f, 25)),
+        From("fields", (-14, 1.7f, -30), at: (-28, 1.4f, -20)),
+        From("corner", (22, 1.7f, -16), at: (32, 1.2f, -28)),
         From("above", (40, 45, -50), at: (0, 0, 0)),
     ];
 

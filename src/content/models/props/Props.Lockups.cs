@@ -114,12 +114,15 @@ public static partial class Props
     })
     { DrawDistance = 45, FollowsSlope = true, GroundShade = 0.1f };
 
-    /// <summary>A gate pillar of blocks with a cap, at the edge of a gap in a concrete fence.</summary>
+    /// <summary>A gate pillar of blocks with a cap and painted bands, at the edge of a gap in a concrete fence.</summary>
     public static Prop GatePillar { get; } = new("Gate pillar", kit =>
     {
         kit.Painted(Paints.Damp).Solid.Block((-0.3f, -0.3f, -0.3f), (0.3f, 2.9f, 0.3f), Concrete.Shaded(0.9f));
         kit.Block((-0.36f, 2.9f, -0.36f), (0.36f, 3.02f, 0.36f), Concrete.Shaded(1.05f));
         kit.Row(2, (0, 1.4f, 0)).Block((0.3f, 0.5f, -0.05f), (0.36f, 0.62f, 0.05f), Iron);
+        // Painted bands, so that the way out is seen from up the lane.
+        for (var band = 0; band < 4; band++)
+            kit.Block((-0.31f, 1.6f + band * 0.2f, -0.31f), (0.31f, 1.8f + band * 0.2f, 0.31f), band % 2 == 0 ? Ochre : Soot);
     })
     { Surface = Surfaces.Stone, GroundShade = 1.5f };
 
@@ -137,13 +140,13 @@ public static partial class Props
     })
     { Surface = Surfaces.Metal, GroundShade = 0.5f };
 
-    /// <summary>A board on a post that points the way out, with an arrow and a stripe of the signal colour.</summary>
+    /// <summary>A board on a post, with a stripe of the signal colour and an arrow that points to the board's right.</summary>
     public static Prop ExitBoard { get; } = new("Exit board", kit =>
     {
         kit.Rod((0, -0.3f, 0), (0, 2.1f, 0), 0.05f, Iron, sides: 6);
         kit.Block((-0.65f, 1.55f, 0.05f), (0.65f, 2.05f, 0.09f), Whitewash.Shaded(0.9f), bevel: 0.01f);
         kit.Block((-0.62f, 1.58f, 0.09f), (0.62f, 1.64f, 0.095f), Ochre);
-        kit.Extrude((0, 1.8f, 0.094f), [(-0.45f, -0.05f), (0.2f, -0.05f), (0.2f, -0.14f), (0.45f, 0), (0.2f, 0.14f), (0.2f, 0.05f), (-0.45f, 0.05f)],
+        kit.Extrude((0, 1.8f, 0.094f), [(0.45f, 0.05f), (-0.2f, 0.05f), (-0.2f, 0.14f), (-0.45f, 0), (-0.2f, -0.14f), (-0.2f, -0.05f), (0.45f, -0.05f)],
             0.006f, Berry);
         kit.Stain((0.4f, 1.9f, 0.096f), (0.15f, 0.1f), OldRust);
     })

@@ -26,10 +26,12 @@ public static class GaragesScene
     public static readonly LockUpRow EastRow = new("Lock-ups east", units: 8, seed: 32, backDoor: 3, hasParapet: true);
     public static readonly LockUpRow YardRow = new("Lock-ups by the yard", units: 6, seed: 33);
     public static readonly LockUpRow LoneRow = new("Lock-ups in the scrub", units: 4, seed: 34);
+    public static readonly LockUpRow FieldRow = new("Lock-ups by the fence", units: 5, seed: 35);
+    public static readonly LockUpRow CornerRow = new("Lock-ups in the corner", units: 4, seed: 36);
 
     /// <summary>Each row's middle and the way that its doors face.</summary>
     private static readonly (Xyz At, float Yaw) West = ((-9, 0, -3), 90), East = ((8, 0, -4), -90), Yard = ((17, 0, -5), 90),
-        Lone = ((-27, 0, 27), 180);
+        Lone = ((-27, 0, 27), 180), Field = ((-30, 0, -22), 90), Corner = ((31, 0, -30), 0);
 
     private static readonly Xyz TowerSpot = (31, 0, 24);
 
@@ -45,6 +47,8 @@ public static class GaragesScene
             new(Centre: (8, -4), Size: (8, 31)),
             new(Centre: (17, -5), Size: (8, 23)),
             new(Centre: (-27, 27), Size: (17, 8)),
+            new(Centre: (-30, -22), Size: (8, 21)),
+            new(Centre: (31, -30), Size: (17, 8)),
             new(Centre: (-0.5f, -3), Size: (9, 34)) { IsBare = true },
             new(Centre: (1, 19), Size: (16, 9), Height: 0.05f) { IsBare = true },
             new(Centre: (0, -43), Size: (9, 6)) { IsBare = true },
@@ -70,6 +74,7 @@ public static class GaragesScene
         YardLockUps(scene);
         TowerYard(scene);
         Scrubland(scene);
+        Outlying(scene);
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
@@ -93,7 +98,7 @@ public static class GaragesScene
     private static float Scrub(Vector2 point)
     {
         var yard = MathF.Max(MathF.Abs(point.X - 4) - 22, MathF.Abs(point.Y + 2) - 24);
-        var lone = Vector2.Distance(point, new Vector2(-27, 27)) - 10;
+        var lone = new[] { new Vector2(-27, 27), new Vector2(-30, -22), new Vector2(31, -30) }.Min(spot => Vector2.Distance(point, spot)) - 10;
         var beyond = MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - Wall;
         return Maths.Clamp01(MathF.Max(Maths.InverseLerp(2, 12, MathF.Min(yard, lone) + 3 * Noise.At(point.X / 9, point.Y / 9)), Maths.InverseLerp(0, 2, beyond)));
     }
@@ -111,7 +116,7 @@ public static class GaragesScene
         scene.Add(Props.LooseTyre, at: (-4.4f, 0, -42.8f), yaw: 20);
         scene.Add(Props.RustedCar, at: (-7.5f, 0, -36), yaw: 160);
         scene.Add(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "gatecar"), at: (-5.7f, 0, -34.4f), yaw: 75);
-        scene.PowerLine((-50, -51), (-25, -51.5f), (0, -52), (25, -51.5f), (50, -51));
+        scene.PowerLine((-50, -51), (-22, -51.5f), (7, -52), (30, -51.5f), (50, -51));
     }
 
     /// <summary>The west row, doors to the lane: one padlocked with a gun locker inside, a car in another.</summary>
@@ -172,6 +177,7 @@ public static class GaragesScene
         scene.Add(Props.RustyBarrel, at: (4.6f, 0, -17.5f));
         scene.Add(Props.TealBarrel, at: (4.4f, 0, -16.7f));
         scene.Add(Props.LooseTyre, at: (3.6f, 0, 9), yaw: 60);
+        scene.Add(Props.RustedCar, at: (2.2f, 0, -8), yaw: 8);
     }
 
     /// <summary>The strip between the backs of the east rows, barely wide enough for two, full of what nobody wanted.</summary>
@@ -231,6 +237,25 @@ public static class GaragesScene
         scene.Add(Props.TealBarrel, at: (-15, 0, 18));
     }
 
+    /// <summary>Two short rows out in the fields, most of them long shut.</summary>
+    private static void Outlying(SceneBuilder scene)
+    {
+        var field = Row(scene, FieldRow, Field);
+        Shutters(field, FieldRow, down: [0, 1, 3], up: [2], stuck: [4]);
+        field.Place(Finds.LootBox(Props.Crate, "crate", "field3"), FieldRow.AgainstBack(2, 1), yaw: 5);
+        field.Place(Props.ScrapHeaps[0], FieldRow.Inside(2) + new Vector3(-0.5f, 0, -0.5f), yaw: 40);
+        field.Place(Props.Tyres, FieldRow.Inside(4) + new Vector3(0, 0, 1.8f), yaw: 10);
+
+        var corner = Row(scene, CornerRow, Corner);
+        Shutters(corner, CornerRow, down: [0, 3], up: [1], stuck: []);
+        Pair(corner, CornerRow, unit: 2, null, paint: 0);
+        corner.Place(Props.Workbench, CornerRow.AgainstBack(1, 0));
+        corner.Place(Finds.LootBox(Props.SteelRack, "shelf", "corner2"), CornerRow.AgainstBack(1, 1));
+        scene.Add(Props.RustedCar, at: (24, 0, -22), yaw: 200);
+        scene.Add(Props.Tyres, at: (37, 0, -24), yaw: 80);
+        scene.Add(Props.TealBarrel, at: (-25.5f, 0, -15));
+    }
+
     private static void Edge(SceneBuilder scene)
     {
         scene.Fence(Props.ConcreteFence, (-3.9f, -Wall), (-Wall, -Wall), (-Wall, Wall), (Wall, Wall), (Wall, -Wall), (3.9f, -Wall));
@@ -238,8 +263,8 @@ public static class GaragesScene
         static float Inside(Vector2 spot) => MathF.Max(MathF.Abs(spot.X), MathF.Abs(spot.Y)) < Wall - 2 ? Scrub(spot) : 0;
         scene.Scatter(Props.DistantSpruces, spacing: 4.5f, spot => 0.55f * Beyond(spot), clearance: 1);
         scene.Scatter(Props.Birches, spacing: 5, spot => 0.3f * Beyond(spot) + 0.14f * Inside(spot), clearance: 1.5f);
-        scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.1f * Inside(spot), clearance: 1.5f);
-        scene.Scatter(Props.Bushes, spacing: 3.5f, spot => 0.35f * Inside(spot) * (0.6f + 0.4f * Land.Patches(spot, 6, pattern: 20)), clearance: 0.8f);
+        scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.16f * Inside(spot), clearance: 1.5f);
+        scene.Scatter(Props.Bushes, spacing: 3.2f, spot => 0.45f * Inside(spot) * (0.6f + 0.4f * Land.Patches(spot, 6, pattern: 20)), clearance: 0.8f);
         scene.Scatter([.. Props.Boulders, .. Props.ScrapHeaps, Props.LooseTyre], spacing: 9, spot => 0.25f * Inside(spot), clearance: 1.2f);
     }
 
