@@ -1,4 +1,5 @@
 using Korvane.Interactables.ItemContainers;
+using Talmora.Content;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Engine.Navigation;
@@ -86,8 +87,29 @@ public sealed class GaragesSceneTests : IDisposable
         Assert.Equal(Door.DoorState.Open, door.State);
     }
 
+    [Fact]
+    public void The_hazards_stand_on_the_ground_and_the_fuel_drums_close_enough_for_one_to_set_off_the_next()
+    {
+        List<Component> hazards =
+        [
+            .. Scene.Active.FindAll<Barrel>(), .. Scene.Active.FindAll<Trap>(), .. Scene.Active.FindAll<GrenadeTrap>(),
+            .. Scene.Active.FindAll<BarbedWire>(), .. Scene.Active.FindAll<CollectableTrap>(),
+        ];
+        Assert.Equal(
+            ["Barbed wire", "Chemical drum", "Chemical drum", "Fuel drum", "Fuel drum", "Fuel drum", "Fuel drum", "Fuel drum", "Grenade trap", "Jaw trap", "Lost trap"],
+            hazards.Select(hazard => hazard.SceneObject.Name).Order());
+        Assert.Empty(hazards.Where(hazard => !OnGround(hazard.Transform.Position)).Select(hazard => hazard.SceneObject.Name));
+
+        var fuel = hazards.Where(hazard => hazard.SceneObject.Name == "Fuel drum").Select(drum => drum.Transform.Position).ToList();
+        Assert.InRange(fuel.Count(drum => fuel.Any(other => other != drum && Vector3.Distance(drum, other) < 1.5f)), 3, fuel.Count);
+    }
+
     /// <summary>The boxes in the lock-ups whose doors are padlocked, known by the lock-up that their ids name.</summary>
     private static List<ItemContainer> ShutBoxes => [.. Boxes.Where(box => box.ContainerID is "west4" or "east1" or "yard2" or "scrub2")];
+
+    /// <summary>Something stands on the ground or a floor below it, and is not sunk into it; what moves is looked through.</summary>
+    private static bool OnGround(Vector3 foot) =>
+        PhysicsWorld.Current.CastRay(new Ray(foot + Vector3.Up * 0.5f, Vector3.Down), out var hit, 2, LayerMask.Of(Layers.Scenery)) && MathF.Abs(hit.Point.Y - foot.Y) < 0.08f;
 
     private static PathStatus Walk(Vector3 to) => NavigationSystem.Current.FindPath(Spawn, to, new NavigationPath());
 }

@@ -24,10 +24,11 @@ public sealed class GaragesJourneyTests
         Assert.True(game.IsShown("Container screen"), "The shelf in the open lock-up does not open");
         game.Press(Key.Escape).Wait(0.5f);
 
-        // The leaf faces into the lock-up, so the alley is behind it.
+        // Into the alley from the south, clear of the wire and the trip wire at its north end; the leaf faces into the
+        // lock-up, so the alley is behind it.
         var door = game.Find(BackDoor).Transform;
         var alley = door.Position - door.Forward * 1.3f + door.Right * 0.5f;
-        game.WalkTo(alley).LookAt(game.MiddleOf(BackDoor)).Press(Key.E).Wait(1);
+        game.WalkTo(new Vector3(12.4f, 0, -19)).WalkTo(alley).LookAt(game.MiddleOf(BackDoor)).Press(Key.E).Wait(1);
         Assert.Contains("Bolted on the other side", game.ShownTexts);
         Assert.Equal(Door.DoorState.Closed, game.Find(BackDoor).Require<Door>().State);
 

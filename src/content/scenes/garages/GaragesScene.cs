@@ -75,6 +75,7 @@ public static class GaragesScene
         TowerYard(scene);
         Scrubland(scene);
         Outlying(scene);
+        Traps(scene);
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
@@ -138,9 +139,10 @@ public static class GaragesScene
         row.Place(Props.Workbench, WestRow.AgainstBack(1, 0) + Vector3.Forward * 0.05f);
         row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "west2"), WestRow.AgainstBack(1, 0) + new Vector3(0.2f, 0.87f, 0));
         row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west2"), WestRow.AgainstBack(1, 1));
-        row.Place(Props.Tyres, WestRow.Inside(1) + new Vector3(1, 0, 1.3f), yaw: 30);
+        row.Place(Props.Tyres, WestRow.Inside(1) + new Vector3(-1.1f, 0, 0.6f), yaw: 30);
         row.Place(Props.ScrapHeaps[0], WestRow.Inside(6) + new Vector3(-0.4f, 0, -1.6f), yaw: 10);
         row.Place(Finds.LootBox(Props.Crate, "crate", "west7"), WestRow.Inside(6) + new Vector3(0.9f, 0, 1), yaw: -20);
+        row.Place(Hazards.Trap, WestRow.Doorway(6) + new Vector3(0.3f, 0, -0.75f), yaw: 8);
 
         scene.Add(Props.TealBarrel, at: (-4.8f, 0, -21.5f));
         scene.Add(Props.Pallet, at: (-4.6f, 0, 5.5f), yaw: 80);
@@ -254,6 +256,22 @@ public static class GaragesScene
         scene.Add(Props.RustedCar, at: (24, 0, -22), yaw: 200);
         scene.Add(Props.Tyres, at: (37, 0, -24), yaw: 80);
         scene.Add(Props.TealBarrel, at: (-25.5f, 0, -15));
+    }
+
+    /// <summary>
+    /// What the marauders have set about the place: fuel drums left among the wrecks, where a stray shot sets off the lot, chemical drums
+    /// and a trip wire in the alley with barbed wire across its far end, and a lost trap in the grass; the jaw trap in a doorway belongs to its row.
+    /// </summary>
+    private static void Traps(SceneBuilder scene)
+    {
+        foreach (var (at, yaw) in new (Xyz, float)[] { ((29.5f, 0, 6.2f), 0), ((30.2f, 0, 5.7f), 40), ((29.7f, 0, 5), 75), ((30.7f, 0, 6.6f), 20) })
+            scene.Add(Hazards.ExplosiveBarrel, at, yaw);
+        scene.Add(Hazards.ExplosiveBarrel, at: (-15.6f, 0, 18.5f), yaw: 10);
+        scene.Add(Hazards.PoisonBarrel, at: (11.6f, 0, 1.6f), yaw: 30);
+        scene.Add(Hazards.PoisonBarrel, at: (13.4f, 0, -16.2f));
+        scene.Add(Hazards.GrenadeTrap, at: (12.5f, 0, 3.4f), yaw: 180);
+        scene.Add(Hazards.BarbedWire, at: (12.5f, 0, 9.2f));
+        scene.Add(Hazards.CollectableTrap, at: (-13.5f, 0, 19.5f), yaw: 50);
     }
 
     private static void Edge(SceneBuilder scene)
