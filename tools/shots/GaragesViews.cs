@@ -14,6 +14,7 @@ internal sealed class GaragesViews : IViewSet
         From("car-lockup", (-6.9f, 1.6f, -5.2f), at: (-11, 0.6f, -7.4f)),
         From("alley", (12.4f, 1.7f, -18), at: (12.5f, 1.2f, 0)),
         From("back-door", (7, 1.7f, -5.1f), at: (10.9f, 1.1f, -5.7f)),
+        From("bolt", (9.6f, 1.6f, -5.2f), at: (10.9f, 1.05f, -6.2f)),
         From("stairs", (2, 1.7f, 16), at: (7, 1.5f, 11.3f)),
         From("roof", (8, 4.6f, 9), at: (6, 2, -15)),
         From("tower", (18, 1.7f, 14), at: (31, 10, 24)),

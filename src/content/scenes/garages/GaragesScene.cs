@@ -22,12 +22,12 @@ public static class GaragesScene
     private const float Across = 96;
     private const float Wall = 46.5f;
 
-    public static readonly LockUpRow WestRow = new("Lock-ups west", units: 9, seed: 31);
-    public static readonly LockUpRow EastRow = new("Lock-ups east", units: 8, seed: 32, backDoor: 3, hasParapet: true);
-    public static readonly LockUpRow YardRow = new("Lock-ups by the yard", units: 6, seed: 33);
-    public static readonly LockUpRow LoneRow = new("Lock-ups in the scrub", units: 4, seed: 34);
-    public static readonly LockUpRow FieldRow = new("Lock-ups by the fence", units: 5, seed: 35);
-    public static readonly LockUpRow CornerRow = new("Lock-ups in the corner", units: 4, seed: 36);
+    private static readonly LockUpRow WestRow = new("Lock-ups west", units: 9, seed: 31);
+    private static readonly LockUpRow EastRow = new("Lock-ups east", units: 8, seed: 32, backDoor: 3, hasParapet: true);
+    private static readonly LockUpRow YardRow = new("Lock-ups by the yard", units: 6, seed: 33);
+    private static readonly LockUpRow LoneRow = new("Lock-ups in the scrub", units: 4, seed: 34);
+    private static readonly LockUpRow FieldRow = new("Lock-ups by the fence", units: 5, seed: 35);
+    private static readonly LockUpRow CornerRow = new("Lock-ups in the corner", units: 4, seed: 36);
 
     /// <summary>Each row's middle and the way that its doors face.</summary>
     private static readonly (Xyz At, float Yaw) West = ((-9, 0, -3), 90), East = ((8, 0, -4), -90), Yard = ((17, 0, -5), 90),
