@@ -1,5 +1,6 @@
 using Korvane.Battle.Common;
 using Talmora.Content.Items;
+using Talmora.Content.Models;
 using Talmora.Items;
 using Template.Items;
 
@@ -28,9 +29,12 @@ public sealed class ItemCatalogueTests
     }
 
     [Fact]
-    public void Every_melee_weapon_has_its_own_view_in_the_hands()
+    public void Every_melee_weapon_and_the_pistol_have_their_own_view_in_the_hands()
     {
         var melee = Shipped.Value.ItemDescriptors.OfType<MeleeWeaponItemDescriptor>().ToList();
+        var pistol = Shipped.Value.ItemDescriptors.OfType<RangedWeaponItemDescriptor>().Single(gun => gun.Key == "pistol");
+        Assert.Same(Guns.Pistol, pistol.Blueprint);
+
         var views = melee.Select(weapon => weapon.Blueprint).ToList();
 
         Assert.NotEmpty(melee);

@@ -9,6 +9,7 @@ using Korvane.Interactables.ItemContainers;
 using Shooter;
 using Talmora.Engine.Physics;
 using Talmora.Items;
+using Talmora.Tests.Combat.Ranged;
 using Talmora.Tests.Combat.Weapons;
 using Template.CharacterFight;
 using Template.HealthImpl;
@@ -95,6 +96,26 @@ public sealed class GainTriggerTests
         Swing(test, rig, fists);
 
         Assert.Equal(["hunger 0.1 0.1", "100 Enemy down", "hunger 0.1 0.1", "100 Enemy down"], _heard);
+    }
+
+    [Fact]
+    public void A_gun_shot_that_kills_earns_the_grant_for_a_kill_and_putting_the_gun_away_stops_the_grants()
+    {
+        using var test = TestItems.NewHost();
+        var rig = new GunRig();
+        var gun = rig.Gun(new TestGunData());
+        var knife = rig.Arms.View<MeleeWeapon>("knife", TestItems.Make<MeleeWeaponItem>("knife"));
+        var earned = Add(rig.Arms, new ExperienceGainTrigger_Weapons { _weaponController = rig.Arms.Controller });
+        Listen(earned);
+        Target(test, "kill");
+        rig.Arms.Controller.EquipWeaponRequest(gun);
+        test.Run(1.2f);
+
+        gun.Attack();
+        Draw(test, rig.Arms, knife);
+        gun.Attack();
+
+        Assert.Equal(["100 Enemy down"], _heard);
     }
 
     private void Listen(ExperienceGainTrigger earned, ChracterHungerTrigger? hunger = null)

@@ -14,6 +14,7 @@ public static partial class PlayerBlueprint
     {
         var pivot = view.Hands.SceneObject.AddChild("Sway");
         var hands = Handheld.Hands.Instantiate(pivot.Transform);
+        hands.cameraPivot = view.Lens.Parent!;
         var holder = hands.RecoilPivot;
         var fists = Handheld.Fists.Instantiate(holder);
         var root = body.Root;

@@ -35,7 +35,8 @@ public static partial class PlayerBlueprint
         var bob = head.AddChild("Bob");
         var target = bob.AddChild("Camera target");
         var shake = target.AddChild("Shake");
-        var lens = shake.AddChild("Lens");
+        // The gun in hand kicks the view through this pivot.
+        var lens = shake.AddChild("Kick").AddChild("Lens");
         var camera = lens.Add(new VirtualCamera { FieldOfView = FieldOfView });
         var hands = bob.AddChild("Hands");
 

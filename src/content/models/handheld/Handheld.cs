@@ -49,7 +49,7 @@ public static class Handheld
             new Stroke(0.4f, 0.4f, (0.2f, Arms.R(2, 2, forward: -0.04f)), (0.4f, Arms.R(-2, -10, forward: 0.22f))),
             new Stroke(0.4f, 0.4f, (0.2f, Arms.L(2, -2, forward: -0.04f)), (0.4f, Arms.L(-2, 10, forward: 0.22f)))));
 
-    /// <summary>The view of each melee item, by its key.</summary>
+    /// <summary>The view of each hand-held item, by its key.</summary>
     public static IReadOnlyDictionary<string, Blueprint<FirstPersonEquipment>> ByItemKey { get; } =
         new Dictionary<string, Blueprint<FirstPersonEquipment>>
         {
@@ -57,6 +57,7 @@ public static class Handheld
             ["knife"] = Knife,
             ["axe"] = Axe,
             ["pickaxe"] = Pickaxe,
+            ["pistol"] = Guns.Pistol,
         };
 
     private static Stroke Chop(float duration) =>

@@ -11,7 +11,12 @@ public sealed class ImpactEffect : Component
     [Authored] internal List<LOD> lods = [];
     [Authored] internal AudioHandler? audioHandler;
 
+    private Attachment _attachment;
+
     public ObjectPool<ImpactEffect>? Pool { get; set; }
+
+    /// <summary>Moves with the target from now on, without being destroyed with it.</summary>
+    public void StickTo(Transform target) => _attachment.Attach(Transform, target);
 
     /// <summary>Shows only the farthest level that begins at or before the distance, if there is one.</summary>
     public void SetupLOD(float distance)
@@ -32,6 +37,10 @@ public sealed class ImpactEffect : Component
         audioHandler?.Play();
         this.Delay(duration, () => Pool?.Return(this));
     }
+
+    protected override void OnAfterFrame() => _attachment.Follow(Transform);
+
+    protected override void OnDisabled() => _attachment.Release();
 
     /// <summary>A level of detail, and the distance from which it is used.</summary>
     public readonly record struct LOD(float Distance, SceneObject Holder);

@@ -49,11 +49,15 @@ public sealed class HandheldTests : IDisposable
     }
 
     [Fact]
-    public void Every_melee_item_has_a_view()
+    public void Every_melee_item_has_a_view_and_every_view_is_of_a_melee_or_ranged_item()
     {
-        var keys = ItemDatabase.Instance.ItemDescriptors.OfType<MeleeWeaponItemDescriptor>().Select(descriptor => descriptor.Key);
+        var descriptors = ItemDatabase.Instance.ItemDescriptors;
+        var melee = descriptors.OfType<MeleeWeaponItemDescriptor>().Select(descriptor => descriptor.Key).ToList();
+        var ranged = descriptors.OfType<RangedWeaponItemDescriptor>().Select(descriptor => descriptor.Key).ToList();
 
-        Assert.Equal(keys.Order(), Handheld.ByItemKey.Keys.Order());
+        Assert.Subset(Handheld.ByItemKey.Keys.ToHashSet(), melee.ToHashSet());
+        Assert.Subset(melee.Concat(ranged).ToHashSet(), Handheld.ByItemKey.Keys.ToHashSet());
+        Assert.Contains("pistol", Handheld.ByItemKey.Keys);
     }
 
     internal static WeaponController Arm(SceneObject eye)

@@ -22,6 +22,8 @@ public sealed class ExperienceGainTrigger_Weapons : ExperienceGainTrigger
     {
         if (weapon is MeleeWeapon melee)
             melee.HitboxHitEvent += OnHit;
+        else if (weapon is Gun gun)
+            gun.HitboxHitEvent += OnHit;
         else
             Log.Error("Not implemented " + weapon.SceneObject.Name);
     }
@@ -30,6 +32,8 @@ public sealed class ExperienceGainTrigger_Weapons : ExperienceGainTrigger
     {
         if (weapon is MeleeWeapon melee)
             melee.HitboxHitEvent -= OnHit;
+        else if (weapon is Gun gun)
+            gun.HitboxHitEvent -= OnHit;
         else
             Log.Error("Not implemented " + weapon.SceneObject.Name);
     }
