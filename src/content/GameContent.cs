@@ -3,6 +3,7 @@ using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Development;
+using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Start;
 using Talmora.Content.Scenes.Woods;
@@ -34,7 +35,8 @@ public static class GameContent
         .AddScene(WorldMapScene.Name, WorldMapScene.Build)
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
         .AddScene(HouseScene.Name, HouseScene.Build)
-        .AddScene(WoodsScene.Name, WoodsScene.Build);
+        .AddScene(WoodsScene.Name, WoodsScene.Build)
+        .AddScene(GaragesScene.Name, GaragesScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

@@ -15,6 +15,12 @@ public static class Layers
     public const int Player = 3;
     public const int Bots = 4;
 
+    /// <summary>Trigger volumes that follow who stands in them, such as a poison cloud: nothing reaches for them or looks past them.</summary>
+    public const int Zones = 5;
+
+    /// <summary>What the player's hand and taps reach for.</summary>
+    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones);
+
     /// <summary>What cannot be seen or shot through.</summary>
     public static LayerMask Obstacles => LayerMask.Of(Scenery, Movable);
 

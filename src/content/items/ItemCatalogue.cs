@@ -35,7 +35,7 @@ public sealed class ItemCatalogue
         Complete<AmmoItemDescriptor, AmmoSheetData>("ammo.csv");
         Complete<MeleeWeaponItemDescriptor, MeleeWeaponSheetData>("melee.csv", (melee, _) => melee._blueprint = Handheld.ByItemKey.GetValueOrDefault(melee.Key));
         Complete<RangedWeaponItemDescriptor, RangedWeaponSheetData>("ranged.csv", (gun, _) => gun._blueprint = Handheld.ByItemKey.GetValueOrDefault(gun.Key));
-        Complete<ThrowableWeaponItemDescriptor, ThrowableWeaponSheetData>("throwable.csv");
+        Complete<ThrowableWeaponItemDescriptor, ThrowableWeaponSheetData>("throwable.csv", (throwable, _) => throwable._blueprint = Grenade.ByItemKey.GetValueOrDefault(throwable.Key));
         Complete<ToolItemDescriptor, ToolSheetData>("tools.csv");
         Complete<ArmorItemDescriptor, ArmorSheetData>("armor.csv", (armor, row) => armor._equipmentType = row.Read<Fit>().WornOn);
 

@@ -9,6 +9,7 @@ public static class Ambience
 {
     private const float MorningSeconds = 20;
     private const float DuskSeconds = 24;
+    private const float NoonSeconds = 22;
 
     public static AudioClip Wind { get; } =
         (Hiss(1).LowPass(Sweep.Wander(140, 520, 0.4f), 1.2f) + Hiss(2).BandPass(Sweep.Wander(500, 1100, 0.25f, seed: 3), 5) * 0.25f)
@@ -36,6 +37,19 @@ public static class Ambience
         + At([9, 9.45f, 10.3f, 19.6f, 20], caw => Caw(93 + caw)).LowPass(2400) * 0.9f
         + At([6.5f, 17.5f], creak => Creak(1.3f + 0.3f * creak)) * 3)
         .ToLoop("WoodsDusk", DuskSeconds, peak: 0.15f);
+
+    /// <summary>The lock-ups at a grey noon: wind along the rows, a loose sheet of roofing that lifts and bangs, crows, a far dog.</summary>
+    public static AudioClip GaragesNoon { get; } =
+        (Hiss(100).LowPass(Sweep.Wander(160, 600, 0.3f, 100), 1.1f).Shaped(Gusts(101)) * 0.8f
+        + Hiss(102).BandPass(Sweep.Wander(900, 2100, 0.15f, 102), 6).Shaped(Gusts(103)) * 0.12f
+        + At([5.2f, 5.5f, 15.8f], bang => Sheet(104 + bang) * (bang == 1 ? 0.5f : 1)) * 0.45f
+        + At([2, 2.4f, 11, 11.5f, 12.1f], caw => Caw(105 + caw)).LowPass(2000) * 0.6f
+        + At([18.5f, 18.9f], bark => Bark(110 + bark)).LowPass(900) * 0.25f)
+        .ToLoop("GaragesNoon", NoonSeconds, peak: 0.14f);
+
+    /// <summary>A sheet of iron lifted by the wind and dropped on its battens: a dull boom and a rattle.</summary>
+    private static Signal Sheet(int seed) =>
+        (Struck(0.5f, 62, 117, 203, 340) + Hiss(seed).BandPass(700, 2).Envelope(0.003f, 0.12f) * 0.6f).Lasting(0.6f);
 
     /// <summary>Gusts that come and go over a few seconds.</summary>
     private static Func<float, float> Gusts(int seed) => time => 0.45f + 0.55f * (Noise.At(time * 0.18f, seed: seed) + 1) / 2;

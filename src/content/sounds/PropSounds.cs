@@ -14,6 +14,16 @@ public static class PropSounds
     public static AudioClip WoodKnock { get; } =
         (Struck(0.2f, 128, 236, 415, 690) + Hiss().BandPass(1100).Envelope(0.001f, 0.05f)).ToClip("WoodKnock", 0.3f, peak: 0.45f);
 
+    /// <summary>A steel leaf shaken against its padlock: a hollow boom and the clatter of the hasp.</summary>
+    public static AudioClip SteelRattle { get; } =
+        (Struck(0.3f, 96, 171, 309, 522) * 0.8f + (Struck(0.04f, 1900, 3100) * 0.3f).After(0.05f) + (Struck(0.04f, 1700, 2900) * 0.25f).After(0.14f)
+            + Hiss(2).BandPass(900).Envelope(0.002f, 0.08f) * 0.5f).ToClip("SteelRattle", 0.4f, peak: 0.45f);
+
+    /// <summary>A bolt dragged along its slide and knocked home.</summary>
+    public static AudioClip BoltSlide { get; } =
+        (Hiss(3).BandPass(1700, 4).Envelope(0.03f, 0.18f) * 0.6f + Struck(0.05f, 1400, 2500, 3900).After(0.17f) * 0.5f)
+            .ToClip("BoltSlide", 0.35f, peak: 0.35f);
+
     private static Signal Latch => Struck(0.05f, 1250, 2100) * 0.3f + Hiss(1).BandPass(2200).Envelope(0.001f, 0.02f);
 
     /// <summary>A dry hinge sticks and slips so many times a second, and each slip rings the leaf.</summary>

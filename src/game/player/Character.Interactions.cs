@@ -13,6 +13,9 @@ public sealed partial class Character
     [Authored] internal CharacterInteractions _interactions = null!;
     [Authored] internal EquipmentSelector equipmentSelector = null!;
 
+    // Interact stops only the attack that it started itself, so that letting go of it never throws a charged grenade.
+    private bool _isAttackingByInteract;
+
     public CharacterInteractions Interactions => _interactions;
 
     public EquipmentSelector EquipmentSelector => equipmentSelector;
@@ -94,14 +97,19 @@ public sealed partial class Character
             return;
 
         if (IsEquippedSuitableTool(target!))
+        {
+            _isAttackingByInteract = true;
             weaponController.StartAttackRequest();
+        }
         else if (GetBestSuitableToolFromInventory(target!) is { } tool and not ISurvivalItem_Equipment)
             _interactions.StartInteractWithTool(tool);
     }
 
     private void OnInteractStop()
     {
-        weaponController.StopAttackRequest();
+        if (_isAttackingByInteract)
+            weaponController.StopAttackRequest();
+        _isAttackingByInteract = false;
         _interactions.StopInteractWithTool();
     }
 

@@ -1,4 +1,5 @@
 using Talmora.Content;
+using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Physics;
@@ -8,7 +9,10 @@ namespace Talmora.Tests.Content.Blueprints;
 
 public sealed class PlayerSpawnTests
 {
-    public static TheoryData<string, string> Spawns => new() { { HouseScene.Name, HouseScene.Spawn }, { WoodsScene.Name, WoodsScene.Spawn } };
+    public static TheoryData<string, string> Spawns => new()
+    {
+        { HouseScene.Name, HouseScene.Spawn }, { WoodsScene.Name, WoodsScene.Spawn }, { GaragesScene.Name, GaragesScene.Spawn },
+    };
 
     [Theory]
     [MemberData(nameof(Spawns))]

@@ -28,6 +28,10 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void An_explosion_booms_deep_far_below_the_clink_of_a_grenade() =>
+        Assert.InRange(Pitch(ExplosionSounds.Boom), 20, Pitch(ExplosionSounds.Clink) / 4);
+
+    [Fact]
     public void Every_sound_is_found_once_under_a_name_of_its_own()
     {
         AudioClip[] deep = [HandheldSounds.Blows[Surfaces.Metal], Footsteps.BySurface[Surfaces.Stone][3], .. GameAudio.Named, .. SoundLibrary.Loops()];

@@ -268,6 +268,46 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
+    public void A_trap_says_what_it_takes_and_barbed_wire_says_nothing()
+    {
+        var trap = Spawn(new Trap { Info = new InteractableInfoData("Trap"), requiredMessage = "bubbles/trap_needs_cutters" });
+        _player.Interact();
+        trap.SceneObject.SetActive(false);
+
+        var wire = Host.Spawn(new BoxCollider { Size = Vector3.One }, Ahead).SceneObject;
+        wire.Add(new RigidBody { IsKinematic = true });
+        wire.Add(new BarbedWire { Info = new InteractableInfoData("Wire"), health = wire.Add(new Template.HealthImpl.Health()), detector = wire.Add(new Template.FightTargets.ObservableArea()) });
+        _player.Interact();
+
+        Assert.Equal(["bubbles/trap_needs_cutters"], _player.Messages);
+        Assert.Contains("started Wire", _events);
+        Assert.Equal((true, "100%"), (_player.Info.progressBar.IsActiveSelf, _player.Info.progressLabel.Text));
+    }
+
+    [Fact]
+    public void Working_a_trap_with_a_tool_disarms_it_and_then_says_it_is_defused_each_time()
+    {
+        var trap = Spawn(new Trap { Info = new InteractableInfoData("Trap"), Durability = new(5, 5) });
+        var disarmed = 0;
+        trap.OnDisarmedEvent.AddListener(() => disarmed++);
+        var cutters = Make<ToolItem>("picklock");
+        Host.Step();
+
+        _player.Interactions.StartInteractWithTool(cutters);
+        Host.Run(0.4f);
+        Assert.False(trap.IsDisarmed);
+        Assert.Empty(_player.Messages);
+        Host.Run(0.2f);
+        Assert.Equal((true, 1), (trap.IsDisarmed, disarmed));
+        _player.Interactions.StartInteractWithTool(cutters);
+        Host.Step();
+
+        Assert.Equal(["ui/trap_defused", "ui/trap_defused"], _player.Messages);
+        Assert.Equal(50 - 0.5f * 4, cutters.Durability, 0.2f);
+        Assert.True(trap.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
     public void A_container_is_discovered_once_and_its_items_can_be_used_while_it_is_open()
     {
         var box = Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });

@@ -43,6 +43,7 @@ public sealed class FakeInput : IInputReader
     public void PressStance() => OnChangeStance?.Invoke();
     public void ToggleAimAssist(bool isOn) => OnAimAssistToggled?.Invoke(isOn);
     public void PressFire() => OnFireStart?.Invoke();
+    public void ReleaseFire() => OnFireStop?.Invoke();
     public void PressInteract() => OnInteract?.Invoke();
     public void HoldInteract() => OnInteractStart?.Invoke();
     public void ReleaseInteract() => OnInteractStop?.Invoke();

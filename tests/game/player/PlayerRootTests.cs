@@ -177,6 +177,35 @@ public sealed class PlayerRootTests : IDisposable
         Assert.Equal(7.5f, padlock.Durability.CurrentValue, 0.2f);
     }
 
+    [Fact]
+    public void Letting_go_of_interact_stops_only_an_attack_that_interact_started()
+    {
+        TestView? view = null;
+        HandsTests.Descriptor<MeleeWeaponItemDescriptor>("knife")._blueprint = new(() => view = TestView.Build());
+        Hands[0].TryEquip(Make<ISurvivalItem_Equipment>("knife"), out _);
+        Host.Run(1);
+        view!.IsArmed = true;
+
+        // Fire held, as for a charged throw, while a door is opened with interact.
+        Input.PressFire();
+        Host.Step();
+        Input.HoldInteract();
+        Input.ReleaseInteract();
+        Input.ReleaseInteract();
+        Host.Step();
+        Assert.Equal(["start"], view.Attacks);
+        Input.ReleaseFire();
+        Input.ReleaseInteract();
+        Assert.Equal(["start", "stop"], view.Attacks);
+
+        Host.Door(at: Ahead, isLocked: true).Lock(tools: "knife");
+        Host.Step();
+        Input.HoldInteract();
+        Host.Step();
+        Input.ReleaseInteract();
+        Assert.Equal(["start", "stop", "start", "stop"], view.Attacks);
+    }
+
     private static CastHit TapOn(Vector3 at)
     {
         Assert.True(PhysicsWorld.Current.CastRay(new Ray(at + new Vector3(0, 2, 0), -Vector3.UnitY), out var hit, 5, LayerMask.All));

@@ -16,6 +16,25 @@ public sealed class TestView : FirstPersonEquipment<IHandHeldData>
 
     public override HandHeldEquipmentData HandHeldEquipmentData { get; } = new();
 
+    /// <summary>Lets fire start attacks, which are then written down.</summary>
+    public bool IsArmed { get; set; }
+
+    public override bool CanAttack => IsArmed;
+
+    public List<string> Attacks { get; } = [];
+
+    public override void StartAttack()
+    {
+        base.StartAttack();
+        Attacks.Add("start");
+    }
+
+    public override void StopAttack()
+    {
+        base.StopAttack();
+        Attacks.Add("stop");
+    }
+
     public void Aim(AimingState state, AimingData data) => ChangeAimingState(state, data);
 
     public void Break() => BrokeInvoke();

@@ -64,7 +64,7 @@ public static partial class HudBlueprint
             aimAssistToggle = switches.AddToggle("Aim assist", isOn: true),
             autoFireToggle = switches.AddToggle("Auto fire"),
             autoAimingToggle = switches.AddToggle("Auto aiming"),
-            layerMask = ~LayerMask.Of(Layers.Player, Layers.Boundary),
+            layerMask = Layers.Reachable,
         });
         reload.SceneObject.SetActive(false);
         group.SceneObject.Add(new CapturedCursorFade { _group = group.SceneObject.AddMissingComponent<CanvasGroup>() });

@@ -22,7 +22,7 @@ public static partial class PlayerBlueprint
         var detector = root.Add(new InteractableDetector
         {
             rayOrigin = view.Camera.Transform,
-            layerMask = ~LayerMask.Of(Layers.Player, Layers.Boundary),
+            layerMask = Layers.Reachable,
             minRayLength = ShortReach,
             maxRayLength = LongReach,
         });

@@ -116,7 +116,7 @@ public static class Handheld
                 hitstopData = new HitstopData(0.12f, Curve.Straight((0, 0.15f), (1, 1))),
             },
             hitOrigin = root.AddChild("HitOrigin").Transform,
-            layerMask = ~LayerMask.Of(Layers.Player, Layers.Boundary),
+            layerMask = Layers.Reachable,
             animationCallbacks = root.Add(new MeleeAnimationCallbacks()),
             hitEffectHandler = root.AddChild("ImpactEffects").Add(ImpactEffects.Handler()),
             swingAudioHandler = root.Add(new AudioHandler { audioSource = source, audioClips = [HandheldSounds.Swing] }),

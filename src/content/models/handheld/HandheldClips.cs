@@ -14,9 +14,9 @@ public static class HandheldClips
 {
     public const float DrawTime = 0.45f, HolsterTime = 0.35f, BreakdownTime = 0.6f;
 
-    private const float Fade = 0.08f;
+    internal const float Fade = 0.08f;
 
-    private static readonly Arms Lowered = Arms.Both(pitch: 70);
+    internal static readonly Arms Lowered = Arms.Both(pitch: 70);
 
     /// <summary>A graph whose swings are chosen by the index that the attack indexer gives.</summary>
     /// <param name="hold">How the arms are held, from which every stroke starts and to which it returns.</param>
@@ -67,7 +67,7 @@ public static class HandheldClips
 
     private static Transition Back() => Transition.To("Idle", Fade).AtEnd();
 
-    private static AnimationClip Keys(float duration, params (float Phase, Arms Arms)[] keys)
+    internal static AnimationClip Keys(float duration, params (float Phase, Arms Arms)[] keys)
     {
         var clip = ClipBuilder.Once(duration);
         foreach (var (phase, arms) in keys)
@@ -75,7 +75,7 @@ public static class HandheldClips
         return clip.Build();
     }
 
-    private static AnimationClip Breathing(Arms hold) => ClipBuilder.Loop(2.4f)
+    internal static AnimationClip Breathing(Arms hold) => ClipBuilder.Loop(2.4f)
         .Key(0, hold.ToPose())
         .Key(1.2f, (hold + Arms.R(1.5f, roll: -0.8f) + Arms.L(1.2f, roll: 0.8f)).ToPose())
         .Build();

@@ -62,6 +62,11 @@ public sealed partial class CharacterInteractions
             case Door door:
                 TouchDoor(door);
                 break;
+            case Trap trap:
+                ShowText(trap.RequiredMessage);
+                break;
+            case BarbedWire:
+                break;
             case Storage storage:
                 storage.Touch(_character.Transform);
                 break;

@@ -22,24 +22,54 @@ public sealed partial class CharacterInteractions
     /// </summary>
     private IEnumerator WorkWithToolRoutine(IToolData tool)
     {
-        while (Interactable is Lock target)
+        while (true)
         {
-            if (!target.IsComplete)
+            switch (Interactable)
             {
-                if (!TryWear(tool))
+                case Lock target when !WorkOn(target, tool):
                     yield break;
-                target.Unlocking(new WorkData(tool.BlockDamage * GameTime.Delta));
+                case Trap target when !WorkOn(target, tool):
+                    yield break;
+                case Lock or Trap:
+                    yield return null;
+                    break;
+                default:
+                    yield break;
             }
-
-            if (target.IsComplete)
-            {
-                ShowMessage("bubbles/lock_broken");
-                LockOpenedEvent?.Invoke();
-                yield break;
-            }
-
-            yield return null;
         }
+    }
+
+    /// <summary>False when the work has ended.</summary>
+    private bool WorkOn(Lock target, IToolData tool)
+    {
+        if (!target.IsComplete)
+        {
+            if (!TryWear(tool))
+                return false;
+            target.Unlocking(new WorkData(tool.BlockDamage * GameTime.Delta));
+        }
+
+        if (!target.IsComplete)
+            return true;
+
+        ShowMessage("bubbles/lock_broken");
+        LockOpenedEvent?.Invoke();
+        return false;
+    }
+
+    /// <summary>A trap says that it is defused only when worked on again, as it stays where it is.</summary>
+    private bool WorkOn(Trap target, IToolData tool)
+    {
+        if (target.IsDisarmed)
+        {
+            ShowMessage("ui/trap_defused");
+            return false;
+        }
+
+        if (!TryWear(tool))
+            return false;
+        target.Disarm(new WorkData(tool.BlockDamage * GameTime.Delta));
+        return true;
     }
 
     /// <summary>False for a broken tool, which does no more work.</summary>

@@ -60,7 +60,7 @@ public sealed class HandheldTests : IDisposable
         Assert.Contains("pistol", Handheld.ByItemKey.Keys);
     }
 
-    private static WeaponController Arm(SceneObject eye)
+    internal static WeaponController Arm(SceneObject eye)
     {
         var hands = Handheld.Hands.Instantiate(eye.Transform);
         var equip = eye.Add(new EquipBehaviour

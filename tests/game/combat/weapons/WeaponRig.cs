@@ -15,6 +15,7 @@ internal sealed class WeaponRig
             GraphParameter.Trigger("Equip"), GraphParameter.Trigger("Unequip"), GraphParameter.Trigger("Swing"),
             GraphParameter.Trigger("Breakdown"), GraphParameter.Float("EquipSpeed"), GraphParameter.Float("UnequipSpeed"),
             GraphParameter.Float("SwingIndex"), GraphParameter.Float("SwingSpeed"), GraphParameter.Float("HandsIK"),
+            GraphParameter.Trigger("Throw"), GraphParameter.Bool("ChargeThrow"), GraphParameter.Float("ThrowSpeed"),
         ],
         new GraphLayer("Base", new GraphState("Idle", null)));
 
@@ -73,6 +74,28 @@ internal sealed class WeaponRig
         view.hitEffectHandler = Effects;
         view.swingAudioHandler = holder.Add(new AudioHandler { audioSource = holder.Add(new AudioSource()) });
         view.attackIndexer = holder.Add(new AttackIndexer());
+        holder.SetActive(false);
+        _player.AddChild(holder);
+        view.Set(data);
+        return view;
+    }
+
+    /// <summary>A hidden throwable view that throws forward along +z from the player's position.</summary>
+    public ThrowableWeapon Throwable(IThrowableWeaponData data, ThrowableData timing, ThrowableItemHandler thrower)
+    {
+        var holder = new SceneObject("Throwable");
+        var view = holder.Add(new ThrowableWeapon
+        {
+            animator = holder.Add(new Animator()),
+            handsAnimator = Graph,
+            weaponData = timing,
+            throwPoint = holder.AddChild("ThrowPoint").Transform,
+            throwAngle = 30,
+            itemHandler = holder.Add(thrower),
+            throwAudioHandler = holder.Add(new AudioHandler { audioSource = holder.Add(new AudioSource()) }),
+            animationCallbacks = holder.Add(new ThrowableAnimationCallbacks()),
+            projectileModel = holder.AddChild("Grenade"),
+        });
         holder.SetActive(false);
         _player.AddChild(holder);
         view.Set(data);
