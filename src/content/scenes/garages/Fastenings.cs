@@ -2,12 +2,8 @@ using Korvane.Interactables.Core;
 using QelTools;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
-using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Interactables;
-using Template.Items;
-using Tools.Audio;
 
 namespace Talmora.Content.Scenes.Garages;
 
@@ -27,20 +23,8 @@ internal static class Fastenings
     public static Blueprint<Door> PadlockedDoor(int paint, string name) => new(() =>
     {
         var door = SteelDoor(GarageDoors.SwingLeaves[paint], GarageDoors.LeafWidth, name, "lockup_door");
-        door._isLocked = true;
-        var padlock = door.doorTransform.SceneObject.AddChild(GarageDoors.Padlock.BuildObject());
-        padlock.Transform.LocalPosition = new Vector3(GarageDoors.LeafWidth - 0.08f, 1.22f, 0.07f);
-        padlock.Layer = Layers.Movable;
-        padlock.Add(new RigidBody { IsKinematic = true });
-        padlock.Add(new BoxCollider { Center = Vector3.Down * 0.05f, Size = new Vector3(0.16f, 0.22f, 0.1f) });
-        padlock.Add(new Lock
-        {
-            Info = new InteractableInfoData("Padlock", LocalizationKey: "padlock"),
-            Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>("master_key")],
-            Durability = new(80, 80),
-            lockableHolder = door.SceneObject,
-            completeAudioHandler = Sound(door.SceneObject, "Lock sound", WorkSounds.LockOpen),
-        });
+        Fittings.Padlock(door, door.doorTransform.SceneObject, GarageDoors.Padlock,
+            at: new Vector3(GarageDoors.LeafWidth - 0.08f, 1.22f, 0.07f), size: new Vector3(0.16f, 0.22f, 0.1f), strength: 80);
         return door;
     });
 
@@ -71,7 +55,7 @@ internal static class Fastenings
             Info = new InteractableInfoData("Bolt", LocalizationKey: "bolt"),
             lockableHolder = door.SceneObject,
             toggleTweener = slide,
-            toggleAudioHandler = Sound(bolt, "Bolt sound", PropSounds.BoltSlide),
+            toggleAudioHandler = Fittings.Speaker(bolt, "Bolt sound", PropSounds.BoltSlide),
         });
         return door;
     });
@@ -86,45 +70,6 @@ internal static class Fastenings
         return board.Add(new LeaveScene { Info = new InteractableInfoData("Road to the map", LocalizationKey: "garages_exit"), Location = Location });
     });
 
-    private static Door SteelDoor(Prop look, float width, string name, string textKey)
-    {
-        var root = new SceneObject(name) { Layer = Layers.Movable };
-        root.Add(new RigidBody { IsKinematic = true });
-        var leaf = root.AddChild(look.BuildObject());
-        var swing = root.Add(new QelTweener
-        {
-            Duration = 0.7f,
-            PlayOnEnable = false,
-            Curve = Curve.Straight((0, 0), (0.6f, 0.85f), (1, 1)),
-            Target = leaf.Transform,
-            TweenDataList = [new TweenData(Tween.Rotation) { tag = Door.RotationTrack }],
-        });
-        var shake = root.Add(new QelTweener
-        {
-            Duration = 0.25f,
-            PlayOnEnable = false,
-            Curve = Curve.Straight((0, 0), (0.25f, 1), (0.75f, -1), (1, 0)),
-            Target = leaf.Transform,
-            TweenDataList = [new TweenData(Tween.Rotation) { toVector3 = new Vector3(0, 0.8f, 0) }],
-        });
-        return root.Add(new Door
-        {
-            Info = new InteractableInfoData("Door", LocalizationKey: textKey),
-            doorTransform = leaf.Transform,
-            tweener = swing,
-            shakeTweener = shake,
-            _doorHandle = leaf.AddChild("Handle", new Vector3(width - 0.1f, 1.05f, 0)).Transform,
-            openAudioHandler = Sound(root, "Open sound", PropSounds.DoorOpen),
-            closeAudioHandler = Sound(root, "Close sound", PropSounds.DoorClose),
-            shakeAudioHandler = Sound(root, "Shake sound", PropSounds.SteelRattle),
-            navMeshObstacle = root.Add(new NavigationObstacle { Center = new Vector3(width / 2, 1, 0), Size = new Vector3(width, 2, 0.1f) }),
-            _offMeshLink = root.Add(new NavigationLink { Start = new Vector3(width / 2, 0, 0.9f), End = new Vector3(width / 2, 0, -0.9f) }),
-        });
-    }
-
-    private static AudioHandler Sound(SceneObject owner, string name, AudioClip clip)
-    {
-        var speaker = owner.AddChild(name);
-        return speaker.Add(new AudioHandler { audioSource = speaker.Add(new AudioSource { SpatialBlend = 1 }), audioClips = [clip] });
-    }
+    private static Door SteelDoor(Prop look, float width, string name, string textKey) =>
+        Fittings.HingedDoor(name, look, width, textKey, swingSeconds: 0.7f, shakeDegrees: 0.8f, PropSounds.SteelRattle);
 }

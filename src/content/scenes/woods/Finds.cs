@@ -2,17 +2,14 @@ using Korvane.Interactables.Blockages;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
-using QelTools;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Interactables;
 using Talmora.Items;
 using Template.Hitboxes;
 using Template.Items;
-using Tools.Audio;
 
 namespace Talmora.Content.Scenes.Woods;
 
@@ -74,7 +71,7 @@ internal static class Finds
             Durability = new(100, 100),
             activeSceneObjects = [heap, face],
             navMeshObstacle = root.Add(new NavigationObstacle { Center = Vector3.Up * size.Vector.Y / 2, Size = size }),
-            workAudioHandler = Sound(root, "Work sound", WorkSounds.RubbleHit),
+            workAudioHandler = Fittings.Speaker(root, "Work sound", WorkSounds.RubbleHit),
             stages = [stage.Add(new BlockageStage { modelParts = [stage.Add(new BlockageModelPart { parts = chunks, useDissolve = false })] })],
         };
         root.Add(blockage);
@@ -86,40 +83,7 @@ internal static class Finds
 
     /// <summary>A plank door hung at its hinge, which swings either way and lets bots through by its link.</summary>
     public static Blueprint<Door> PlankDoor { get; } = new(() =>
-    {
-        var root = new SceneObject("Hut door") { Layer = Layers.Movable };
-        root.Add(new RigidBody { IsKinematic = true });
-        var leaf = root.AddChild(Props.PlankDoor.BuildObject());
-        var swing = root.Add(new QelTweener
-        {
-            Duration = 0.55f,
-            PlayOnEnable = false,
-            Curve = Curve.Straight((0, 0), (0.6f, 0.85f), (1, 1)),
-            Target = leaf.Transform,
-            TweenDataList = [new TweenData(Tween.Rotation) { tag = Door.RotationTrack }],
-        });
-        var shake = root.Add(new QelTweener
-        {
-            Duration = 0.25f,
-            PlayOnEnable = false,
-            Curve = Curve.Straight((0, 0), (0.25f, 1), (0.75f, -1), (1, 0)),
-            Target = leaf.Transform,
-            TweenDataList = [new TweenData(Tween.Rotation) { toVector3 = new Vector3(0, 1.5f, 0) }],
-        });
-        return root.Add(new Door
-        {
-            Info = new InteractableInfoData("Door", LocalizationKey: "hut_door"),
-            doorTransform = leaf.Transform,
-            tweener = swing,
-            shakeTweener = shake,
-            _doorHandle = leaf.AddChild("Handle", new Vector3(0.99f, 1.02f, 0)).Transform,
-            openAudioHandler = Sound(root, "Open sound", PropSounds.DoorOpen),
-            closeAudioHandler = Sound(root, "Close sound", PropSounds.DoorClose),
-            shakeAudioHandler = Sound(root, "Shake sound", PropSounds.WoodKnock),
-            navMeshObstacle = root.Add(new NavigationObstacle { Center = new Vector3(0.55f, 1, 0), Size = new Vector3(1.1f, 2, 0.1f) }),
-            _offMeshLink = root.Add(new NavigationLink { Start = new Vector3(0.55f, 0, 0.9f), End = new Vector3(0.55f, 0, -0.9f) }),
-        });
-    });
+        Fittings.HingedDoor("Hut door", Props.PlankDoor, width: 1.1f, "hut_door", swingSeconds: 0.55f, shakeDegrees: 1.5f, PropSounds.WoodKnock));
 
     /// <summary>A steel padlock through a hasp, hung at the origin; the hasp's staple is screwed to the leaf behind it.</summary>
     private static Prop Padlock { get; } = new("Padlock", kit =>
@@ -136,20 +100,7 @@ internal static class Finds
     public static Blueprint<Door> PadlockedDoor { get; } = new(() =>
     {
         var door = PlankDoor.Build();
-        door._isLocked = true;
-        var padlock = door.SceneObject.AddChild(Padlock.BuildObject());
-        padlock.Transform.LocalPosition = new Vector3(1.06f, 1.22f, 0.06f);
-        padlock.Layer = Layers.Movable;
-        padlock.Add(new RigidBody { IsKinematic = true });
-        padlock.Add(new BoxCollider { Center = Vector3.Down * 0.04f, Size = new Vector3(0.16f, 0.2f, 0.08f) });
-        padlock.Add(new Lock
-        {
-            Info = new InteractableInfoData("Padlock", LocalizationKey: "padlock"),
-            Tools = [ItemDatabase.Instance.GetItemDescriptor<ItemDescriptor>("master_key")],
-            Durability = new(60, 60),
-            lockableHolder = door.SceneObject,
-            completeAudioHandler = Sound(door.SceneObject, "Lock sound", WorkSounds.LockOpen),
-        });
+        Fittings.Padlock(door, door.SceneObject, Padlock, at: new Vector3(1.06f, 1.22f, 0.06f), size: new Vector3(0.16f, 0.2f, 0.08f), strength: 60);
         return door;
     });
 
@@ -161,12 +112,6 @@ internal static class Finds
         board.Add(new BoxCollider { Center = new Vector3(0.6f, 1.9f, 0.06f), Size = new Vector3(1.3f, 0.5f, 0.2f) });
         return board.Add(new LeaveScene { Info = new InteractableInfoData("Road to the map", LocalizationKey: "woods_exit"), Location = Location });
     });
-
-    private static AudioHandler Sound(SceneObject owner, string name, AudioClip clip)
-    {
-        var speaker = owner.AddChild(name);
-        return speaker.Add(new AudioHandler { audioSource = speaker.Add(new AudioSource { SpatialBlend = 1 }), audioClips = [clip] });
-    }
 
     private static Prop RubbleHeap(Xyz size) => new("Heap", kit =>
     {
