@@ -18,7 +18,7 @@ public static class Layers
     /// <summary>Trigger volumes that follow who stands in them, such as a poison cloud: nothing reaches for them or looks past them.</summary>
     public const int Zones = 5;
 
-    /// <summary>What the player's hand and taps reach for.</summary>
+    /// <summary>What the player's hand, taps and shots reach for.</summary>
     public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones);
 
     /// <summary>What cannot be seen or shot through.</summary>

@@ -10,7 +10,7 @@ namespace Talmora.Content.Models;
 /// <summary>What guns send out and throw away: rays with their tracers, bolts in flight, spent cases.</summary>
 public static class GunRounds
 {
-    private static readonly LayerMask Shootable = ~LayerMask.Of(Layers.Player, Layers.Boundary);
+    private static readonly LayerMask Shootable = Layers.Reachable;
 
     /// <summary>The shots of a hitscan gun, each ray with its tracer, which starts from the muzzle wherever it hangs.</summary>
     public static Func<SceneObject, Transform, ShotHandler> Rays(int count, float spread, Func<ParticleEmitter>? tracer) => (root, muzzle) =>

@@ -132,12 +132,12 @@ public static class Guns
             shotHandler = root.Add(new RaycastShotHandler
             {
                 muzzle = muzzle.Transform,
-                _raycastLayerMask = ~LayerMask.Of(Layers.Player, Layers.Boundary),
+                _raycastLayerMask = Layers.Reachable,
                 rayDistance = 100,
                 hitEffectHandler = root.AddChild("ImpactEffects").Add(ImpactEffects.Handler()),
                 raysCount = 1,
                 spread = 2.5f,
-                tracerEffect = Tracer(root),
+                tracerEffect = root.AddChild("Tracer").Add(MuzzleEffects.Tracer(Palette.LowSun, 0.012f)),
             }),
             recoil = root.Add(new GunRecoil { recoilData = PistolHipRecoil, recoilAimData = PistolAimRecoil }),
             caseEjector = root.Add(new CaseEjector
@@ -149,7 +149,7 @@ public static class Guns
                 minTorque = new Vector3(-0.00002f, -0.00001f, -0.00004f),
                 maxTorque = new Vector3(0.00002f, 0.00001f, 0.00004f),
             }),
-            visualEffectsHandler = root.Add(new GunVisualEffectsHandler { shotEffects = [Flash(muzzle)] }),
+            visualEffectsHandler = root.Add(new GunVisualEffectsHandler { shotEffects = [.. MuzzleEffects.Flash(muzzle, 0.1f, sparks: 3)] }),
             soundEffectsHandler = root.Add(new GunSoundEffectsHandler
             {
                 shotAudioSource = sounds.Add(new AudioSource { Volume = 0.9f }),
@@ -201,61 +201,4 @@ public static class Guns
         arm.Transform.LocalPosition = fist - turn * HandheldModels.Fist * ArmScale;
         arm.Add(new MeshRenderer { Mesh = HandheldModels.Arm(side), CastsShadows = false });
     }
-
-    /// <summary>A short, hot flash that the gun carries with it, and a wisp of smoke that it leaves behind.</summary>
-    private static ParticleEmitter Flash(SceneObject muzzle)
-    {
-        var flash = muzzle.AddChild("Flash").Add(new ParticleEmitter
-        {
-            Burst = 7,
-            Spread = 28,
-            IsAdditive = true,
-            CarriesParticles = true,
-            Style = new ParticleStyle
-            {
-                Shape = ParticleShape.Puff,
-                Lifetime = (0.04f, 0.07f),
-                Speed = (0.4f, 2.5f),
-                Size = (0.05f, 0.11f),
-                SizeOverLife = Curve.Straight((0, 1), (1, 0.4f)),
-                Color = Palette.LowSun,
-                ColorOverLife = new Gradient((0, Color.White), (1, Color.White.WithAlpha(0))),
-            },
-        });
-        muzzle.AddChild("Smoke").Add(new ParticleEmitter
-        {
-            Burst = 4,
-            Spread = 20,
-            Style = new ParticleStyle
-            {
-                Shape = ParticleShape.Puff,
-                Lifetime = (0.4f, 0.8f),
-                Speed = (0.2f, 0.6f),
-                Size = (0.04f, 0.08f),
-                SizeOverLife = Curve.Straight((0, 0.6f), (1, 2)),
-                Color = Palette.Concrete.WithAlpha(0.5f),
-                Acceleration = new Vector3(0, 0.3f, 0),
-                Drag = 2,
-            },
-        });
-        return flash;
-    }
-
-    /// <summary>A bright streak that runs from the muzzle along the shot.</summary>
-    private static ParticleEmitter Tracer(SceneObject view) => view.AddChild("Tracer").Add(new ParticleEmitter
-    {
-        Burst = 1,
-        Spread = 0,
-        IsAdditive = true,
-        Style = new ParticleStyle
-        {
-            Shape = ParticleShape.Streak,
-            Lifetime = 0.12f,
-            Speed = (170, 190),
-            Size = 0.012f,
-            Color = Palette.LowSun,
-            Stretch = 0.012f,
-            ColorOverLife = new Gradient((0, Color.White), (1, Color.White.WithAlpha(0.4f))),
-        },
-    });
 }

@@ -117,7 +117,7 @@ public sealed class LongGunTests : IDisposable
     [InlineData("nail_gun", 1)]
     [InlineData("rifle", 1)]
     [InlineData("shotgun", 8)]
-    public void A_shot_at_someone_ahead_lands_each_round_draws_blood_and_throws_out_its_case(string key, int rounds)
+    public void A_shot_through_a_cloud_at_someone_ahead_lands_each_round_draws_blood_and_throws_out_its_case(string key, int rounds)
     {
         var gun = Draw(key);
         var (hits, ejected) = (0, 0);
@@ -129,6 +129,8 @@ public sealed class LongGunTests : IDisposable
             hits++;
             return null;
         };
+        var cloud = _test.Spawn(new BoxCollider { Size = new Vector3(6, 6, 1), IsTrigger = true }, new Vector3(0, Eye, 3));
+        cloud.SceneObject.Layer = Layers.Zones;
 
         gun.StartAiming();
         _test.Run(0.5f);
