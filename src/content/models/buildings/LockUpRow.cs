@@ -182,7 +182,7 @@ public sealed class LockUpRow
         for (var puddle = 0; puddle < Units; puddle++)
         {
             kit.At((dice.Spread(Length / 2 - 1), RoofTop + 0.003f, dice.Spread(Depth / 2 - 0.5f)), pitch: -90)
-                .Stain((0, 0, 0), (dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Glass.Shaded(1.3f));
+                .Stain((0, 0, 0), (dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Color.Lerp(Soot, Sky, dice.Range(0.22f, 0.3f)));
         }
 
         kit.Block((from, Height - 0.12f, Depth / 2 + 0.38f), (to, RoofTop, Depth / 2 + 0.5f), Rust.Shaded(0.8f));
