@@ -11,6 +11,9 @@ internal static class Ruts
     /// <summary>How wet the ground must be for water to stand in a rut.</summary>
     private const float Standing = 0.45f;
 
+    /// <summary>Water runs off a slope steeper than about six degrees.</summary>
+    private const float Level = 0.995f;
+
     /// <summary>A puddle shades out into the mud round it: damp earth, a dark rim, then the water, greyed by the sky in it.</summary>
     private static readonly (float Grow, Func<Color, Color> Tint)[] Bands =
     [
@@ -38,13 +41,13 @@ internal static class Ruts
 
     private static float Wetness(Landscape land, Vector2 point) => land.Patches(point, 3.4f, pattern: 9);
 
-    /// <summary>The runs of steps along a track, first to last, where the ground is wet enough to hold water.</summary>
+    /// <summary>The runs of steps along a track, first to last, where the ground is wet and level enough to hold water.</summary>
     private static IEnumerable<(int From, int To)> WetStretches(Landscape land, List<(Vector2 Point, Vector2 Right)> track)
     {
         var start = -1;
         for (var i = 0; i <= track.Count; i++)
         {
-            var isWet = i < track.Count && Wetness(land, track[i].Point) > Standing;
+            var isWet = i < track.Count && Wetness(land, track[i].Point) > Standing && land.NormalAt(track[i].Point).Y > Level;
             if (isWet && start < 0)
                 start = i;
             else if (!isWet && start >= 0)
