@@ -47,7 +47,7 @@ internal static class Ruts
         var start = -1;
         for (var i = 0; i <= track.Count; i++)
         {
-            var isWet = i < track.Count && Wetness(land, track[i].Point) > Standing && land.NormalAt(track[i].Point).Y > Level;
+            var isWet = i < track.Count && Wetness(land, track[i].Point) > Standing && IsLevel(land, track[i]);
             if (isWet && start < 0)
                 start = i;
             else if (!isWet && start >= 0)
@@ -56,6 +56,22 @@ internal static class Ruts
                 start = -1;
             }
         }
+    }
+
+    /// <summary>Whether the ground is level under all that a puddle round a step could cover, up to its damp rim.</summary>
+    private static bool IsLevel(Landscape land, (Vector2 Point, Vector2 Right) step)
+    {
+        var ahead = new Vector2(-step.Right.Y, step.Right.X);
+        for (var along = -1; along <= 1; along++)
+        {
+            for (var across = -1; across <= 1; across++)
+            {
+                if (land.NormalAt(step.Point + ahead * (along * 0.65f * Stride) + step.Right * (across * 0.45f)).Y <= Level)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
