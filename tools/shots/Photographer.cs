@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Shooter;
 using SkiaSharp;
 using Talmora.Desktop;
 using Talmora.Engine.Rendering;
@@ -35,7 +36,10 @@ internal static class Photographer
         host.RunFrames(1);
         view.SetUp?.Invoke(host);
         if (view.Camera is { } pose)
+        {
             AddCamera(pose);
+            HidePlayersHands(host.Scenes);
+        }
         host.RunFrames(view.Frames);
     }
 
@@ -44,6 +48,20 @@ internal static class Photographer
         var camera = SceneObject.Spawn("View").Add(new Camera { FieldOfView = pose.FieldOfView });
         camera.Transform.Position = new Vector3(pose.From.X, pose.From.Y, pose.From.Z);
         camera.Transform.LookAt(new Vector3(pose.At.X, pose.At.Y, pose.At.Z));
+    }
+
+    /// <summary>
+    /// The hands hang under the player's own eye and are drawn over the world, so a camera set anywhere else would show
+    /// them adrift in front of it. Hands staged on their own, with no player, are what such a view is there to show.
+    /// </summary>
+    private static void HidePlayersHands(SceneDirector scenes)
+    {
+        foreach (var player in scenes.FindAll<Character>())
+        {
+            var hands = player.SceneObject.GetInChildren<CharacterHands>(includeInactive: true)?.SceneObject;
+            foreach (var renderer in hands?.GetAllInChildren<MeshRenderer>(includeInactive: true) ?? [])
+                renderer.Enabled = false;
+        }
     }
 
     private static unsafe void Save(Texture2D texture, string path)

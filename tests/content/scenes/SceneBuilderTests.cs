@@ -54,6 +54,37 @@ public class SceneBuilderTests
     }
 
     [Fact]
+    public void Puddles_lie_flat_in_the_ruts_and_only_where_the_ground_is_level()
+    {
+        using var test = new TestHost();
+
+        // One road across a levelled yard, where water should stand, and one over rolling hills, where it should run off.
+        var land = new Landscape
+        {
+            Size = 80,
+            Relief = 4,
+            Seed = 3,
+            Plots = [new(Centre: (0, 0), Size: (44, 8)) { IsBare = true }],
+            Trails = [new(width: 3.6f, (-40, 0), (40, 0)) { IsRutted = true }, new(width: 3.6f, (-40, 24), (40, 24)) { IsRutted = true }],
+        };
+        var ruts = land.Features.Where(feature => feature.Name == "Ruts")
+            .SelectMany(feature => feature.BuildObject().Require<MeshRenderer>().Mesh!.Vertices.ToArray());
+
+        // The puddles lie a little higher than the tracks that they fill.
+        var water = ruts.Select(vertex => vertex.Position)
+            .Where(point => point.Y - land.HeightAt(new Vector2(point.X, point.Z)) > 0.025f).ToList();
+
+        Assert.Contains(water, point => point.Z < 12);
+        Assert.All(water, point =>
+        {
+            var ground = new Vector2(point.X, point.Z);
+            Assert.Equal(0.03f, point.Y - land.HeightAt(ground), 0.001f);
+            Assert.InRange(MathF.Abs(MathF.Abs(point.Z - (point.Z < 12 ? 0 : 24)) - 0.75f), 0, 0.5f);
+            Assert.True(land.NormalAt(ground).Y > 0.99f, $"Water stands on a slope at {point}");
+        });
+    }
+
+    [Fact]
     public void Instances_share_their_mesh_and_a_mirrored_slanting_solid_stops_rays_where_it_is_drawn()
     {
         using var test = new TestHost();

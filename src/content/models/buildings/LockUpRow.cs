@@ -100,7 +100,10 @@ public sealed class LockUpRow
 
         var floor = Concrete.Shaded(dice.Range(0.55f, 0.7f));
         kit.Block((x - Width / 2, Floor, -Depth / 2), (x + Width / 2, Floor + 0.01f, Depth / 2 - Thickness), floor);
-        kit.At((x + dice.Spread(0.6f), Floor + 0.012f, dice.Spread(1.5f)), pitch: -90).Stain((0, 0, 0), (1.1f, 0.8f), Color.Lerp(floor, Soot, 0.55f));
+        // Oil soaked into the slab: a faint halo round a darker middle, so it reads as a stain rather than a hole.
+        var (spillX, spillZ, size) = (x + dice.Spread(0.6f), dice.Spread(1.5f), dice.Range(0.8f, 1.2f));
+        kit.At((spillX, Floor + 0.012f, spillZ), pitch: -90).Stain((0, 0, 0), (1.2f * size, 0.9f * size), Color.Lerp(floor, Soot, 0.2f));
+        kit.At((spillX, Floor + 0.021f, spillZ), pitch: -90).Stain((0, 0, 0), (0.6f * size, 0.45f * size), Color.Lerp(floor, Soot, 0.42f));
     }
 
     /// <summary>Tally strokes, as the owners of these lock-ups daub them: one for each, four and a bar for five.</summary>
@@ -182,7 +185,7 @@ public sealed class LockUpRow
         for (var puddle = 0; puddle < Units; puddle++)
         {
             kit.At((dice.Spread(Length / 2 - 1), RoofTop + 0.003f, dice.Spread(Depth / 2 - 0.5f)), pitch: -90)
-                .Stain((0, 0, 0), (dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Glass.Shaded(1.3f));
+                .Stain((0, 0, 0), (dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Color.Lerp(Soot, Sky, dice.Range(0.22f, 0.3f)));
         }
 
         kit.Block((from, Height - 0.12f, Depth / 2 + 0.38f), (to, RoofTop, Depth / 2 + 0.5f), Rust.Shaded(0.8f));
