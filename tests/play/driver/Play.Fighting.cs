@@ -13,7 +13,7 @@ public sealed partial class Play
     public Play Equip(string item, string hand = "Hand 1") =>
         Press(Key.I).Wait(0.5f).Drag($"Inventory screen/{item}", onto: $"Inventory screen/{hand}").Press(Key.Escape).Wait(1);
 
-    /// <summary>Holds the right button until the held gun has come up to the eye, or lets it down.</summary>
+    /// <summary>Presses the aim button and waits while the held gun comes up to the eye, or goes down again.</summary>
     public Play Aim() => Press(Key.MouseRight).Wait(0.6f);
 
     /// <summary>One press of F, and the time that a shot takes.</summary>
