@@ -1,6 +1,7 @@
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 using Template.CharacterFight;
+using Template.FightTargets;
 using Template.HealthImpl;
 
 namespace Talmora.Tests.HazardRules;
@@ -41,6 +42,22 @@ public sealed class WireTests : IDisposable
         Assert.Equal(85, fighter.Health.Value);
         fighter.WalkTo(_test, new Vector3(0.5f, 0, 0));
         Assert.Equal(80, fighter.Health.Value);
+    }
+
+    [Fact]
+    public void The_reach_of_a_fighters_noise_does_not_put_him_in_the_wire()
+    {
+        var thorns = _test.Spawn(new BoxCollider { Size = new Vector3(3, 1, 1), IsTrigger = true }, new Vector3(0, 0, 20)).SceneObject;
+        var health = thorns.Add(new Health { _maxHealth = 20, _currentHealth = 20 });
+        thorns.Add(new BarbedWire { health = health, detector = thorns.Add(new ObservableArea()) });
+        var fighter = Fighter.Far(_test);
+        fighter.SceneObject.Add(new RigidBody { IsKinematic = true });
+        fighter.SceneObject.AddChild("Noise").Add(new SphereCollider { Radius = 8, IsTrigger = true });
+
+        fighter.WalkTo(_test, new Vector3(0, 0, 15));
+        _test.Run(1.5f);
+
+        Assert.Equal(100, fighter.Health.Value);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Korvane.Battle.Common;
 using Korvane.Experience;
 using Korvane.Experience.Impls;
 using Korvane.Hunger;
@@ -118,6 +119,23 @@ public sealed class GainTriggerTests
         Assert.Equal(["100 Enemy down"], _heard);
     }
 
+    [Fact]
+    public void A_grenade_in_hand_earns_nothing_by_itself_and_is_no_fault()
+    {
+        using var test = TestItems.NewHost();
+        var rig = new WeaponRig();
+        var grenade = rig.Throwable(TestItems.Make<ThrowableWeaponItem>("grenade"), new ThrowableData(), new NoThrow());
+        var earned = Add(rig, new ExperienceGainTrigger_Weapons { _weaponController = rig.Controller });
+        Listen(earned);
+
+        rig.Controller.EquipWeaponRequest(grenade);
+        test.Run(1.2f);
+        rig.Controller.EquipWeaponRequest(rig.View<MeleeWeapon>("knife", TestItems.Make<MeleeWeaponItem>("knife")));
+        test.Run(1.2f);
+
+        Assert.Empty(_heard);
+    }
+
     private void Listen(ExperienceGainTrigger earned, ChracterHungerTrigger? hunger = null)
     {
         earned.ExperienceGainEvent += (experience, message) => _heard.Add($"{experience} {message}");
@@ -154,5 +172,10 @@ public sealed class GainTriggerTests
         view.Attack();
         rig.Hands.animatorCallbacks.Hit();
         test.Run(1.1f);
+    }
+
+    private sealed class NoThrow : ThrowableItemHandler
+    {
+        public override void Throw(Transform throwPoint, Vector3 velocity, Vector3 angularVelocity, DamageData damageData) { }
     }
 }

@@ -20,11 +20,14 @@ public sealed partial class Play
     public Play Approach(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(MiddleOf(name));
 
     /// <summary>The middle of a thing's solid parts, or its position when it has none.</summary>
-    public Vector3 MiddleOf(string name)
+    public Vector3 MiddleOf(string name) => MiddleOf(Find(name));
+
+    /// <summary>The middle of a thing's solid parts, for one of several that share a name.</summary>
+    public static Vector3 MiddleOf(SceneObject thing)
     {
-        var solid = Find(name).GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds);
+        var solid = thing.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds);
         var bounds = solid.Aggregate(Bounds.Empty, (all, part) => all.Including(part));
-        return bounds.IsEmpty ? Find(name).Transform.Position : bounds.Center;
+        return bounds.IsEmpty ? thing.Transform.Position : bounds.Center;
     }
 
     /// <summary>A profile whose player was last in a location, carrying new items (key and amount) in the backpack.</summary>

@@ -4,7 +4,8 @@ namespace Template.FightTargets;
 
 /// <summary>
 /// A trigger volume that knows which fight targets stand in it. A target made of several colliders enters with its
-/// first collider and leaves with its last, so moving limbs in and out in between tells nothing.
+/// first collider and leaves with its last, so moving limbs in and out in between tells nothing. Only solid colliders
+/// count: a target's triggers, such as the reach of its footsteps and shots, are not where it stands.
 /// </summary>
 public sealed class ObservableArea : Component, ITriggerListener, IEnumerable<IFightTarget>
 {
@@ -31,7 +32,7 @@ public sealed class ObservableArea : Component, ITriggerListener, IEnumerable<IF
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
-        if (other.GetInParents<IFightTarget>() is not { } target)
+        if (other.IsTrigger || other.GetInParents<IFightTarget>() is not { } target)
             return;
 
         if (_targetsAndCollisions.TryGetValue(target, out var count))
@@ -46,7 +47,7 @@ public sealed class ObservableArea : Component, ITriggerListener, IEnumerable<IF
 
     void ITriggerListener.OnTriggerExit(Collider other)
     {
-        if (other.GetInParents<IFightTarget>() is not { } target || !_targetsAndCollisions.TryGetValue(target, out var count))
+        if (other.IsTrigger || other.GetInParents<IFightTarget>() is not { } target || !_targetsAndCollisions.TryGetValue(target, out var count))
             return;
 
         if (count > 1)

@@ -33,6 +33,31 @@ public sealed class GunTests : IDisposable
         Assert.Equal(97, data.Durability);
     }
 
+    [Fact]
+    public void Each_pull_of_an_empty_guns_trigger_clicks_once_and_fires_nothing()
+    {
+        var gun = _rig.Gun(new TestGunData { AttackDuration = 0.2f, CurrentAmmo = 0 });
+        _rig.Arms.Controller.EquipWeaponRequest(gun);
+        _test.RunUntil(() => _rig.Arms.Controller.Weapon == gun && gun.SceneObject.IsActiveSelf);
+        _test.Run(1);
+        var shots = 0;
+        gun.UsageEvent += _ => shots++;
+        var sound = gun.soundEffectsHandler.shotAudioSource;
+
+        for (var pull = 0; pull < 2; pull++)
+        {
+            _rig.Arms.Controller.StartAttackRequest();
+            _test.Step();
+            Assert.True(sound.Clip == GunRig.Click && sound.IsPlaying, $"pull {pull} does not click");
+            _test.Run(1);
+            Assert.False(sound.IsPlaying, "a held trigger clicks again");
+            _rig.Arms.Controller.StopAttackRequest();
+            _test.Step();
+        }
+
+        Assert.Equal(0, shots);
+    }
+
     [Theory]
     [InlineData(8, false, true, false)]
     [InlineData(5, true, true, false)]

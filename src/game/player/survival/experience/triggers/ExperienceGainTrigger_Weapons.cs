@@ -5,7 +5,10 @@ using Template.Hitboxes;
 
 namespace Korvane.Experience.Impls;
 
-/// <summary>Experience for each enemy the held weapon kills, and for the work its blows do.</summary>
+/// <summary>
+/// Experience for each enemy the held weapon kills, and for the work its blows do. A thrown weapon strikes nothing itself:
+/// its blast does, and earns nothing here.
+/// </summary>
 public sealed class ExperienceGainTrigger_Weapons : ExperienceGainTrigger
 {
     public const string EnemyDown = "Enemy down";
@@ -24,7 +27,7 @@ public sealed class ExperienceGainTrigger_Weapons : ExperienceGainTrigger
             melee.HitboxHitEvent += OnHit;
         else if (weapon is Gun gun)
             gun.HitboxHitEvent += OnHit;
-        else
+        else if (weapon is not ThrowableWeapon)
             Log.Error("Not implemented " + weapon.SceneObject.Name);
     }
 
@@ -34,7 +37,7 @@ public sealed class ExperienceGainTrigger_Weapons : ExperienceGainTrigger
             melee.HitboxHitEvent -= OnHit;
         else if (weapon is Gun gun)
             gun.HitboxHitEvent -= OnHit;
-        else
+        else if (weapon is not ThrowableWeapon)
             Log.Error("Not implemented " + weapon.SceneObject.Name);
     }
 
