@@ -1,7 +1,5 @@
 using Shooter;
 using Talmora.Content.Scenes.Garages;
-using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 using Talmora.Engine.Input;
 using Talmora.Engine.Rendering;
 using Template.HealthImpl;
@@ -52,9 +50,7 @@ public sealed class GaragesFightJourneyTests
         for (var shot = 0; shot < 6; shot++)
             game.Fire();
         Assert.Equal("0", game.TextOf(Rounds));
-        game.Press(Key.F);
-        Assert.True(IsPlaying(game, GunSounds.DryFire), "an empty gun should click");
-        game.Wait(0.5f);
+        game.Press(Key.F).Wait(0.5f);
         Assert.Equal("0", game.TextOf(Rounds));
 
         game.Reload();
@@ -80,8 +76,6 @@ public sealed class GaragesFightJourneyTests
     private static float HeldWear(Play game) =>
         ((IBreakableData)game.Host.Scenes.Find<WeaponController>()!.Weapon!.GetData()).Durability;
 
-    private static bool IsPlaying(Play game, AudioClip clip) =>
-        game.Host.Scenes.FindAll<AudioSource>().Any(source => source.Clip == clip && source.IsPlaying);
 
     private static List<Health> DrumsNear(Play game, Vector3 spot) =>
         [.. game.Host.Scenes.FindAll<Barrel>().Where(drum => drum.SceneObject.Name == "Fuel drum" && Vector3.Distance(drum.Transform.Position, spot) < 3)

@@ -53,10 +53,6 @@ public sealed class WeaponControllerBattleState(WeaponControllerFSM machine, Wea
     {
         AimByFire(true);
         isFirePerformed = owner.HasWeapon;
-
-        // An empty gun cannot attack, yet each pull of its trigger clicks.
-        if (owner.Weapon is Gun { IsAmmoEmpty: true, IsReloading: false, IsBroken: false } gun)
-            gun.Attack();
     }
 
     private void ReleaseFire()
