@@ -76,7 +76,6 @@ public sealed class GaragesFightJourneyTests
     private static float HeldWear(Play game) =>
         ((IBreakableData)game.Host.Scenes.Find<WeaponController>()!.Weapon!.GetData()).Durability;
 
-
     private static List<Health> DrumsNear(Play game, Vector3 spot) =>
         [.. game.Host.Scenes.FindAll<Barrel>().Where(drum => drum.SceneObject.Name == "Fuel drum" && Vector3.Distance(drum.Transform.Position, spot) < 3)
             .Select(drum => drum.Require<Health>())];
