@@ -20,7 +20,8 @@ internal sealed class Dummy : Component, IFightTargetHumanoid
     public Transform[] Parts =>
         [_parts.Head, _parts.LeftHand, _parts.RightHand, _parts.UpperChest, _parts.LowerChest, _parts.LeftLeg, _parts.RightLeg];
 
-    public static Dummy At(Vector3 at, string name = "Dummy", int team = 1)
+    /// <summary>With a body, trigger volumes feel it.</summary>
+    public static Dummy At(Vector3 at, string name = "Dummy", int team = 1, bool body = false)
     {
         var root = new SceneObject(name);
         root.Transform.Position = at;
@@ -31,11 +32,21 @@ internal sealed class Dummy : Component, IFightTargetHumanoid
             Head = Part(0), LeftHand = Part(1), RightHand = Part(2), UpperChest = Part(3),
             LowerChest = Part(4), LeftLeg = Part(5), RightLeg = Part(6),
         });
+        if (body)
+            root.AddChild("Body").Add(new Talmora.Engine.Physics.SphereCollider { Radius = 0.3f });
         Scene.Active.Add(root);
         return dummy;
     }
 
     public bool IsEnemy(IHaveTeam other) => other.TeamId != TeamId;
+
+    /// <summary>Moves there and lets the physics see it.</summary>
+    public Dummy WalkTo(TestHost test, Vector3 position)
+    {
+        Transform.Position = position;
+        test.Step(2);
+        return this;
+    }
 
     public void Die() => SetAlive(false);
 
