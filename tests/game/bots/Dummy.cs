@@ -29,8 +29,13 @@ internal sealed class Dummy : Component, IFightTargetHumanoid
         Transform Part(int index) => root.AddChild($"Part {index}", new Vector3(0, 0.2f * index, 0)).Transform;
         dummy._parts = root.Add(new HumanoidBodyparts
         {
-            Head = Part(0), LeftHand = Part(1), RightHand = Part(2), UpperChest = Part(3),
-            LowerChest = Part(4), LeftLeg = Part(5), RightLeg = Part(6),
+            Head = Part(0),
+            LeftHand = Part(1),
+            RightHand = Part(2),
+            UpperChest = Part(3),
+            LowerChest = Part(4),
+            LeftLeg = Part(5),
+            RightLeg = Part(6),
         });
         if (body)
             root.AddChild("Body").Add(new Talmora.Engine.Physics.SphereCollider { Radius = 0.3f });

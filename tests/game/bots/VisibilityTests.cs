@@ -30,7 +30,9 @@ public sealed class VisibilityTests : IDisposable
     {
         var eye = _test.Spawn(new FightTargetVisibility_Humanoid
         {
-            _obstaclesLayerMask = LayerMask.All, _distanceAndHits = [new(5, 0)], _updateMode = UpdateMode.OnDemand,
+            _obstaclesLayerMask = LayerMask.All,
+            _distanceAndHits = [new(5, 0)],
+            _updateMode = UpdateMode.OnDemand,
         });
 
         Assert.Equal([true, false], new[] { HalfHidden(4, clear: 0), HalfHidden(6, clear: 7) }.Select(eye.OnTargetDetected));
