@@ -62,8 +62,8 @@ public sealed partial class FightTargetSelector : FightTargetSelectorBase
         && target.Transform.SceneObject.IsActiveInHierarchy
         && target.IsAlive
         && Detector.IsDetected(target)
-        && _features.Any(feature => feature.CheckAttackRecommended(target, CurrentTarget))
-        && !_features.Any(feature => feature.CheckAttackForbidden(target, CurrentTarget));
+        && IsRecommended(target)
+        && !IsForbidden(target);
 
     public IFightTarget? FindBestTarget()
     {
@@ -126,6 +126,29 @@ public sealed partial class FightTargetSelector : FightTargetSelectorBase
     }
 
     private void RequestCheck() => CheckBetterTargetRequired = true;
+
+    // Asked every frame while a target is held, so without closures.
+    private bool IsRecommended(IFightTarget target)
+    {
+        foreach (var feature in _features)
+        {
+            if (feature.CheckAttackRecommended(target, CurrentTarget))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsForbidden(IFightTarget target)
+    {
+        foreach (var feature in _features)
+        {
+            if (feature.CheckAttackForbidden(target, CurrentTarget))
+                return true;
+        }
+
+        return false;
+    }
 
     private IEnumerator Select()
     {
