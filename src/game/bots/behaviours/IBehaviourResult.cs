@@ -1,0 +1,6 @@
+namespace Template.Behaviours;
+
+public interface IBehaviourResult
+{
+    bool IsSuccess { get; }
+}

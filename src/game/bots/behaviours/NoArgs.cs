@@ -1,0 +1,3 @@
+namespace Template.Behaviours;
+
+public sealed class NoArgs : IBehaviourArgs;
