@@ -85,7 +85,7 @@ internal static class Ruts
         var (half, earth) = (0.16f + 0.1f * Wetness(land, middle), land.ColorAt(middle));
         var length = (last - first) * Stride;
         var (start, end) = (-Bands[0].Grow, length + Bands[0].Grow);
-        var slices = Math.Max((int)MathF.Ceiling((end - start) / 0.12f), 6);
+        var slices = Math.Max((int)MathF.Ceiling((end - start) / 0.2f), 6);
 
         float HalfWidth(int band, float along)
         {
