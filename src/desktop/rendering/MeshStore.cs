@@ -51,17 +51,14 @@ internal sealed class MeshStore : IDisposable
     private Copy Find(Mesh mesh) =>
         _copies.GetValueOrDefault(mesh) ?? Upload(mesh, new MeshPlacement(mesh, Matrix4x4.Identity, Color.White));
 
-    private Copy Find(MeshBatch batch) => _copies.GetValueOrDefault(batch)
-        ?? Upload(batch, batch.Style.Material.Sway > 0 ? null : RenderWorld.Current.Enclosures, batch.Placements);
+    private Copy Find(MeshBatch batch) => _copies.GetValueOrDefault(batch) ?? Upload(batch, batch.Placements);
 
-    private Copy Upload(object source, params ReadOnlySpan<MeshPlacement> placements) => Upload(source, null, placements);
-
-    private Copy Upload(object source, IReadOnlyList<Enclosure>? enclosures, params ReadOnlySpan<MeshPlacement> placements)
+    private Copy Upload(object source, params ReadOnlySpan<MeshPlacement> placements)
     {
         _packer.Pack(placements);
         var triangles = new VertexArray(4, 3, 4);
         triangles.Load(_packer.Vertices, _packer.Indices);
-        var picker = RenderSettings.Current.HasGpu ? null : new TrianglePicker(_packer.Vertices, _packer.Indices, enclosures);
+        var picker = RenderSettings.Current.HasGpu ? null : new TrianglePicker(_packer.Vertices, _packer.Indices);
         return _copies[source] = new Copy(triangles, picker);
     }
 

@@ -12,18 +12,6 @@ internal sealed class TrianglePicker
     /// <summary>Triangles are culled and ordered in cubes of this many metres.</summary>
     private const float PatchSize = 3;
 
-    /// <summary>
-    /// Interiors are seen through small openings, and a shell hides its own far side, so what lies within an enclosure or
-    /// close round it is culled in smaller cubes, apart from the rest.
-    /// </summary>
-    private const float ShellPatchSize = 0.5f;
-
-    /// <summary>Metres round an interior within which triangles count as close to it.</summary>
-    private const float ShellReach = 1;
-
-    /// <summary>Above the bits of <see cref="CubeOf"/>.</summary>
-    private const long InsideBit = 1L << 27, NearBit = 1L << 28;
-
     /// <summary>Metres by which the wind may move a triangle out of its patch.</summary>
     private const float SwayMargin = 0.25f;
 
@@ -39,34 +27,32 @@ internal sealed class TrianglePicker
     private readonly Face[] _faces;
     private readonly List<Patch> _patches = [];
 
-    /// <param name="enclosures">
-    /// The faces that lie within one of their interiors, or close round one, are patched apart in smaller cubes, so that the
-    /// shell can hide them finely. Only for triangles that never sway.
-    /// </param>
-    public TrianglePicker(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices, IReadOnlyList<Enclosure>? enclosures = null)
+    public TrianglePicker(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
-        Bounds[] interiors = [.. (enclosures ?? []).Select(enclosure => enclosure.Interior.Transformed(enclosure.Transform.LocalToWorld))];
         _faces = new Face[indices.Length / 3];
-        var cubes = new (int Cube, long Piece)[_faces.Length];
+        var cubes = new int[_faces.Length];
         for (var i = 0; i < _faces.Length; i++)
         {
             var (a, b, c) = (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
             var (first, second, third) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             var normal = Vector3.Cross(third - first, second - first);
             _faces[i] = new Face(new Vector4(normal, -Vector3.Dot(normal, first)), a, b, c);
-            var (centre, place) = ((first + second + third) / 3, PlaceOf(enclosures, interiors, first, second, third));
-            cubes[i] = (CubeOf(centre, PatchSize), place == 0 ? 0 : place | (uint)CubeOf(centre, ShellPatchSize));
+            cubes[i] = CubeOf((first + second + third) / 3);
         }
 
-        // The last key keeps a face's triangles together, so that the driver still sees their shared corners.
-        Array.Sort(cubes.Select((cube, i) => (cube.Cube, cube.Piece, i)).ToArray(), _faces);
+        // The second key keeps a face's triangles together, so that the driver still sees their shared corners.
+        Array.Sort(cubes.Select((cube, i) => (long)cube << 32 | (uint)i).ToArray(), _faces);
         Array.Sort(cubes);
         for (int start = 0, end = 0; start < cubes.Length; start = end)
         {
-            var reach = Bounds.Empty;
-            for (; end < cubes.Length && cubes[end].Cube == cubes[start].Cube; end++)
-                reach = reach.Including(BoundsOf(_faces[end], vertices));
-            AddPieces(start..end, reach.Grown(SwayMargin), cubes, vertices);
+            var bounds = Bounds.Empty;
+            for (; end < cubes.Length && cubes[end] == cubes[start]; end++)
+            {
+                var (_, a, b, c) = _faces[end];
+                bounds = bounds.Including(vertices[a].Position).Including(vertices[b].Position).Including(vertices[c].Position);
+            }
+
+            _patches.Add(new Patch(bounds.Grown(SwayMargin), start..end));
         }
     }
 
@@ -83,8 +69,7 @@ internal sealed class TrianglePicker
         var eye = EyeOf(view, style.Material);
         foreach (ref var patch in patches)
         {
-            if (patch.Reach.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds)
-                && !view.Interiors.Hides(patch.Bounds))
+            if (patch.Bounds.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds))
                 Add(patch, Share(patch.Distance, style), eye, IsLamplit(patch.Bounds, view) ? lamplit : plain);
         }
     }
@@ -141,56 +126,14 @@ internal sealed class TrianglePicker
         return false;
     }
 
-    /// <summary>
-    /// Adds the patches of a cube, which its faces by a shell divide into smaller ones. All of them are drawn as far off as
-    /// the whole cube would be, so that a draw distance cuts off just what it did before.
-    /// </summary>
-    private void AddPieces(Range cube, Bounds reach, (int Cube, long Piece)[] cubes, ReadOnlySpan<PackedVertex> vertices)
-    {
-        var (from, to) = (cube.Start.Value, cube.End.Value);
-        for (int start = from, end = from; start < to; start = end)
-        {
-            var bounds = Bounds.Empty;
-            for (; end < to && cubes[end].Piece == cubes[start].Piece; end++)
-                bounds = bounds.Including(BoundsOf(_faces[end], vertices));
-
-            // Only triangles that never sway are placed by a shell.
-            _patches.Add(new Patch(cubes[start].Piece == 0 ? bounds.Grown(SwayMargin) : bounds, reach, start..end));
-        }
-    }
-
-    private static Bounds BoundsOf(in Face face, ReadOnlySpan<PackedVertex> vertices) => Bounds.Empty
-        .Including(vertices[face.A].Position).Including(vertices[face.B].Position).Including(vertices[face.C].Position);
-
-    /// <summary>The bit of a triangle within an interior, or close round one; 0 for one elsewhere.</summary>
-    private static long PlaceOf(IReadOnlyList<Enclosure>? enclosures, Bounds[] interiors, params ReadOnlySpan<Vector3> corners)
-    {
-        var place = 0L;
-        for (var i = 0; i < interiors.Length; i++)
-        {
-            var (enclosure, near) = (enclosures![i], interiors[i].Grown(ShellReach));
-            if (!(near.Contains(corners[0]) && near.Contains(corners[1]) && near.Contains(corners[2])))
-                continue;
-
-            if (enclosure.Holds(corners[0], InteriorSight.Slack) && enclosure.Holds(corners[1], InteriorSight.Slack)
-                && enclosure.Holds(corners[2], InteriorSight.Slack))
-                return InsideBit;
-
-            place = NearBit;
-        }
-
-        return place;
-    }
-
     /// <summary>Cubes far apart may get the same number, which only makes for a larger patch.</summary>
-    private static int CubeOf(Vector3 point, float size)
+    private static int CubeOf(Vector3 point)
     {
-        var cube = Vector3.Round(point / size);
-        return (int)cube.X & 511 | ((int)cube.Y & 511) << 9 | ((int)cube.Z & 511) << 18;
+        var cube = Vector3.Round(point / PatchSize);
+        return (int)cube.X & 1023 | ((int)cube.Y & 1023) << 10 | ((int)cube.Z & 1023) << 20;
     }
 
     private readonly record struct Face(Vector4 Plane, int A, int B, int C);
 
-    /// <param name="Reach">The bounds of the whole cube that the patch is a piece of.</param>
-    private record struct Patch(Bounds Bounds, Bounds Reach, Range Faces, float Distance = 0);
+    private record struct Patch(Bounds Bounds, Range Faces, float Distance = 0);
 }

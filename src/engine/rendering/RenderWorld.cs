@@ -9,7 +9,6 @@ public sealed class RenderWorld
 
     public List<Camera> Cameras { get; } = [];
     public MeshRegistry Meshes { get; } = new();
-    public List<Enclosure> Enclosures { get; } = [];
     public SceneLighting Lighting => Lightings is [.., var last] ? last : _defaultLighting;
     public PostProcessVolume? Volume => Volumes is [.., var last] ? last : null;
 

@@ -90,26 +90,6 @@ public sealed class TrianglePickerTests : Stage
         }
     }
 
-    [Fact]
-    public void Of_a_batch_round_a_shell_only_the_triangles_that_it_leaves_in_sight_are_picked()
-    {
-        var shell = Shell();
-        var packer = new MeshPacker();
-        packer.Pack(Small(0, 1.4f, 10), Small(1.5f, 0.2f, 11), Small(0, 2, 14), Small(-1, 0.5f, 14), Small(4, 0.5f, 14), Small(1.5f, 0.5f, 7));
-        var (lamplit, plain) = (new TriangleSelection(), new TriangleSelection());
-        var style = new BatchStyle(Material.Lit, Layer: 0, CastsShadows: true, DrawDistance: 50);
-
-        new TrianglePicker(packer.Vertices, packer.Indices, [shell]).Pick(Look(), style, lamplit, plain);
-
-        var picked = plain.Indices.ToArray().Chunk(3).Select(corners => packer.Vertices[corners[1]].Position)
-            .Select(top => FormattableString.Invariant($"{top.X:0.0} {top.Z:0}"));
-        Assert.Equal(["0.0 10", "0.0 14", "1.5 7", "4.0 14"], picked.Order());
-    }
-
     private static MeshPlacement At(float z, float yaw = 0, float x = 0) =>
         new(Wedge, Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(x, 0, z), Color.White);
-
-    /// <summary>A wedge a fifth of the size, facing the camera.</summary>
-    private static MeshPlacement Small(float x, float y, float z) =>
-        new(Wedge, Matrix4x4.CreateScale(0.2f) * Matrix4x4.CreateTranslation(x, y, z), Color.White);
 }

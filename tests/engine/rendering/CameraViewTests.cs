@@ -92,7 +92,6 @@ public sealed class CameraViewTests : Stage
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {
-        Shell();
         Put(0, 5, isStatic: true).SceneObject.Add<OutlineHighlight>();
         var mover = Put(1, 5);
         mover.SceneObject.Add<TrailRenderer>();

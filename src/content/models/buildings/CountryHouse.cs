@@ -40,7 +40,6 @@ public static partial class CountryHouse
     private static void Model(MeshKit plain)
     {
         var kit = plain.Shaded(Indoors);
-        kit.Interior((-HalfWidth, GroundFloor - 0.1f, -HalfDepth), (HalfWidth, UpperFloor + KneeHeight, HalfDepth), gable: RoofRise);
         Footing(kit);
         LogStorey(kit.At((0, GroundFloor, 0)));
         BoardedStorey(kit.At((0, UpperFloor, 0)));

@@ -30,7 +30,6 @@ public static class ForesterHut
     private static void Model(MeshKit plain)
     {
         var kit = plain.Shaded(Indoors);
-        kit.Interior((-HalfWidth, Floor - 0.02f, -HalfDepth), (HalfWidth, Floor + LogHeight, HalfDepth), gable: RoofRise);
         kit.Solid.Block((-HalfWidth - 0.1f, -0.4f, -HalfDepth - 0.1f), (HalfWidth + 0.1f, Floor - 0.02f, HalfDepth + 0.1f),
             Stone.Shaded(0.55f));
         Walls(kit.At((0, Floor, 0)));

@@ -14,7 +14,6 @@ public static class Joinery
     public static void Fit(MeshKit kit, Opening opening, float wallThickness)
     {
         var (half, top, face) = (opening.Width / 2, opening.Height, wallThickness / 2);
-        kit.Opening(opening.Width, opening.Height);
         kit.BothSides.Block((half - Lining, 0, -face - 0.02f), (half + Casing - Lining, top - Lining, face + 0.02f), OldPaint);
         kit.Block((-half - Casing, top - Lining, -face - 0.035f), (half + Casing, top + 0.13f, face + 0.035f), OldPaint);
         if (opening.IsDoorway)

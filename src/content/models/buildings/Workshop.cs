@@ -32,7 +32,6 @@ public static class Workshop
     private static void Model(MeshKit plain)
     {
         var kit = plain.Shaded(Indoors);
-        kit.Interior((-HalfWidth, FloorHeight, -HalfDepth), (HalfWidth, FloorHeight + WallHeight, HalfDepth), gable: Rise);
         kit.Solid.Painted(Paints.Damp).Block((-HalfWidth - 0.15f, -0.4f, -HalfDepth - 0.15f),
             (HalfWidth + 0.15f, FloorHeight, HalfDepth + 0.35f), Concrete.Shaded(0.85f));
         var front = new Wall(2 * HalfWidth, WallHeight + 0.08f, new Opening(0, 0, 2 * HalfWidth - 1.1f, WallHeight - 0.3f))

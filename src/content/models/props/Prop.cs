@@ -49,17 +49,6 @@ public sealed class Prop : Blueprint
             root.Add(Renderer(mesh, finish));
         foreach (var solid in _shape.Value.Solids)
             AddCollider(root, solid);
-        if (_shape.Value.Interior is { } interior)
-        {
-            root.Add(new Enclosure
-            {
-                Interior = interior.Box,
-                Cuts = interior.Cuts,
-                Openings = interior.Openings,
-                Faces = interior.Faces,
-            });
-        }
-
         Fittings?.Invoke(root);
         return root;
     }
@@ -94,11 +83,8 @@ public sealed class Prop : Blueprint
         var meshes = Enum.GetValues<Finish>().Select(finish => (Mesh: kit.ToMesh(GroundShade, finish), finish));
         var bulk = kit.Solids.Aggregate(Bounds.Empty, (bounds, solid) => bounds.Including(Bounds.Around(Vector3.Zero, solid.Size)
             .Transformed(Matrix4x4.CreateFromQuaternion(solid.Rotation) * Matrix4x4.CreateTranslation(solid.Centre))));
-        var interior = kit.InteriorBox.IsEmpty ? null : new Interior(kit.InteriorBox, [.. kit.InteriorCuts], [.. kit.Openings], [.. kit.InteriorFaces]);
-        return new Shape([.. meshes.Where(part => part.Mesh.TriangleCount > 0)], kit.Solids, bulk, interior);
+        return new Shape([.. meshes.Where(part => part.Mesh.TriangleCount > 0)], kit.Solids, bulk);
     }
 
-    private sealed record Shape((Mesh, Finish)[] Meshes, IReadOnlyList<SolidBox> Solids, Bounds Bulk, Interior? Interior);
-
-    private sealed record Interior(Bounds Box, Plane[] Cuts, Aperture[] Openings, Vector3[][] Faces);
+    private sealed record Shape((Mesh, Finish)[] Meshes, IReadOnlyList<SolidBox> Solids, Bounds Bulk);
 }

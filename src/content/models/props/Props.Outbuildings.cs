@@ -9,7 +9,6 @@ public static partial class Props
     {
         const float Side = 3, Height = 2.3f, Rise = 0.9f;
         var (boards, inside) = (GreyWood, Earth);
-        kit.Interior((-Side / 2, 0.05f, -Side / 2), (Side / 2, Height, Side / 2), gable: Rise);
         var wall = new Wall(Side, Height + 0.08f);
         (wall with { Gable = Rise, Openings = [new(0.4f, 0, 1.1f, 2)] }).OfBoards(kit.At((0, 0, Side / 2)), boards, inside);
         (wall with { Gable = Rise }).OfBoards(kit.At((0, 0, -Side / 2), yaw: 180), boards, inside);

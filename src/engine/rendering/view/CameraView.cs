@@ -15,7 +15,6 @@ public sealed class CameraView
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
     public Frustum Frustum { get; private set; }
-    public InteriorSight Interiors { get; } = new();
     public DrawGroup World { get; } = new();
     public DrawGroup Hands { get; } = new();
 
@@ -34,7 +33,6 @@ public sealed class CameraView
         (Camera, Eye, Frustum, _layers) = (camera, camera.Transform.Position, new Frustum(camera), camera.CullingMask);
         World.Clear();
         Hands.Clear();
-        Interiors.Look(camera, world.Enclosures);
         CollectBatches(world);
         CollectLoose(world);
         CollectEffects(world);
@@ -49,7 +47,7 @@ public sealed class CameraView
         foreach (var batch in world.Meshes.Batches)
         {
             var distance = batch.Bounds.DistanceTo(Eye);
-            if (distance <= batch.Style.DrawDistance && Sees(batch.Style.Layer, batch.Bounds) && !Interiors.Hides(batch.Bounds))
+            if (distance <= batch.Style.DrawDistance && Sees(batch.Style.Layer, batch.Bounds))
                 World.Add(new DrawItem(batch, null, batch.Bounds, distance));
         }
     }
@@ -66,8 +64,7 @@ public sealed class CameraView
                 continue;
 
             var isInHands = world.IsInHands(renderer.Transform);
-            // The hands are drawn over everything, walls too.
-            if (Frustum.Touches(bounds) && (isInHands || !Interiors.Hides(bounds)))
+            if (Frustum.Touches(bounds))
                 (isInHands ? Hands : World).Add(item);
             var withShadow = bounds.Including(Bounds.Around(bounds.Center + shadowReach, bounds.Size));
             if (!isInHands && CastsShadow(item) && Frustum.Touches(withShadow))
@@ -79,9 +76,8 @@ public sealed class CameraView
     {
         foreach (var effect in world.Effects)
         {
-            var isInHands = world.IsInHands(effect.Transform);
-            if (Sees(effect.SceneObject.Layer, effect.Bounds) && (isInHands || !Interiors.Hides(effect.Bounds)))
-                (isInHands ? Hands : World).Effects.Add((effect, Vector3.Distance(Eye, effect.Bounds.Center)));
+            if (Sees(effect.SceneObject.Layer, effect.Bounds))
+                (world.IsInHands(effect.Transform) ? Hands : World).Effects.Add((effect, Vector3.Distance(Eye, effect.Bounds.Center)));
         }
     }
 
