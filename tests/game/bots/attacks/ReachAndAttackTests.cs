@@ -1,6 +1,5 @@
 using Talmora.Bots;
 using Talmora.Items;
-using Template.AnimatorTools;
 using Template.CharacterFight;
 
 namespace Talmora.Tests.Bots.Attacks;

@@ -53,6 +53,27 @@ public sealed class CastTuningTests : IDisposable
         Assert.False(_second.IsCoolingDown);
     }
 
+    [Fact]
+    public void The_content_check_finds_attacks_with_nothing_to_play_and_triggers_that_the_animator_lacks()
+    {
+        var (idle, singing) = (Cast(), Cast());
+        (idle._animationTriggers, singing._animationTriggers) = ([], ["Sing"]);
+        var step = _rig.Attacker.Add(new Talmora.Bots.ReachAndAttackBehaviour
+        {
+            _pathfindingMovement = _rig.Attacker.Add(new FightRig.Walker()),
+            _rotateTowardsTargetRoot = _rig.Attacker.Transform,
+            _attackImpl = _rig.Attacker.Add(new Talmora.Bots.BotAttack { _attackerFightTarget = _rig.Attacker }),
+        });
+
+        Assert.Equal(
+            [
+                $"{idle}: _animationTriggers: neither an attack animation nor a trigger is listed",
+                $"{singing}: _animationTriggers: its animator has no Trigger parameter \"Sing\"",
+                $"{step}: _attacks: lists no attack animation",
+            ],
+            new Talmora.Tests.Content.ContentCheck().Inspect("Bot", _rig.Attacker).Problems);
+    }
+
     private CharacterInstantCast Cast() => _rig.Attacker.Add(new CharacterInstantCast
     {
         _ownerFightTarget = _rig.Attacker,
