@@ -57,7 +57,11 @@ public sealed class InputReaderTests : IDisposable
         var character = _test.Spawn(new Driven());
         _test.Spawn(new InputReaderVelocity
         {
-            _characterMovement = character, _inputMoveRelativeTo = view, _inputFaceDirection = view, MaxSpeedX = 4, MaxSpeedZ = 2,
+            _characterMovement = character,
+            _inputMoveRelativeTo = view,
+            _inputFaceDirection = view,
+            MaxSpeedX = 4,
+            MaxSpeedZ = 2,
         });
 
         Press(Key.W, hold: true);
