@@ -13,7 +13,7 @@ public sealed class MicroStunBehaviour : Component
 {
     [Authored] internal Health _health = null!;
     /// <summary>Health points that one hit must take away, after the affectors, and a little more.</summary>
-    [Authored] public float DamageToActivate = 20;
+    [Authored] public float DamageToActivate { get; set; } = 20;
     [Authored] internal List<AnimatorAnimation> _fromForward = [];
     [Authored] internal List<AnimatorAnimation> _fromBack = [];
     [Authored] internal List<AnimatorAnimation> _fromRight = [];
@@ -71,15 +71,17 @@ public sealed class MicroStunBehaviour : Component
         };
     }
 
-    // An attack that the stun cut short ends at its own next step, and may then fire its cancellation trigger; the flinch's
-    // trigger must come after that, or the cancellation would cut the flinch as well.
+    // An attack that the stun cut short winds down at its own next step, and may fire its cancellation trigger then; the
+    // flinch's trigger must come at least one animation pass after that, or the cancellation would cut the flinch as well.
+    // So this wait always costs a frame.
     private IEnumerator WaitUntilReceiverIsFree(AnimatorAnimation stun, Func<bool>? stopCondition)
     {
-        var receiver = stun._animatorTriggerAndReceiveEvent;
-        while (stopCondition.NotHappened() && SharersOf(receiver).Any(other => other != stun && other.IsPlaying))
+        var sharers = SharersOf(stun);
+        do
             yield return null;
+        while (stopCondition.NotHappened() && sharers.Exists(other => other.IsPlaying));
     }
 
-    private List<AnimatorAnimation> SharersOf(AnimatorTriggerAndReceiveEvent receiver) =>
-        GetAllInChildren<AnimatorAnimation>(includeInactive: true).FindAll(animation => animation._animatorTriggerAndReceiveEvent == receiver);
+    private List<AnimatorAnimation> SharersOf(AnimatorAnimation stun) => GetAllInChildren<AnimatorAnimation>(includeInactive: true)
+        .FindAll(other => other != stun && other._animatorTriggerAndReceiveEvent == stun._animatorTriggerAndReceiveEvent);
 }

@@ -48,9 +48,7 @@ public sealed class CharacterAnimatedRagdoll : Component
         if (enable == _physicsElseAnimation)
             return;
 
-        _physicsElseAnimation = enable;
-        foreach (var constraint in _constraints)
-            constraint.Rigidbody?.IsKinematic = !enable;
+        SetMode(enable);
         if (enable)
             _onRagdollEvent.Invoke();
     }
@@ -78,7 +76,8 @@ public sealed class CharacterAnimatedRagdoll : Component
         return -(k / mass) * (currentPos - targetPos) - (c / mass) * (currentLinearVel - targetLinearVel);
     }
 
-    protected override void OnEnabled() => SetPhysics(false);
+    // The bodies are made to follow the animation even when they were authored free.
+    protected override void OnEnabled() => SetMode(physics: false);
 
     protected override void OnPhysicsStep()
     {
@@ -89,6 +88,13 @@ public sealed class CharacterAnimatedRagdoll : Component
             else if (!_isRelaxed && constraint.Rigidbody is { } body)
                 Pull(body, constraint.AnimatedBone);
         }
+    }
+
+    private void SetMode(bool physics)
+    {
+        _physicsElseAnimation = physics;
+        foreach (var constraint in _constraints)
+            constraint.Rigidbody?.IsKinematic = !physics;
     }
 
     private void Pull(RigidBody body, Transform animated)
