@@ -7,7 +7,9 @@ namespace Talmora.Bots;
 
 /// <summary>
 /// Asks for a short stun when one hit takes away more than a threshold; the guard behaviour cuts in with <see cref="Play"/>,
-/// a flinch chosen by the side the hit came from. It sits at the bot's root, above the animations that it may cut short.
+/// a flinch chosen by the side the hit came from. It sits at the bot's root, above the animations that it may cut short:
+/// before its flinch it waits for those on the same receiver to let go, so what it interrupts must be played with a stop
+/// condition that the stun request ends.
 /// </summary>
 public sealed class MicroStunBehaviour : Component
 {
@@ -44,7 +46,8 @@ public sealed class MicroStunBehaviour : Component
     /// <summary>Listens to the health's damage while enabled.</summary>
     public void OnDamage(Health health, HealthChangeResult result)
     {
-        if (MathF.Abs(result.AffectedChange.ChangeAmount) <= DamageToActivate || result.AffectedChange.Source is not IHealthChangeSource_Attack attack)
+        var change = result.AffectedChange;
+        if (MathF.Abs(change.ChangeAmount) <= DamageToActivate || change.Source is not IHealthChangeSource_Attack attack)
             return;
 
         _lastAttack = attack;

@@ -85,6 +85,15 @@ public sealed class AnimationEventTests : IDisposable
     }
 
     [Fact]
+    public void A_receiver_away_from_its_animator_says_that_it_hears_nothing()
+    {
+        _test.Spawn(new CharacterAnimationEventReceiver { _animator = _unnamed.Animator });
+        _test.Step();
+
+        _test.ExpectError("hears no clip: it must sit on the object of its animator");
+    }
+
+    [Fact]
     public void Listeners_of_the_trigger_take_it_in_the_animator_s_stead()
     {
         var taken = new List<string>();

@@ -48,6 +48,12 @@ public sealed class CharacterAnimationEventReceiver : Component
     public IEnumerator WaitEvent(string animationEvent, float forceFinishAfterSec, Func<bool>? stopCondition = null) =>
         WaitEvent(animationEvent, forceFinishAfterSec, stopCondition, null);
 
+    protected override void OnFirstFrame()
+    {
+        if (_animator.SceneObject != SceneObject)
+            Log.Error($"{this} hears no clip: it must sit on the object of its animator, {_animator.SceneObject}.");
+    }
+
     private IEnumerator WaitEvent(string animationEvent, float forceFinishAfterSec, Func<bool>? stopCondition, Action? eachFrame)
     {
         _animationEventReached = false;

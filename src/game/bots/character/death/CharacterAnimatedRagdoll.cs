@@ -1,5 +1,6 @@
 using Talmora.Engine.Animation;
 using Talmora.Engine.Physics;
+using Talmora.Engine.Rendering;
 
 namespace Talmora.Bots;
 
@@ -13,7 +14,7 @@ public sealed class CharacterAnimatedRagdoll : Component
     [Authored] internal Transform? _animatedHierarchyHips;
     /// <summary>Parts that come off are put under its parent.</summary>
     [Authored] internal Transform _ragdollHierarchyHips = null!;
-    [Authored] internal SceneObject[] _skinnedMeshRenderers = [];
+    [Authored] internal MeshRenderer[] _skinnedMeshRenderers = [];
     [Authored] internal bool _physicsElseAnimation;
     [Authored] internal bool _isRelaxed;
     /// <summary>Spring stiffness, as the share of the gap closed in one step.</summary>
