@@ -1,4 +1,5 @@
 using Talmora.Bots;
+using Talmora.Engine.Animation;
 using Template.Behaviours;
 using Template.FightTargets;
 using Template.HealthImpl;
@@ -32,6 +33,15 @@ internal static class BotRig
             LeftLeg = Part("LeftLeg"),
             RightLeg = Part("RightLeg"),
         });
+        var animator = body.Add(new Animator());
+        var death = root.Add(new CharacterDeathAnimation
+        {
+            _animator = animator,
+            _anyDeathTriggers = ["Fall"],
+            _deathAnimationTimeSec = 1,
+            _disableSceneObjectAfterAnimation = true,
+            _disableSceneObject = body,
+        });
         var detector = root.Add(new FightTargetDetection_PreDefined());
         var behaviour = root.Add(new Stand());
         var loot = root.AddChild("Loot");
@@ -43,6 +53,7 @@ internal static class BotRig
             _health = health,
             _teamId = team,
             _humanoidBodyparts = parts,
+            _deathAnimation = death,
             itemsContainer = loot,
             _targetsDetector = detector,
             _behaviour = behaviour,

@@ -1,7 +1,6 @@
 using Talmora.Bots;
 using Talmora.GameFlow;
 using Template.FightTargets;
-using Template.HealthImpl;
 using Template.ObservableList;
 
 namespace Talmora.Tests.Bots;
@@ -92,7 +91,7 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
-    public void A_death_is_told_alive_state_first_then_to_the_bot_and_the_battle_and_the_loot_shows_after_its_delay()
+    public void A_death_is_told_alive_state_first_then_to_the_bot_and_the_battle_and_the_loot_shows_after_its_delay_whatever_the_body_does()
     {
         var anna = BotRig.Build("Anna");
         List<string> heard = [];
@@ -104,6 +103,7 @@ public sealed class BotTests : IDisposable
         anna.Health.Kill();
         Assert.Equal(["alive False", "death True", "battle True"], heard);
         _test.Run(1.9f);
+        Assert.False(anna.Hitbox.Transform.SceneObject.IsActiveSelf);
         Assert.False(loot.IsActiveSelf);
         _test.Run(0.2f);
 
