@@ -39,7 +39,7 @@ public sealed partial class CharacterDeathAnimation : Component
     [Authored] internal int _maxRandomIndex = 2;
 
     /// <summary>Goes limp in the spring ragdoll while the fall plays.</summary>
-    [Authored] public bool UseRagdoll = false;
+    [Authored] public bool UseRagdoll { get; set; }
     /// <summary>The physics ragdoll that a blast throws.</summary>
     [Authored] internal CharacterRagdoll? _ragdoll;
     [Authored] internal CharacterAnimatedRagdoll? _animatedRagdoll;
