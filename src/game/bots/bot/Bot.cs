@@ -72,6 +72,9 @@ public sealed class Bot : Component, IBattleBot, IFightTargetHumanoid
     /// <summary>Starts the bot in a battle: its detector follows the battle's fighters, itself left out.</summary>
     public void Run(BotSettings settings, IBotContext botContext)
     {
+        // Started again, it follows the new battle only, and once.
+        if (_botContext is not null)
+            _botContext.FightTargets.ListChangedEvent -= OnFightTargetsChanged;
         _botContext = botContext;
         botContext.FightTargets.ListChangedEvent += OnFightTargetsChanged;
         _targetsDetector.SetPossibleTargets(botContext.FightTargets.Where(target => !ReferenceEquals(target, this)));

@@ -61,7 +61,7 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
-    public void A_disabled_bot_stops_its_behaviour_and_the_list_until_it_is_run_again()
+    public void A_disabled_bot_stops_its_behaviour_and_the_list_until_it_is_run_again_and_then_follows_it_once()
     {
         var anna = BotRig.Build("Anna");
         anna.Join(_fighters);
@@ -73,6 +73,11 @@ public sealed class BotTests : IDisposable
 
         Assert.Equal(2, anna.Behaviour().Runs);
         Assert.Equal(["Player"], anna.Targets());
+
+        anna.Run(default, anna.BotContext!);
+        anna.Run(default, anna.BotContext!);
+        _fighters.Add(PlayerStandIn.Spawn("Later"));
+        Assert.Equal(["Player", "Late", "Later"], anna.Targets());
     }
 
     [Fact]
