@@ -1,3 +1,6 @@
+using Talmora.Engine.Audio;
+using Template.CharacterMovementImpl;
+using Talmora.Bots;
 using Template.FightTargets;
 using Template.Tools;
 
@@ -6,6 +9,8 @@ namespace Template.Behaviours;
 /// <summary>Follows a lost or reported enemy: first to where it was last known, then after it, for a limited time.</summary>
 public sealed class ChaseBehaviour : Component
 {
+    private static readonly SpeechType Chasing = new("chasing");
+
     [Authored] internal CharacterPathfindingBase _movement = null!;
     /// <summary>In seconds of game time.</summary>
     [Authored] internal float _chaseTimeSec = 10;
@@ -24,7 +29,7 @@ public sealed class ChaseBehaviour : Component
         bool TimeIsUp() => start.TimeHavePassed(_chaseTimeSec);
         bool StopConditionOrTimeOut() => stopCondition.Happened() || TimeIsUp();
 
-        Say(_chasingClips, "chasing");
+        Say(_chasingClips, Chasing);
         yield return _movement.MoveToPosition(lastKnownPosition, null, stopCondition);
         if (stopCondition.Happened())
         {
@@ -34,16 +39,16 @@ public sealed class ChaseBehaviour : Component
 
         while (!StopConditionOrTimeOut())
         {
-            Say(_chasingClips, "chasing");
+            Say(_chasingClips, Chasing);
             yield return _movement.MoveToPosition(target.Transform.Position, null, StopConditionOrTimeOut);
         }
 
         if (TimeIsUp())
-            Say(_giveUpClips, "chase_giveup");
+            Say(_giveUpClips, SpeechType.ChaseGiveUp);
         _doorInteraction.TryApplyDoorCloseChance(previousChance);
     }
 
-    private void Say(AudioClip[] clips, string speechType)
+    private void Say(AudioClip[] clips, SpeechType speechType)
     {
         if (_speech is not null && clips.Random() is { } clip)
             _speech.TryPlayClip(clip, speechType, _speechPeriodSec);

@@ -1,3 +1,4 @@
+using Template.CharacterMovementImpl;
 namespace Template.Behaviours;
 
 /// <summary>Makes a bot shut doors behind it more often while it hunts, and puts the old habit back afterwards.</summary>

@@ -1,3 +1,6 @@
+using Talmora.Engine.Audio;
+using Template.CharacterMovementImpl;
+using Talmora.Bots;
 using Template.Tools;
 
 namespace Template.Behaviours;
@@ -5,6 +8,7 @@ namespace Template.Behaviours;
 /// <summary>Goes to an alarming place and searches around it for a while.</summary>
 public sealed class InvestigateAlertBehaviour : Component
 {
+    private static readonly SpeechType Alert = new("alert");
     private const float ArrivalMetres = 3, TurnSpeedDegrees = 360, TurnToleranceDegrees = 3;
 
     [Authored] internal CharacterPathfindingBase _movement = null!;
@@ -32,7 +36,7 @@ public sealed class InvestigateAlertBehaviour : Component
         var start = GameTime.Now;
         bool TimeIsUp() => start.TimeHavePassed(_alertTimeSec);
         bool StopConditionOrTimeOut() => stopCondition.Happened() || TimeIsUp();
-        Say(_chasingClips, "alert");
+        Say(_chasingClips, Alert);
         _alertVisuals?.SetAlert(true);
 
         var centre = alertPosition;
@@ -54,14 +58,14 @@ public sealed class InvestigateAlertBehaviour : Component
 
         while (!StopConditionOrTimeOut())
         {
-            Say(_chasingClips, "alert");
+            Say(_chasingClips, Alert);
             yield return _movement.MoveToPosition(GetNextPatrolPoint(centre), null, StopConditionOrTimeOut);
             if (!StopConditionOrTimeOut())
                 yield return _lookAroundBehaviour.Run(stopCondition, fastElseSlow: false);
         }
 
         if (TimeIsUp())
-            Say(_giveUpClips, "alert_giveup");
+            Say(_giveUpClips, SpeechType.AlertGiveUp);
         End(previousChance);
     }
 
@@ -73,7 +77,7 @@ public sealed class InvestigateAlertBehaviour : Component
         _doorInteraction.TryApplyDoorCloseChance(previousChance);
     }
 
-    private void Say(AudioClip[] clips, string speechType)
+    private void Say(AudioClip[] clips, SpeechType speechType)
     {
         if (_speech is not null && clips.Random() is { } clip)
             _speech.TryPlayClip(clip, speechType, _speechPeriodSec);

@@ -1,3 +1,6 @@
+using Talmora.Engine.Audio;
+using Template.CharacterMovementImpl;
+using Talmora.Bots;
 using Template.FightTargets;
 using Template.NoiseDetection.Simple;
 using Template.Tools;
@@ -37,7 +40,7 @@ public sealed class WarningBehaviour : Component
         {
             if (_speechSource is not null && lastSpeechTime.TimeHavePassed(_speechPeriodSec))
             {
-                if (_speechSource.TryPlayClip(GetNextWarningClip(), "warning", WarningPauseSec))
+                if (_speechSource.TryPlayClip(GetNextWarningClip(), SpeechType.Warning, WarningPauseSec))
                     lastSpeechTime = GameTime.Now;
                 _noiseSource?.EmitShortNoise(new WarningNoise(_noiseSource, target));
             }

@@ -1,3 +1,5 @@
+using Template.CharacterMovementImpl;
+using Talmora.Bots;
 using Template.AnimatorTools;
 using Template.FightTargets;
 using Template.Tools;
@@ -146,7 +148,11 @@ public sealed class AttackBehaviour : Component
         _aimIk.SetAiming(point);
     }
 
-    private void DisableIk() => _aimIk?.DisableIK();
+    private void DisableIk()
+    {
+        _aimIk?.SetLookAt(null);
+        _aimIk?.SetAiming(null);
+    }
 
     private void Trace(string message)
     {

@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Template.FightTargets;
 
 namespace Template.Behaviours;

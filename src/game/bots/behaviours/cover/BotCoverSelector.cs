@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Talmora.Bots;
 using Template.FightTargets;
 
 namespace Template.Behaviours;

@@ -1,3 +1,5 @@
+using Template.CharacterMovementImpl;
+using Talmora.Bots;
 using Template.FightTargets;
 using Template.Tools;
 

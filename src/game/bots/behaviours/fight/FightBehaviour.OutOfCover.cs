@@ -1,3 +1,4 @@
+using Template.CharacterMovementImpl;
 using Template.AnimatorTools;
 using Template.FightTargets;
 using Template.Tools;

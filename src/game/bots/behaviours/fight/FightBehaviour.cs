@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Talmora.Engine.Audio;
+using Template.CharacterMovementImpl;
+using Talmora.Bots;
 using Template.AnimatorTools;
 using Template.FightTargets;
 using Template.Tools;
@@ -65,7 +69,7 @@ public sealed partial class FightBehaviour : Component
         }
 
         _alertVisuals?.SetAlert(true);
-        Say(_attackClips, "attack", _speechPeriodSec);
+        Say(_attackClips, SpeechType.Attack, _speechPeriodSec);
         while (true)
         {
             if (TryGetBestCover(enemy, out var cover))
@@ -87,7 +91,7 @@ public sealed partial class FightBehaviour : Component
         if (won)
         {
             Trace($"{enemy} is dead");
-            Say(_winClips, "win", WinSpeechPauseSec);
+            Say(_winClips, SpeechType.Win, WinSpeechPauseSec);
         }
         else
         {
@@ -104,7 +108,7 @@ public sealed partial class FightBehaviour : Component
         return _useCover && _coverSelector!.TryGetBestCoverFromThreat(enemy, _fightFromCover!.AttackDistance, out cover);
     }
 
-    private void Say(AudioClip[] clips, string speechType, float minPauseSec)
+    private void Say(AudioClip[] clips, SpeechType speechType, float minPauseSec)
     {
         if (_speechSource is not null && clips.Random() is { } clip)
             _speechSource.TryPlayClip(clip, speechType, minPauseSec);

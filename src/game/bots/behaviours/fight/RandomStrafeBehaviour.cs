@@ -1,3 +1,4 @@
+using Template.CharacterMovementImpl;
 using Talmora.Engine.Physics;
 using Template.Tools;
 
