@@ -1,3 +1,4 @@
+using Template.CharacterFight;
 using Template.CharacterMovementImpl;
 using Talmora.Bots;
 using Template.AnimatorTools;

@@ -1,3 +1,5 @@
+using Template.Tools;
+
 namespace Template.Behaviours;
 
 // Each condition that asks the threat check again keeps its answer in ThreatStatus.
