@@ -1,7 +1,9 @@
 using Template.AnimatorTools;
 using Template.CharacterFight;
+using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.Tools;
+using static Template.AnimatorTools.IAnimationEventPlaybackInfo;
 
 namespace Talmora.Bots;
 
@@ -11,11 +13,22 @@ namespace Talmora.Bots;
 /// </summary>
 public sealed class ReachAndAttackBehaviour : Component
 {
+    /// <summary>Degrees a second while waiting out the cooldown.</summary>
+    private const float TurnSpeedDeg = 360;
+    private const float FacedWithinDeg = 3;
+    /// <summary>Seconds between two plans of the chase.</summary>
+    private const float ChaseUpdatePeriodSec = 0.1f;
+
+    /// <summary>Its transform is the bot's position for the reach.</summary>
+    [Authored] internal CharacterPathfindingBase _pathfindingMovement = null!;
     [Authored] internal Transform _rotateTowardsTargetRoot = null!;
     [Authored] internal BotAttackBase _attackImpl = null!;
     [Authored] internal AnimatorAnimation[] _attacks = [];
     /// <summary>The halfway event of an attack animation at which the attack is applied.</summary>
     [Authored] internal string _hitEventKey = "hit";
+    [Authored] internal CharacterFaceTarget? _faceTarget;
+    /// <summary>Aims the upper body during the first animation of a series.</summary>
+    [Authored] internal CharacterAimIKAnimation? _aimIk;
     /// <summary>Metres.</summary>
     [Authored] internal float _reachDistance = 2;
     /// <summary>Attack animations in one series.</summary>
@@ -62,12 +75,16 @@ public sealed class ReachAndAttackBehaviour : Component
     {
         while (IsCoolingDown && stopCondition.NotHappened())
         {
-            _rotateTowardsTargetRoot.UpdateRotationTowardsTargetXZ(target.Transform, 360, 3);
+            _rotateTowardsTargetRoot.UpdateRotationTowardsTargetXZ(target.Transform, TurnSpeedDeg, FacedWithinDeg);
             yield return null;
         }
     }
 
-    public void DisableIK() => throw new NotImplementedException();
+    public void DisableIK()
+    {
+        _aimIk?.SetLookAt(null);
+        _aimIk?.SetAiming(null);
+    }
 
     public void Log(string message)
     {
@@ -75,8 +92,103 @@ public sealed class ReachAndAttackBehaviour : Component
             Talmora.Engine.Log.Info("[ReachAndAttackBehaviour] " + message);
     }
 
-    private IEnumerator RunImpl(ITaskContext<IInstantCastResult> context, IFightTargetWithHitbox target, Func<bool>? stopCondition) =>
-        throw new NotImplementedException();
+    private IEnumerator RunImpl(ITaskContext<IInstantCastResult> context, IFightTargetWithHitbox target, Func<bool>? stopCondition)
+    {
+        _faceTarget?.StartFacingTarget(target.Transform, forceTransformRotation: false);
+        Log("Reaching target " + NameOf(target) + "...");
+        bool Stop() => stopCondition.StopConditionOrTargetDead(target);
+
+        do
+        {
+            yield return _pathfindingMovement.ChaseUntilTargetReached(
+                target.Transform, _reachDistance, ChaseUpdatePeriodSec, rotateTowardsTarget: true, Stop);
+            if (Stop())
+            {
+                context.SetResult(ParseCastResultAndClear(target));
+                yield break;
+            }
+
+            if (IsCoolingDown)
+                yield return WaitCooldown(target, () => Stop() || !InReach(target));
+            if (Stop())
+            {
+                context.SetResult(ParseCastResultAndClear(target));
+                yield break;
+            }
+        }
+        while (IsCoolingDown);
+
+        Log("Target " + NameOf(target) + " reached.");
+        AimAt(target);
+        SetOnCooldown();
+        IInstantCastResult? result = null;
+        for (var i = 0; i < _burst; i++)
+        {
+            var attack = GetNextAttack();
+            Log("Attacking " + NameOf(target) + " with animation " + attack.SceneObject.Name + ".");
+            var playback = attack.Play(stopCondition);
+            var hit = playback.HalfwayEvents.LastOrDefault(halfway => halfway.EventKey == _hitEventKey);
+            if (hit is not null)
+            {
+                while (playback.IsPlaying && hit.Status == AnimationEventStatus.Pending && stopCondition.NotHappened())
+                    yield return null;
+                if (stopCondition.Happened())
+                {
+                    Cut(playback);
+                    context.SetResult(ParseCastResultAndClear(target));
+                    yield break;
+                }
+
+                result = _attackImpl.ApplyAttack(target);
+                Log("Animation hit moment, result is " + result.GetType().Name + ".");
+            }
+            else
+                Talmora.Engine.Log.Error("Не найдено событие удара " + _hitEventKey + " в анимации атаки " + attack.SceneObject.Name);
+
+            DisableIK();
+            while (playback.IsPlaying && stopCondition.NotHappened())
+                yield return null;
+            if (stopCondition.Happened())
+            {
+                Cut(playback);
+                context.SetResult(ParseCastResultAndClear(target));
+                yield break;
+            }
+
+            result ??= _attackImpl.ApplyAttack(target);
+            Log("Attacking " + NameOf(target) + " finished with result " + result.GetType().Name + ".");
+        }
+
+        _faceTarget?.Clear();
+        context.SetResult(result!);
+    }
+
+    // Whatever cut the attack short (a stun) plays next on the same receiver, so the attack gives it up before it reports.
+    private void Cut(IAnimationPlaybackInfo playback)
+    {
+        DisableIK();
+        playback.Cancel();
+    }
+
+    private bool InReach(IFightTarget target) => _pathfindingMovement.Transform.HasInRange(target.Transform, _reachDistance);
+
+    private void AimAt(IFightTarget target)
+    {
+        if (_aimIk is null)
+            return;
+
+        var aimPoint = target is IFightTargetHumanoid humanoid ? humanoid.Bodyparts.UpperChest : target.Transform;
+        _aimIk.SetLookAt(aimPoint);
+        _aimIk.SetAiming(aimPoint);
+    }
+
+    private IInstantCastResult ParseCastResultAndClear(IFightTarget target)
+    {
+        _faceTarget?.Clear();
+        return (IInstantCastResult)CastConditions.ParseCastResult(target);
+    }
+
+    private static string NameOf(IFightTarget target) => target.IsSceneObjectDestroyed ? "?" : target.Transform.SceneObject.Name;
 
     private RandomEnumerator<AnimatorAnimation> CreateAttackEnumerator() => _attacks.Length == 0
         ? throw new InvalidOperationException("Необходимо задать хотя бы одну анимацию атаки.")

@@ -6,12 +6,12 @@ namespace Template.CharacterFight;
 /// <summary>The one test by which every cast and attack step gives up, and the result it then delivers.</summary>
 public static class CastConditions
 {
-    public static bool IsGone(this IFightTarget target) => target.IsSceneObjectDestroyed || !target.IsAlive;
+    public static bool IsTargetGone(IFightTarget target) => target.IsSceneObjectDestroyed || !target.IsAlive;
 
     public static bool StopConditionOrTargetDead(this Func<bool>? stopCondition, IFightTarget target) =>
-        stopCondition.Happened() || target.IsGone();
+        stopCondition.Happened() || IsTargetGone(target);
 
     /// <summary>Either failure may be delivered by every kind of cast.</summary>
     public static ICastResult ParseCastResult(IFightTarget target) =>
-        target.IsGone() ? new CastResult_TargetDead() : new CastResult_Interrupted();
+        IsTargetGone(target) ? new CastResult_TargetDead() : new CastResult_Interrupted();
 }
