@@ -89,6 +89,8 @@ public sealed class AttackBehaviour : Component
         {
             var attack = GetNextAttack();
             Trace($"Attacking {enemy} with {attack.Name}");
+            // Cut short, the animation is cancelled here rather than at its own next step, so that whatever cut it
+            // (a stun) finds the animator free at once.
             var playback = attack.Play(stop);
             var hit = playback.HalfwayEvents.LastOrDefault(awaited => awaited.EventKey == _hitEventKey);
             if (hit is not null)
@@ -97,7 +99,7 @@ public sealed class AttackBehaviour : Component
                     yield return null;
                 if (stop())
                 {
-                    yield return LetGoOf(playback);
+                    playback.Cancel();
                     yield break;
                 }
 
@@ -113,22 +115,12 @@ public sealed class AttackBehaviour : Component
                 yield return null;
             if (stop())
             {
-                yield return LetGoOf(playback);
+                playback.Cancel();
                 yield break;
             }
 
             _castResult ??= _attackImpl.ApplyAttack(enemy);
         }
-    }
-
-    /// <summary>
-    /// A cut animation cancels itself on its own next step; whatever cut it (a stun) may play only after that, or the
-    /// cancellation would reach the newcomer's animation.
-    /// </summary>
-    private static IEnumerator LetGoOf(IAnimationPlaybackInfo playback)
-    {
-        while (playback.IsPlaying)
-            yield return null;
     }
 
     private AnimatorAnimation GetNextAttack()
