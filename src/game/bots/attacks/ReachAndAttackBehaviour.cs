@@ -134,7 +134,7 @@ public sealed class ReachAndAttackBehaviour : Component
                     yield return null;
                 if (stopCondition.Happened())
                 {
-                    Cut(playback);
+                    yield return Cut(playback);
                     context.SetResult(ParseCastResultAndClear(target));
                     yield break;
                 }
@@ -150,7 +150,7 @@ public sealed class ReachAndAttackBehaviour : Component
                 yield return null;
             if (stopCondition.Happened())
             {
-                Cut(playback);
+                yield return Cut(playback);
                 context.SetResult(ParseCastResultAndClear(target));
                 yield break;
             }
@@ -163,11 +163,14 @@ public sealed class ReachAndAttackBehaviour : Component
         context.SetResult(result!);
     }
 
-    // Whatever cut the attack short (a stun) plays next on the same receiver, so the attack gives it up before it reports.
-    private void Cut(IAnimationPlaybackInfo playback)
+    // Whatever cut the attack short (a stun) plays next on the same receiver. The animation notices the stop in its own step,
+    // later in the frame, and fires its cancellation trigger then; the step reports only after that, so the stun's trigger
+    // comes after the cancellation and is not cancelled with the attack.
+    private IEnumerator Cut(IAnimationPlaybackInfo playback)
     {
         DisableIK();
-        playback.Cancel();
+        while (playback.IsPlaying)
+            yield return null;
     }
 
     private bool InReach(IFightTarget target) => _pathfindingMovement.Transform.HasInRange(target.Transform, _reachDistance);

@@ -77,7 +77,7 @@ public sealed partial class AnimatorAnimation : Component
         // Another component may play it from its own first frame, which can come before this one's.
         LookUpParameters();
         _playback?.Routine?.Stop();
-        var playback = _playback = new AnimationPlaybackInfo(this, _animationEvents);
+        var playback = _playback = new AnimationPlaybackInfo(_animationEvents);
         playback.Routine = StartRoutine(Run(playback, stopCondition));
         return playback;
     }
@@ -88,7 +88,7 @@ public sealed partial class AnimatorAnimation : Component
             extra.ApplyTo(Animator);
 
         var finish = _finishAnimationEvent;
-        var run = playback.Run = Receiver.StartAnimationAndWaitEvent(
+        var run = Receiver.StartAnimationAndWaitEvent(
             _triggerEventParameter, finish.AnimationEventId, finish.ForceCompleteAfterSec, stopCondition);
         Trace("Trigger fired.");
 
@@ -96,31 +96,14 @@ public sealed partial class AnimatorAnimation : Component
         if (stopCondition.Happened())
         {
             run.Stop();
-            FireCancellationTrigger();
+            if (_cancellationTriggerParameter.IsValid)
+                Animator.SetTrigger(_cancellationTriggerParameter.Hash);
             yield break;
         }
 
         Trace("Waiting animation finish event OnAnimationEvent({0}).", finish);
         yield return run;
         Trace("Finish event OnAnimationEvent({0}) happened or timed out.", finish);
-    }
-
-    private void Cancel(AnimationPlaybackInfo playback)
-    {
-        if (!playback.IsPlaying)
-            return;
-
-        playback.Routine?.Stop();
-        playback.Run?.Stop();
-        if (playback.IsAwaitingHalfwayEvent)
-            FireCancellationTrigger();
-        Trace("Cancelled.");
-    }
-
-    private void FireCancellationTrigger()
-    {
-        if (_cancellationTriggerParameter.IsValid)
-            Animator.SetTrigger(_cancellationTriggerParameter.Hash);
     }
 
     private IEnumerator AwaitHalfwayEvents(AnimationPlaybackInfo playback, Func<bool>? stopCondition)
