@@ -42,7 +42,15 @@ public sealed class AttackTests : IDisposable
     {
         var stop = false;
         var start = GameTime.Now;
-        var task = Attack(() => stop);
+        var task = _attack.Run(_enemy, () => stop);
+        bool? playingWhenEnded = null;
+        IEnumerator AttackAndLook()
+        {
+            yield return task.Execute();
+            playingWhenEnded = _attack._attacks[0].IsPlaying;
+        }
+
+        _test.Start(AttackAndLook());
         _test.Run(0.3f);
         if (fate == "killed in the wind-up")
             _enemy.Health.Kill();
@@ -58,8 +66,10 @@ public sealed class AttackTests : IDisposable
         else
         {
             Assert.Empty(_blows.Times);
-            Assert.False(_stage.Receiver.IsBusy);
         }
+
+        // Whatever comes next, a stun above all, finds the animator free.
+        Assert.False(playingWhenEnded);
     }
 
     [Theory]

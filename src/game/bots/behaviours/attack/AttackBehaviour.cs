@@ -89,8 +89,6 @@ public sealed class AttackBehaviour : Component
         {
             var attack = GetNextAttack();
             Trace($"Attacking {enemy} with {attack.Name}");
-            // Cut short, the animation is cancelled here rather than at its own next step, so that whatever cut it
-            // (a stun) finds the animator free at once.
             var playback = attack.Play(stop);
             var hit = playback.HalfwayEvents.LastOrDefault(awaited => awaited.EventKey == _hitEventKey);
             if (hit is not null)
@@ -99,7 +97,7 @@ public sealed class AttackBehaviour : Component
                     yield return null;
                 if (stop())
                 {
-                    playback.Cancel();
+                    yield return LetGoOf(playback);
                     yield break;
                 }
 
@@ -115,12 +113,22 @@ public sealed class AttackBehaviour : Component
                 yield return null;
             if (stop())
             {
-                playback.Cancel();
+                yield return LetGoOf(playback);
                 yield break;
             }
 
             _castResult ??= _attackImpl.ApplyAttack(enemy);
         }
+    }
+
+    /// <summary>
+    /// A cut animation lets go of the animator at its own next step; the attack ends only then, so that whatever cut it
+    /// (a stun) does not start its own animation on a busy animator.
+    /// </summary>
+    private static IEnumerator LetGoOf(IAnimationPlaybackInfo playback)
+    {
+        while (playback.IsPlaying)
+            yield return null;
     }
 
     private AnimatorAnimation GetNextAttack()
