@@ -19,6 +19,8 @@ public sealed class Bot : Component, IBattleBot, IFightTargetHumanoid
     [Authored] internal Health _health = null!;
     [Authored] internal int _teamId;
     [Authored] internal HumanoidBodyparts _humanoidBodyparts = null!;
+    /// <summary>Hides or switches off only the body, so that the loot step, which runs on the bot, goes on.</summary>
+    [Authored] internal CharacterDeathAnimation _deathAnimation = null!;
     /// <summary>Inactive until the bot has lain dead for <see cref="itemsContainerDelay"/>.</summary>
     [Authored] internal SceneObject? itemsContainer;
     /// <summary>Seconds of game time from the death to the loot container showing.</summary>
@@ -126,6 +128,7 @@ public sealed class Bot : Component, IBattleBot, IFightTargetHumanoid
         IsAliveChangedEvent?.Invoke(this);
         DeathEvent?.Invoke(this, result);
         _battleDeath?.Invoke(this, result);
+        StartRoutine(_deathAnimation.PlayDeathAnimation(result));
         StartRoutine(ShowLoot());
     }
 

@@ -1,5 +1,6 @@
 using Talmora.Engine.Animation;
 using Talmora.Engine.Audio;
+using Template.CharacterMovementImpl;
 using Template.Tools;
 
 namespace Talmora.Bots;
@@ -10,6 +11,7 @@ namespace Talmora.Bots;
 /// </summary>
 public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
 {
+    [Authored] internal CharacterPathfindingBase _movement = null!;
     [Authored] internal bool _useCustomSpeed;
     /// <summary>Share of the full speed while patrolling, with <see cref="_useCustomSpeed"/>.</summary>
     [Authored] internal float _maxSpeedMultiplier = 0.5f;
@@ -25,12 +27,14 @@ public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
     [Authored] internal IdleBehaviour? _idleBehaviour;
     /// <summary>Seconds between idle animations while there is no path.</summary>
     [Authored] internal float _idleAnimationsPause = 8;
+    [Authored] internal CharacterSpeech? _speech;
     [Authored] internal List<AudioClip> _idleClips = [];
     /// <summary>Fewest seconds between two idle lines.</summary>
     [Authored] internal float _speechPeriodSec = 15;
     [Authored] internal float _speechChance = 0.4f;
 
     private const float LayerFadeSec = 0.5f;
+    private const string SpeedKey = "patrol";
 
     private int _patrolLayerIndex = -1;
     private int _nextPatrolPointIndex;
@@ -58,7 +62,7 @@ public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
                 continue;
             }
 
-            var point = TakeRandomPoint ? path.PatrolPoints.Random()! : path.PatrolPoints[_nextPatrolPointIndex];
+            var point = TakeRandomPoint ? path.PatrolPoints.Random()! : path.PatrolPoints[_nextPatrolPointIndex % path.PatrolPoints.Count];
             var frame = GameTime.Frame;
             yield return Visit(point, stopCondition);
             if (!stopCondition.Happened() && !TakeRandomPoint)
@@ -87,13 +91,13 @@ public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
             yield return new WaitForSecondsOrCondition(point.IdleSec, stopCondition);
     }
 
-    private IEnumerator MoveTo(PatrolPath.PatrolPoint point, Func<bool>? stopCondition)
-    {
-        yield break;
-    }
+    private IEnumerator MoveTo(PatrolPath.PatrolPoint point, Func<bool>? stopCondition) =>
+        _movement.MoveToTarget(point.Transform, stopCondition, _minPointReachDistance, point.RotateTowardsDirection);
 
     private void SayIdleLine()
     {
+        if (_speech is not null && _idleClips.Count > 0)
+            _speech.TryPlayClip(_idleClips.Random()!, SpeechType.Idle, _speechPeriodSec, _speechChance);
     }
 
     private int NextIndex(int count)
@@ -133,6 +137,14 @@ public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
 
     private void StartPatrolling()
     {
+        if (_useCustomSpeed)
+        {
+            if (_movement is IHaveSpeedMultipliers speeds)
+                speeds.SetSpeedMultiplier(SpeedKey, _maxSpeedMultiplier);
+            else
+                Log.Error("Using Custom Speed but movement component doesn't implement IHaveSpeedMultipliers");
+        }
+
         if (!_useCustomAnimation || _animator is null)
             return;
 
@@ -143,6 +155,8 @@ public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
 
     private void StopPatrolling()
     {
+        if (_useCustomSpeed && _movement is IHaveSpeedMultipliers speeds)
+            speeds.TryRemoveSpeedMultiplier(SpeedKey, out _);
         if (_useCustomAnimation && _patrolLayerIndex >= 0)
             FadeLayer(1, 0);
     }

@@ -48,11 +48,16 @@ public sealed class CharacterAimIKAnimation : Component, IIkPassReceiver
         ik.LookAtWeight = looks ? 1 : 0;
         if (looks)
             ik.LookAtPosition = _lookAtTarget!.Position;
-        if (_aimTarget is null)
+        if (_aimTarget is not null)
+        {
+            var root = _handsOrigin.OffsetPointToTargetDirection(_aimTarget, _aimingIkRootDistance);
+            _aimingIkRoot.SetPose(root, Quaternion.LookRotation(_aimTarget.Position - root));
+        }
+
+        // Once the target is gone the root stays where it was last aimed, so that the hands can let go of it gradually.
+        if (_currentAimingWeight <= 0)
             return;
 
-        var root = _handsOrigin.OffsetPointToTargetDirection(_aimTarget, _aimingIkRootDistance);
-        _aimingIkRoot.SetPose(root, Quaternion.LookRotation(_aimTarget.Position - root));
         Hold(ik.LeftHand, _leftHandIk, _leftHint, pullsWhileInactive: false);
         Hold(ik.RightHand, _rightHandIk, _rightHint, pullsWhileInactive: true);
     }
