@@ -4,7 +4,7 @@ using Template.Tools;
 namespace Talmora.Tests.Bots;
 
 /// <summary>Walks straight to wherever it is sent, at a steady pace, and keeps a list of where that was.</summary>
-internal sealed class Walker : CharacterPathfindingBase, IHaveDirectionInput
+internal sealed class Strider : CharacterPathfindingBase, IHaveDirectionInput
 {
     private const float DefaultReach = 0.1f;
 
