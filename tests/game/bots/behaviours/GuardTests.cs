@@ -95,7 +95,7 @@ public sealed class GuardTests : IDisposable
     public void A_guard_whose_enemy_dies_goes_back_to_patrolling_without_spinning_in_the_frame()
     {
         var guard = new GuardRig(_test);
-        var slow = _test.Spawn(new SlowSelector());
+        var slow = _test.Spawn(new HandPicked());
         (guard.Guard._fightTargetSelector, guard.Fight._fightTargetSelector) = (slow, slow);
         var victim = guard.Sees(new Vector3(0, 0, 12));
         slow.Choose(victim);
@@ -131,26 +131,4 @@ public sealed class GuardTests : IDisposable
         _warningArea = Areas.Around(_test, warningAt, radius: 1),
         _attackArea = Areas.Around(_test, new Vector3(0, 0, -60), radius: 1),
     });
-
-    /// <summary>Lets go of a dead target only at the end of the frame, after every routine has run.</summary>
-    private sealed class SlowSelector : FightTargetSelectorBase
-    {
-        public override event Action<IFightTargetSelector, IFightTarget?>? TargetChangedEvent;
-
-        public override IFightTarget? CurrentTarget { get; protected set; }
-
-        public void Choose(IFightTarget target) => ForceTarget(target);
-
-        public override void ForceTarget(IFightTarget target)
-        {
-            CurrentTarget = target;
-            TargetChangedEvent?.Invoke(this, target);
-        }
-
-        protected override void OnAfterFrame()
-        {
-            if (CurrentTarget is { IsAlive: false })
-                CurrentTarget = null;
-        }
-    }
 }
