@@ -1,6 +1,6 @@
+using Talmora.Bots;
 using Talmora.Engine.Audio;
 using Template.CharacterMovementImpl;
-using Talmora.Bots;
 using Template.FightTargets;
 using Template.Tools;
 

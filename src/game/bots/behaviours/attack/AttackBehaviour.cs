@@ -1,7 +1,7 @@
-using Template.CharacterFight;
-using Template.CharacterMovementImpl;
 using Talmora.Bots;
 using Template.AnimatorTools;
+using Template.CharacterFight;
+using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.Tools;
 

@@ -1,6 +1,7 @@
-using Template.CharacterMovementImpl;
 using Talmora.Bots;
+using Talmora.Engine.Animation;
 using Template.AnimatorTools;
+using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.Tools;
 
@@ -22,7 +23,7 @@ public sealed class FightFromCoverBehaviour : Component
     [Authored] internal AnimatorAnimation? _enterCover;
     [Authored] internal AnimatorAnimation? _leaveCover;
     /// <summary>Fired when hiding is cut short, so the animator leaves the crouch.</summary>
-    [Authored] internal string _interruptCrouchAnimatorTrigger = "";
+    [Authored, ParameterOf(nameof(_enterCover))] internal string _interruptCrouchAnimatorTrigger = "";
     [Authored] internal AttackBehaviour _attackBehaviour = null!;
     /// <summary>In metres; also how far the fight looks for cover.</summary>
     [Authored] public float AttackDistance = 10;

@@ -1,5 +1,5 @@
-using Template.CharacterMovementImpl;
 using Template.AnimatorTools;
+using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.Tools;
 

@@ -1,8 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Talmora.Bots;
 using Talmora.Engine.Audio;
 using Template.CharacterMovementImpl;
-using Talmora.Bots;
-using Template.AnimatorTools;
 using Template.FightTargets;
 using Template.Tools;
 

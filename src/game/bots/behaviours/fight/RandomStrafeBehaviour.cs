@@ -1,5 +1,5 @@
-using Template.CharacterMovementImpl;
 using Talmora.Engine.Physics;
+using Template.CharacterMovementImpl;
 using Template.Tools;
 
 namespace Template.Behaviours;

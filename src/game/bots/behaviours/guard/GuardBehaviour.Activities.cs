@@ -1,5 +1,3 @@
-using Template.FightTargets;
-
 namespace Template.Behaviours;
 
 // What the guard does about each kind of threat.

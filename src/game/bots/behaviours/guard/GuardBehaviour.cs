@@ -1,5 +1,5 @@
-using Template.CharacterMovementImpl;
 using Talmora.Bots;
+using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.NoiseDetection;
 using Template.NoiseDetection.Simple;
