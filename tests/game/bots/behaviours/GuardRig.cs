@@ -183,7 +183,11 @@ internal sealed class Idle : Template.Behaviours.Behaviour
 /// <summary>Something that makes a noise.</summary>
 internal sealed class Whistle : NoiseSourceBase
 {
-    public override event Action<INoiseSource, INoise>? ShortNoiseEvent;
+    public override event Action<INoiseSource, INoise>? ShortNoiseEvent
+    {
+        add { }
+        remove { }
+    }
 
     public sealed class Sound(Whistle whistle) : INoise
     {
@@ -191,6 +195,4 @@ internal sealed class Whistle : NoiseSourceBase
 
         public float Range => 0;
     }
-
-    public void Blow() => ShortNoiseEvent?.Invoke(this, new Sound(this));
 }

@@ -110,6 +110,19 @@ public sealed class GuardTests : IDisposable
     }
 
     [Fact]
+    public void A_guard_that_cannot_chase_forgets_a_reported_enemy_and_guards_on()
+    {
+        var guard = new GuardRig(_test);
+        guard.Guard._chaseBehaviour = null;
+        _test.Step();
+
+        guard.Hearing.TryReceiveNoise(new ReportEnemyNoise(guard.Voice, GuardRig.Team, Fighter.Far(_test)));
+        _test.Run(0.2f);
+
+        Assert.Equal((2, true, NoThreat), (guard.Patrol.Rounds, guard.Patrol.IsPatrolling, guard.Status));
+    }
+
+    [Fact]
     public void A_stun_cuts_the_fight_short_and_the_fight_goes_on_after_it()
     {
         var guard = new GuardRig(_test);
