@@ -42,11 +42,36 @@ public sealed record Gait
     public required float ArmSwing { get; init; }
     public required float Elbow { get; init; }
 
+    /// <summary>The way it goes, in degrees from straight ahead; the body keeps facing forwards and the hips turn part way.</summary>
+    public float Heading { get; init; }
+
+    /// <summary>How far the head and shoulders look ahead of the hips, in degrees to the right; a figure turning leads with them.</summary>
+    public float Lead { get; init; }
+
+    /// <summary>Which way the figure goes, in its own space.</summary>
+    public Vector3 Direction => Quaternion.Euler(0, Heading, 0) * Vector3.Forward;
+
+    /// <summary>How far the hips turn towards the way it goes. Going backwards they stay square.</summary>
+    private float HipYaw => 0.4f * (MathF.Abs(Heading) <= 90 ? Heading : Heading - 180 * MathF.Sign(Heading));
+
+    /// <summary>Across the way it goes, towards the figure's right, so each foot keeps to its own side.</summary>
+    private Vector3 Across
+    {
+        get
+        {
+            var across = Quaternion.Euler(0, Heading, 0) * Vector3.Right;
+            return across.X < -0.001f ? -across : across;
+        }
+    }
+
+    /// <summary>Sideways the feet keep a wider track, so the legs swing past each other.</summary>
+    private float Track => TrackOffset + 0.05f * MathF.Abs(MathF.Sin(Heading * MathF.PI / 180));
+
     public AnimationClip ToClip() => ClipBuilder.Loop(Duration)
         .Keys(KeyCount, PoseAt)
         .Event<IStepReceiver>(0, static receiver => receiver.OnStepAnimationEvent())
         .Event<IStepReceiver>(Duration / 2, static receiver => receiver.OnStepAnimationEvent())
-        .Travels(Vector3.Forward * Speed * Duration)
+        .Travels(Direction * Speed * Duration)
         .Build();
 
     private static float Wave(float phase) => MathF.Cos(MathF.Tau * phase);
@@ -58,11 +83,11 @@ public sealed record Gait
 
         // The left leg is furthest forward a little before it lands, the more so the longer the flight.
         var stride = Wave(phase + 0.3f * (0.6f - Contact));
-        var hips = Quaternion.Euler(Lean / 2, Twist * stride, -2.5f * onLeft);
-        var chest = Quaternion.Euler(Lean + Wave(2 * phase - 0.2f), -Twist * stride, onLeft);
+        var hips = Quaternion.Euler(Lean / 2, HipYaw + Twist * stride, -2.5f * onLeft);
+        var chest = Quaternion.Euler(Lean + Wave(2 * phase - 0.2f), Lead / 2 - Twist * stride, onLeft);
         return Posture.Standing(shift, hips, FootAt(Bones.Left, phase), FootAt(Bones.Right, (phase + 0.5f) % 1))
             .Turn(Bones.Chest, hips.Inverted * chest)
-            .Turn(Bones.Head, chest.Inverted * Quaternion.Euler(Lean / 3, 0, 0))
+            .Turn(Bones.Head, chest.Inverted * Quaternion.Euler(Lean / 3, Lead, 0))
             .Arm(Bones.Left, Swing(-stride), 7, Elbow - ArmSwing * 0.35f * stride)
             .Arm(Bones.Right, Swing(stride), 7, Elbow + ArmSwing * 0.35f * stride);
     }
@@ -77,7 +102,8 @@ public sealed record Gait
         var progress = phase / Contact;
         var (landing, leaving) = (1 - Maths.Smooth(progress / 0.22f), Maths.InverseLerp(0.45f, 1, progress));
         var pitch = ToeOff * leaving * leaving - HeelStrike * landing;
-        return Footing.Planted(side.Sign * TrackOffset, Reach - Speed * Duration * phase, pitch, side.Sign * ToeOut);
+        var spot = Across * (side.Sign * Track) + Direction * (Reach - Speed * Duration * phase);
+        return Footing.Planted(spot.X, spot.Z, pitch, HipYaw + side.Sign * ToeOut);
     }
 
     private Footing InTheAir(BodySide side, float phase)
@@ -90,6 +116,7 @@ public sealed record Gait
         var trail = Speed * Duration * 0.3f * progress * (1 - progress) * (2 * progress - 1);
         var lift = Lift * 6.75f * progress * (1 - progress) * (1 - progress);
         var pitch = float.Lerp(last.Pitch, next.Pitch, eased) + 110 * lift;
-        return last with { Ankle = Vector3.Lerp(last.Ankle, next.Ankle, eased) + new Vector3(0, lift, trail), Pitch = pitch };
+        var ankle = Vector3.Lerp(last.Ankle, next.Ankle, eased) + Vector3.Up * lift + Direction * trail;
+        return last with { Ankle = ankle, Pitch = pitch };
     }
 }

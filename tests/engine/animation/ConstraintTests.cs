@@ -27,6 +27,19 @@ public sealed class ConstraintTests : IDisposable
     }
 
     [Fact]
+    public void A_rig_told_to_takes_its_weight_from_what_the_clip_drives()
+    {
+        var hold = AnimationClip.Still(Pose.Rest.Drive("Grip", 0.5f));
+        var puppet = Puppet.Spawn(_host, new([GraphParameter.Float("Grip")], new GraphLayer("Base", new GraphState("Hold", hold))));
+        var (target, hint) = (Marker(new(0.6f, 0, 0)), Marker(new(0, 1, 0)));
+        puppet.SceneObject.Add(new IkRig { Arms = [new TwoBoneArm(puppet["Hand"], target, hint)], WeightParameter = "Grip" });
+
+        _host.Step(10);
+
+        Near.Equal(new Vector3(0.3f, 0, 0.4f), puppet["Hand"].Position);
+    }
+
+    [Fact]
     public void The_pass_bends_the_elbow_to_its_hint_limits_the_look_and_forgets_its_goals()
     {
         var puppet = Puppet.Spawn(_host, AnimationGraph.Of(Puppet.HeadAt(0)));

@@ -166,12 +166,12 @@ internal sealed class FightRig : IDisposable
         {
             while (!Template.Tools.Extensions.Happened(stopCondition))
             {
-                var away = (goal() - Transform.Position).Horizontal;
-                if (away.Length() <= reach && stopAtReach)
+                // Ends a little inside the reach, so that rounding cannot leave it just outside.
+                var (away, inside) = ((goal() - Transform.Position).Horizontal, MathF.Max(0, reach - 0.01f));
+                if (away.Length() <= inside + 0.001f && stopAtReach)
                     yield break;
 
-                // Stops a little inside the reach, so that rounding cannot leave it just outside.
-                var step = MathF.Min(Speed * GameTime.Delta, MathF.Max(0, away.Length() - reach + 0.01f));
+                var step = MathF.Min(Speed * GameTime.Delta, MathF.Max(0, away.Length() - inside));
                 Transform.Position += away.Normalized * step;
                 yield return null;
             }

@@ -7,13 +7,15 @@ namespace Talmora.Bots;
 
 /// <summary>
 /// Asks for a short stun when one hit takes away more than a threshold; the guard behaviour cuts in with <see cref="Play"/>,
-/// a flinch chosen by the side the hit came from. It sits at the bot's root, above the animations that it may cut short.
+/// a flinch chosen by the side the hit came from. It sits at the bot's root, above the animations that it may cut short:
+/// before its flinch it waits for those on the same receiver to let go, so what it interrupts must be played with a stop
+/// condition that the stun request ends.
 /// </summary>
 public sealed class MicroStunBehaviour : Component
 {
     [Authored] internal Health _health = null!;
     /// <summary>Health points that one hit must take away, after the affectors, and a little more.</summary>
-    [Authored] public float DamageToActivate = 20;
+    [Authored] public float DamageToActivate { get; set; } = 20;
     [Authored] internal List<AnimatorAnimation> _fromForward = [];
     [Authored] internal List<AnimatorAnimation> _fromBack = [];
     [Authored] internal List<AnimatorAnimation> _fromRight = [];
@@ -44,7 +46,8 @@ public sealed class MicroStunBehaviour : Component
     /// <summary>Listens to the health's damage while enabled.</summary>
     public void OnDamage(Health health, HealthChangeResult result)
     {
-        if (MathF.Abs(result.AffectedChange.ChangeAmount) <= DamageToActivate || result.AffectedChange.Source is not IHealthChangeSource_Attack attack)
+        var change = result.AffectedChange;
+        if (MathF.Abs(change.ChangeAmount) <= DamageToActivate || change.Source is not IHealthChangeSource_Attack attack)
             return;
 
         _lastAttack = attack;
@@ -71,15 +74,17 @@ public sealed class MicroStunBehaviour : Component
         };
     }
 
-    // An attack that the stun cut short ends at its own next step, and may then fire its cancellation trigger; the flinch's
-    // trigger must come after that, or the cancellation would cut the flinch as well.
+    // An attack that the stun cut short winds down at its own next step, and may fire its cancellation trigger then; the
+    // flinch's trigger must come at least one animation pass after that, or the cancellation would cut the flinch as well.
+    // So this wait always costs a frame.
     private IEnumerator WaitUntilReceiverIsFree(AnimatorAnimation stun, Func<bool>? stopCondition)
     {
-        var receiver = stun._animatorTriggerAndReceiveEvent;
-        while (stopCondition.NotHappened() && SharersOf(receiver).Any(other => other != stun && other.IsPlaying))
+        var sharers = SharersOf(stun);
+        do
             yield return null;
+        while (stopCondition.NotHappened() && sharers.Exists(other => other.IsPlaying));
     }
 
-    private List<AnimatorAnimation> SharersOf(AnimatorTriggerAndReceiveEvent receiver) =>
-        GetAllInChildren<AnimatorAnimation>(includeInactive: true).FindAll(animation => animation._animatorTriggerAndReceiveEvent == receiver);
+    private List<AnimatorAnimation> SharersOf(AnimatorAnimation stun) => GetAllInChildren<AnimatorAnimation>(includeInactive: true)
+        .FindAll(other => other != stun && other._animatorTriggerAndReceiveEvent == stun._animatorTriggerAndReceiveEvent);
 }

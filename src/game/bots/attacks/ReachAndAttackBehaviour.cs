@@ -98,25 +98,12 @@ public sealed class ReachAndAttackBehaviour : Component
         Log("Reaching target " + NameOf(target) + "...");
         bool Stop() => stopCondition.StopConditionOrTargetDead(target);
 
-        do
+        yield return Reach(target, Stop);
+        if (Stop())
         {
-            yield return _pathfindingMovement.ChaseUntilTargetReached(
-                target.Transform, _reachDistance, ChaseUpdatePeriodSec, rotateTowardsTarget: true, Stop);
-            if (Stop())
-            {
-                context.SetResult(ParseCastResultAndClear(target));
-                yield break;
-            }
-
-            if (IsCoolingDown)
-                yield return WaitCooldown(target, () => Stop() || !InReach(target));
-            if (Stop())
-            {
-                context.SetResult(ParseCastResultAndClear(target));
-                yield break;
-            }
+            context.SetResult(ParseCastResultAndClear(target));
+            yield break;
         }
-        while (IsCoolingDown);
 
         Log("Target " + NameOf(target) + " reached.");
         AimAt(target);
@@ -161,6 +148,19 @@ public sealed class ReachAndAttackBehaviour : Component
 
         _faceTarget?.Clear();
         context.SetResult(result!);
+    }
+
+    /// <summary>Chases into reach, and waits out the cooldown there; a target that leaves the reach meanwhile is chased again.</summary>
+    private IEnumerator Reach(IFightTarget target, Func<bool> stop)
+    {
+        do
+        {
+            yield return _pathfindingMovement.ChaseUntilTargetReached(
+                target.Transform, _reachDistance, ChaseUpdatePeriodSec, rotateTowardsTarget: true, stop);
+            if (!stop() && IsCoolingDown)
+                yield return WaitCooldown(target, () => stop() || !InReach(target));
+        }
+        while (!stop() && IsCoolingDown);
     }
 
     // Whatever cut the attack short (a stun) plays next on the same receiver. The animation notices the stop in its own step,

@@ -26,7 +26,8 @@ public abstract class CharacterAnimatedCastBase : Component, IRangedCast
     [Authored] internal CharacterAnimationEventReceiver? _animationEventReceiver;
     /// <summary>Seconds of the longest wait for the animation's event.</summary>
     [Authored] internal float _forceCompleteAfterSec = 0.5f;
-    [Authored] internal string[] _animationTriggers = [];
+    [Authored, ParameterOf(nameof(_animationEventReceiver))]
+    internal string[] _animationTriggers = [];
     /// <summary>Chooses the animation by a whole-number parameter instead of by trigger.</summary>
     [Authored] internal bool _useRandomAnimationIndex;
     [Authored] internal Animator? _animator;
@@ -34,7 +35,8 @@ public abstract class CharacterAnimatedCastBase : Component, IRangedCast
     [Authored] internal string _animationIndexParameter = "Attack Index";
     [Authored] internal int _animationCount = 2;
     /// <summary>Receives <see cref="animationSpeed"/> at each cast start; none when empty.</summary>
-    [Authored] internal string animatorSpeedParameter = "Attack Speed";
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)]
+    internal string animatorSpeedParameter = "Attack Speed";
     [Authored] internal float animationSpeed = 1;
 
     private float? _lastCastStartTime;

@@ -10,7 +10,9 @@ public class CharacterCastSpeedMultiplication : Component
 {
     [Authored] internal CharacterAnimatedCastBase[] _casts = [];
     [Authored] internal Animator _animator = null!;
-    [Authored] internal string _animatorParameterName = "";
+    /// <summary>A float that receives the total factor.</summary>
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)]
+    internal string _animatorParameterName = "";
 
     private readonly Dictionary<string, float> _speedMultipliers = [];
     private int? _animatorParameterHash;

@@ -16,8 +16,19 @@ internal static class BotRig
 {
     public static Bot Build(string name, int team = 2, Vector3 at = default, bool active = true)
     {
+        var bot = Create(name, team);
+        bot.Transform.Position = at;
+        Scene.Active.Add(bot.SceneObject);
+        bot.SceneObject.SetActive(active);
+        return bot;
+    }
+
+    /// <summary>As a blueprint makes one: inactive, in no scene.</summary>
+    public static Blueprint<Bot> Blueprint(string name) => new(() => Create(name, team: 2));
+
+    private static Bot Create(string name, int team)
+    {
         var root = new SceneObject(name);
-        root.Transform.Position = at;
         root.SetActive(false);
         var body = root.AddChild("Body");
         var health = root.Add(new Health());
@@ -58,8 +69,6 @@ internal static class BotRig
             _targetsDetector = detector,
             _behaviour = behaviour,
         });
-        Scene.Active.Add(root);
-        root.SetActive(active);
         return bot;
     }
 

@@ -1,5 +1,4 @@
 using Template.CharacterFight;
-using Template.Tools;
 
 namespace Talmora.Tests.Bots.Casts;
 

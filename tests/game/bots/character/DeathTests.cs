@@ -215,7 +215,9 @@ public sealed class DeathTests : IDisposable
         RigidBody[] bodies = [Part("Hips", 1), Part("Head", 1.6f)];
         var ragdoll = death.SceneObject.Add(new CharacterRagdoll
         {
-            _rigidbodies = bodies, _colliders = [.. bodies.Select(body => body.Get<Collider>()!)], _animator = death._animator,
+            _rigidbodies = bodies,
+            _colliders = [.. bodies.Select(body => body.Get<Collider>()!)],
+            _animator = death._animator,
         });
         return (ragdoll, bodies);
     }

@@ -36,7 +36,10 @@ public sealed class HitReactionTests : IDisposable
         var flinches = new List<string>();
         var hit = _animator.SceneObject.Add(new CharacterHitAnimation
         {
-            _hitbox = _hitbox, _animator = _animator, _frontImpactTriggers = ["front"], _backImpactTriggers = ["back"],
+            _hitbox = _hitbox,
+            _animator = _animator,
+            _frontImpactTriggers = ["front"],
+            _backImpactTriggers = ["back"],
         });
         hit.CustomSetTrigger += flinches.Add;
         IFightTarget? attacker = attackerAt is { } yaw ? Dummy.At(Quaternion.Euler(0, yaw, 0) * Vector3.Forward * 3) : null;
@@ -89,7 +92,9 @@ public sealed class HitReactionTests : IDisposable
 
     private CharacterHitBlendTreeAnimation Blend() => _animator.SceneObject.Add(new CharacterHitBlendTreeAnimation
     {
-        _hitboxes = [_hitbox], _animator = _animator, _faceTransform = _animator.Transform,
+        _hitboxes = [_hitbox],
+        _animator = _animator,
+        _faceTransform = _animator.Transform,
     });
 
     private sealed class Nudge : IHitboxEffect;

@@ -66,7 +66,10 @@ public sealed class SpeechTests : IDisposable
         var health = _test.Spawn(new Health());
         _test.Spawn(new CharacterHitScream
         {
-            _speech = _speech, _health = health, _damageClips = [Clip("ow"), Clip("ugh")], _deathClips = [Clip("death")],
+            _speech = _speech,
+            _health = health,
+            _damageClips = [Clip("ow"), Clip("ugh")],
+            _deathClips = [Clip("death")],
         });
         var criedAt = new List<float>();
 

@@ -97,6 +97,35 @@ public sealed class DoorCrossingTests
     }
 
     [Fact]
+    public void A_door_that_someone_else_opened_is_left_open_for_the_bot()
+    {
+        using var site = new Site().Wall();
+        var door = site.Host.Door();
+        var (_, crossing) = SlidingBot(site.Bake(), new(0, 0, -2));
+        crossing.ChanceToCloseDoor = 0;
+        door.Open(site.Host.Spawn(new Blank(), new(0, 0, 2)).Transform);
+
+        var routine = crossing.StartRoutine(crossing.TraverseOffMeshLink(new(door._offMeshLink!, new(0, 0, -1), new(0, 0, 1)), null));
+        site.Host.RunUntil(() => !routine.IsRunning);
+
+        Assert.Equal(Door.DoorState.Open, door.State);
+        Near.Equal(new(0, 0, 1), crossing.Transform.Position);
+    }
+
+    [Fact]
+    public void A_bot_with_no_link_movement_gives_up_at_a_door_link()
+    {
+        using var site = new Site().Wall();
+        site.Host.Door();
+        var walker = NavMeshWalker.Place(site.Bake(), new(0, 0, -4));
+
+        site.RunToEnd(walker, walker.MoveToPosition(new(0, 0, 4)));
+
+        site.Host.ExpectError("no link movement");
+        Assert.Equal((false, false), (walker.IsPathfinding, walker.Agent().IsOnLink));
+    }
+
+    [Fact]
     public void A_link_without_a_door_cannot_be_crossed()
     {
         using var site = new Site();

@@ -29,6 +29,28 @@ public sealed class NavMeshPropulsionTests
     }
 
     [Fact]
+    public void With_a_custom_propulsion_the_agent_only_plans_and_the_body_walks_the_way_round_a_wall()
+    {
+        using var site = new Site().Wall();
+        var agent = site.Bake().Add(new NavigationAgent(), Start);
+        var body = agent.SceneObject.Add(new RigidBody { FreezeRotation = true });
+        agent.SceneObject.AddChild("Capsule", Vector3.Up * 0.9f).Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
+        var legs = agent.SceneObject.Add(new CharacterPropulsionRigidbody { _rigidbody = body, _maxSpeed = 2 });
+        var walker = agent.SceneObject.Add(new CharacterPropulsionNavMesh
+        {
+            _navMeshAgent = agent,
+            _useCustomPropulsion = true,
+            _customPropulsion = legs,
+        });
+
+        site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal)), limitSeconds: 20);
+
+        Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), 0, 0.6f);
+        Assert.Null(legs.TargetVelocity);
+        Assert.False(agent.UpdatesPosition);
+    }
+
+    [Fact]
     public void A_move_to_a_place_it_cannot_reach_gives_up_after_the_first_plan()
     {
         using var site = new Site().Wall(doorway: 0);

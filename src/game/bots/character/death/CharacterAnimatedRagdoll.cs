@@ -1,5 +1,6 @@
 using Talmora.Engine.Animation;
 using Talmora.Engine.Physics;
+using Talmora.Engine.Rendering;
 
 namespace Talmora.Bots;
 
@@ -13,7 +14,7 @@ public sealed class CharacterAnimatedRagdoll : Component
     [Authored] internal Transform? _animatedHierarchyHips;
     /// <summary>Parts that come off are put under its parent.</summary>
     [Authored] internal Transform _ragdollHierarchyHips = null!;
-    [Authored] internal SceneObject[] _skinnedMeshRenderers = [];
+    [Authored] internal MeshRenderer[] _skinnedMeshRenderers = [];
     [Authored] internal bool _physicsElseAnimation;
     [Authored] internal bool _isRelaxed;
     /// <summary>Spring stiffness, as the share of the gap closed in one step.</summary>
@@ -48,9 +49,7 @@ public sealed class CharacterAnimatedRagdoll : Component
         if (enable == _physicsElseAnimation)
             return;
 
-        _physicsElseAnimation = enable;
-        foreach (var constraint in _constraints)
-            constraint.Rigidbody?.IsKinematic = !enable;
+        SetMode(enable);
         if (enable)
             _onRagdollEvent.Invoke();
     }
@@ -78,7 +77,8 @@ public sealed class CharacterAnimatedRagdoll : Component
         return -(k / mass) * (currentPos - targetPos) - (c / mass) * (currentLinearVel - targetLinearVel);
     }
 
-    protected override void OnEnabled() => SetPhysics(false);
+    // The bodies are made to follow the animation even when they were authored free.
+    protected override void OnEnabled() => SetMode(physics: false);
 
     protected override void OnPhysicsStep()
     {
@@ -89,6 +89,13 @@ public sealed class CharacterAnimatedRagdoll : Component
             else if (!_isRelaxed && constraint.Rigidbody is { } body)
                 Pull(body, constraint.AnimatedBone);
         }
+    }
+
+    private void SetMode(bool physics)
+    {
+        _physicsElseAnimation = physics;
+        foreach (var constraint in _constraints)
+            constraint.Rigidbody?.IsKinematic = !physics;
     }
 
     private void Pull(RigidBody body, Transform animated)

@@ -9,7 +9,7 @@ namespace Talmora.Bots;
 /// A character's death: a fall chosen by the side the killing blow came from, or a body thrown by a blast; then, after a
 /// while, the body sinks into the ground or is switched off.
 /// </summary>
-public sealed partial class CharacterDeathAnimation : Component
+public sealed partial class CharacterDeathAnimation : Component, IRagdollEventReceiver
 {
     [Authored] internal Animator _animator = null!;
     /// <summary>Seconds between the fall (or the blast) and the hiding of the body.</summary>
@@ -39,7 +39,7 @@ public sealed partial class CharacterDeathAnimation : Component
     [Authored] internal int _maxRandomIndex = 2;
 
     /// <summary>Goes limp in the spring ragdoll while the fall plays.</summary>
-    [Authored] public bool UseRagdoll = false;
+    [Authored] public bool UseRagdoll { get; set; }
     /// <summary>The physics ragdoll that a blast throws.</summary>
     [Authored] internal CharacterRagdoll? _ragdoll;
     [Authored] internal CharacterAnimatedRagdoll? _animatedRagdoll;

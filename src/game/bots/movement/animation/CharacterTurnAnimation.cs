@@ -13,8 +13,8 @@ public sealed class CharacterTurnAnimation : Component
     /// <summary>Works the speed out from the yaw even when there is a contract.</summary>
     [Authored] internal bool _forceTurnSpeedCalculation;
     [Authored] internal Animator _animator = null!;
-    [Authored] internal string _isTurningAnimatorParameterName = "IsTurning";
-    [Authored] internal string _turnSpeedAnimationParameter = "Turn Speed Deg Per Sec";
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Bool)] internal string _isTurningAnimatorParameterName = "IsTurning";
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal string _turnSpeedAnimationParameter = "Turn Speed Deg Per Sec";
     [Authored] internal bool _useRadians;
     /// <summary>Degrees a second by which the sent speed may change in a second.</summary>
     [Authored] internal float _maxDeltaDegPerSec = 180;

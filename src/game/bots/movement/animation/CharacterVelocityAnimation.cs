@@ -12,9 +12,9 @@ public sealed class CharacterVelocityAnimation : Component
     /// <summary>Where the velocity contract is looked for when no movement is set.</summary>
     [Authored] internal SceneObject? _characterMovementSceneObject;
     [Authored] internal Animator _animator = null!;
-    [Authored] internal string _isMovingAnimatorParameterName = "IsMoving";
-    [Authored] internal string _currentVelocityXAnimationParameter = "Current Velocity X";
-    [Authored] internal string _currentVelocityZAnimationParameter = "Current Velocity Z";
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Bool)] internal string _isMovingAnimatorParameterName = "IsMoving";
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal string _currentVelocityXAnimationParameter = "Current Velocity X";
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal string _currentVelocityZAnimationParameter = "Current Velocity Z";
     [Authored] internal float _currentVelocityMultiplier = 1;
 
     private int _isMovingParameterHash = -1, _currentVelocityXParameterHash = -1, _currentVelocityZParameterHash = -1;

@@ -16,9 +16,9 @@ public sealed class CharacterPropulsionRootMotion
 
     [Authored] internal Animator _animator = null!;
     [Authored] internal RigidBody _rigidbody = null!;
-    [Authored] internal AnimatorParameter _isMovingAnimatorParameter = new("IsMoving");
-    [Authored] internal AnimatorParameter _moveXAnimatorParameter = new("Move X");
-    [Authored] internal AnimatorParameter _moveZAnimatorParameter = new("Move Z");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Bool)] internal AnimatorParameter _isMovingAnimatorParameter = new("IsMoving");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _moveXAnimatorParameter = new("Move X");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _moveZAnimatorParameter = new("Move Z");
     [Authored] internal float _turnSpeedDegPerSec = 360;
     /// <summary>Leaves the turning to the animation: the turn speed is still reported.</summary>
     [Authored] internal bool _disableRigidbodyTurn;

@@ -10,9 +10,9 @@ public sealed class CharacterPropulsionVelocityRootMotion
 {
     [Authored] internal Animator _animator = null!;
     [Authored] internal RigidBody _rigidbody = null!;
-    [Authored] internal AnimatorParameter _isMovingAnimatorParameter = new("IsMoving");
-    [Authored] internal AnimatorParameter _currentSpeedXAnimatorParameter = new("Current Speed X");
-    [Authored] internal AnimatorParameter _currentSpeedZAnimatorParameter = new("Current Speed Z");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Bool)] internal AnimatorParameter _isMovingAnimatorParameter = new("IsMoving");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _currentSpeedXAnimatorParameter = new("Current Speed X");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _currentSpeedZAnimatorParameter = new("Current Speed Z");
     [Authored] internal float _turnSpeedDegPerSec = 360;
     /// <summary>Without a face direction, faces where it goes.</summary>
     [Authored] internal bool _faceMoveDirectionWhenNoInput;

@@ -1,0 +1,11 @@
+namespace Talmora.Content.Animations;
+
+/// <summary>The names that a bot's clips send to the animation receiver on the animator's object.</summary>
+public static class BotEvents
+{
+    /// <summary>The blow lands, the shot leaves the muzzle, the grenade leaves the hand.</summary>
+    public const string Hit = "hit";
+
+    /// <summary>A one-off animation has done its work and begins to blend away.</summary>
+    public const string Finished = "finished";
+}

@@ -1,0 +1,88 @@
+using Talmora.Content;
+using Talmora.Content.Models;
+using Talmora.Engine.Animation;
+using Talmora.Engine.Physics;
+
+namespace Talmora.Tests.Content;
+
+public sealed class BotFigureTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string> Looks => [.. BotLook.All.Select(look => look.Name)];
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void Each_point_that_sight_aims_at_lies_in_a_shape_of_its_own_part(string name)
+    {
+        var figure = Spawn(BotLook.All.Single(look => look.Name == name));
+        var parts = figure.BodyParts;
+        (Transform Point, string Bone)[] aims =
+        [
+            (parts.Head, Bones.Head), (parts.UpperChest, Bones.Chest), (parts.LowerChest, Bones.Chest),
+            (parts.LeftLeg, Bones.Left.Shin), (parts.RightLeg, Bones.Right.Shin),
+        ];
+
+        foreach (var (point, bone) in aims)
+        {
+            var shape = Assert.Single(figure.Ragdoll.Colliders, collider => collider.Transform.Parent!.Name == bone);
+            Near.Equal(point.Position, shape.ClosestPoint(point.Position), 0.001f);
+            Assert.Equal(Layers.Bots, shape.SceneObject.Layer);
+        }
+    }
+
+    [Fact]
+    public void Shot_dead_the_body_falls_in_one_piece_and_comes_to_rest_on_the_ground()
+    {
+        _host.Spawn(new BoxCollider { Size = new(40, 1, 40) }, new Vector3(0, -0.5f, 0));
+        var figure = Spawn(BotLook.Guard);
+        _host.Step(5);
+        var sockets = figure.Ragdoll.Joints.Select(joint => (joint, joint.Transform.LocalPosition)).ToList();
+
+        figure.Animator.Enabled = false;
+        foreach (var body in figure.Ragdoll.Bodies)
+        {
+            body.IsKinematic = false;
+            body.AddForce(new Vector3(0, 0, -2), ForceMode.VelocityChange);
+        }
+
+        _host.RunUntil(() => figure.Ragdoll.Bodies.All(body => body.IsSleeping), limitSeconds: 15);
+
+        Assert.All(figure.Ragdoll.Bodies, body => Assert.InRange(body.CenterOfMass.Y, 0.02f, 0.45f));
+        foreach (var (joint, socket) in sockets)
+        {
+            Near.Equal(socket, joint.Transform.LocalPosition, 0.03f);
+            var swing = Vector3.Angle(joint.ConeAxis ?? joint.Axis, joint.Transform.LocalRotation * joint.Axis);
+            Assert.InRange(swing, 0, joint.SwingLimit + 8);
+        }
+    }
+
+    [Fact]
+    public void Alive_the_bodies_follow_the_animation_and_the_free_hand_keeps_hold_of_the_aimed_rifle()
+    {
+        var figure = Spawn(BotLook.Guard);
+        figure.Animator.SetLayerWeight(figure.Animator.LayerIndex("Combat"), 1);
+        figure.Animator.SetFloat("Alert01", 1);
+        figure.Animator.SetBool("IsMoving", true);
+        figure.Animator.SetFloat("Current Velocity Z", 1.4f);
+        _host.Run(1.3f);
+
+        var hand = figure.Root.Transform.FindDescendant(Bones.Left.Hand)!;
+        var held = Vector3.Distance(figure.Aim.Support!.Position, hand.Position);
+        figure.Root.Get<IkRig>()!.Enabled = false;
+        _host.Step();
+
+        Assert.InRange(held, 0, Vector3.Distance(figure.Aim.Support.Position, hand.Position) - 0.1f);
+        Near.Equal(figure.Root.Transform.FindDescendant(Bones.Head)!.Position, figure.Ragdoll.Bodies[2].Position, 0.001f);
+    }
+
+    private BotFigure Spawn(BotLook look)
+    {
+        var figure = BotFigure.Build(look);
+        Scene.Active.Add(figure.Root);
+        _host.Step();
+        return figure;
+    }
+}
