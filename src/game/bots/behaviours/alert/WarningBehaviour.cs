@@ -40,8 +40,13 @@ public sealed class WarningBehaviour : Component
         {
             if (_speechSource is not null && lastSpeechTime.TimeHavePassed(_speechPeriodSec))
             {
-                if (_speechSource.TryPlayClip(GetNextWarningClip(), SpeechType.Warning, WarningPauseSec))
+                // A warning the voice was not ready for is said at the next try, so that they come in their order.
+                if (_speechSource.TryPlayClip(PeekNextWarningClip(), SpeechType.Warning, WarningPauseSec))
+                {
+                    GetNextWarningClip();
                     lastSpeechTime = GameTime.Now;
+                }
+
                 _noiseSource?.EmitShortNoise(new WarningNoise(_noiseSource, target));
             }
 
@@ -57,7 +62,14 @@ public sealed class WarningBehaviour : Component
         _faceTarget?.Clear();
     }
 
+    /// <summary>In list order, starting over after the last.</summary>
     public AudioClip GetNextWarningClip()
+    {
+        PeekNextWarningClip();
+        return _clipsToSay.Dequeue();
+    }
+
+    private AudioClip PeekNextWarningClip()
     {
         if (_clipsToSay.Count == 0)
         {
@@ -67,6 +79,6 @@ public sealed class WarningBehaviour : Component
                 _clipsToSay.Enqueue(clip);
         }
 
-        return _clipsToSay.Dequeue();
+        return _clipsToSay.Peek();
     }
 }
