@@ -53,6 +53,7 @@ internal sealed class BotViews : IViewSet
         Close("blow", figure => Attack(figure, windUp: false)),
         Close("aiming", Alert),
         Close("taunt", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Taunt, 0.36f)),
+        Close("stunned", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Stun, 0.4f)),
         new("bots-fallen", WoodsScene.Name)
         {
             Camera = Camera(),
