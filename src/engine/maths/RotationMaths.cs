@@ -64,6 +64,18 @@ public static class RotationMaths
             return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.RadiansToDegrees;
         }
 
+        /// <summary>The same turn as one about an axis, the short way round: from 0 to 180 degrees, with any axis for none.</summary>
+        public (Vector3 Axis, float Degrees) AxisAngle
+        {
+            get
+            {
+                var shortWay = rotation.W < 0 ? Quaternion.Negate(rotation) : rotation;
+                var axis = new Vector3(shortWay.X, shortWay.Y, shortWay.Z);
+                var degrees = 2 * MathF.Atan2(axis.Length(), shortWay.W) * Maths.RadiansToDegrees;
+                return (axis.Normalized == Vector3.Zero ? Vector3.Up : axis.Normalized, degrees);
+            }
+        }
+
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Maths.Clamp01(t));
 
         public static Quaternion RotateTowards(Quaternion current, Quaternion target, float maxDegrees)

@@ -19,6 +19,22 @@ public sealed class MathsTests
     public void Euler_angles_read_back_within_one_turn(float x, float y, float z, float readX, float readY, float readZ) =>
         Near.Equal(new Vector3(readX, readY, readZ), Quaternion.Euler(x, y, z).EulerAngles, 0.01f);
 
+    [Theory]
+    [InlineData(0, 30, 0, 0, 1, 0, 30)]
+    [InlineData(0, -30, 0, 0, -1, 0, 30)]
+    [InlineData(0, 350, 0, 0, -1, 0, 10)]
+    [InlineData(90, 0, 0, 1, 0, 0, 90)]
+    [InlineData(0, 0, 0, 0, 1, 0, 0)]
+    public void A_turn_reads_as_one_about_an_axis_the_short_way_round(
+        float x, float y, float z, float axisX, float axisY, float axisZ, float degrees)
+    {
+        var (axis, angle) = Quaternion.Euler(x, y, z).AxisAngle;
+
+        Near.Equal(new Vector3(axisX, axisY, axisZ), axis);
+        Assert.Equal(degrees, angle, 0.01f);
+        Near.Equal(Quaternion.Euler(x, y, z), Quaternion.AngleAxis(angle, axis));
+    }
+
     [Fact]
     public void Degenerate_directions_are_safe()
     {

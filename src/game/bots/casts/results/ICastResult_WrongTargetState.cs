@@ -1,0 +1,4 @@
+namespace Template.CharacterFight;
+
+/// <summary>The attack came to nothing because of where or how the target was.</summary>
+public interface ICastResult_WrongTargetState : ICastResult, IInstantCastResult, IProjectileCastResult;

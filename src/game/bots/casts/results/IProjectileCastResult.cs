@@ -1,0 +1,4 @@
+namespace Template.CharacterFight;
+
+/// <summary>A result that a projectile cast may deliver.</summary>
+public interface IProjectileCastResult;

@@ -1,0 +1,86 @@
+using Talmora.Engine.Animation;
+using Template.Tools;
+
+namespace Talmora.Bots;
+
+/// <summary>
+/// Turns the head to a point at once, and brings both hands onto a line towards an aim target, fading them in and out.
+/// It sits on the object of the animator and its <see cref="BodyIk"/>.
+/// </summary>
+public sealed class CharacterAimIKAnimation : Component, IIkPassReceiver
+{
+    [Authored] internal Animator _animator = null!;
+    /// <summary>Kept for clips that might one day lessen the hands' pull; nothing reads it yet.</summary>
+    [Authored] internal AnimatorParameter _reduceIKWeightAnimationCurveParameter = new("Reduce IK Weight Animation Curve");
+    /// <summary>Where the aim line starts.</summary>
+    [Authored] internal Transform _handsOrigin = null!;
+    /// <summary>Put on the aim line and turned to the target at every pass; the hand goals hang beneath it.</summary>
+    [Authored] internal Transform _aimingIkRoot = null!;
+    /// <summary>Metres from the start of the aim line.</summary>
+    [Authored] internal float _aimingIkRootDistance = 0.5f;
+    [Authored] internal Transform? _leftHandIk;
+    [Authored] internal Transform? _leftHint;
+    [Authored] internal Transform? _rightHandIk;
+    [Authored] internal Transform? _rightHint;
+    /// <summary>Seconds for the hands to go from free to fully on the line.</summary>
+    [Authored] internal float _timeToFullWeightSec = 0.5f;
+    [Authored] internal float _maxIkWeight = 1;
+
+    internal Transform? _lookAtTarget;
+    internal Transform? _aimTarget;
+    internal float _currentAimingWeight;
+
+    public Transform? LookAtTarget => _lookAtTarget;
+    public Transform? AimTarget => _aimTarget;
+
+    /// <summary>How strongly the hands are on the aim line now.</summary>
+    public float CurrentAimingWeight => _currentAimingWeight;
+
+    /// <param name="lookAtTarget">None turns the head back to the animation.</param>
+    public void SetLookAt(Transform? lookAtTarget) => _lookAtTarget = lookAtTarget;
+
+    /// <param name="aimTarget">None lets the hands go, gradually.</param>
+    public void SetAiming(Transform? aimTarget) => _aimTarget = aimTarget;
+
+    void IIkPassReceiver.OnIkPass(BodyIk ik)
+    {
+        var looks = _lookAtTarget is { SceneObject.IsActiveInHierarchy: true };
+        ik.LookAtWeight = looks ? 1 : 0;
+        if (looks)
+            ik.LookAtPosition = _lookAtTarget!.Position;
+        if (_aimTarget is not null)
+        {
+            var root = _handsOrigin.OffsetPointToTargetDirection(_aimTarget, _aimingIkRootDistance);
+            _aimingIkRoot.SetPose(root, Quaternion.LookRotation(_aimTarget.Position - root));
+        }
+
+        // Once the target is gone the root stays where it was last aimed, so that the hands can let go of it gradually.
+        if (_currentAimingWeight <= 0)
+            return;
+
+        Hold(ik.LeftHand, _leftHandIk, _leftHint, pullsWhileInactive: false);
+        Hold(ik.RightHand, _rightHandIk, _rightHint, pullsWhileInactive: true);
+    }
+
+    protected override void OnFrame()
+    {
+        var target = _aimTarget is null ? 0 : _maxIkWeight;
+        _currentAimingWeight = Maths.MoveTowards(_currentAimingWeight, target, GameTime.Delta / _timeToFullWeightSec);
+    }
+
+    // The right hand holds the weapon, so its goal pulls even while switched off; only its turn follows the switch.
+    private void Hold(LimbGoal goal, Transform? hand, Transform? hint, bool pullsWhileInactive)
+    {
+        if (hand is not null)
+        {
+            var weight = WeightOf(hand);
+            (goal.Position, goal.Rotation) = (hand.Position, hand.Rotation);
+            (goal.PositionWeight, goal.RotationWeight) = (pullsWhileInactive ? _currentAimingWeight : weight, weight);
+        }
+
+        if (hint is not null)
+            (goal.Hint, goal.HintWeight) = (hint.Position, WeightOf(hint));
+    }
+
+    private float WeightOf(Transform goal) => goal.SceneObject.IsActiveInHierarchy ? _currentAimingWeight : 0;
+}

@@ -1,0 +1,78 @@
+using Talmora.Engine.Physics;
+
+namespace Template.CharacterMovementImpl;
+
+/// <summary>Speeds a body's horizontal velocity up or down towards a target velocity and turns it to face a direction.</summary>
+public sealed class CharacterPropulsionRigidbody
+    : CharacterPropulsionVelocityInput, CharacterVelocityAnimation.ISupportVelocityAnimation, IHaveSpeedMultipliers
+{
+    /// <summary>Metres a second below which a target velocity means stopping.</summary>
+    private const float StillSpeed = 0.1f;
+
+    [Authored] internal RigidBody _rigidbody = null!;
+    /// <summary>Metres a second before the multipliers.</summary>
+    [Authored] internal float _maxSpeed = 5;
+    /// <summary>Metres a second squared.</summary>
+    [Authored] internal float _acceleration = 8, _deceleration = 8;
+    [Authored] internal float _turnSpeedDegPerSec = 360;
+
+    private readonly Dictionary<string, float> _speedMultipliers = [];
+
+    public override Vector3? TargetVelocity { get; set; }
+    public override Vector3? InputFaceDirection { get; set; }
+
+    public float MaxSpeed
+    {
+        get => _maxSpeed * _speedMultipliers.Product();
+        set => _maxSpeed = value;
+    }
+
+    public float Acceleration { get => _acceleration; set => _acceleration = value; }
+    public float Deceleration { get => _deceleration; set => _deceleration = value; }
+    public float TurnSpeedDegPerSec { get => _turnSpeedDegPerSec; set => _turnSpeedDegPerSec = value; }
+
+    public override Vector3 CurrentVelocity => _rigidbody.Velocity;
+    public float CurrentSpeed => _rigidbody.Velocity.Length();
+
+    Vector2 CharacterVelocityAnimation.ISupportVelocityAnimation.CurrentVelocity => _rigidbody.Velocity.XZ;
+    public Vector2 FaceDirection => Transform.Forward.XZ;
+
+    /// <summary>Slowing down: the target is (nearly) still or points against the present motion.</summary>
+    public bool IsBraking => TargetVelocity is { } target
+        && (target.Length() < StillSpeed || Vector2.Dot(target.XZ, _rigidbody.Velocity.XZ) <= 0);
+
+    public IReadOnlyDictionary<string, float> SpeedMultipliers => _speedMultipliers;
+    public float TotalSpeedMultiplier => _speedMultipliers.Product();
+
+    public void SetSpeedMultiplier(string key, float multiplier) => _speedMultipliers[key] = multiplier;
+
+    public bool TryRemoveSpeedMultiplier(string key, out float multiplier) => _speedMultipliers.Remove(key, out multiplier);
+
+    protected override void OnPhysicsStep()
+    {
+        if (TargetVelocity is { } target)
+            Accelerate(target);
+        Turn();
+    }
+
+    /// <summary>Gravity keeps the vertical velocity; it only shortens the horizontal step.</summary>
+    private void Accelerate(Vector3 target)
+    {
+        var wanted = (target.Normalized with { Y = 0 }) * MathF.Min(target.Length(), MaxSpeed);
+        var rate = IsBraking ? Deceleration : Acceleration;
+        var velocity = _rigidbody.Velocity;
+        _rigidbody.Velocity = Vector3.MoveTowards(velocity, wanted, rate * GameTime.PhysicsDelta) with { Y = velocity.Y };
+    }
+
+    private void Turn()
+    {
+        if (InputFaceDirection is null && !(TargetVelocity?.Length() > StillSpeed))
+        {
+            _rigidbody.AngularVelocity = Vector3.Zero;
+            return;
+        }
+
+        var wanted = BodyTurning.WantedRotation(InputFaceDirection?.Normalized ?? TargetVelocity!.Value);
+        BodyTurning.Step(_rigidbody, wanted, _turnSpeedDegPerSec);
+    }
+}

@@ -1,0 +1,172 @@
+using Talmora.Engine.Navigation;
+using Talmora.Engine.Physics;
+using Talmora.Tests.Navigation;
+using Template.CharacterMovementImpl;
+
+namespace Talmora.Tests.Bots.Movement;
+
+public sealed class NavMeshPropulsionTests
+{
+    private static readonly Vector3 Start = new(-4, 0, -5), Goal = new(-4, 0, 5);
+
+    [Theory]
+    [InlineData(null, 0.5f)]
+    [InlineData(2f, 2f)]
+    public void A_move_to_a_position_stops_within_reach_and_lets_go_of_the_agent(float? reach, float expectedReach)
+    {
+        using var site = new Site().Bake();
+        var walker = NavMeshWalker.Place(site, Start);
+
+        var seconds = site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal), reach));
+
+        Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), expectedReach - 0.15f, expectedReach);
+        Assert.InRange(seconds, (10 - expectedReach) / walker.MaxSpeed, 5);
+        Assert.False(walker.IsPathfinding);
+        Assert.False(walker.Agent().HasPath);
+        site.Host.Run(0.5f);
+        Assert.Equal(Vector3.Zero, walker.Agent().Velocity);
+        Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), expectedReach - 0.6f, expectedReach);
+    }
+
+    [Fact]
+    public void With_a_custom_propulsion_the_agent_only_plans_and_the_body_walks_the_way_round_a_wall()
+    {
+        using var site = new Site().Wall();
+        var agent = site.Bake().Add(new NavigationAgent(), Start);
+        var body = agent.SceneObject.Add(new RigidBody { FreezeRotation = true });
+        agent.SceneObject.AddChild("Capsule", Vector3.Up * 0.9f).Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
+        var legs = agent.SceneObject.Add(new CharacterPropulsionRigidbody { _rigidbody = body, _maxSpeed = 2 });
+        var walker = agent.SceneObject.Add(new CharacterPropulsionNavMesh
+        {
+            _navMeshAgent = agent,
+            _useCustomPropulsion = true,
+            _customPropulsion = legs,
+        });
+
+        site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal)), limitSeconds: 20);
+
+        Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), 0, 0.6f);
+        Assert.Null(legs.TargetVelocity);
+        Assert.False(agent.UpdatesPosition);
+    }
+
+    [Fact]
+    public void A_move_to_a_place_it_cannot_reach_gives_up_after_the_first_plan()
+    {
+        using var site = new Site().Wall(doorway: 0);
+        var walker = NavMeshWalker.Place(site.Bake(), Start);
+
+        var seconds = site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal)));
+        site.Host.Run(1);
+
+        Assert.InRange(seconds, 0, 0.1f);
+        Near.Equal(Start, site.PlaceOf(walker), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, 3.5f)]
+    [InlineData(false, 0.5f)]
+    public void An_occupied_destination_counts_as_reached_from_farther_once_the_path_is_short(bool occupied, float reachedAt)
+    {
+        const int Bots = 9;
+        using var site = new Site().Bake();
+        if (occupied)
+            site.Add(new SphereCollider { Radius = 0.3f }, Goal + Vector3.Up * 0.3f).SceneObject.Layer = Bots;
+        var walker = NavMeshWalker.Place(site, Start);
+        (walker.DetectDestinationOccupied, walker.ObstructionLayerMask) = (true, LayerMask.Of(Bots));
+
+        site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal)));
+
+        Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), reachedAt - 0.2f, reachedAt);
+    }
+
+    [Fact]
+    public void Speed_multipliers_multiply_the_agents_speed_and_removing_one_takes_effect_at_once()
+    {
+        using var site = new Site().Bake();
+        var walker = NavMeshWalker.Place(site, Start);
+        IHaveSpeedMultipliers multiplied = walker;
+        walker.MaxSpeed = 3;
+
+        walker.SetSpeedMultiplier("patrol", 0.5f);
+        walker.SetSpeedMultiplier("wounded", 2);
+        Assert.Equal((3f, 1f, 3f), (walker.Agent().Speed, multiplied.TotalSpeedMultiplier, walker.MaxSpeed));
+
+        Assert.True(walker.TryRemoveSpeedMultiplier("patrol", out var removed));
+        Assert.Equal((0.5f, 6f), (removed, walker.Agent().Speed));
+        Assert.False(walker.TryRemoveSpeedMultiplier("patrol", out _));
+
+        walker.StartRoutine(walker.MoveToPosition(site.World(Goal)));
+        site.Host.Run(1);
+        Assert.Equal(6, walker.CurrentSpeed, 0.01f);
+    }
+
+    [Fact]
+    public void A_chase_until_a_condition_follows_a_moving_target_and_ends_only_by_its_condition()
+    {
+        using var site = new Site().Bake();
+        var walker = NavMeshWalker.Place(site, Start);
+        var target = site.Add(new Blank(), Goal).Transform;
+        var isOver = false;
+
+        var routine = walker.StartRoutine(walker.ChaseUntilCondition(target, () => isOver));
+        site.Host.Run(5);
+        Assert.True(routine.IsRunning);
+        Assert.True(Vector3.Distance(walker.Transform.Position, target.Position) < 0.5f);
+
+        target.Position = site.World(new(6, 0, 5));
+        site.Host.Run(5);
+        Assert.True(routine.IsRunning);
+        Assert.True(Vector3.Distance(walker.Transform.Position, target.Position) < 0.5f);
+
+        isOver = true;
+        site.Host.Step(2);
+        Assert.Equal((false, false), (routine.IsRunning, walker.IsPathfinding));
+    }
+
+    [Fact]
+    public void A_chase_with_turning_ends_only_once_the_bot_faces_the_target()
+    {
+        using var site = new Site().Bake();
+        var walker = NavMeshWalker.Place(site, Start);
+        (walker.Agent().AngularSpeed, walker.Agent().UpdatesRotation) = (45, false);
+        var target = site.World(Start + Vector3.Right);
+        walker.Transform.Euler = new(0, 90 + 170, 0);
+
+        var seconds = site.RunToEnd(walker, walker.ChaseUntilTargetReached(() => target, minDistance: 2, rotateTowardsTarget: true));
+
+        Assert.InRange(seconds, 167f / 45, 167f / 45 + 0.1f);
+        Assert.InRange(Vector3.Angle(walker.Transform.Forward, target - walker.Transform.Position), 0, 3);
+    }
+
+    [Fact]
+    public void Suspending_ends_a_chase_and_resuming_with_a_carving_obstacle_brings_the_agent_back_a_frame_later()
+    {
+        using var site = new Site().Bake();
+        var walker = NavMeshWalker.Place(site, Start);
+        var obstacle = walker.SceneObject.Add(new NavigationObstacle { Size = new(0.6f, 2, 0.6f), Enabled = false });
+        walker._enableObstacleWhenSuspended = obstacle;
+        var target = site.Add(new Blank(), Goal).Transform;
+        var routine = walker.StartRoutine(walker.ChaseUntilCondition(target, null));
+        site.Host.Run(0.5f);
+
+        walker.IsSuspended = true;
+        site.Host.Step();
+        Assert.Equal((false, false, true), (routine.IsRunning, walker.Agent().Enabled, obstacle.Enabled));
+
+        walker.IsSuspended = false;
+        Assert.Equal((false, false), (walker.Agent().Enabled, obstacle.Enabled));
+        site.Host.Step();
+        Assert.True(walker.Agent().Enabled);
+    }
+
+    [Fact]
+    public void An_agent_that_stops_short_of_the_reach_distance_is_reported()
+    {
+        using var site = new Site().Bake();
+        var agent = site.Add(new NavigationAgent { StoppingDistance = 1 });
+        agent.SceneObject.Add(new CharacterPropulsionNavMesh { _navMeshAgent = agent });
+
+        site.Host.ExpectError("_defaultReachDistance");
+    }
+}

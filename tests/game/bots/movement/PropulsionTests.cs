@@ -1,0 +1,162 @@
+using Talmora.Engine.Animation;
+using Talmora.Engine.Physics;
+using Template.CharacterMovementImpl;
+
+namespace Talmora.Tests.Bots.Movement;
+
+public sealed class PropulsionTests : IDisposable
+{
+    private readonly TestHost _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void A_body_settles_at_its_top_speed_and_keeps_its_own_vertical_velocity()
+    {
+        var propulsion = Rigid(maxSpeed: 5);
+        propulsion._rigidbody.Velocity = new(0, 1, 0);
+        propulsion.TargetVelocity = new(10, 0, 0);
+
+        _test.Run(2);
+
+        Near.Equal(new(5, 1, 0), propulsion.CurrentVelocity);
+        Near.Equal(Vector3.Right, propulsion.Transform.Forward, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0, false, 2)]
+    [InlineData(-1, 0, true, 6)]
+    [InlineData(0.05f, 0, true, 6)]
+    [InlineData(0, 1, true, 6)]
+    public void Turning_back_or_nearly_stopping_brakes_at_the_deceleration(float x, float z, bool braking, float changePerSec)
+    {
+        var propulsion = Rigid(maxSpeed: 5);
+        (propulsion._acceleration, propulsion._deceleration) = (2, 6);
+        propulsion._rigidbody.Velocity = new(1, 0, 0);
+        propulsion.TargetVelocity = new(x, 0, z);
+
+        Assert.Equal(braking, propulsion.IsBraking);
+        OnePhysicsStep();
+
+        var change = Vector3.Distance(propulsion.CurrentVelocity, new(1, 0, 0));
+        Assert.Equal(changePerSec * GameTime.PhysicsDelta, change, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(350, 10, false, 360)]
+    [InlineData(10, 350, false, -360)]
+    [InlineData(90, 91, false, 0)]
+    [InlineData(359.5f, 0.3f, false, 0)]
+    [InlineData(350, 10, true, 360)]
+    public void A_root_motion_character_turns_the_short_way_and_reports_its_turn(float yaw, float wantedYaw, bool animationTurns, float expected)
+    {
+        var propulsion = RootMotion();
+        propulsion._disableRigidbodyTurn = animationTurns;
+        propulsion.Transform.Euler = new(0, yaw, 0);
+        propulsion.InputFaceDirection = Quaternion.Euler(0, wantedYaw, 0) * Vector3.Forward;
+
+        OnePhysicsStep();
+
+        Assert.Equal(expected, propulsion.CurrentTurnSpeedDegPerSec);
+        Assert.Equal(expected != 0, propulsion.IsTurning);
+        var turned = Maths.DeltaAngle(yaw, propulsion._rigidbody.Rotation.EulerAngles.Y);
+        var step = propulsion.TurnSpeedDegPerSec * GameTime.PhysicsDelta;
+        var expectedTurn = animationTurns ? 0 : Math.Clamp(Maths.DeltaAngle(yaw, wantedYaw), -step, step);
+        Assert.Equal(expectedTurn, turned, 0.01f);
+    }
+
+    [Fact]
+    public void Move_parameters_are_smoothed_over_ten_frames_and_drop_to_zero_when_the_input_goes()
+    {
+        var propulsion = RootMotion();
+        var animator = propulsion._animator;
+        (propulsion.Transform.Euler, propulsion._turnSpeedDegPerSec) = (new(0, 90, 0), 0);
+
+        propulsion.InputMove01 = new(0.5f, 0, 0);
+        _test.Step(3);
+        Assert.Equal((0, 0.15f), (animator.GetFloat("Move X"), animator.GetFloat("Move Z")), Pair);
+        Assert.True(animator.GetBool("IsMoving"));
+
+        propulsion.InputMove01 = null;
+        _test.Step();
+        Assert.Equal((0, 0), (animator.GetFloat("Move X"), animator.GetFloat("Move Z")), Pair);
+
+        propulsion.InputMove01 = new(0, 0, 1);
+        _test.Step();
+        Assert.Equal((-0.1f, 0.15f), (animator.GetFloat("Move X"), animator.GetFloat("Move Z")), Pair);
+    }
+
+    [Theory]
+    [InlineData(false, 2.5f, 0, 0.5f, 0, false)]
+    [InlineData(false, 10, 0, 1, 0, false)]
+    [InlineData(true, 0, 2.5f, 0, 0.5f, true)]
+    [InlineData(true, 2.5f, 0, 0, 0, true)]
+    public void The_adapter_turns_a_planned_velocity_into_a_move_input(
+        bool noStrafe, float x, float z, float inputX, float inputZ, bool facesVelocity)
+    {
+        var rootMotion = RootMotion();
+        var adapter = rootMotion.SceneObject.Add(new CharacterPathfindingRootMotionAdapter
+        {
+            _rootMotion = rootMotion,
+            _rigidbody = rootMotion._rigidbody,
+            _noStrafeMode = noStrafe,
+        });
+
+        adapter.TargetVelocity = new(x, 0, z);
+
+        Near.Equal(new(inputX, 0, inputZ), rootMotion.InputMove01!.Value);
+        Assert.Equal(facesVelocity ? new Vector3(x, 0, z) : null, rootMotion.InputFaceDirection);
+        adapter.TargetVelocity = null;
+        Assert.Null(rootMotion.InputMove01);
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void Retargeted_root_motion_moves_the_body_on_from_its_target(bool targetIsTheBody, float expectedZ)
+    {
+        var body = Body(new(0, 0, 0));
+        body.IsKinematic = true;
+        var animator = body.SceneObject.Add(new Animator
+        {
+            Graph = AnimationGraph.Of(ClipBuilder.Loop(0.4f).Travels(Vector3.Forward * 0.8f).Build()),
+            AppliesRootMotion = true,
+        });
+        var target = targetIsTheBody ? body.Transform : _test.Spawn(new Blank()).Transform;
+        body.SceneObject.Add(new RootMotionRetargeting { _target = target, _animator = animator, _rigidbody = body });
+
+        _test.Run(1);
+
+        Assert.Equal(expectedZ, body.Position.Z, 0.1f);
+        Assert.Equal(0, body.Position.X, 0.001f);
+    }
+
+    private static readonly IEqualityComparer<(float, float)> Pair = EqualityComparer<(float, float)>.Create(
+        (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.001f && MathF.Abs(a.Item2 - b.Item2) < 0.001f, _ => 0);
+
+    private void OnePhysicsStep() => _test.Step(1, GameTime.PhysicsDelta);
+
+    private RigidBody Body(Vector3 at)
+    {
+        var body = _test.Spawn(new RigidBody { UseGravity = false }, at);
+        body.SceneObject.Add(new SphereCollider { Radius = 0.3f });
+        return body;
+    }
+
+    private CharacterPropulsionRigidbody Rigid(float maxSpeed)
+    {
+        var body = Body(new(0, 10, 0));
+        return body.SceneObject.Add(new CharacterPropulsionRigidbody { _rigidbody = body, _maxSpeed = maxSpeed });
+    }
+
+    private CharacterPropulsionRootMotion RootMotion()
+    {
+        var body = Body(new(0, 10, 0));
+        var animator = body.SceneObject.Add(new Animator
+        {
+            Graph = new AnimationGraph([GraphParameter.Bool("IsMoving"), GraphParameter.Float("Move X"), GraphParameter.Float("Move Z")]),
+            AppliesRootMotion = true,
+        });
+        return body.SceneObject.Add(new CharacterPropulsionRootMotion { _rigidbody = body, _animator = animator });
+    }
+}
