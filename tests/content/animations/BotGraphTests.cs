@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Engine.Animation;
@@ -116,7 +117,21 @@ public sealed class BotGraphTests
 
         var clips = deaths.SelectMany(state => state.Motion.Clips).ToList();
         Assert.Equal(7, clips.Count);
-        Assert.All(clips, clip => Assert.Single(clip.Events, clipEvent => clipEvent.Receiver == typeof(IRagdollEventReceiver)));
+        Assert.All(clips, clip => Assert.Single(clip.Events, clipEvent => clipEvent.Receiver == typeof(CharacterDeathAnimation)));
+    }
+
+    [Theory]
+    [InlineData(BotGrip.Melee)]
+    [InlineData(BotGrip.Throwable)]
+    public void Blows_and_throws_cut_the_air_just_before_they_land(BotGrip grip)
+    {
+        var states = BotGraph.For(grip).Layers[4].States;
+        foreach (var attack in BotGraph.Attacks(grip))
+        {
+            var events = states.Single(state => state.Name == attack).Motion.Clips.Single().Events;
+            var whoosh = Assert.Single(events, clipEvent => clipEvent.Receiver == typeof(AnimationEventToSound)).Phase;
+            Assert.InRange(events.First(clipEvent => clipEvent.Receiver == typeof(AnimatorTriggerAndReceiveEvent)).Phase - whoosh, 0.05f, 0.2f);
+        }
     }
 
     private static BotFigure Spawn(BotGrip grip)
