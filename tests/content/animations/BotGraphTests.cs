@@ -20,7 +20,8 @@ public sealed class BotGraphTests
         { "Interrupt Idle", ParameterKind.Trigger }, { "Reduce IK Weight Animation Curve", ParameterKind.Float },
         { "Death Front", ParameterKind.Bool }, { "Death Back", ParameterKind.Bool }, { "Death Left", ParameterKind.Bool },
         { "Death Right", ParameterKind.Bool }, { "Enter Cover", ParameterKind.Trigger }, { "Leave Cover", ParameterKind.Trigger },
-        { "Interrupt Crouch", ParameterKind.Trigger }, { "Cancel", ParameterKind.Trigger },
+        { "Interrupt Crouch", ParameterKind.Trigger }, { "Cancel", ParameterKind.Trigger }, { "Attack", ParameterKind.Trigger },
+        { "Attack Index", ParameterKind.Int }, { "Attack Speed", ParameterKind.Float },
     };
 
     [Theory]
@@ -76,6 +77,25 @@ public sealed class BotGraphTests
         Assert.InRange(finished, strikes ? struck + 0.1f : 0.3f, 4);
         var after = trigger == BotTriggers.Peek ? BotGraph.Crouched : BotGraph.None;
         host.RunUntil(() => figure.Animator.CurrentState(4) == after, limitSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(0, BotActions.SwingHit)]
+    [InlineData(1, BotActions.ChopHit)]
+    public void A_cast_that_chooses_its_attack_by_number_hears_the_blow_land(int index, float hitAt)
+    {
+        using var host = new TestHost();
+        var figure = Spawn(BotGrip.Melee);
+        var receiver = figure.Root.Add(new CharacterAnimationEventReceiver { _animator = figure.Animator });
+        figure.Animator.SetInt(BotParameters.AttackIndex, index);
+        figure.Animator.SetFloat(BotParameters.AttackSpeed, 2);
+
+        var cast = host.Start(receiver.PlayAnimationUntilEvent(BotTriggers.Attack, forceFinishAfterSec: 3));
+        var start = GameTime.Now;
+        host.RunUntil(() => !cast.IsRunning);
+
+        Assert.InRange(GameTime.Now - start, hitAt / 2 - 0.05f, hitAt / 2 + 0.1f);
+        Assert.Equal(BotTriggers.Attack, figure.Animator.CurrentState(4));
     }
 
     [Fact]

@@ -35,8 +35,9 @@ internal static class BotClip
     {
         foreach (var (time, pose) in keys)
             builder.Key(Math.Min(time, duration), pose);
+        // A cast waits on the plain receiver for the same moment.
         if (hit is { } moment)
-            builder.Sends(moment, BotEvents.Hit);
+            builder.Sends(moment, BotEvents.Hit).Event<CharacterAnimationEventReceiver>(moment, static receiver => receiver.OnAnimationEvent());
         return builder.Sends(finished, BotEvents.Finished).Build();
     }
 }
