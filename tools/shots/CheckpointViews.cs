@@ -13,6 +13,7 @@ internal sealed class CheckpointViews : IViewSet
         From("barracks", (6, 1.7f, 6), at: (0, 3.5f, 19)),
         From("hall", (0.6f, 1.9f, 20.2f), at: (-0.2f, 2.2f, 25.5f)),
         From("store", (-3.6f, 2, 19.3f), at: (-6.5f, 0.8f, 25)),
+        From("cage", (-5.4f, 1.8f, 21.6f), at: (-5.2f, 1, 25.5f)),
         From("mess", (3.8f, 2, 19.2f), at: (7.5f, 0.8f, 23)),
         From("upper-floor", (-1.3f, 5, 19.5f), at: (-1.3f, 3.9f, 25.6f)),
         From("dormitory", (3.6f, 5, 19.5f), at: (7.5f, 3.8f, 23)),

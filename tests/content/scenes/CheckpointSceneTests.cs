@@ -58,17 +58,22 @@ public sealed class CheckpointSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_store_keeps_the_guns_ammunition_armour_and_medicine_behind_a_padlock_that_a_master_key_breaks()
+    public void The_store_keeps_the_best_loot_behind_a_padlock_and_the_guns_behind_a_second_one_on_their_cage()
     {
-        var padlock = Assert.Single(Scene.Active.FindAll<Lock>());
-        Assert.Equal(["master_key"], padlock.Tools.Select(tool => tool.Key));
+        var padlocks = Scene.Active.FindAll<Lock>().ToDictionary(padlock => padlock.SceneObject.GetInParents<Door>()!.SceneObject.Name);
+        Assert.Equal(["Cage door", "Store door"], padlocks.Keys.Order());
+        Assert.All(padlocks.Values, padlock => Assert.Equal(["master_key"], padlock.Tools.Select(tool => tool.Key)));
         var store = StoreBoxes;
         Assert.Equal(["ammo_box", "ammo_box", "gun_rack", "gun_rack", "kit_locker", "medicine_cabinet"], store.Select(box => box.BoxType).Order());
-        Assert.All(store, box => Assert.NotEqual(PathStatus.Complete, Walk(box.Transform.Position)));
+        Assert.Empty(store.Where(box => Walk(box.Transform.Position) == PathStatus.Complete).Select(box => box.SceneObject.Name));
 
-        padlock.Complete();
+        padlocks["Store door"].Complete();
         _game.Step(2);
-        Assert.All(store, box => Assert.Equal(PathStatus.Complete, Walk(box.Transform.Position)));
+        Assert.Equal(["gun_rack", "gun_rack"], store.Where(box => Walk(box.Transform.Position) != PathStatus.Complete).Select(box => box.BoxType));
+
+        padlocks["Cage door"].Complete();
+        _game.Step(2);
+        Assert.Empty(store.Where(box => Walk(box.Transform.Position) != PathStatus.Complete).Select(box => box.SceneObject.Name));
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public static partial class Barracks
         room.Place(Furniture.NoticeBoard, at: (-HallSide + 0.16f, 1.9f, -0.4f), yaw: 90);
         room.Place(Furniture.Extinguisher, at: (HallSide - 0.14f, 0, 0.4f), yaw: -90);
         room.Place(Props.Bench, at: (-HallSide + 0.45f, 0, 0.3f), yaw: 90);
+        room.Place(Furniture.HangingLamp, at: (0.3f, Storey - Slab, 1.2f));
     }
 
     /// <summary>Two long tables with benches, a dresser of tins and a stove in the corner.</summary>
@@ -53,6 +54,7 @@ public static partial class Barracks
     {
         room.Place(Furniture.Extinguisher, at: (-HallSide + 0.14f, 0, 0.6f), yaw: 90);
         room.Place(Props.Bench, at: (0.4f, 0, HalfDepth - Thickness - 0.25f), yaw: 180);
+        room.Place(Furniture.HangingLamp, at: (1, Storey, 0.6f));
     }
 
     /// <summary>Bunks along both long walls and a table between them; the lockers stand at the far end.</summary>

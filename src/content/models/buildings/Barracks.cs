@@ -44,6 +44,13 @@ public static partial class Barracks
 
     public static Vector3 OfficeDoorway => StoreDoorway with { Y = UpperFloor };
 
+    /// <summary>The middle of the cage's doorway in the store, at floor level; the guns are kept behind it, against the back wall.</summary>
+    public static Vector3 CageDoorway => new((CageDoorFrom + CageDoorTo) / 2, GroundFloor, CageFront);
+
+    public const float CageDoorWidth = CageDoorTo - CageDoorFrom;
+
+    private const float CageFront = -2.45f, CageSide = 6.95f, CageDoorFrom = 4.9f, CageDoorTo = 5.9f;
+
     /// <summary>Where the upper floor meets the head of the stairs.</summary>
     public static Vector3 StairHead => new(StairFoot + StairRun + 0.6f, UpperFloor, StairZ);
 
@@ -69,6 +76,7 @@ public static partial class Barracks
         Walls(kit);
         UpperFlooring(kit);
         Stairs(kit);
+        Cage(kit.At((0, GroundFloor, 0)));
         RoofTop(kit);
         Entrance(plain);
         Pipes(plain);
@@ -257,6 +265,34 @@ public static partial class Barracks
         Joinery.Railing(kit, (start, GroundFloor + Storey * 0.7f / StairRun, open), (StairFoot + StairRun, UpperFloor, open), steel);
         Joinery.Railing(kit, (WellFrom, UpperFloor, WellEdge), (StairFoot + StairRun - 0.9f, UpperFloor, WellEdge), steel);
         Joinery.Railing(kit, (WellFrom, UpperFloor, -HalfDepth + Thickness + 0.05f), (WellFrom, UpperFloor, WellEdge), steel);
+    }
+
+    /// <summary>A cage of steel mesh across the back of the store, from the hall wall to near its far end, with a doorway.</summary>
+    private static void Cage(MeshKit kit)
+    {
+        var wall = HallSide + Thickness / 2;
+        CageMesh(kit, (wall, CageFront), (CageDoorFrom, CageFront));
+        CageMesh(kit, (CageDoorTo, CageFront), (CageSide, CageFront));
+        CageMesh(kit, (CageSide, CageFront), (CageSide, -HalfDepth + Thickness));
+        kit.Block((CageDoorFrom - 0.02f, DoorHeight - 0.05f, CageFront - 0.03f), (CageDoorTo + 0.02f, DoorHeight + 0.02f, CageFront + 0.03f), Iron);
+    }
+
+    /// <summary>Mesh on a frame of angle between two points of the floor, as high as a door; it stops walkers, not the eye.</summary>
+    public static void CageMesh(MeshKit kit, Xy from, Xy to)
+    {
+        var (a, b) = (from.Vector.OnGround(), to.Vector.OnGround());
+        var (run, up) = (b - a, Vector3.Up * (DoorHeight + 0.02f));
+        var steel = Color.Lerp(Iron, Steel, 0.4f);
+        foreach (var end in new[] { a, b })
+            kit.Solid.Beam(end, end + up, (0.05f, 0.05f), steel);
+        kit.Beam(a + up, b + up, (0.05f, 0.05f), steel).Beam(a + Vector3.Up * 0.05f, b + Vector3.Up * 0.05f, (0.05f, 0.05f), steel);
+        var bars = (int)MathF.Ceiling(run.Length() / 0.15f);
+        for (var bar = 1; bar < bars; bar++)
+            kit.Rod(a + run * bar / bars, a + run * bar / bars + up, 0.008f, steel, sides: 3);
+        for (var y = 0.3f; y < DoorHeight; y += 0.3f)
+            kit.Rod(a + Vector3.Up * y, b + Vector3.Up * y, 0.008f, steel, sides: 3);
+        var across = Vector3.Normalize(Vector3.Cross(Vector3.Up, run)) * 0.03f;
+        kit.Barrier(Vector3.Min(a, b) - Vector3.Abs(across), Vector3.Max(a, b) + up + Vector3.Abs(across));
     }
 
     /// <summary>A flat roof behind a low parapet, tarred, with vents and a mast for the aerial.</summary>

@@ -106,4 +106,13 @@ public static partial class Furniture
         kit.Lathe((0, 0.35f, 0.1f), [(0.08f, 0), (0.085f, 0.04f), (0.085f, 0.4f), (0.05f, 0.47f), (0.02f, 0.52f)], Berry, sides: 8);
         kit.Rod((0, 0.86f, 0.1f), (0.07f, 0.6f, 0.17f), 0.012f, Soot, sides: 4);
     });
+
+    /// <summary>The door of the store's cage: mesh on a frame, hinged at its origin and reaching along +x.</summary>
+    public static Prop CageDoor { get; } = new("Cage door", kit =>
+    {
+        var width = Barracks.CageDoorWidth - 0.04f;
+        Barracks.CageMesh(kit, (0.03f, 0), (width, 0));
+        kit.Block((width - 0.14f, 1.08f, 0.03f), (width - 0.02f, 1.16f, 0.045f), Iron);
+    })
+    { IsMovable = true, GroundShade = 0, Surface = Surfaces.Metal };
 }

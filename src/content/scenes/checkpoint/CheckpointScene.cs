@@ -160,7 +160,7 @@ public static class CheckpointScene
 
     /// <summary>
     /// The barracks, its front to the parade ground: the mess and the store off the hall, the dormitory and the office
-    /// above, the store's door padlocked. What can be taken stands in the rooms; the best of it in the store.
+    /// above, the store's door padlocked and its guns in a padlocked cage. What can be taken stands in the rooms; the best of it in the store.
     /// </summary>
     private static void Quarters(SceneBuilder scene)
     {
@@ -169,10 +169,11 @@ public static class CheckpointScene
         var half = Barracks.DoorWidth / 2 - 0.045f;
         barracks.Place(PostFittings.PlankDoor("Barracks door", "barracks_door"), Barracks.FrontDoorway + Vector3.Left * half);
         barracks.Place(PostFittings.StoreDoor, Barracks.StoreDoorway + Vector3.Back * half, yaw: -90);
+        barracks.Place(PostFittings.CageDoor, Barracks.CageDoorway + Vector3.Left * (Barracks.CageDoorWidth / 2 - 0.02f));
         barracks.Place(PostFittings.PlankDoor("Office door", "office_door"), Barracks.OfficeDoorway + Vector3.Forward * half, yaw: 90);
 
-        barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store1"), (4.6f, ground, -3.45f));
-        barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store2"), (6.1f, ground, -3.45f), yaw: -3);
+        barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store1"), (4, ground, -3.45f));
+        barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store2"), (6.3f, ground, -3.45f), yaw: -3);
         barracks.Place(Finds.LootBox(Furniture.AmmoBox, "ammo_box", "store1"), (7.35f, ground, -2.3f), yaw: -90);
         barracks.Place(Finds.LootBox(Furniture.AmmoBox, "ammo_box", "store2"), (7.3f, ground, -1.2f), yaw: -84);
         barracks.Place(Finds.LootBox(Furniture.KitLocker, "kit_locker", "store"), (7.45f, ground, 0.9f), yaw: -90);

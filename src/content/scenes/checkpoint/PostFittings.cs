@@ -6,7 +6,7 @@ using Talmora.Interactables;
 
 namespace Talmora.Content.Scenes.Checkpoint;
 
-/// <summary>The doors of the barracks, the padlock on its store, and the road sign that is the way back to the map.</summary>
+/// <summary>The doors of the barracks, the padlocks on its store and the cage in it, and the road sign that is the way back to the map.</summary>
 internal static class PostFittings
 {
     /// <summary>The location that the way out leaves.</summary>
@@ -23,6 +23,16 @@ internal static class PostFittings
             PropSounds.SteelRattle);
         Fittings.Padlock(door, door.doorTransform.SceneObject, GarageDoors.Padlock,
             at: new Vector3(GarageDoors.BackLeafWidth - 0.1f, 1.15f, 0.07f), size: new Vector3(0.16f, 0.22f, 0.1f), strength: 120);
+        return door;
+    });
+
+    /// <summary>The mesh door of the cage in the store where the guns are kept, padlocked too.</summary>
+    public static Blueprint<Door> CageDoor { get; } = new(() =>
+    {
+        var width = Barracks.CageDoorWidth - 0.04f;
+        var door = Fittings.HingedDoor("Cage door", Furniture.CageDoor, width, "cage_door", swingSeconds: 0.7f, shakeDegrees: 0.8f, PropSounds.SteelRattle);
+        Fittings.Padlock(door, door.doorTransform.SceneObject, GarageDoors.Padlock,
+            at: new Vector3(width - 0.08f, 1.04f, 0.08f), size: new Vector3(0.16f, 0.22f, 0.1f), strength: 100);
         return door;
     });
 
