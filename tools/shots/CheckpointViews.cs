@@ -23,7 +23,8 @@ internal sealed class CheckpointViews : IViewSet
         From("chemicals", (20, 1.7f, 22), at: (27, 1, 30)),
         From("breach", (-26, 1.7f, 4), at: (-34, 1, 9.5f)),
         From("behind", (-14, 1.7f, 29.5f), at: (6, 0.8f, 30)),
-        From("above", (45, 55, -55), at: (0, 0, 5)),
+        From("shed", (-18, 1.7f, 0), at: (-29, 1, 3)),
+        From("above", (28, 32, -32), at: (0, 0, 6)),
     ];
 
     private static View From(string name, (float, float, float) from, (float, float, float) at) =>

@@ -162,23 +162,36 @@ public static partial class Props
     /// <summary>A lean-to of sheet on posts over a floor of slabs, walled in block on three sides, with a warning on its post; open to +z.</summary>
     public static Prop ChemicalStore { get; } = new("Chemical store", kit =>
     {
-        const float Half = 2.2f, Depth = 2.6f, High = 2.6f, Low = 2.1f;
-        var blocks = Concrete.Shaded(0.85f);
-        kit.Block((-Half, 0, -Depth / 2), (Half, 0.06f, Depth / 2), Concrete.Shaded(0.6f));
-        var walls = kit.Painted(Paints.Damp).Solid;
-        walls.Block((-Half, 0, -Depth / 2), (Half, 1.2f, -Depth / 2 + 0.2f), blocks);
-        walls.BothSides.Block((Half - 0.2f, 0, -Depth / 2 + 0.2f), (Half, 1.2f, Depth / 2 - 0.6f), blocks);
-        kit.BothSides.Rod((Half - 0.1f, 0, Depth / 2 - 0.1f), (Half - 0.1f, Low, Depth / 2 - 0.1f), 0.05f, Iron, sides: 5)
-            .Rod((Half - 0.1f, 1.2f, -Depth / 2 + 0.1f), (Half - 0.1f, High, -Depth / 2 + 0.1f), 0.05f, Iron, sides: 5);
-        var pitch = MathF.Atan2(High - Low, Depth) * Maths.RadiansToDegrees;
-        var roof = kit.At((0, High + 0.02f, -Depth / 2 - 0.2f), pitch: pitch).Painted(Paints.Rusty);
-        var slope = MathF.Sqrt(Depth * Depth + (High - Low) * (High - Low)) + 0.5f;
-        for (var x = -Half - 0.2f; x < Half + 0.1f; x += 0.75f)
-            roof.Block((x, 0, 0), (MathF.Min(x + 0.76f, Half + 0.2f), 0.04f, slope), kit.Dice.Pick(Steel, Color.Lerp(Steel, Rust, 0.5f), Teal.Shaded(0.8f)));
-        var sign = kit.At((Half - 0.1f, 1.5f, Depth / 2 - 0.04f));
+        LeanTo(kit, half: 2.2f, depth: 2.6f, high: 2.6f, low: 2.1f, wall: 1.2f);
+        var sign = kit.At((2.1f, 1.5f, 1.26f));
         sign.Face(Ochre, (0.28f, -0.22f, 0), (0, 0.26f, 0), (-0.28f, -0.22f, 0)).Face(Soot, (0.05f, -0.12f, 0.005f), (0.03f, 0.12f, 0.005f), (-0.03f, 0.12f, 0.005f), (-0.05f, -0.12f, 0.005f));
     })
     { Surface = Surfaces.Stone, GroundShade = 0.8f };
+
+    /// <summary>A long lean-to where the post's vehicles were kept and mended, open to +z, with a bench at its back.</summary>
+    public static Prop VehicleShed { get; } = new("Vehicle shed", kit =>
+    {
+        LeanTo(kit, half: 4.5f, depth: 5, high: 3.4f, low: 2.9f, wall: 2.2f);
+        kit.Row(2, (0, 0, 0)).Rod((-1.5f, 0, 2.4f), (-1.5f, 2.95f, 2.4f), 0.05f, Iron, sides: 5).Rod((1.5f, 0, 2.4f), (1.5f, 2.95f, 2.4f), 0.05f, Iron, sides: 5);
+        kit.Stain((-2, 0.07f, 0.2f), (1.6f, 1.1f), Color.Lerp(Concrete.Shaded(0.6f), Soot, 0.35f));
+    })
+    { Surface = Surfaces.Stone, GroundShade = 0.8f };
+
+    private static void LeanTo(MeshKit kit, float half, float depth, float high, float low, float wall)
+    {
+        var blocks = Concrete.Shaded(0.85f);
+        kit.Block((-half, 0, -depth / 2), (half, 0.06f, depth / 2), Concrete.Shaded(0.6f));
+        var walls = kit.Painted(Paints.Damp).Solid;
+        walls.Block((-half, 0, -depth / 2), (half, wall, -depth / 2 + 0.2f), blocks);
+        walls.BothSides.Block((half - 0.2f, 0, -depth / 2 + 0.2f), (half, wall, depth / 2 - 0.6f), blocks);
+        kit.BothSides.Rod((half - 0.1f, 0, depth / 2 - 0.1f), (half - 0.1f, low, depth / 2 - 0.1f), 0.05f, Iron, sides: 5)
+            .Rod((half - 0.1f, wall, -depth / 2 + 0.1f), (half - 0.1f, high, -depth / 2 + 0.1f), 0.05f, Iron, sides: 5);
+        var pitch = MathF.Atan2(high - low, depth) * Maths.RadiansToDegrees;
+        var roof = kit.At((0, high + 0.02f, -depth / 2 - 0.2f), pitch: pitch).Painted(Paints.Rusty);
+        var slope = MathF.Sqrt(depth * depth + (high - low) * (high - low)) + 0.5f;
+        for (var x = -half - 0.2f; x < half + 0.1f; x += 0.75f)
+            roof.Block((x, 0, 0), (MathF.Min(x + 0.76f, half + 0.2f), 0.04f, slope), kit.Dice.Pick(Steel, Color.Lerp(Steel, Rust, 0.5f), Teal.Shaded(0.8f)));
+    }
 
     /// <summary>An army lorry with a canvas tilt over its bed, left where it last stopped; its cab is at +z.</summary>
     public static Prop ArmyTruck { get; } = new("Army lorry", kit =>

@@ -140,10 +140,12 @@ public static class CheckpointScene
         scene.Add(Finds.LootBox(Props.Crate, "crate", "lorry"), at: (13.4f, 0, -0.2f), yaw: 25);
         scene.Add(Props.Crate, at: (14.2f, 0, 0.6f), yaw: 10);
         scene.Add(Props.RustedCar, at: (21, 0, 9), yaw: 80);
+        scene.Add(Props.SandbagWall, at: (-17, 0, -12.5f), yaw: 20);
         scene.Add(Props.Containers[0], at: (-26.5f, 0, 21), yaw: 2);
         scene.Add(Props.Containers[1], at: (-26.2f, 0, 24.6f), yaw: -3);
         scene.Add(Props.Containers[2], at: (24.5f, 0, -4), yaw: 93);
         scene.Add(Props.Pallet, at: (-22, 0, 18.5f), yaw: 30);
+        VehicleShed(scene);
         scene.Add(Props.Tyres, at: (22.2f, 0, -8.6f), yaw: 15);
 
         foreach (var (at, yaw) in new (Xyz, float)[] { ((-3, 0, 7), 0), ((-4.3f, 0, 8.2f), 90), ((-1.7f, 0, 8.2f), 90), ((15, 0, -12), 10), ((16.9f, 0, -10.8f), 70) })
@@ -156,6 +158,18 @@ public static class CheckpointScene
         scene.Add(Props.Floodlight, at: (-30, 0, 30), yaw: 135);
         scene.Add(Props.Floodlight, at: (30.5f, 0, -16.5f), yaw: -45);
         scene.Add(Props.Floodlight, at: (-30, 0, -16.5f), yaw: 45);
+    }
+
+    /// <summary>The shed against the west fence where the post mended its vehicles: a car left on blocks, tyres and oil.</summary>
+    private static void VehicleShed(SceneBuilder scene)
+    {
+        var shed = scene.Add(Props.VehicleShed, at: (-29.2f, 0, 3), yaw: 90);
+        shed.Place(Props.RustedCar, (-1.5f, 0, 0.2f), yaw: 92);
+        shed.Place(Props.Workbench, (2.8f, 0, -2.05f));
+        shed.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "shed"), (2.5f, 0.87f, -2.1f), yaw: 10);
+        shed.Place(Props.Tyres, (3.4f, 0, 0.4f), yaw: 20);
+        shed.Place(Props.RustyBarrel, (-4, 0, -1.6f));
+        shed.Place(Props.TealBarrel, (-3.4f, 0, -1.9f));
     }
 
     /// <summary>
