@@ -24,6 +24,8 @@ internal sealed class CheckpointViews : IViewSet
         From("breach", (-26, 1.7f, 4), at: (-34, 1, 9.5f)),
         From("behind", (-14, 1.7f, 29.5f), at: (6, 0.8f, 30)),
         From("shed", (-18, 1.7f, 0), at: (-29, 1, 3)),
+        From("fence", (20, 1.7f, -17), at: (26, 2.6f, -20)),
+        From("booth", (-2.2f, 1.7f, -13.5f), at: (-3.5f, 1.2f, -17.6f)),
         From("above", (28, 32, -32), at: (0, 0, 6)),
     ];
 

@@ -81,7 +81,7 @@ public static partial class Props
         const float Half = 1.05f, Sill = 1, Head = 2.05f, Top = 2.4f, Door = 0.55f;
         var (paint, trim) = (Whitewash.Shaded(0.85f), Color.Lerp(Teal, Iron, 0.25f));
         kit.Solid.Block((-Half - 0.15f, -0.3f, -Half - 0.15f), (Half + 0.15f, 0.12f, Half + 0.15f), Concrete.Shaded(0.75f));
-        var walls = kit.At((0, 0.12f, 0)).Painted(Paints.Rusty);
+        var walls = kit.At((0, 0.12f, 0)).Varied(0.05f);
         foreach (var yaw in new[] { 90f, 180, 270 })
         {
             var side = walls.Turned(yaw: yaw).At((0, 0, Half));
@@ -104,6 +104,12 @@ public static partial class Props
         walls.Solid.Block((-Half + 0.06f, 0.8f, -Half + 0.05f), (Half - 0.06f, 0.85f, -Half + 0.5f), Timber);
         walls.Block((0.3f, 0.85f, -Half + 0.15f), (0.5f, 0.93f, -Half + 0.35f), Soot).Rod((0.32f, 0.95f, -Half + 0.25f), (0.48f, 0.95f, -Half + 0.25f), 0.02f, Soot, sides: 4);
         walls.Rod((0, Top + 0.12f, 0), (0, Top + 0.35f, 0), 0.04f, Iron, sides: 5);
+        foreach (var yaw in new[] { 90f, 180, 270 })
+        {
+            var face = walls.Turned(yaw: yaw).At((0, 0, Half + 0.002f));
+            face.Stain((kit.Dice.Spread(0.6f), 0.25f, 0), (0.7f, 0.3f), Color.Lerp(paint, OldRust, 0.45f))
+                .Stain((kit.Dice.Spread(0.7f), Top - 0.2f, 0), (0.15f, 0.4f), Color.Lerp(paint, OldRust, 0.6f));
+        }
         walls.Finished(Finish.Glowing).Prism((0, Top + 0.35f, 0), 0.08f, 0.1f, Ochre, sides: 6);
     })
     { Surface = Surfaces.Metal, GroundShade = 0.8f };
