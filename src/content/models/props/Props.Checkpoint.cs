@@ -96,8 +96,7 @@ public static partial class Props
         front.BothSides.Solid.Block((Door, 0, -0.05f), (Half, Top, 0), paint);
         front.Block((-Door, Head + 0.1f, -0.05f), (Door, Top, 0), paint);
         front.BothSides.Block((Door - 0.04f, 0, -0.07f), (Door, Head + 0.1f, 0.02f), trim);
-        foreach (var corner in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
-            walls.Block((corner.Item1 * Half - 0.05f, 0, corner.Item2 * Half - 0.05f), (corner.Item1 * Half + 0.05f, Top, corner.Item2 * Half + 0.05f), trim);
+        walls.BothSides.BothEnds.Block((Half - 0.05f, 0, Half - 0.05f), (Half + 0.05f, Top, Half + 0.05f), trim);
         for (var band = 0; band < 6; band++)
             walls.Block((-Half + band * Half / 3, 0.3f, -Half - 0.012f), (-Half + (band + 1) * Half / 3, 0.55f, -Half - 0.002f), band % 2 == 0 ? Berry.Shaded(0.9f) : Whitewash);
         walls.Block((-Half - 0.25f, Top, -Half - 0.25f), (Half + 0.25f, Top + 0.12f, Half + 0.25f), trim);

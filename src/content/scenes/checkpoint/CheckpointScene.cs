@@ -10,7 +10,8 @@ namespace Talmora.Content.Scenes.Checkpoint;
 /// <summary>
 /// An army post in a clearing of the forest, walled in concrete topped with wire. The road comes up from the south to a
 /// guarded gate under the watch tower; beyond it a parade ground with the flag, a lorry and sandbagged positions, and at
-/// the north end the barracks with its store. Chemical drums are kept under a lean-to in the far corner.
+/// the north end the barracks with its store. Containers and a vehicle shed stand along the fence, and chemical drums are
+/// kept under a lean-to in the far corner.
 /// </summary>
 public static class CheckpointScene
 {
@@ -61,6 +62,7 @@ public static class CheckpointScene
         Gate(scene);
         Tower(scene);
         ParadeGround(scene);
+        Sheds(scene);
         Quarters(scene);
         ChemicalStore(scene);
         Traps(scene);
@@ -141,12 +143,6 @@ public static class CheckpointScene
         scene.Add(Props.Crate, at: (14.2f, 0, 0.6f), yaw: 10);
         scene.Add(Props.RustedCar, at: (21, 0, 9), yaw: 80);
         scene.Add(Props.SandbagWall, at: (-17, 0, -12.5f), yaw: 20);
-        scene.Add(Props.Containers[0], at: (-26.5f, 0, 21), yaw: 2);
-        scene.Add(Props.Containers[1], at: (-26.2f, 0, 24.6f), yaw: -3);
-        scene.Add(Props.Containers[2], at: (24.5f, 0, -4), yaw: 93);
-        scene.Add(Props.Pallet, at: (-22, 0, 18.5f), yaw: 30);
-        VehicleShed(scene);
-        scene.Add(Props.Tyres, at: (22.2f, 0, -8.6f), yaw: 15);
 
         foreach (var (at, yaw) in new (Xyz, float)[] { ((-3, 0, 7), 0), ((-4.3f, 0, 8.2f), 90), ((-1.7f, 0, 8.2f), 90), ((15, 0, -12), 10), ((16.9f, 0, -10.8f), 70) })
             scene.Add(Props.SandbagWall, at, yaw);
@@ -160,9 +156,18 @@ public static class CheckpointScene
         scene.Add(Props.Floodlight, at: (-30, 0, -16.5f), yaw: 45);
     }
 
-    /// <summary>The shed against the west fence where the post mended its vehicles: a car left on blocks, tyres and oil.</summary>
-    private static void VehicleShed(SceneBuilder scene)
+    /// <summary>
+    /// What stands along the fence: containers in the north-west corner and by the east fence, and the shed where the
+    /// post mended its vehicles, with a car left on bricks, tyres and oil.
+    /// </summary>
+    private static void Sheds(SceneBuilder scene)
     {
+        scene.Add(Props.Containers[0], at: (-26.5f, 0, 21), yaw: 2);
+        scene.Add(Props.Containers[1], at: (-26.2f, 0, 24.6f), yaw: -3);
+        scene.Add(Props.Containers[2], at: (24.5f, 0, -4), yaw: 93);
+        scene.Add(Props.Pallet, at: (-22, 0, 18.5f), yaw: 30);
+        scene.Add(Props.Tyres, at: (22.2f, 0, -8.6f), yaw: 15);
+
         var shed = scene.Add(Props.VehicleShed, at: (-29.2f, 0, 3), yaw: 90);
         shed.Place(Props.RustedCar, (-1.5f, 0, 0.2f), yaw: 92);
         shed.Place(Props.Workbench, (2.8f, 0, -2.05f));
