@@ -197,7 +197,7 @@ public static class CheckpointScene
         barracks.Place(Finds.LootBox(Furniture.AmmoBox, "ammo_box", "store2"), (7.3f, ground, -1.2f), yaw: -84);
         barracks.Place(Finds.LootBox(Furniture.KitLocker, "kit_locker", "store"), (7.45f, ground, 0.9f), yaw: -90);
         barracks.Place(Finds.LootBox(Furniture.MedicineCabinet, "medicine_cabinet", "store"), (3.4f, ground, -1.4f), yaw: 90);
-        barracks.Place(Hazards.GrenadeTrap, (3.95f, ground, 2), yaw: 90);
+        barracks.Place(Hazards.GrenadeTrap, (4.5f, ground, 1.9f), yaw: 90);
 
         barracks.Place(Finds.LootBox(Furniture.MedicineCabinet, "medicine_cabinet", "hall"), (2.66f, ground, -0.8f), yaw: -90);
         barracks.Place(Finds.LootBox(Furniture.Shelves, "shelf", "mess"), (-4, ground, -3.55f));
