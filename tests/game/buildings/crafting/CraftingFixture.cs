@@ -1,8 +1,8 @@
-using Template.Tools;
 using Talmora.Buildings;
 using Talmora.Buildings.Crafting;
 using Talmora.Items;
 using Template.Items;
+using Template.Tools;
 
 namespace Talmora.Tests.Buildings.Crafting;
 

@@ -1,5 +1,5 @@
-using Template.Tools;
 using Talmora.Buildings.Crafting;
+using Template.Tools;
 using static Talmora.Tests.Buildings.Crafting.CraftingFixture;
 
 namespace Talmora.Tests.Buildings.Crafting;
