@@ -1,4 +1,5 @@
 using Korvane.Interactables.ItemContainers;
+using Talmora.Content;
 using Talmora.Buildings;
 using Talmora.Items;
 using Template.Items;
@@ -20,7 +21,7 @@ internal sealed class BuildingRig : IDisposable
         Descriptor._buildingBlueprint = new(() => NewStorage(Descriptor));
     }
 
-    public TestHost Test { get; } = NewHost();
+    public TestHost Test { get; } = new(new ContentLibrary { Files = GameContent.Files }.AddTestItems());
 
     public StorageBuildingDescriptor Descriptor { get; }
 

@@ -1,3 +1,4 @@
+using Talmora.Engine.Localisation;
 using Talmora.Buildings;
 
 namespace Talmora.Tests.Buildings;
@@ -22,6 +23,18 @@ public sealed class BuildingDescriptorTests : IDisposable
         Assert.Equal("Descriptor not registered for level 4 in StorageBuildingDescriptor", missing.Message);
         descriptor._levelDescriptors.Add(BuildingRig.Level(2));
         Assert.Throws<InvalidOperationException>(() => descriptor.GetLevelDescriptor(2));
+    }
+
+    [Theory]
+    [InlineData("en", "Storage")]
+    [InlineData("ru", "Склад")]
+    public void A_building_is_named_in_the_players_language_by_its_key(string language, string name)
+    {
+        Texts.Language = language;
+        var storage = _rig.SpawnStorage();
+
+        Assert.Equal(name, storage.Name);
+        Assert.StartsWith(name == "Storage" ? "Shelves" : "Полки", storage.Description, StringComparison.Ordinal);
     }
 
     [Fact]
