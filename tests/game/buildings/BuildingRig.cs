@@ -1,6 +1,6 @@
 using Korvane.Interactables.ItemContainers;
-using Talmora.Content;
 using Talmora.Buildings;
+using Talmora.Content;
 using Talmora.Items;
 using Template.Items;
 using Template.Tools;

@@ -1,5 +1,5 @@
-using Talmora.Engine.Localisation;
 using Talmora.Buildings;
+using Talmora.Engine.Localisation;
 
 namespace Talmora.Tests.Buildings;
 
