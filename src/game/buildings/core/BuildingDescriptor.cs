@@ -13,6 +13,7 @@ public abstract class BuildingDescriptor : DataAsset, IBuildingDescriptor
 
     public string Key => _key;
 
+    /// <summary>The name shown to the player; the asset's own name stays <see cref="DataAsset.Name"/>.</summary>
     public virtual new string Name => _name;
 
     public virtual string Description => _description;
