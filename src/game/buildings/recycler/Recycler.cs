@@ -1,4 +1,3 @@
-using System.Collections;
 using Talmora;
 using Talmora.Items;
 using Template.Items;
