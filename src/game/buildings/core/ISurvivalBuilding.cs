@@ -1,0 +1,12 @@
+using Korvane.Interactables.Core;
+
+namespace Talmora.Buildings;
+
+/// <summary>A building that the player points at and uses.</summary>
+public interface ISurvivalBuilding : IBuilding, IInteractable
+{
+    /// <summary>Experience granted when the building is built.</summary>
+    int ExperienceReward { get; }
+
+    new Transform Transform { get; }
+}
