@@ -1,5 +1,5 @@
-using Talmora.Items;
 using Korvane.Interactables.Core;
+using Talmora.Items;
 using Tools;
 
 namespace Talmora.Buildings;

@@ -1,5 +1,5 @@
-using Template.Items;
 using Talmora.Items;
+using Template.Items;
 
 namespace Talmora.Buildings;
 

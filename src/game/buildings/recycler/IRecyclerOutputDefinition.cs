@@ -1,6 +1,6 @@
 using Talmora.Items;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>One possible yield of a recycled unit: so many items of a kind, with their own chance.</summary>
 public interface IRecyclerOutputDefinition

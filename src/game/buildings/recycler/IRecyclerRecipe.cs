@@ -1,7 +1,7 @@
 using Talmora.Engine.UI;
 using Talmora.Items;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>What one unit of an item turns into, and how long that takes.</summary>
 public interface IRecyclerRecipe

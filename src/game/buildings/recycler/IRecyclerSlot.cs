@@ -1,6 +1,6 @@
 using Talmora.Items;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>An input of the recycler: an item and the recipe it is recycled by.</summary>
 public interface IRecyclerSlot

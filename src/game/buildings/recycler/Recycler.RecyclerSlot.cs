@@ -1,7 +1,7 @@
 using Talmora.Items;
 using Template.Items;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 public sealed partial class Recycler
 {

@@ -1,4 +1,4 @@
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 public sealed partial class Recycler
 {

@@ -1,10 +1,9 @@
-using Talmora;
 using Talmora.Items;
 using Template.Items;
 using Template.ObservableList;
 using Template.Tools;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>
 /// Recycles its inputs one unit at a time, each on a game-time timer, and draws every output of a unit by its own chance.

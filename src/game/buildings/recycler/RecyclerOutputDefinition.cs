@@ -1,6 +1,6 @@
 using Talmora.Items;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 public sealed class RecyclerOutputDefinition(SurvivalItemDescriptor itemDescriptor, int amount, float probability01)
     : IRecyclerOutputDefinition

@@ -2,7 +2,7 @@ using Talmora.Engine.UI;
 using Talmora.Items;
 using Template.Items;
 
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>A recipe as the designers write it. Without overrides it borrows the input item's name, text and icon.</summary>
 public sealed class RecyclerRecipe : IRecyclerRecipe

@@ -1,4 +1,4 @@
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>A recipe row of the design sheet. The import places the recipe on the building level it requires.</summary>
 public sealed class RecyclerRecipeSheetData

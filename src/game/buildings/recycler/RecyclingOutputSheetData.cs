@@ -1,4 +1,4 @@
-namespace Korvane.Buildings.Recyclers;
+namespace Talmora.Buildings.Recyclers;
 
 /// <summary>An output row of the design sheet, joined to its recipe by the recipe key.</summary>
 public sealed class RecyclingOutputSheetData

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Korvane.Buildings.Recyclers;
+using Talmora.Buildings.Recyclers;
 using Talmora.Items;
 using Template.Items;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Korvane.Buildings.Recyclers;
+using Talmora.Buildings.Recyclers;
 using Template.Items;
-using static Korvane.Buildings.Recyclers.Recycler;
+using static Talmora.Buildings.Recyclers.Recycler;
 using static Talmora.Tests.Buildings.RecyclerRecipes;
 using static Talmora.Tests.Support.TestItems;
 
