@@ -217,6 +217,28 @@ public sealed class RecyclerTests : IDisposable
         Assert.Null(slot.Recipe);
     }
 
+    [Fact]
+    public void A_recipe_reads_its_row_and_borrows_the_inputs_looks_unless_told_otherwise()
+    {
+        var recipe = new RecyclerRecipe();
+        recipe.FromSheetData(new RecyclerRecipeSheetData
+        {
+            RecipeKey = "can_to_stone",
+            InputItemId = "can",
+            RecyclingTimeSec = 12,
+            Output = [new() { OutputItemKey = "stone", OutputAmount = 2, OutputProbability01 = 0.5f }, new() { OutputItemKey = "wood", OutputAmount = 1, OutputProbability01 = 1 }],
+        });
+
+        Assert.Equal(("can_to_stone", "can", 12f), (recipe.Key, recipe.Input.Key, recipe.TimeSec));
+        Assert.Equal(["stone 2 0.5", "wood 1 1"], recipe.Outputs.Select(output => $"{output.Descriptor.Key} {output.Amount} {output.Probability01.ToString(CultureInfo.InvariantCulture)}"));
+        Assert.Equal((recipe.Input.ItemName, recipe.Input.ItemDescription, recipe.Input.Sprite), (recipe.Name, recipe.Description, recipe.Sprite));
+
+        recipe._nameOverride = "Crusher";
+        recipe._descriptionOverride = "Crushes";
+        Assert.Equal(("Crusher", "Crushes"), (recipe.Name, recipe.Description));
+        Assert.ThrowsAny<Exception>(() => recipe.FromSheetData(new RecyclerRecipeSheetData { RecipeKey = "x", InputItemId = "ghost" }));
+    }
+
     private Recycler Started(out List<IRecyclerSlot?> switches, int inputSlots = 1, int outputSlots = 4)
     {
         var owner = _host.Spawn(new Blank());
