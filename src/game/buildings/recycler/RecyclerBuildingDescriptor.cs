@@ -1,0 +1,3 @@
+namespace Talmora.Buildings.Recyclers;
+
+public sealed class RecyclerBuildingDescriptor : SurvivalBuildingDescriptor<RecyclerBuildingLevelDescriptor>;
