@@ -1,0 +1,4 @@
+namespace Template.Behaviours;
+
+/// <inheritdoc cref="IBotCoverUsage"/>
+public abstract class BotCoverUsage : Component, IBotCoverUsage;

@@ -1,0 +1,52 @@
+using Template.FightTargets;
+
+namespace Template.Behaviours;
+
+/// <summary>The enemies a bot's team has reported: each is recommended for attack as soon as the bot sees it, until it dies.</summary>
+public sealed class BotTeamEnemyFeature : FightTargetSelector.FeatureBase
+{
+    private readonly List<IFightTarget> _enemies = [];
+
+    public override event Action? UpdateRequestedEvent;
+
+    public IReadOnlyList<IFightTarget> Enemies => _enemies;
+
+    public void AddEnemy(IFightTarget enemy)
+    {
+        if (_enemies.Contains(enemy))
+            return;
+        _enemies.Add(enemy);
+        enemy.IsAliveChangedEvent += RemoveEnemy;
+        UpdateRequestedEvent?.Invoke();
+    }
+
+    public void RemoveEnemy(IFightTarget enemy)
+    {
+        if (!_enemies.Remove(enemy))
+            return;
+        enemy.IsAliveChangedEvent -= RemoveEnemy;
+        UpdateRequestedEvent?.Invoke();
+    }
+
+    public override int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) => 0;
+
+    public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => _enemies.Contains(target);
+
+    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
+
+    public override void OnTargetDetected(IFightTarget target)
+    {
+    }
+
+    public override void OnTargetLost(IFightTarget target)
+    {
+    }
+
+    /// <summary>Forgets quietly: whoever clears the selector's features re-evaluates anyway.</summary>
+    public override void Clear()
+    {
+        foreach (var enemy in _enemies)
+            enemy.IsAliveChangedEvent -= RemoveEnemy;
+        _enemies.Clear();
+    }
+}

@@ -1,0 +1,81 @@
+using Talmora.Bots;
+using Talmora.Engine.Audio;
+using Talmora.Tests.HazardRules;
+using Template.Behaviours;
+using Template.CharacterMovementImpl;
+
+namespace Talmora.Tests.Bots;
+
+public sealed class ChaseTests : IDisposable
+{
+    private readonly TestHost _test = new();
+    private readonly Strider _strider;
+    private readonly CharacterSpeech _speech;
+    private readonly OffMeshLinkDoorInteraction_RootMotion _doors = new SceneObject("Doors").Add(new OffMeshLinkDoorInteraction_RootMotion());
+
+    public ChaseTests()
+    {
+        _strider = _test.Spawn(new Strider());
+        _speech = _strider.SceneObject.Add(new CharacterSpeech { _speechSource = _strider.SceneObject.Add(new AudioSource()) });
+        _doors.ChanceToCloseDoor = 0.3f;
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData("chase", "time runs out", "gives up")]
+    [InlineData("chase", "stopped on the way", "hunts")]
+    [InlineData("search", "time runs out", "gives up")]
+    [InlineData("search", "stopped on the way", "hunts")]
+    public void A_hunt_gives_up_aloud_only_when_its_time_runs_out_and_shuts_doors_more_often_meanwhile(string hunt, string end, string lastWord)
+    {
+        var enemy = Fighter.Far(_test).WalkTo(_test, new Vector3(0, 0, 60));
+        var stop = false;
+        var start = GameTime.Now;
+        var routine = _test.Start(hunt == "chase"
+            ? Chaser().Run(enemy, new Vector3(0, 0, 2), () => stop)
+            : Searcher().Run(new Vector3(0, 0, 2), () => stop, forceRun: false));
+        _test.Run(0.3f);
+        Assert.Equal(0.8f, _doors.ChanceToCloseDoor);
+
+        stop = end == "stopped on the way";
+        _test.RunUntil(() => !routine.IsRunning);
+
+        // A search's last look around, a second long, is not cut by the time running out.
+        var (ends, slack) = (stop ? 0.3f : 3, !stop && hunt == "search" ? 1.05f : 0.1f);
+        Assert.InRange(GameTime.Now - start, ends - 0.05f, ends + slack);
+        Assert.Equal([lastWord], _test.Host.Audio.PlayingClips.Select(clip => clip.Name));
+        Assert.Equal(0.3f, _doors.ChanceToCloseDoor);
+    }
+
+    private ChaseBehaviour Chaser() => _strider.SceneObject.Add(new ChaseBehaviour
+    {
+        _movement = _strider,
+        _chaseTimeSec = 3,
+        _doorInteraction = _doors,
+        _speech = _speech,
+        _chasingClips = [Line("hunts")],
+        _giveUpClips = [Line("gives up")],
+    });
+
+    private InvestigateAlertBehaviour Searcher()
+    {
+        var stage = new Stage(_strider.SceneObject);
+        return _strider.SceneObject.Add(new InvestigateAlertBehaviour
+        {
+            _movement = _strider,
+            _alertTimeSec = 3,
+            _doorInteraction = _doors,
+            _speech = _speech,
+            _chasingClips = [Line("hunts")],
+            _giveUpClips = [Line("gives up")],
+            _lookAroundBehaviour = _strider.SceneObject.Add(new LookAroundBehaviour
+            {
+                _lookAroundSlow = stage.Animation("LookSlow"),
+                _lookAroundFast = stage.Animation("LookFast"),
+            }),
+        });
+    }
+
+    private static AudioClip Line(string name) => new(name, 10, _ => { });
+}
