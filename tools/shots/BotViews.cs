@@ -49,6 +49,11 @@ internal sealed class BotViews : IViewSet
         Moment("crouched", figure => Freeze(figure, BotLayers.Actions, BotGraph.Crouched, 0.2f)),
         Moment("dying", figure => Freeze(figure, BotLayers.Actions, BotParameters.DeathFront, 0.6f)),
         Moment("dead", figure => Freeze(figure, BotLayers.Actions, BotParameters.Deaths[Array.IndexOf(Looks, figure.Look) % 4], 1)),
+        Close("wind-up", figure => Attack(figure, windUp: true)),
+        Close("blow", figure => Attack(figure, windUp: false)),
+        Close("aiming", Alert),
+        Close("taunt", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Taunt, 0.36f)),
+        Close("stunned", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Stun, 0.4f)),
         new("bots-fallen", WoodsScene.Name)
         {
             Camera = Camera(),
@@ -68,20 +73,33 @@ internal sealed class BotViews : IViewSet
         Frames = 3,
     };
 
+    /// <summary>Three of them in profile, near enough to see the hands.</summary>
+    private static View Close(string name, Action<BotFigure> pose) => new($"bots-close-{name}", WoodsScene.Name)
+    {
+        Camera = new((Spot.X, 1.45f, Spot.Z - 6), (Spot.X, 0.95f, Spot.Z), 36),
+        SetUp = _ =>
+        {
+            foreach (var figure in Place(close: true))
+                pose(figure);
+        },
+        Frames = 3,
+    };
+
     private static CameraPose Camera() => new((Spot.X, 1.5f, Spot.Z - 8.5f), (Spot.X, 0.9f, Spot.Z), 40);
 
-    private static List<BotFigure> Place()
+    private static List<BotFigure> Place(bool close = false)
     {
         // The player's screen would cover the line-up.
         foreach (var canvas in Scene.Active.FindAll<Talmora.Engine.UI.Canvas>())
             canvas.SceneObject.SetActive(false);
 
         List<BotFigure> figures = [];
-        foreach (var (i, look) in Looks.Index())
+        var looks = close ? [Looks[0], Looks[3], Looks[4]] : Looks;
+        foreach (var (i, look) in looks.Index())
         {
             var figure = BotFigure.Build(look);
-            var at = Spot + Vector3.Right * (i - (Looks.Length - 1) / 2f) * Spacing;
-            figure.Root.Transform.SetPose(OnGround(at), Quaternion.Euler(0, Facing, 0));
+            var at = Spot + Vector3.Right * (i - (looks.Length - 1) / 2f) * Spacing;
+            figure.Root.Transform.SetPose(OnGround(at), Quaternion.Euler(0, close ? 252 : Facing, 0));
             Scene.Active.Add(figure.Root);
             figures.Add(figure);
         }

@@ -45,6 +45,43 @@ public sealed class LocomotionTests
         Assert.InRange(steps.Count - heardBefore, swings - 1, swings + 1);
     }
 
+    public static TheoryData<string> Directions => ["WalkBack", "JogBack", "StrafeRight", "StrafeLeft", "JogRight", "JogLeft"];
+
+    [Theory]
+    [MemberData(nameof(Directions))]
+    public void Stepping_back_or_aside_the_planted_foot_holds_and_the_feet_never_meet(string name)
+    {
+        using var host = new TestHost();
+        var gait = (Gait)typeof(BotGaits).GetProperty(name)!.GetValue(null)!;
+        var person = Person.Build(Outfit.Survivor);
+        person.Graph = AnimationGraph.Of(gait.ToClip());
+        Scene.Active.Add(person.SceneObject);
+        host.Run(0.5f);
+        var feet = new[] { Bones.Left.Foot, Bones.Right.Foot }.Select(foot => person.Transform.FindDescendant(foot)!).ToArray();
+
+        var (slip, contact, closest) = (0f, 0f, float.MaxValue);
+        var before = feet.Select(Toe).ToArray();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            person.Transform.Position += gait.Direction * gait.Speed * TestHost.FrameTime;
+            host.Step();
+            var now = feet.Select(Toe).ToArray();
+            for (var i = 0; i < 2; i++)
+            {
+                if (before[i].Y < 0.003f && now[i].Y < 0.003f)
+                    (slip, contact) = (slip + Vector2.Distance(before[i].XZ, now[i].XZ), contact + gait.Speed * TestHost.FrameTime);
+            }
+
+            closest = MathF.Min(closest, Vector3.Distance(feet[0].Position, feet[1].Position));
+            before = now;
+        }
+
+        Assert.InRange(slip / contact, 0, 0.1f);
+        Assert.InRange(closest, 0.13f, 1);
+
+        static Vector3 Toe(Transform foot) => foot.TransformPoint(new Vector3(0, -Physique.AnkleHeight, Physique.Toe));
+    }
+
     private sealed class StepCounter : Component, IStepReceiver
     {
         public int Count { get; private set; }

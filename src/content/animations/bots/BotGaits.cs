@@ -10,13 +10,14 @@ public static class BotGaits
         Speed = 1.2f,
         Heading = 180,
         Reach = 0.26f,
-        HeelStrike = -6,
-        ToeOff = 20,
+        Lift = 0.07f,
+        HeelStrike = 0,
+        ToeOff = -15,
         Lean = -2,
         ArmSwing = 12,
     };
 
-    public static Gait JogBack { get; } = Locomotion.Jog with { Speed = 2.2f, Heading = 180, Reach = 0.22f, HeelStrike = -4, Lean = 2 };
+    public static Gait JogBack { get; } = Locomotion.Jog with { Speed = 2.2f, Heading = 180, Reach = 0.22f, HeelStrike = -4, ToeOff = -10, Lean = 2 };
 
     public static Gait StrafeRight { get; } = Sideways(90);
     public static Gait StrafeLeft { get; } = Sideways(-90);

@@ -62,7 +62,7 @@ public sealed class BotFigure
         switch (look.Gear)
         {
             case BotGear.Patches:
-                On(Bones.Chest, BotGearModels.Patches(look.Outfit.Jacket));
+                On(Bones.Chest, BotGearModels.Patches);
                 On(Bones.Left.UpperArm, BotGearModels.ElbowPatch);
                 break;
             case BotGear.Bag:

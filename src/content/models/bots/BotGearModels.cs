@@ -6,11 +6,11 @@ namespace Talmora.Content.Models;
 internal static class BotGearModels
 {
     /// <summary>Squares of other cloth sewn over the chest and back, with darker seams.</summary>
-    public static Mesh Patches(Color jacket) => MeshKit.Build(kit =>
+    public static Mesh Patches { get; } = MeshKit.Build(kit =>
     {
         Patch(kit, Palette.Earth.Shaded(0.9f), (-0.115f, 0.13f), (-0.035f, 0.22f), 0.134f);
         Patch(kit, Palette.Moss.Shaded(0.85f), (0.04f, 0.03f), (0.11f, 0.1f), 0.12f);
-        Patch(kit.Turned(yaw: 180), Color.Lerp(jacket, Palette.Rust, 0.5f), (-0.06f, 0.16f), (0.08f, 0.27f), 0.126f);
+        Patch(kit.Turned(yaw: 180), Palette.Rust.Shaded(0.7f), (-0.06f, 0.16f), (0.08f, 0.27f), 0.126f);
     });
 
     /// <summary>A patch on the elbow of the left sleeve.</summary>
