@@ -96,6 +96,27 @@ public sealed class CoverTests : IDisposable
         Assert.Null(Best());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taking_cover_faces_the_threat_from_the_position_and_frees_it_after_the_wait_or_a_stop(bool stopped)
+    {
+        var cover = Position("cover", 2);
+        var strider = _detector.SceneObject.Add(new Strider());
+        var take = _detector.SceneObject.Add(new TakeCoverBehaviour { _owner = _me, _pathfinding = strider, _propulsion = strider });
+        var stop = false;
+
+        var routine = _test.Start(take.Run(cover, _enemy, _enemy.Transform.Position, waitTimeSec: 2, () => stop));
+        _test.Run(1);
+        Assert.Equal((_me, Vector3.UnitZ * 20), (cover.Occupant, strider.InputFaceDirection));
+        Assert.Equal(2, strider.Transform.Position.Z, 0.15f);
+        stop = stopped;
+        _test.RunUntil(() => !routine.IsRunning);
+
+        Assert.Equal(stopped ? 1 : 2.5f, GameTime.Now, 0.2f);
+        Assert.Equal((null, null), (cover.Occupant, strider.InputFaceDirection));
+    }
+
     [Fact]
     public void An_area_without_a_trigger_volume_is_reported()
     {
