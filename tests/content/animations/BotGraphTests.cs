@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Engine.Animation;
@@ -19,7 +20,8 @@ public sealed class BotGraphTests
         { "Interrupt Idle", ParameterKind.Trigger }, { "Reduce IK Weight Animation Curve", ParameterKind.Float },
         { "Death Front", ParameterKind.Bool }, { "Death Back", ParameterKind.Bool }, { "Death Left", ParameterKind.Bool },
         { "Death Right", ParameterKind.Bool }, { "Enter Cover", ParameterKind.Trigger }, { "Leave Cover", ParameterKind.Trigger },
-        { "Interrupt Crouch", ParameterKind.Trigger }, { "Cancel", ParameterKind.Trigger },
+        { "Interrupt Crouch", ParameterKind.Trigger }, { "Cancel", ParameterKind.Trigger }, { "Attack", ParameterKind.Trigger },
+        { "Attack Index", ParameterKind.Int }, { "Attack Speed", ParameterKind.Float },
     };
 
     [Theory]
@@ -77,6 +79,25 @@ public sealed class BotGraphTests
         host.RunUntil(() => figure.Animator.CurrentState(4) == after, limitSeconds: 1);
     }
 
+    [Theory]
+    [InlineData(0, BotActions.SwingHit)]
+    [InlineData(1, BotActions.ChopHit)]
+    public void A_cast_that_chooses_its_attack_by_number_hears_the_blow_land(int index, float hitAt)
+    {
+        using var host = new TestHost();
+        var figure = Spawn(BotGrip.Melee);
+        var receiver = figure.Root.Add(new CharacterAnimationEventReceiver { _animator = figure.Animator });
+        figure.Animator.SetInt(BotParameters.AttackIndex, index);
+        figure.Animator.SetFloat(BotParameters.AttackSpeed, 2);
+
+        var cast = host.Start(receiver.PlayAnimationUntilEvent(BotTriggers.Attack, forceFinishAfterSec: 3));
+        var start = GameTime.Now;
+        host.RunUntil(() => !cast.IsRunning);
+
+        Assert.InRange(GameTime.Now - start, hitAt / 2 - 0.05f, hitAt / 2 + 0.1f);
+        Assert.Equal(BotTriggers.Attack, figure.Animator.CurrentState(4));
+    }
+
     [Fact]
     public void A_leftover_cancel_never_cuts_short_the_animation_that_starts_with_it()
     {
@@ -116,7 +137,21 @@ public sealed class BotGraphTests
 
         var clips = deaths.SelectMany(state => state.Motion.Clips).ToList();
         Assert.Equal(7, clips.Count);
-        Assert.All(clips, clip => Assert.Single(clip.Events, clipEvent => clipEvent.Receiver == typeof(IRagdollEventReceiver)));
+        Assert.All(clips, clip => Assert.Single(clip.Events, clipEvent => clipEvent.Receiver == typeof(CharacterDeathAnimation)));
+    }
+
+    [Theory]
+    [InlineData(BotGrip.Melee)]
+    [InlineData(BotGrip.Throwable)]
+    public void Blows_and_throws_cut_the_air_just_before_they_land(BotGrip grip)
+    {
+        var states = BotGraph.For(grip).Layers[4].States;
+        foreach (var attack in BotGraph.Attacks(grip))
+        {
+            var events = states.Single(state => state.Name == attack).Motion.Clips.Single().Events;
+            var whoosh = Assert.Single(events, clipEvent => clipEvent.Receiver == typeof(AnimationEventToSound)).Phase;
+            Assert.InRange(events.First(clipEvent => clipEvent.Receiver == typeof(AnimatorTriggerAndReceiveEvent)).Phase - whoosh, 0.05f, 0.2f);
+        }
     }
 
     private static BotFigure Spawn(BotGrip grip)

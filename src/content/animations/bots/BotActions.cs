@@ -35,7 +35,7 @@ public static class BotActions
         (0.76f, BotBody.Stance(crouch: 0.09f, lean: 10, twist: -48, shift: new(0, 0, 0.06f), look: -36)
             .With(new ArmPose(52, -22, 22, Wrist: 84), new ArmPose(8, 26, 50))),
         (1.15f, Ready(grip)),
-    ], hit: SwingHit);
+    ], hit: SwingHit, whoosh: SwingHit - 0.12f);
 
     /// <summary>A blow from above: the weapon goes up behind the head and comes straight down.</summary>
     public static AnimationClip Chop(BotGrip grip) => BotClip.Once(1.25f,
@@ -48,7 +48,7 @@ public static class BotActions
         (0.86f, BotBody.Stance(crouch: 0.12f, lean: 20, twist: -4, shift: new(0, 0, 0.08f), nod: 10)
             .With(new ArmPose(40, 4, 14, Wrist: 80), new ArmPose(14, 18, 55))),
         (1.25f, Ready(grip)),
-    ], hit: ChopHit);
+    ], hit: ChopHit, whoosh: ChopHit - 0.12f);
 
     /// <summary>One shot from the aim: the muzzle kicks up and settles.</summary>
     public static AnimationClip Shoot(BotGrip grip)
@@ -72,7 +72,7 @@ public static class BotActions
             .With(new ArmPose(36, -12, 24, Wrist: 20), new ArmPose(10, 14, 40)).Scale(BotBody.Weapon, 0)),
         (1.2f, Ready(grip).Scale(BotBody.Weapon, 0)),
         (1.35f, Ready(grip)),
-    ], hit: ThrowRelease);
+    ], hit: ThrowRelease, whoosh: ThrowRelease - 0.12f);
 
     /// <summary>The weapon shaken over the head, the chest thrown out.</summary>
     public static AnimationClip Taunt(BotGrip grip)

@@ -1,8 +1,11 @@
+using Talmora.Bots;
 using Talmora.Engine.Animation;
 
 namespace Talmora.Content.Animations;
 
-/// <summary>Falls that end on the ground. Each tells the body when it may go limp, just as it lands.</summary>
+/// <summary>
+/// Falls that end on the ground. Each tells the death on the animator's object when the body may go limp, just as it lands.
+/// </summary>
 public static class BotDeaths
 {
     public const float Duration = 1.5f;
@@ -49,7 +52,7 @@ public static class BotDeaths
             .Key(0.7f, going.Drive(BotParameters.SupportHand, 0))
             .Key(Landed, lying.Drive(BotParameters.SupportHand, 0))
             .Key(Duration, lying.Drive(BotParameters.SupportHand, 0))
-            .Event<IRagdollEventReceiver>(Landed, static receiver => receiver.OnRagdollAnimationEvent())
+            .Event<CharacterDeathAnimation>(Landed, static death => death.OnRagdollAnimationEvent())
             .Build();
     }
 }

@@ -8,4 +8,7 @@ public static class BotEvents
 
     /// <summary>A one-off animation has done its work and begins to blend away.</summary>
     public const string Finished = "finished";
+
+    /// <summary>The sound key of a weapon or an arm cutting the air, sent to the animation's sounds as a blow or throw starts.</summary>
+    public const string Whoosh = "whoosh";
 }

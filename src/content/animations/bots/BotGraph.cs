@@ -69,6 +69,9 @@ public static class BotGraph
         GraphParameter.Float(BotParameters.DeathIndex),
         GraphParameter.Float(BotParameters.ReduceIkWeight),
         GraphParameter.Float(BotParameters.SupportHand),
+        GraphParameter.Int(BotParameters.AttackIndex),
+        GraphParameter.Float(BotParameters.AttackSpeed, 1),
+        GraphParameter.Trigger(Attack),
         .. BotParameters.Deaths.Select(name => GraphParameter.Bool(name)),
         .. OneOffs(grip).Select(entry => GraphParameter.Trigger(entry.Trigger)),
         .. new[] { EnterCover, LeaveCover, Impact, InterruptIdle, InterruptCrouch, Cancel }.Select(GraphParameter.Trigger),
@@ -140,6 +143,7 @@ public static class BotGraph
             Transition.To(None, Out).On(InterruptIdle).Unless(BotParameters.IsDead),
             .. alive.Select(entry => Transition.To(entry.Trigger, Blend).On(entry.Trigger).Unless(BotParameters.IsDead)),
             Transition.To(CrouchDown, Blend).On(EnterCover).Unless(BotParameters.IsDead),
+            Transition.To(Attack, Blend).On(Attack).Unless(BotParameters.IsDead),
         ];
 
         return new GraphLayer(
@@ -152,6 +156,11 @@ public static class BotGraph
                     Transition.To(None, 0).On(LeaveCover)),
                 .. alive.Select(entry => new GraphState(
                     entry.Trigger, entry.Clip, Transition.To(entry.Trigger == Peek ? Crouched : None, Out).AtEnd())),
+                new GraphState(Attack, new ClipChoice(BotParameters.AttackIndex, [.. alive.Take(Attacks(grip).Count).Select(entry => entry.Clip)]),
+                    Transition.To(None, Out).AtEnd())
+                {
+                    SpeedParameter = BotParameters.AttackSpeed,
+                },
                 new GraphState(CrouchDown, BotActions.CrouchDown(grip), [.. LeavingCover(), Transition.To(Crouched, 0.1f).AtEnd()]),
                 new GraphState(Crouched, BotActions.Crouching(grip), LeavingCover()),
                 new GraphState(StandUp, BotActions.StandUp(grip), Transition.To(None, Out).AtEnd()),

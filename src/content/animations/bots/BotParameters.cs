@@ -33,6 +33,9 @@ public static class BotParameters
     /// <summary>Kept for the aim's settings; nothing drives it.</summary>
     public const string ReduceIkWeight = "Reduce IK Weight Animation Curve";
 
+    /// <summary>For casts: which attack <see cref="BotTriggers.Attack"/> plays, and how fast.</summary>
+    public const string AttackIndex = "Attack Index", AttackSpeed = "Attack Speed";
+
     /// <summary>Driven by the clips: how firmly the free hand holds a long gun or a pistol's grip.</summary>
     public const string SupportHand = "Support Hand";
 

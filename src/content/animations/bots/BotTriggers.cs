@@ -7,6 +7,9 @@ public static class BotTriggers
     public const string Swing = nameof(Swing), Chop = nameof(Chop);
 
     public const string Shoot = nameof(Shoot);
+
+    /// <summary>Any of the grip's attacks, by <see cref="BotParameters.AttackIndex"/>, for casts that choose by number.</summary>
+    public const string Attack = nameof(Attack);
     public const string Throw = nameof(Throw);
 
     public const string Taunt = nameof(Taunt), Beckon = nameof(Beckon);

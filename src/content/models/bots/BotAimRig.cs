@@ -37,7 +37,7 @@ public sealed record BotAimRig(
         return new BotAimRig(
             chest.AddChild("Hands Origin", new(0.07f, 0.34f, 0.06f)).Transform,
             aiming.Transform,
-            held.Grip() switch { BotGrip.Pistol => 0.55f, BotGrip.Rifle => 0.32f, _ => 0.4f },
+            held.Grip() switch { BotGrip.Pistol => 0.45f, BotGrip.Rifle => 0.24f, _ => 0.4f },
             right.Transform,
             leftGoal,
             chest.AddChild("Right Elbow Hint", new(0.5f, 0.15f, -0.25f)).Transform,

@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Talmora.Content;
 using Talmora.Content.Models;
 using Talmora.Engine.Animation;
@@ -76,6 +77,34 @@ public sealed class BotFigureTests : IDisposable
 
         Assert.InRange(held, 0, Vector3.Distance(figure.Aim.Support.Position, hand.Position) - 0.1f);
         Near.Equal(figure.Root.Transform.FindDescendant(Bones.Head)!.Position, figure.Ragdoll.Bodies[2].Position, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(BotWeapon.Pistol, 1.5f, 0.3f, 4)]
+    [InlineData(BotWeapon.Pistol, -3, 1.6f, 2)]
+    [InlineData(BotWeapon.Rifle, 2, 1, 6)]
+    public void The_aim_lays_the_gun_on_the_target_and_the_free_hand_goes_with_it(BotWeapon weapon, float x, float y, float z)
+    {
+        var figure = Spawn(BotLook.Gunman with { Weapon = weapon });
+        var aim = figure.Aim;
+        var target = _host.Spawn(new Blank(), new Vector3(x, y, z)).Transform;
+        var aiming = figure.Root.Add(new CharacterAimIKAnimation
+        {
+            _animator = figure.Animator,
+            _handsOrigin = aim.HandsOrigin,
+            _aimingIkRoot = aim.AimingRoot,
+            _aimingIkRootDistance = aim.AimingRootDistance,
+            _rightHandIk = aim.RightHandIk,
+            _rightHint = aim.RightHint,
+            _leftHandIk = aim.LeftHandIk,
+            _leftHint = aim.LeftHint,
+        });
+        aiming.SetAiming(target);
+        _host.Run(1);
+
+        var muzzle = figure.Muzzle;
+        Assert.InRange(Vector3.Angle(figure.Weapon.Transform.Forward, target.Position - muzzle.Position), 0, 4);
+        Near.Equal(aim.LeftHandIk!.Position, figure.Root.Transform.FindDescendant(Bones.Left.Hand)!.Position, 0.04f);
     }
 
     private BotFigure Spawn(BotLook look)
