@@ -59,6 +59,33 @@ public static partial class BotBlueprint
         });
         if (kind.UsesCover)
             Cover(bot, attack);
+        AttackSounds(bot);
+    }
+
+    /// <summary>A blow or a throw cuts the air; a shot bangs and flashes at the muzzle as it leaves.</summary>
+    private static void AttackSounds(Wiring bot)
+    {
+        var (root, kind, figure) = (bot.Root, bot.Kind, bot.Figure);
+        var hands = root.AddChild("Hands sound", Vector3.Up * 1.2f).Add(new AudioSource { SpatialBlend = 1, Volume = 0.7f, MaxDistance = 20 });
+        root.Add(new AnimationEventToSound
+        {
+            _settings = [new AnimationEventToSound.AnimationSoundSettings { _soundKey = BotEvents.Whoosh, _audioSource = hands, _clip = HandheldSounds.Swing }],
+        });
+        if (kind.Attack != BotAttackKind.Ranged)
+            return;
+
+        var muzzle = figure.Muzzle.SceneObject;
+        var bang = muzzle.Add(new AudioSource { SpatialBlend = 1, MinDistance = 3, MaxDistance = 80 });
+        var shot = figure.Look.Weapon == BotWeapon.Rifle ? LongGunSounds.RifleShot : GunSounds.PistolShot;
+        var flashes = MuzzleEffects.Flash(muzzle, size: 0.22f, sparks: 4).ToList();
+        figure.Events.AnimationEventReached += id =>
+        {
+            if (id != BotEvents.Hit)
+                return;
+            bang.PlayOneShot(shot);
+            foreach (var flash in flashes)
+                flash.Play();
+        };
     }
 
     private static BotAttackBase Attack(Wiring bot)

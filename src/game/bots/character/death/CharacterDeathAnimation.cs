@@ -9,7 +9,7 @@ namespace Talmora.Bots;
 /// A character's death: a fall chosen by the side the killing blow came from, or a body thrown by a blast; then, after a
 /// while, the body sinks into the ground or is switched off.
 /// </summary>
-public sealed partial class CharacterDeathAnimation : Component, IRagdollEventReceiver
+public sealed partial class CharacterDeathAnimation : Component
 {
     [Authored] internal Animator _animator = null!;
     /// <summary>Seconds between the fall (or the blast) and the hiding of the body.</summary>
