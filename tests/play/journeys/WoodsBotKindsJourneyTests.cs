@@ -32,6 +32,29 @@ public sealed class WoodsBotKindsJourneyTests
     }
 
     [Fact]
+    public void A_gunman_takes_the_cover_that_shields_it_from_the_player_and_shoots_from_behind_it()
+    {
+        using var game = Arrive(out var player);
+        var spot = OnGround(Stand + Vector3.Forward * 15);
+        var playerSide = Zone("Player side", player.Transform.Position, radius: 4).Add(new ObservableArea());
+        var cover = new SceneObject("Crate cover");
+        cover.Transform.Position = spot;
+        var position = cover.Add(new BotCoverPosition { _protectFromEnemiesInsideArea = playerSide, _usage = cover.Add(new BotCoverUsage_Crouch()) });
+        var crate = cover.AddChild("Crate", Vector3.Back * 0.8f);
+        crate.Layer = Layers.Scenery;
+        crate.Add(new BoxCollider { Center = Vector3.Up * 0.5f, Size = new Vector3(1.4f, 1, 0.6f) });
+        Scene.Active.Add(cover);
+        Zone("Cover area", spot, radius: 12).Add(new BotCoverArea { _coverPositions = [position] });
+        var health = player.Health.Value;
+
+        var gunman = Meet(game, player, BotKinds.Gunman, ahead: 22);
+        game.WaitUntil(() => position.Occupant == gunman, limitSeconds: 15)
+            .WaitUntil(() => player.Health.Value < health, limitSeconds: 25);
+
+        Assert.True(Vector3.Distance(gunman.Transform.Position, spot) < 1.2f, $"the gunman shot from {gunman.Transform.Position}, not from cover at {spot}");
+    }
+
+    [Fact]
     public void A_thrower_lobs_grenades_from_afar_that_burst_at_the_player()
     {
         using var game = Arrive(out var player);
@@ -105,16 +128,14 @@ public sealed class WoodsBotKindsJourneyTests
         player = game.Host.Scenes.Find<Character>()!;
 
         // The camp's own marauder stays out of these meetings.
-        game.Host.Scenes.Find<Bot>()!.SceneObject.SetActive(false);
-        game.WalkTo(Stand).LookAt(Stand + Vector3.Forward * 10 + Vector3.Up * 1.5f);
+        game.LeaveBotsOut().WalkTo(Stand).LookAt(Stand + Vector3.Forward * 10 + Vector3.Up * 1.5f);
         return game;
     }
 
     /// <summary>A bot of the kind, up the road facing the player, in a battle with him.</summary>
     private static Bot Meet(Play game, Character player, BotKind kind, float ahead, bool walks = true)
     {
-        var at = Stand + Vector3.Forward * ahead;
-        at.Y = PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 20, Vector3.Down), out var ground, 40, new QueryFilter(Layers.Fixed)) ? ground.Point.Y : 0;
+        var at = OnGround(Stand + Vector3.Forward * ahead);
         var bot = BotBlueprint.Place(Scene.Active, kind, "met", at, yaw: 180);
         bot.Run(default, new BotContext(new ObservableList<IFightTargetWithHitbox>([player, bot])));
         if (!walks)
@@ -122,6 +143,19 @@ public sealed class WoodsBotKindsJourneyTests
         game.Step();
         return bot;
     }
+
+    /// <summary>A trigger sphere on the layer that areas keep to.</summary>
+    private static SceneObject Zone(string name, Vector3 at, float radius)
+    {
+        var zone = new SceneObject(name) { Layer = Layers.Zones };
+        zone.Transform.Position = at;
+        zone.Add(new SphereCollider { Radius = radius, IsTrigger = true });
+        Scene.Active.Add(zone);
+        return zone;
+    }
+
+    private static Vector3 OnGround(Vector3 at) =>
+        at with { Y = PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 20, Vector3.Down), out var ground, 40, new QueryFilter(Layers.Fixed)) ? ground.Point.Y : 0 };
 
     private static float Distance(Character player, Bot bot) => Vector3.Distance(player.Transform.Position, bot.Transform.Position);
 }
