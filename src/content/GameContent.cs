@@ -2,6 +2,7 @@ using Korvane.WorldMap;
 using Talmora.Analytics;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
+using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
@@ -36,7 +37,8 @@ public static class GameContent
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
         .AddScene(HouseScene.Name, HouseScene.Build)
         .AddScene(WoodsScene.Name, WoodsScene.Build)
-        .AddScene(GaragesScene.Name, GaragesScene.Build);
+        .AddScene(GaragesScene.Name, GaragesScene.Build)
+        .AddScene(CheckpointScene.Name, CheckpointScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

@@ -10,6 +10,7 @@ public static class Ambience
     private const float MorningSeconds = 20;
     private const float DuskSeconds = 24;
     private const float NoonSeconds = 22;
+    private const float EveningSeconds = 21;
 
     public static AudioClip Wind { get; } =
         (Hiss(1).LowPass(Sweep.Wander(140, 520, 0.4f), 1.2f) + Hiss(2).BandPass(Sweep.Wander(500, 1100, 0.25f, seed: 3), 5) * 0.25f)
@@ -46,6 +47,14 @@ public static class Ambience
         + At([2, 2.4f, 11, 11.5f, 12.1f], caw => Caw(105 + caw)).LowPass(2000) * 0.6f
         + At([18.5f, 18.9f], bark => Bark(110 + bark)).LowPass(900) * 0.25f)
         .ToLoop("GaragesNoon", NoonSeconds, peak: 0.14f);
+
+    /// <summary>The post at evening: wind over the fence, a generator droning behind the barracks, the halyard knocking on the flagpole, crows.</summary>
+    public static AudioClip CheckpointEvening { get; } =
+        (Hiss(120).LowPass(Sweep.Wander(150, 480, 0.3f, 120), 1.1f).Shaped(Gusts(121)) * 0.8f
+        + (Saw(49).LowPass(150) * 0.6f + Sine(98) * 0.25f).Shaped(time => 0.85f + 0.15f * Noise.At(time * 0.7f, seed: 122)) * 0.1f
+        + At([3.1f, 3.45f, 9.8f, 16.2f, 16.5f, 16.9f], knock => Struck(0.12f, 880 + 40 * knock, 1630, 2710)) * 0.12f
+        + At([6, 6.5f, 13.4f], caw => Caw(123 + caw)).LowPass(1900) * 0.45f)
+        .ToLoop("CheckpointEvening", EveningSeconds, peak: 0.14f);
 
     /// <summary>A sheet of iron lifted by the wind and dropped on its battens: a dull boom and a rattle.</summary>
     private static Signal Sheet(int seed) =>

@@ -1,4 +1,5 @@
 using Talmora.Content;
+using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
@@ -12,6 +13,7 @@ public sealed class PlayerSpawnTests
     public static TheoryData<string, string> Spawns => new()
     {
         { HouseScene.Name, HouseScene.Spawn }, { WoodsScene.Name, WoodsScene.Spawn }, { GaragesScene.Name, GaragesScene.Spawn },
+        { CheckpointScene.Name, CheckpointScene.Spawn },
     };
 
     [Theory]

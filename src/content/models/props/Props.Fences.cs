@@ -53,7 +53,11 @@ public static partial class Props
     })
     { IsMovable = true, GroundShade = 1 };
 
-    public static Prop[] ConcreteFence { get; } = Prop.Variants(3, seed => new Prop("Concrete fence", kit =>
+    public static Prop[] ConcreteFence { get; } = Prop.Variants(3, seed => new Prop("Concrete fence", ConcretePanel, seed)
+    { Surface = Surfaces.Stone, GroundShade = 2 });
+
+    /// <summary>A slab of cast concrete between posts, 3 m along x, with a sunken pattern on its face.</summary>
+    private static void ConcretePanel(MeshKit kit)
     {
         var (dice, concrete) = (kit.Dice, kit.Dice.Vary(Concrete.Shaded(0.88f), 0.07f));
         kit.Painted(Paints.Mossy).Taper((-1.5f, -0.3f, 0), (0.55f, 0.8f), (0.4f, 0.42f), 0.75f, concrete.Shaded(0.9f));
@@ -67,8 +71,7 @@ public static partial class Props
             slab.Turned(yaw: 180)
                 .Stain((stain - 1 + dice.Spread(0.1f), dice.Range(0.6f, 1.7f), 0.07f), (0.8f, 1.3f), concrete.Shaded(0.86f));
         }
-    }, seed)
-    { Surface = Surfaces.Stone, GroundShade = 2 });
+    }
 
     /// <summary>Where the wires hang on a <see cref="PowerPole"/>; they run along z.</summary>
     public static IReadOnlyList<Vector3> Insulators { get; } = [new(-0.7f, 7.05f, 0), new(0.7f, 7.05f, 0), new(0, 7.75f, 0)];

@@ -1,0 +1,97 @@
+using Korvane.Interactables.ItemContainers;
+using Talmora.Content;
+using Talmora.Content.Loot;
+using Talmora.Content.Models;
+using Talmora.Content.Scenes.Checkpoint;
+using Talmora.Engine.Navigation;
+using Talmora.Engine.Physics;
+using Talmora.Interactables;
+using Talmora.Loot;
+using Talmora.Tests.Playing;
+
+namespace Talmora.Tests.Content;
+
+public sealed class CheckpointSceneTests : IDisposable
+{
+    private readonly Play _game = Play.In(CheckpointScene.Name).Step(2);
+
+    public void Dispose() => _game.Dispose();
+
+    private static Vector3 Spawn => Scene.Active.Roots.Single(root => root.Name == CheckpointScene.Spawn).Transform.Position;
+
+    private static List<ItemContainer> Boxes => Scene.Active.FindAll<ItemContainer>(includeInactive: true);
+
+    /// <summary>What stands in the store behind its padlocked door.</summary>
+    private static List<ItemContainer> StoreBoxes => [.. Boxes.Where(box => box.ContainerID.StartsWith("store", StringComparison.Ordinal))];
+
+    [Fact]
+    public void The_player_arrives_on_walkable_ground_by_the_way_out_and_every_box_has_its_loot_row()
+    {
+        Assert.True(PhysicsWorld.Current.CastRay(new Ray(Spawn + Vector3.Up, Vector3.Down), out var ground, 2));
+        Assert.Equal(Spawn.Y, ground.Point.Y, 0.05f);
+        Assert.NotNull(NavigationSystem.Current.FindNearestPoint(Spawn, maxDistance: 0.3f));
+        var exit = Assert.Single(Scene.Active.FindAll<LeaveScene>());
+        Assert.Equal("checkpoint", exit.Location);
+        Assert.InRange(Vector3.Distance(exit.Transform.Position, Spawn), 2, 12);
+
+        var sheet = Resources.Require<LocationLootSheetData>(LootTables.LocationPath("checkpoint"));
+        Assert.Equal(
+            sheet.LootBoxes.Select(box => (box.boxType, box.boxCount)).Order(),
+            Boxes.CountBy(box => box.BoxType).Select(type => (type.Key, type.Value)).Order());
+        Assert.Equal(Boxes.Count, Boxes.Select(box => (box.BoxType, box.ContainerID)).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_box_outside_the_store_is_walked_to_from_the_spawn_through_doors_up_the_barracks_stairs_and_the_tower()
+    {
+        var store = StoreBoxes;
+        List<(string Name, Vector3 At)> places =
+        [
+            .. Boxes.Where(box => !store.Contains(box)).Select(box => (box.SceneObject.Name, box.Transform.Position)),
+            .. Scene.Active.FindAll<LeaveScene>().Select(exit => (exit.SceneObject.Name, exit.Transform.Position)),
+        ];
+
+        Assert.Empty(places.Where(place => Walk(place.At) != PathStatus.Complete).Select(place => place.Name));
+        // The compound is level at the height of the origin, so floors are as high as the models make them.
+        Assert.Contains(places, place => place.Name.StartsWith("Locker locker dorm", StringComparison.Ordinal) && place.At.Y > Barracks.UpperFloor - 0.1f);
+        Assert.Contains(places, place => place.Name == "Crate crate tower" && place.At.Y > WatchTower.Deck - 0.1f);
+    }
+
+    [Fact]
+    public void The_store_keeps_the_best_loot_behind_a_padlock_and_the_guns_behind_a_second_one_on_their_cage()
+    {
+        var padlocks = Scene.Active.FindAll<Lock>().ToDictionary(padlock => padlock.SceneObject.GetInParents<Door>()!.SceneObject.Name);
+        Assert.Equal(["Cage door", "Store door"], padlocks.Keys.Order());
+        Assert.All(padlocks.Values, padlock => Assert.Equal(["master_key"], padlock.Tools.Select(tool => tool.Key)));
+        var store = StoreBoxes;
+        Assert.Equal(["ammo_box", "ammo_box", "gun_rack", "gun_rack", "kit_locker", "medicine_cabinet"], store.Select(box => box.BoxType).Order());
+        Assert.Empty(store.Where(box => Walk(box.Transform.Position) == PathStatus.Complete).Select(box => box.SceneObject.Name));
+
+        padlocks["Store door"].Complete();
+        _game.Step(2);
+        Assert.Equal(["gun_rack", "gun_rack"], store.Where(box => Walk(box.Transform.Position) != PathStatus.Complete).Select(box => box.BoxType));
+
+        padlocks["Cage door"].Complete();
+        _game.Step(2);
+        Assert.Empty(store.Where(box => Walk(box.Transform.Position) != PathStatus.Complete).Select(box => box.SceneObject.Name));
+    }
+
+    [Fact]
+    public void The_hazards_stand_on_the_ground_or_a_floor()
+    {
+        List<Component> hazards =
+        [
+            .. Scene.Active.FindAll<Barrel>(), .. Scene.Active.FindAll<Trap>(), .. Scene.Active.FindAll<GrenadeTrap>(), .. Scene.Active.FindAll<BarbedWire>(),
+        ];
+        Assert.Equal(
+            ["Barbed wire", "Barbed wire", "Chemical drum", "Chemical drum", "Chemical drum", "Chemical drum", "Fuel drum", "Fuel drum", "Grenade trap", "Grenade trap", "Jaw trap"],
+            hazards.Select(hazard => hazard.SceneObject.Name).Order());
+        Assert.Empty(hazards.Where(hazard => !OnGround(hazard.Transform.Position)).Select(hazard => hazard.SceneObject.Name));
+    }
+
+    /// <summary>Something stands on the ground or a floor below it, and is not sunk into it; what moves is looked through.</summary>
+    private static bool OnGround(Vector3 foot) =>
+        PhysicsWorld.Current.CastRay(new Ray(foot + Vector3.Up * 0.5f, Vector3.Down), out var hit, 2, LayerMask.Of(Layers.Scenery)) && MathF.Abs(hit.Point.Y - foot.Y) < 0.08f;
+
+    private static PathStatus Walk(Vector3 to) => NavigationSystem.Current.FindPath(Spawn, to, new NavigationPath());
+}
