@@ -69,6 +69,7 @@ public static class CheckpointScene
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
+        CheckpointBots.Add(target);
         scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.CheckpointEvening, Loop = true, PlayOnEnable = true });
         LocationKit.Add(target, PostFittings.Location, Spawn);
     }
