@@ -18,8 +18,11 @@ public static class Layers
     /// <summary>Trigger volumes that follow who stands in them, such as a poison cloud: nothing reaches for them or looks past them.</summary>
     public const int Zones = 5;
 
+    /// <summary>The ears of bots, which noises look for: nothing else is on it, so a noise finds each listener once.</summary>
+    public const int Hearing = 6;
+
     /// <summary>What the player's hand, taps and shots reach for.</summary>
-    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones);
+    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones, Hearing);
 
     /// <summary>What cannot be seen or shot through.</summary>
     public static LayerMask Obstacles => LayerMask.Of(Scenery, Movable);

@@ -42,7 +42,7 @@ public sealed class WoodsSceneTests : IDisposable
         ];
 
         Assert.Equal(
-            ["crate", "crate", "crate", "crate", "forester", "shelf", "shelf", "shelf", "toolbox", "toolbox"], boxes.Select(box => box.BoxType).Order());
+            ["bandit", "crate", "crate", "crate", "crate", "forester", "shelf", "shelf", "shelf", "toolbox", "toolbox"], boxes.Select(box => box.BoxType).Order());
         Assert.InRange(Patrols.Count(), 4, 6);
         Assert.Empty(places.Where(place => Walk(place.At) != PathStatus.Complete).Select(place => place.Name));
     }

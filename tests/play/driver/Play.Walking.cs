@@ -20,6 +20,10 @@ public sealed partial class Play
 
     public Play LookAt(Vector3 point) => WaitUntil(() => TurnTowards(point).Length() < AimTolerance, limitSeconds: 5);
 
+    /// <summary>Turns to a point above something that may be moving, until the view is near enough on it.</summary>
+    public Play LookAt(Transform moving, float above, float toleranceDeg = 2) =>
+        WaitUntil(() => TurnTowards(moving.Position + Vector3.Up * above).Length() < toleranceDeg, limitSeconds: 5);
+
     /// <summary>Walks up to an object and looks at it.</summary>
     public Play WalkTo(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(name);
 

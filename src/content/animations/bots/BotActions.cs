@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Talmora.Content.Models;
 using Talmora.Engine.Animation;
 
@@ -8,6 +9,9 @@ public static class BotActions
 {
     /// <summary>The moment a blow lands or a shot leaves, in seconds from the start of each attack.</summary>
     public const float SwingHit = 0.56f, ChopHit = 0.62f, ShotAt = 0.05f, ThrowRelease = 0.62f, PeekShot = 0.55f;
+
+    /// <summary>Seconds into a door's opening at which its handle has turned.</summary>
+    public const float DoorHandleTurned = 0.55f;
 
     /// <summary>How the arms hang when the clip moves nothing else, with the weapon held as it is walked with.</summary>
     public static Pose Arms(this Pose pose, BotGrip grip) => grip switch
@@ -145,6 +149,32 @@ public static class BotActions
         Pose Scratching(float rub) => BotBody.Stance(wide: 0.85f, nod: 14, look: -10).Arms(grip)
             .With(RightOf(grip), new ArmPose(120, 48, 150 + rub, Roll: 40)).Drive(BotParameters.SupportHand, 0);
         return BotClip.Once(2.2f, [(0, stand), (0.5f, Scratching(0)), (0.8f, Scratching(-12)), (1.1f, Scratching(0)), (1.4f, Scratching(-12)), (2.2f, stand)]);
+    }
+
+    /// <summary>
+    /// A hand out to a door's handle, a turn of the wrist, and a push. The handle turns at <see cref="DoorHandleTurned"/>,
+    /// which the door crossing waits for through its receiver's unnamed event.
+    /// </summary>
+    public static AnimationClip OpenDoor(BotGrip grip, bool rightHand)
+    {
+        const float Seconds = 1.1f;
+        var stand = BotBody.Stance().Arms(grip);
+        Pose Reach(float wrist, float push)
+        {
+            var hand = new ArmPose(74 + push, 6, 34 - push, Wrist: wrist, Roll: 70);
+            var pose = BotBody.Stance(crouch: 0.04f, lean: 5 + push / 4, twist: rightHand ? -10 : 10);
+            return (rightHand ? pose.With(hand, ArmPose.Down) : pose.With(RightOf(grip), hand)).Drive(BotParameters.SupportHand, 0);
+        }
+
+        return ClipBuilder.Once(Seconds)
+            .Key(0, stand)
+            .Key(0.35f, Reach(0, 0))
+            .Key(DoorHandleTurned, Reach(50, 0))
+            .Key(0.8f, Reach(50, 14))
+            .Key(Seconds, stand)
+            .Event<CharacterAnimationEventReceiver>(DoorHandleTurned, static receiver => receiver.OnAnimationEvent())
+            .Sends(Seconds * 0.9f, BotEvents.Finished)
+            .Build();
     }
 
     /// <summary>Down behind cover, weapon held close.</summary>

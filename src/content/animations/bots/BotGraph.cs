@@ -126,6 +126,8 @@ public static class BotGraph
         yield return (Stretch, BotActions.Stretch(grip));
         yield return (Scratch, BotActions.Scratch(grip));
         yield return (Peek, BotActions.Peek(grip));
+        yield return (OpenDoorRight, BotActions.OpenDoor(grip, rightHand: true));
+        yield return (OpenDoorLeft, BotActions.OpenDoor(grip, rightHand: false));
     }
 
     private static GraphLayer Actions(BotGrip grip)

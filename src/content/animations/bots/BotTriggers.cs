@@ -27,6 +27,9 @@ public static class BotTriggers
     /// <summary>What a bot does while it stands about.</summary>
     public const string Stretch = nameof(Stretch), Scratch = nameof(Scratch);
 
+    /// <summary>Reaches for a door's handle with the hand on its side and pulls or pushes it open.</summary>
+    public const string OpenDoorRight = "Open Door Right", OpenDoorLeft = "Open Door Left";
+
     public const string EnterCover = "Enter Cover", LeaveCover = "Leave Cover";
 
     /// <summary>From the crouch: rises over the cover, shoots once and ducks again.</summary>

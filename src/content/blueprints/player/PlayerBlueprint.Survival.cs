@@ -68,7 +68,7 @@ public static partial class PlayerBlueprint
         var source = noise.Add(new NoiseSource
         {
             _noiseAreaCollider = [noise.Add(new SphereCollider { Radius = StepHearing, IsTrigger = true })],
-            _whiteList = LayerMask.Of(Layers.Bots),
+            _whiteList = LayerMask.Of(Layers.Hearing),
         });
         body.Root.Add(new CharacterMovementNoise { _stepSound = steps, _noiseSource = source });
         return steps;

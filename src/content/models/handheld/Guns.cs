@@ -169,7 +169,7 @@ public static class Guns
                 _noiseSource = noise.Add(new NoiseSource
                 {
                     _noiseAreaCollider = [noise.Add(new SphereCollider { Radius = ShotHearing, IsTrigger = true })],
-                    _whiteList = LayerMask.Of(Layers.Bots),
+                    _whiteList = LayerMask.Of(Layers.Hearing),
                 }),
             }),
             weaponCorrector = root.Add(new WeaponPartsCorrector

@@ -104,7 +104,7 @@ public static class LongGuns
         var source = noise.Add(new NoiseSource
         {
             _noiseAreaCollider = [noise.Add(new SphereCollider { Radius = hearing, IsTrigger = true })],
-            _whiteList = LayerMask.Of(Layers.Bots),
+            _whiteList = LayerMask.Of(Layers.Hearing),
         });
         return root.Add(new WeaponNoiseController { _noiseSource = source });
     }

@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
@@ -65,9 +66,10 @@ public static class WoodsScene
         Trees(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        Patrols(scene);
+        var rounds = Patrols(scene);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
-        LocationKit.Add(target, Finds.Location, Spawn);
+        var bots = Bots(target, scene, rounds);
+        LocationKit.Add(target, Finds.Location, Spawn).botManager = bots;
     }
 
     /// <summary>Late in the day: a low, warm sun through the trunks, and mist gathering under them.</summary>
@@ -211,8 +213,9 @@ public static class WoodsScene
     }
 
     /// <summary>Five rounds for the melee bots, each about a part of the camp where the player will pass.</summary>
-    private static void Patrols(SceneBuilder scene)
+    private static List<PatrolPath> Patrols(SceneBuilder scene)
     {
+        List<PatrolPath> paths = [];
         Xyz[][] rounds =
         [
             [(1, 0, -18), (3, 0, -27), (-2, 0, -32), (-1, 0, -22)],
@@ -224,9 +227,28 @@ public static class WoodsScene
         foreach (var (index, round) in rounds.Index())
         {
             var patrol = scene.Add($"{Patrol} {index + 1}", round[0]);
+            var path = patrol.Add(new PatrolPath());
             foreach (var (point, at) in round.Index())
-                patrol.AddChild($"Point {point + 1}", scene.OnGround(at) - patrol.Transform.Position);
+            {
+                var spot = patrol.AddChild($"Point {point + 1}", scene.OnGround(at) - patrol.Transform.Position);
+                path._patrolPoints.Add(new PatrolPath.PatrolPoint { Transform = spot.Transform, IdleSec = point % 2 == 0 ? 4 : 0 });
+            }
+
+            paths.Add(path);
         }
+
+        return paths;
+    }
+
+    /// <summary>A marauder walks the round about the camp's fire.</summary>
+    private static BotManager Bots(Scene target, SceneBuilder scene, List<PatrolPath> rounds)
+    {
+        var manager = scene.Add("Bots").Add(new BotManager { respawnCooldown = 30 });
+        var round = rounds[1];
+        var start = round.PatrolPoints[0].Transform.Position;
+        var marauder = BotBlueprint.Place(target, BotKinds.Marauder, "marauder1", start, yaw: 200, round);
+        manager.botsOnLevel.Add(new BotKey { botId = "marauder1", bot = marauder });
+        return manager;
     }
 
     private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));

@@ -7,7 +7,7 @@ namespace Talmora.Bots;
 public sealed class BotAlertVisuals : Component
 {
     [Authored] internal Animator _animator = null!;
-    [Authored] internal AnimatorParameter _alertAnimatorParameter = new("Alert01");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _alertAnimatorParameter = new("Alert01");
     /// <summary>Seconds for the float to go all the way between 0 and 1.</summary>
     [Authored] internal float _alertAnimatorParameterLerpTimeSec = 1;
     /// <summary>None when empty.</summary>

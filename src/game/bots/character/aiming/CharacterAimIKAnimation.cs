@@ -11,7 +11,7 @@ public sealed class CharacterAimIKAnimation : Component, IIkPassReceiver
 {
     [Authored] internal Animator _animator = null!;
     /// <summary>Kept for clips that might one day lessen the hands' pull; nothing reads it yet.</summary>
-    [Authored] internal AnimatorParameter _reduceIKWeightAnimationCurveParameter = new("Reduce IK Weight Animation Curve");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _reduceIKWeightAnimationCurveParameter = new("Reduce IK Weight Animation Curve");
     /// <summary>Where the aim line starts.</summary>
     [Authored] internal Transform _handsOrigin = null!;
     /// <summary>Put on the aim line and turned to the target at every pass; the hand goals hang beneath it.</summary>

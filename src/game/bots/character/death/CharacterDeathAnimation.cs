@@ -35,7 +35,7 @@ public sealed partial class CharacterDeathAnimation : Component
     [Authored] internal int _maxMagnitude = 2;
     /// <summary>Also picks one of <see cref="_maxRandomIndex"/> variants through a float.</summary>
     [Authored] internal bool _useRandomAnimationIndex;
-    [Authored] internal AnimatorParameter _randomAnimationIndexParameter = new("Death Index");
+    [Authored, ParameterOf(nameof(_animator), ParameterKind.Float)] internal AnimatorParameter _randomAnimationIndexParameter = new("Death Index");
     [Authored] internal int _maxRandomIndex = 2;
 
     /// <summary>Goes limp in the spring ragdoll while the fall plays.</summary>

@@ -1,0 +1,64 @@
+using Talmora.Content.Models;
+using Template.Behaviours;
+
+namespace Talmora.Content.Blueprints;
+
+/// <summary>The bots that the locations place.</summary>
+public static class BotKinds
+{
+    /// <summary>Walks its round, runs at whoever it sees and swings a nailed bat.</summary>
+    public static BotKind Marauder { get; } = new(nameof(Marauder), BotLook.Marauder, BotAttackKind.Melee, "homemade_bat");
+
+    /// <summary>Quick with a knife: circles its enemy, jeers and darts in.</summary>
+    public static BotKind Circler { get; } = new(nameof(Circler), BotLook.Circler, BotAttackKind.Melee, "knife")
+    {
+        Health = 80,
+        RunSpeed = 3.8f,
+        Cooldown = 1.1f,
+        Reach = 1.3f,
+        AttackRange = 2.1f,
+        Circles = true,
+        Taunts = true,
+    };
+
+    /// <summary>Keeps its distance behind cover and shoots.</summary>
+    public static BotKind Gunman { get; } = new(nameof(Gunman), BotLook.Gunman, BotAttackKind.Ranged, "pistol")
+    {
+        ViewRange = 32,
+        AttackOnSightRange = 26,
+        PursuitRange = 40,
+        Reach = 14,
+        AttackRange = 30,
+        Cooldown = 2.2f,
+        Burst = 2,
+        MissChance = Curve.Straight((4, 20), (30, 65)),
+        UsesCover = true,
+    };
+
+    /// <summary>Lobs grenades from a way off.</summary>
+    public static BotKind Thrower { get; } = new(nameof(Thrower), BotLook.Thrower, BotAttackKind.Throw, "grenade")
+    {
+        ViewRange = 28,
+        AttackOnSightRange = 22,
+        Reach = 9,
+        AttackRange = 14,
+        Cooldown = 4,
+    };
+
+    /// <summary>Tells whoever comes too near to go away, and shoots if he does not.</summary>
+    public static BotKind Guard { get; } = new(nameof(Guard), BotLook.Guard, BotAttackKind.Ranged, "rifle")
+    {
+        Health = 140,
+        ViewRange = 34,
+        AttackOnSightRange = 28,
+        PursuitRange = 40,
+        Reach = 16,
+        AttackRange = 32,
+        Cooldown = 1.8f,
+        MissChance = Curve.Straight((4, 15), (32, 60)),
+        Aggression = GuardBehaviour.AggressionMode.ProximityWarning,
+        UsesCover = true,
+    };
+
+    public static IReadOnlyList<BotKind> All { get; } = [Marauder, Circler, Gunman, Thrower, Guard];
+}
