@@ -24,6 +24,34 @@ public sealed class BotPlacesTests
         { CheckpointScene.Name, ["Barracks door", "Office door"] },
     };
 
+    public static TheoryData<string, string[]> Populations => new()
+    {
+        { GaragesScene.Name, ["Circler", "Circler", "Gunman", "Gunman", "Gunman", "Marauder", "Marauder", "Marauder"] },
+        {
+            CheckpointScene.Name,
+            ["Circler", "Circler", "Guard", "Guard", "Guard", "Gunman", "Gunman", "Gunman", "Gunman", "Marauder", "Marauder", "Thrower"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Populations))]
+    public void The_location_lists_each_of_its_bots_once_under_an_id_of_its_own_and_those_who_fight_from_cover_start_in_cover(string location, string[] kinds)
+    {
+        using var game = Play.In(location).Step(2);
+        var population = Assert.Single(Scene.Active.FindAll<BotManager>());
+        var keys = population.botsOnLevel;
+        Assert.True(population.respawnCooldown > 0);
+        Assert.Equal(Scene.Active.FindAll<Bot>().ToHashSet(), keys.Select(key => key.bot).ToHashSet());
+        Assert.Equal(keys.Count, keys.Select(key => key.bot).Distinct().Count());
+        Assert.Equal(keys.Count, keys.Select(key => key.botId).Distinct().Count());
+        Assert.Equal(kinds, keys.Select(key => key.bot.SceneObject.Name.Split(' ')[0]).Order());
+
+        var cover = Scene.Active.FindAll<BotCoverArea>();
+        var uncovered = keys.Where(key => key.bot.SceneObject.Get<BotCoverDetector>() is not null)
+            .Where(key => !cover.Any(area => area.CoverPositions.Count > 0 && Contains(area.SceneObject.Get<BoxCollider>()!, key.bot.Transform.Position + Vector3.Up)));
+        Assert.Empty(uncovered.Select(key => key.botId));
+    }
+
     [Theory]
     [MemberData(nameof(Locations))]
     public void Every_patrol_point_cover_position_and_door_spot_lies_on_the_walkable_ground(string location, string[] _)

@@ -1,4 +1,5 @@
 using Talmora.Bots;
+using Talmora.Content.Blueprints;
 using Talmora.Engine.Physics;
 using Template.Behaviours;
 using Template.FightTargets;
@@ -17,9 +18,32 @@ public sealed class BotPlaces
     /// <summary>How high a watched area reaches above its floor, short of the storey above, and how far below it, for ground that dips.</summary>
     public const float WatchedHeight = 2.8f, Dip = 0.5f;
 
+    private readonly Scene _scene;
     private readonly SceneObject _root;
 
-    public BotPlaces(Scene scene, string name) => _root = scene.Add(name);
+    /// <param name="respawnMinutes">How far apart the dead come back, one at a time, while the player is away.</param>
+    public BotPlaces(Scene scene, string name, float respawnMinutes)
+    {
+        (_scene, _root) = (scene, scene.Add(name));
+        Population = _root.AddChild("Bots").Add(new BotManager { respawnCooldown = respawnMinutes });
+    }
+
+    /// <summary>The location's bots, in the order they are posted.</summary>
+    public BotManager Population { get; }
+
+    /// <summary>
+    /// Stands a bot at the first point of its round, turned as that point turns it, and lists it under its id, which also
+    /// keeps its belongings. A guard of a place warns for the place's time before he shoots.
+    /// </summary>
+    public Bot Post(BotKind kind, string id, PatrolPath round, GuardArea? guarded = null)
+    {
+        var first = round.PatrolPoints[0].Transform;
+        var bot = BotBlueprint.Place(_scene, kind, id, first.Position, first.LocalEuler.Y, round);
+        if (guarded is not null && bot.SceneObject.Get<GuardBehaviour>() is { } guard)
+            (guard._guardArea, guard._guardAreaUseWarningTimer, guard._guardAreaWarningTimeSec) = (guarded, !guarded.UnlimitedWarning, guarded.WarningTimeSec);
+        Population.botsOnLevel.Add(new BotKey { botId = id, bot = bot });
+        return bot;
+    }
 
     public PatrolPath Round(string name, params Stop[] stops)
     {

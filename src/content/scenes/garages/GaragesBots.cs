@@ -1,3 +1,5 @@
+using Talmora.Bots;
+using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Template.FightTargets;
 
@@ -11,12 +13,16 @@ public static class GaragesBots
 {
     public const string Places = "Bot places";
 
-    public static void Add(Scene target, SceneBuilder scene)
+    /// <summary>Minutes between two of the dead coming back.</summary>
+    private const float RespawnMinutes = 40;
+
+    public static BotManager Add(Scene target, SceneBuilder scene)
     {
-        var places = new BotPlaces(target, Places);
+        var places = new BotPlaces(target, Places, RespawnMinutes);
         var areas = Watched(places, scene);
         Cover(places, scene, target, areas);
-        Rounds(places, scene, target);
+        Posts(places, scene, target);
+        return places.Population;
     }
 
     private sealed record Areas(ObservableArea LaneSouth, ObservableArea Alley, ObservableArea YardSouth, ObservableArea YardNorth);
@@ -46,21 +52,21 @@ public static class GaragesBots
             BotPlaces.Wall(scene.OnGround((21, 0, -16.8f)), scene.OnGround((17.5f, 0, -17)), areas.YardSouth));
     }
 
-    private static void Rounds(BotPlaces places, SceneBuilder scene, Scene target)
+    private static void Posts(BotPlaces places, SceneBuilder scene, Scene target)
     {
         Vector3 At(float x, float z) => scene.OnGround((x, 0, z));
         var roof = Roof(target);
         Vector3 OnRoof(float along, float across) => roof.TransformPoint(new Vector3(along, LockUpRow.Roof, across));
 
-        places.Round("Lane gunman", new(At(2.6f, -5.2f), 12, 180), new(At(-4.4f, 14.2f), 10, 180));
-        places.Round("Roof gunman", new(OnRoof(-6, 2), 14, 180), new(OnRoof(4, 1.5f), 10), new(OnRoof(1, -2), 8, 0));
-        places.Round("Yard gunman", new(At(27.4f, 10.2f), 12, 200), new(At(34.4f, 2.7f), 10, 320));
+        places.Post(BotKinds.Gunman, "gunman_lane", places.Round("Lane gunman", new(At(2.6f, -5.2f), 12, 180), new(At(-4.4f, 14.2f), 10, 180)));
+        places.Post(BotKinds.Gunman, "gunman_roof", places.Round("Roof gunman", new(OnRoof(-6, 2), 14, 180), new(OnRoof(4, 1.5f), 10), new(OnRoof(1, -2), 8, 0)));
+        places.Post(BotKinds.Gunman, "gunman_yard", places.Round("Yard gunman", new(At(27.4f, 10.2f), 12, 200), new(At(34.4f, 2.7f), 10, 320)));
 
-        places.Round("Lane", new(At(-0.4f, -30), 4, 0), new(At(-1, -13)), new(At(8, -10.1f), 5, -90), new(At(0.5f, 3)), new(At(1, 17), 6, 180));
-        places.Round("Alley", new(At(12.4f, -14), 6, 0), new(At(12.5f, -1), 6, 180));
-        places.Round("Yard", new(At(24, -8), 3), new(At(24, 2)), new(At(36, 12), 6, 270), new(At(27, 20), 5), new(At(21, 15)));
-        places.Round("Scrub", new(At(-6, 18)), new(At(-21, 22.5f), 6, 0), new(At(-23, 13)), new(At(-17, 9), 4, 90));
-        places.Round("Fields", new(At(-24, -29), 4), new(At(-23, -15), 6, 270), new(At(-17, -19)));
+        places.Post(BotKinds.Marauder, "marauder_lane", places.Round("Lane", new(At(8, -10.1f), 5, -90), new(At(0.5f, 3)), new(At(1, 17), 6, 180), new(At(-1, -20), 4, 0)));
+        places.Post(BotKinds.Circler, "circler_alley", places.Round("Alley", new(At(12.4f, -14), 6, 0), new(At(12.5f, -1), 6, 180)));
+        places.Post(BotKinds.Marauder, "marauder_yard", places.Round("Yard", new(At(24, -8), 3), new(At(24, 2)), new(At(36, 12), 6, 270), new(At(27, 20), 5), new(At(21, 15))));
+        places.Post(BotKinds.Circler, "circler_scrub", places.Round("Scrub", new(At(-6, 18)), new(At(-21, 22.5f), 6, 0), new(At(-23, 13)), new(At(-17, 9), 4, 90)));
+        places.Post(BotKinds.Marauder, "marauder_fields", places.Round("Fields", new(At(-24, -29), 4), new(At(-23, -15), 6, 270), new(At(-17, -19))));
     }
 
     private static Transform Roof(Scene target) => target.Roots.Single(root => root.Name == "Lock-ups east").Transform;

@@ -79,9 +79,8 @@ public static class GaragesScene
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        GaragesBots.Add(target, scene);
         scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.GaragesNoon, Loop = true, PlayOnEnable = true });
-        LocationKit.Add(target, Fastenings.Location, Spawn);
+        LocationKit.Add(target, Fastenings.Location, Spawn, GaragesBots.Add(target, scene));
     }
 
     /// <summary>A grey noon, low cloud and a thin haze that greys the far rows.</summary>
