@@ -15,8 +15,12 @@ namespace Talmora.Tests.Content;
 /// <summary>The rounds, cover and guarded places of the hostile locations, against the ground that the bots walk.</summary>
 public sealed class BotPlacesTests
 {
-    /// <summary>Metres: how far off the walkable ground a placed point may be, across and up.</summary>
-    private const float Across = 0.2f, Up = 0.35f;
+    /// <summary>
+    /// Metres: how far off the walkable ground a placed point may be, across and up. A bot steps out from cover and back
+    /// within a tenth of a metre, which it never manages when the spot lies farther off the ground that it walks on; it
+    /// counts a point of its round as reached a little farther off, and slides to a door's handle and through it.
+    /// </summary>
+    private const float InCover = 0.05f, Elsewhere = 0.2f, Up = 0.35f;
 
     public static TheoryData<string, string[]> Locations => new()
     {
@@ -57,14 +61,14 @@ public sealed class BotPlacesTests
     public void Every_patrol_point_cover_position_and_door_spot_lies_on_the_walkable_ground(string location, string[] _)
     {
         using var game = Play.In(location).Step(2);
-        List<(string Name, Vector3 At)> spots =
+        List<(string Name, Vector3 At, float Across)> spots =
         [
-            .. Scene.Active.FindAll<PatrolPath>().SelectMany(path => path.PatrolPoints.Select((point, index) => ($"{path.SceneObject.Name} {index + 1}", point.Transform.Position))),
-            .. Scene.Active.FindAll<BotCoverPosition>().SelectMany(CoverSpots),
-            .. Scene.Active.FindAll<Door>().SelectMany(DoorSpots),
+            .. Scene.Active.FindAll<PatrolPath>().SelectMany(path => path.PatrolPoints.Select((point, index) => ($"{path.SceneObject.Name} {index + 1}", point.Transform.Position, Elsewhere))),
+            .. Scene.Active.FindAll<BotCoverPosition>().SelectMany(CoverSpots).Select(spot => (spot.Item1, spot.Item2, InCover)),
+            .. Scene.Active.FindAll<Door>().SelectMany(DoorSpots).Select(spot => (spot.Item1, spot.Item2, Elsewhere)),
         ];
 
-        Assert.Empty(spots.Where(spot => !IsOnGround(spot.At)).Select(spot => $"{spot.Name} at {spot.At}"));
+        Assert.Empty(spots.Where(spot => !IsOnGround(spot.At, spot.Across)).Select(spot => $"{spot.Name} at {spot.At}, ground at {NavigationSystem.Current.FindNearestPoint(spot.At, 1)}"));
     }
 
     [Theory]
@@ -103,14 +107,15 @@ public sealed class BotPlacesTests
             foreach (var cover in area.CoverPositions)
             {
                 var threat = Middle(cover.ProtectFromEnemiesInsideArea) + Vector3.Up * 1.6f;
+                // Behind a wall the bot stands to hide and to shoot; behind something low it crouches to hide and stands up to shoot over it.
                 var (hidden, shooting) = cover.Usage switch
                 {
                     BotCoverUsage_Wall wall => (wall.HidePosition.Position + Vector3.Up * 1.5f, wall.ShootPosition.Position + Vector3.Up * 1.5f),
-                    _ => (cover.Transform.Position + Vector3.Up * 0.8f, (Vector3?)null),
+                    _ => (cover.Transform.Position + Vector3.Up * 0.8f, cover.Transform.Position + Vector3.Up * 1.5f),
                 };
                 if (Sees(threat, hidden))
                     faults.Add($"{cover.SceneObject.Name} of {area.SceneObject.Name} is seen while hiding at {hidden}");
-                if (shooting is { } shot && !Sees(threat, shot))
+                if (!Sees(threat, shooting))
                     faults.Add($"{cover.SceneObject.Name} of {area.SceneObject.Name} cannot shoot at its area");
                 if (!Contains(volume, cover.Transform.Position))
                     faults.Add($"{cover.SceneObject.Name} lies outside {area.SceneObject.Name}");
@@ -162,9 +167,9 @@ public sealed class BotPlacesTests
             yield return ($"{name} handle {side.Z}", door.DoorHandle.TransformPoint(side) with { Y = door.Transform.Position.Y });
     }
 
-    private static bool IsOnGround(Vector3 at) =>
+    private static bool IsOnGround(Vector3 at, float across = Elsewhere) =>
         NavigationSystem.Current.FindNearestPoint(at, maxDistance: 1) is { } ground
-        && (ground - at).Horizontal.Length() < Across && MathF.Abs(ground.Y - at.Y) < Up;
+        && (ground - at).Horizontal.Length() < across && MathF.Abs(ground.Y - at.Y) < Up;
 
     private static Vector3 Middle(ObservableArea area) => area.Transform.TransformPoint(area.SceneObject.Get<BoxCollider>()!.Center) with { Y = area.Transform.Position.Y };
 

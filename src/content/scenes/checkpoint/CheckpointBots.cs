@@ -55,14 +55,13 @@ public static class CheckpointBots
         places.Cover("Cover at the gate", new Vector3(2, 0, -15), new Vector2(18, 6), 0,
             BotPlaces.Crouch(new Vector3(7.8f, 0, -14.2f), areas.Road));
         places.Cover("Cover on the parade ground", new Vector3(0, 0, 4), new Vector2(24, 14), 0,
-            BotPlaces.Crouch(new Vector3(-3, 0, 8), areas.ParadeGround));
+            BotPlaces.Crouch(new Vector3(-3.6f, 0, 8), areas.ParadeGround),
+            BotPlaces.Crouch(new Vector3(-2.4f, 0, 8), areas.ParadeGround));
         places.Cover("Cover by the lorry", new Vector3(16, 0, -8), new Vector2(10, 10), 0,
             BotPlaces.Crouch(new Vector3(16, 0, -10.6f), areas.EastSide),
             BotPlaces.Wall(new Vector3(11.4f, 0, -7.6f), new Vector3(13.4f, 0, -3.6f), areas.ParadeGround));
         places.Cover("Cover in the hall", new Vector3(0.5f, 0, 22) + Floor, new Vector2(7.6f, 7.4f), 0,
             BotPlaces.Wall(new Vector3(2.5f, 0, 20.4f) + Floor, new Vector3(3.8f, 0, 21.4f) + Floor, areas.FrontDoor));
-        places.Cover("Cover at the tower", new Vector3(-13, 0, -12), new Vector2(8, 5), 0,
-            BotPlaces.Crouch(new Vector3(-12.1f, 0, -12.9f), areas.Road));
     }
 
     private static void Posts(BotPlaces places, GuardArea gate, GuardArea store)
@@ -74,10 +73,10 @@ public static class CheckpointBots
         places.Post(BotKinds.Guard, "guard_gate_east", places.Round("Gate guard east", new(At(2.8f, -16.2f), 10, 180), new(At(5.8f, -13.2f), 6, 200)), gate);
         places.Post(BotKinds.Guard, "guard_store", places.Round("Store guard", new Stop(At(-2, 21.6f) + Floor, 14, 180)), store);
 
-        places.Post(BotKinds.Gunman, "gunman_sandbags_middle", places.Round("Sandbag gunman middle", new(At(-3, 8), 12, 180), new(At(-8, 10), 8, 200)));
+        places.Post(BotKinds.Gunman, "gunman_sandbags_middle", places.Round("Sandbag gunman middle", new(At(-2.4f, 8), 12, 180), new(At(3, 12), 8, 200)));
         places.Post(BotKinds.Gunman, "gunman_sandbags_east", places.Round("Sandbag gunman east", new(At(16, -10.6f), 12, 90), new(At(18, -6), 8, 180)));
         places.Post(BotKinds.Gunman, "gunman_lorry", places.Round("Lorry gunman", new(At(11.4f, -7.6f), 12, 250), new(At(13.4f, -3.6f), 6, 180)));
-        places.Post(BotKinds.Gunman, "gunman_tower", places.Round("Tower gunman", new(At(-12.1f, -12.9f), 12, 160), new(At(-15, -7), 8, 120)));
+        places.Post(BotKinds.Gunman, "gunman_sandbags_west", places.Round("Sandbag gunman west", new(At(-3.6f, 8), 12, 180), new(At(-12, 8), 8, 160)));
         places.Post(BotKinds.Thrower, "thrower_tower", places.Round("Tower grenadier", new(At(-12.3f, -11.3f) + deck, 10, 160), new(At(-13.4f, -9.4f) + deck, 8, 60)));
 
         places.Post(BotKinds.Marauder, "marauder_barracks", places.Round("Barracks", new(At(0, 13), 4, 0), new(At(1, 22.5f) + Floor), new(At(4.2f, 19.4f) + Floor, 6, 90), new(At(-1, 20) + Floor), new(At(-6, 14), 4)));
