@@ -20,7 +20,7 @@ public sealed class BotPlacesTests
     /// within a tenth of a metre, which it never manages when the spot lies farther off the ground that it walks on; it
     /// counts a point of its round as reached a little farther off, and slides to a door's handle and through it.
     /// </summary>
-    private const float InCover = 0.05f, Elsewhere = 0.2f, Up = 0.35f;
+    private const float InCover = 0.05f, Elsewhere = 0.2f;
 
     public static TheoryData<string, string[]> Locations => new()
     {
@@ -167,9 +167,8 @@ public sealed class BotPlacesTests
             yield return ($"{name} handle {side.Z}", door.DoorHandle.TransformPoint(side) with { Y = door.Transform.Position.Y });
     }
 
-    private static bool IsOnGround(Vector3 at, float across = Elsewhere) =>
-        NavigationSystem.Current.FindNearestPoint(at, maxDistance: 1) is { } ground
-        && (ground - at).Horizontal.Length() < across && MathF.Abs(ground.Y - at.Y) < Up;
+    private static bool IsOnGround(Vector3 at, float off = Elsewhere) =>
+        NavigationSystem.Current.FindNearestPoint(at, maxDistance: 1) is { } ground && (ground - at).Horizontal.Length() < off && MathF.Abs(ground.Y - at.Y) < 1.5f * off;
 
     private static Vector3 Middle(ObservableArea area) => area.Transform.TransformPoint(area.SceneObject.Get<BoxCollider>()!.Center) with { Y = area.Transform.Position.Y };
 

@@ -37,7 +37,7 @@ public static class GaragesBots
     private static void Cover(BotPlaces places, SceneBuilder scene, Scene target, Areas areas)
     {
         places.Cover("Cover in the lane", scene.OnGround((-1.5f, 0, 1.5f)), new Vector2(12, 27), 0,
-            BotPlaces.Wall(scene.OnGround((-5.4f, 0, 7.2f)), scene.OnGround((-7.2f, 0, 6.5f)), areas.Lane),
+            BotPlaces.Wall(OnRow(target, WestRow, (-10.2f, 0, 3.3f)), OnRow(target, WestRow, (-9.5f, 0.01f, 1.8f)), areas.Lane),
             BotPlaces.Wall(scene.OnGround((-5.2f, 0, 14.2f)), scene.OnGround((-8.6f, 0, 14.4f)), areas.Lane));
 
         var roof = Roof(target);
@@ -47,7 +47,7 @@ public static class GaragesBots
             BotPlaces.Crouch(roof.TransformPoint(new Vector3(1, LockUpRow.Roof, -2.6f)), areas.Alley));
 
         places.Cover("Cover in the yard", scene.OnGround((29, 0, 3.5f)), new Vector2(24, 43), 0,
-            BotPlaces.Wall(scene.OnGround((20.6f, 0, -9.6f)), scene.OnGround((19, 0, -9)), areas.YardNorth),
+            BotPlaces.Wall(OnRow(target, YardRow, (4.6f, 0, 3.3f)), OnRow(target, YardRow, (4, 0.01f, 2)), areas.YardNorth),
             BotPlaces.Wall(scene.OnGround((21, 0, -16.8f)), scene.OnGround((17.5f, 0, -17)), areas.YardSouth));
     }
 
@@ -57,9 +57,9 @@ public static class GaragesBots
         var roof = Roof(target);
         Vector3 OnRoof(float along, float across) => roof.TransformPoint(new Vector3(along, LockUpRow.Roof, across));
 
-        places.Post(BotKinds.Gunman, "gunman_lane", places.Round("Lane gunman", new(At(-5.4f, 7.2f), 12, 170), new(At(-4.4f, 14.2f), 10, 180)));
+        places.Post(BotKinds.Gunman, "gunman_lane", places.Round("Lane gunman", new(OnRow(target, WestRow, (-10.2f, 0, 3.3f)), 12, 170), new(At(-4.4f, 14.2f), 10, 180)));
         places.Post(BotKinds.Gunman, "gunman_roof", places.Round("Roof gunman", new(OnRoof(-6, 2), 14, 180), new(OnRoof(4, 1.5f), 10), new(OnRoof(1, -2), 8, 0)));
-        places.Post(BotKinds.Gunman, "gunman_yard", places.Round("Yard gunman", new(At(20.6f, -9.6f), 12, 20), new(At(21, -16.8f), 10, 60)));
+        places.Post(BotKinds.Gunman, "gunman_yard", places.Round("Yard gunman", new(OnRow(target, YardRow, (4.6f, 0, 3.3f)), 12, 20), new(At(21, -16.8f), 10, 60)));
 
         places.Post(BotKinds.Marauder, "marauder_lane", places.Round("Lane", new(At(8, -10.1f), 5, -90), new(At(0.5f, 3)), new(At(1, 17), 6, 180), new(At(-1, -20), 4, 0)));
         places.Post(BotKinds.Circler, "circler_alley", places.Round("Alley", new(At(12.3f, -14.1f), 6, 0), new(At(12.5f, -1), 6, 180)));
@@ -68,5 +68,12 @@ public static class GaragesBots
         places.Post(BotKinds.Marauder, "marauder_fields", places.Round("Fields", new(At(-24, -29), 4), new(At(-23, -15), 6, 270), new(At(-17, -19))));
     }
 
-    private static Transform Roof(Scene target) => target.Roots.Single(root => root.Name == "Lock-ups east").Transform;
+    private const string WestRow = "Lock-ups west", YardRow = "Lock-ups by the yard";
+
+    private static Transform Roof(Scene target) => Row(target, "Lock-ups east");
+
+    /// <summary>A point on a row's floor or on the footing before its doors, from the row's own middle.</summary>
+    private static Vector3 OnRow(Scene target, string row, Xyz local) => Row(target, row).TransformPoint(local + Vector3.Up * LockUpRow.Floor);
+
+    private static Transform Row(Scene target, string name) => target.Roots.Single(root => root.Name == name).Transform;
 }
