@@ -30,12 +30,13 @@ public sealed class FakeInput : IInputReader
 
     public bool IsCrouchShown { get; private set; }
     public bool IsAimAssistShown { get; private set; }
+    public bool IsConstructionModeShown { get; private set; }
     public List<Sprite?> AttackIcons { get; } = [];
 
     public void SetAttackIco(Sprite? icon) => AttackIcons.Add(icon);
     public void ChangeStance(bool active) => IsCrouchShown = active;
     public void SetAiming(bool active) { }
-    public void SetConstructionMode(bool active) { }
+    public void SetConstructionMode(bool active) => IsConstructionModeShown = active;
     public void SetAutoAiming(bool active) { }
     public void SetAimAssist(bool active) => IsAimAssistShown = active;
     public void SetAutoFire(bool active) { }

@@ -9,6 +9,13 @@ namespace Talmora.Tests.Playing;
 // Holding, aiming and firing as a player does, and a container that a saved game has already stocked.
 public sealed partial class Play
 {
+    /// <summary>Takes the location's bots out of the scene, for an errand that is not about fighting them.</summary>
+    public Play LeaveBotsOut() => Then(() =>
+    {
+        foreach (var bot in Host.Scenes.Active.FindAll<Talmora.Bots.Bot>())
+            bot.SceneObject.SetActive(false);
+    });
+
     /// <summary>Opens the backpack and drags an item in it onto a hand.</summary>
     public Play Equip(string item, string hand = "Hand 1") =>
         Press(Key.I).Wait(0.5f).Drag($"Inventory screen/{item}", onto: $"Inventory screen/{hand}").Press(Key.Escape).Wait(1);

@@ -14,7 +14,7 @@ public sealed class HomeWoodsJourneyTests
     public void In_the_woods_a_pickaxe_clears_the_rubble_for_good_and_only_a_master_key_in_the_backpack_opens_the_hut()
     {
         using var game = Play.From(Play.Saved("woods", [("pickaxe", 1)]));
-        game.WaitUntilIn(WoodsScene.Name).SendBotsAway();
+        game.WaitUntilIn(WoodsScene.Name).LeaveBotsOut();
 
         game.Press(Key.I).Wait(0.5f).Drag("Inventory screen/pickaxe", onto: "Inventory screen/Hand 1").Press(Key.Escape).Wait(0.5f);
         game.Approach("Rubble", within: 1.6f).Hold(Key.E, 1);
@@ -38,7 +38,7 @@ public sealed class HomeWoodsJourneyTests
         game.LookAt(game.MiddleOf(HutDoor)).Press(Key.E).Wait(1.5f);
         Assert.Equal(Door.DoorState.Open, game.Find(HutDoor).Require<Door>().State);
 
-        game.Relaunch().WaitUntilIn(WoodsScene.Name).SendBotsAway();
+        game.Relaunch().WaitUntilIn(WoodsScene.Name).LeaveBotsOut();
         Assert.False(game.IsShown("Rubble/Heap"), "The rubble is back after a relaunch");
         game.Approach(CellarToolbox);
     }
@@ -47,7 +47,7 @@ public sealed class HomeWoodsJourneyTests
     public void A_fall_from_the_crag_hurts()
     {
         using var game = Play.From(Play.Saved("woods", []));
-        game.WaitUntilIn(WoodsScene.Name);
+        game.WaitUntilIn(WoodsScene.Name).LeaveBotsOut();
         var edge = new Vector3(-22.3f, Outcrop.Top, 0.8f);
 
         game.WalkTo(edge);

@@ -55,6 +55,8 @@ public static partial class BotBlueprint
             _randomCircleRadiusMin = 2.5f,
             _randomCircleRadiusMax = 4,
             _useRandomTaunt = kind.Taunts,
+            _minRandomTauntPeriodSec = 3,
+            _maxRandomTauntPeriodSec = 6,
             _threatAnimations = kind.Taunts ? [Play(bot, BotTriggers.Taunt), Play(bot, BotTriggers.Beckon)] : [],
         });
         if (kind.UsesCover)

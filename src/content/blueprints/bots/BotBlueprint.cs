@@ -68,9 +68,10 @@ public static partial class BotBlueprint
         bot.Hitbox = root.Add(new Hitbox { _owner = root });
         root.Add(new HitboxToHealth { _hitbox = bot.Hitbox, _health = bot.Health });
         bot.Body = root.Add(new RigidBody { FreezeRotation = true, Mass = 75 });
-        var capsule = root.AddChild("Capsule", Vector3.Up * Height / 2);
+        // At the feet, as the player's aim assist takes a target's transform for where its feet are.
+        var capsule = root.AddChild("Capsule");
         capsule.Layer = Layers.Bots;
-        bot.Capsule = capsule.Add(new CapsuleCollider { Radius = Radius, Height = Height });
+        bot.Capsule = capsule.Add(new CapsuleCollider { Center = Vector3.Up * Height / 2, Radius = Radius, Height = Height });
 
         // The shapes of the limbs follow the animation on bodies of their own, inside the capsule.
         foreach (var shape in bot.Figure.Ragdoll.Colliders)

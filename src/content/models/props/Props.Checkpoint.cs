@@ -139,12 +139,14 @@ public static partial class Props
         kit.Prism((0, Height, 0), 0.08f, 0.1f, Ochre, sides: 6);
         var flag = kit.At((0.05f, Height - 0.2f, 0));
         Xyz Cloth(float along, float down) => (along, -down, 0.12f * MathF.Sin(along * 3.2f) + 0.04f * down);
-        foreach (var (band, color) in new[] { (0, Whitewash.Shaded(0.85f)), (1, Teal), (2, Berry.Shaded(0.85f)) })
+        // The post's own colours: army green with a sand stripe, torn shorter towards the bottom.
+        var bands = new[] { (0f, 0.42f, ArmyPaint), (0.42f, 0.56f, Ochre.Shaded(0.8f)), (0.56f, 0.99f, ArmyPaint.Shaded(0.92f)) };
+        foreach (var (index, (top, bottom, color)) in bands.Index())
         {
-            var (top, bottom) = (band * 0.33f, (band + 1) * 0.33f);
-            for (var along = 0f; along < 1.6f - band * 0.15f; along += 0.4f)
+            var length = 1.6f - index * 0.15f;
+            for (var along = 0f; along < length; along += 0.4f)
             {
-                var end = MathF.Min(along + 0.4f, 1.6f - band * 0.15f);
+                var end = MathF.Min(along + 0.4f, length);
                 flag.Sheet(color, Cloth(along, top), Cloth(end, top), Cloth(end, bottom), Cloth(along, bottom));
             }
         }

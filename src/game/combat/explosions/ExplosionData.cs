@@ -11,9 +11,15 @@ public sealed record ExplosionData
     [Authored] internal float explosionForce = 10;
     /// <summary>In metres; the push fades to nothing there.</summary>
     [Authored] internal float forceRadius = 6;
+    /// <summary>
+    /// The push at the blast on a person it kills, in newton-seconds, shared by the parts of the body by their mass. A loose
+    /// thing takes <see cref="explosionForce"/> whole, which would barely stir a body of 75 kg.
+    /// </summary>
+    [Authored] internal float bodyForce = 450;
 
     public float DamageRadius => damageRadius;
     public Curve DamageByDistanceCurve => damageByDistanceCurve;
     public float ExplosionForce => explosionForce;
     public float ForceRadius => forceRadius;
+    public float BodyForce => bodyForce;
 }

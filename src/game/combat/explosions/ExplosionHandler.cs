@@ -112,6 +112,6 @@ public sealed class ExplosionHandler : Component
         var share = explosionData.damageByDistanceCurve.Evaluate(Maths.Clamp01(rim));
         hitbox.Hit(new HitboxEffect_ExplosiveAttack(
             share * damageData.Damage, damageData.Attacker, offset.Normalized, Transform.Position,
-            explosionData.explosionForce, explosionData.forceRadius));
+            explosionData.bodyForce, explosionData.forceRadius));
     }
 }

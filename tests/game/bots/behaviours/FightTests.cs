@@ -1,6 +1,7 @@
 using Talmora.Bots;
 using Talmora.Engine.Physics;
 using Talmora.Tests.HazardRules;
+using Template.AnimatorTools;
 using Template.Behaviours;
 using Template.CharacterMovementImpl;
 
@@ -15,6 +16,7 @@ public sealed class FightTests : IDisposable
     private readonly FightBehaviour _fight;
     private readonly Bot _me = new SceneObject("Me").Add(new Bot());
     private readonly Fighter _enemy;
+    private readonly AnimatorAnimation _taunt;
 
     public FightTests()
     {
@@ -59,6 +61,7 @@ public sealed class FightTests : IDisposable
             _coverSelector = bot.Add(new BotCoverSelector { _owner = _me, _coverDetector = detector }),
             _fightFromCover = fromCover,
         });
+        _taunt = stage.Animation("Taunt");
         Scene.Active.Add(bot);
         _enemy = Fighter.Far(_test).WalkTo(_test, new Vector3(0, 0, 8));
     }
@@ -124,6 +127,21 @@ public sealed class FightTests : IDisposable
         Assert.Null(crate.Occupant);
         _test.RunUntil(() => _blows.Times.Count == 2);
         Assert.True(Vector3.Distance(_strider.Transform.Position, _enemy.Transform.Position) < 2.2f);
+    }
+
+    [Fact]
+    public void A_bot_that_cannot_strafe_taunts_where_it_stands_when_the_enemy_is_close()
+    {
+        (_fight._useCover, _fight._useRandomTaunt, _fight._threatAnimations) = (false, true, [_taunt]);
+        (_fight._minRandomTauntPeriodSec, _fight._maxRandomTauntPeriodSec) = (0.5f, 0.5f);
+        _enemy.WalkTo(_test, new Vector3(0, 0, 1.5f));
+        _enemy.Health._maxHealth = _enemy.Health._currentHealth = 1000;
+        _selector.Choose(_enemy);
+
+        Fight();
+        _test.RunUntil(() => _taunt.IsPlaying, limitSeconds: 5);
+
+        Assert.True(_strider.Transform.Position.Horizontal.Length() < 0.3f, $"the bot moved to {_strider.Transform.Position}");
     }
 
     private Template.Tools.Task<FightResult> Fight(Func<bool>? stop = null)

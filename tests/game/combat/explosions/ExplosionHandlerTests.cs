@@ -42,6 +42,7 @@ public sealed class ExplosionHandlerTests : IDisposable
             damageRadius = 4,
             forceRadius = 6,
             explosionForce = 20,
+            bodyForce = 300,
             damageByDistanceCurve = Curve.Straight((0, 1), (1, 0.25f)),
         });
     }
@@ -65,7 +66,7 @@ public sealed class ExplosionHandlerTests : IDisposable
         foreach (var hit in hits)
         {
             Assert.Same(_thrower, hit.Attacker);
-            Assert.Equal((20f, 6f, Vector3.Zero), (hit.ExplosionForce, hit.ExplosionRadius, hit.ExplosionPosition));
+            Assert.Equal((300f, 6f, Vector3.Zero), (hit.ExplosionForce, hit.ExplosionRadius, hit.ExplosionPosition));
             Assert.Equal(distance == 0 ? Vector3.Zero : Vector3.Right, hit.EffectDirection);
         }
     }

@@ -89,7 +89,8 @@ public sealed partial class FightBehaviour
     private IEnumerator RandomTaunt(IFightTarget enemy, Func<bool> stop)
     {
         _faceTarget?.StartFacingTarget(enemy.Transform, false);
-        if (Vector3.Distance(_movement.Transform.Position, enemy.Transform.Position) < TauntTooCloseMetres)
+        // A bot without a strafing propulsion taunts where it stands.
+        if (StrafeMovement is not null && Vector3.Distance(_movement.Transform.Position, enemy.Transform.Position) < TauntTooCloseMetres)
         {
             yield return RandomStrafe(enemy, stop);
             if (stop())

@@ -67,6 +67,11 @@ public sealed partial class FightBehaviour : Component
             return dead || lost || stopCondition.Happened();
         }
 
+        bool CheckStopFightingFromCover(BotCoverPosition cover) =>
+            CheckStopFighting() || !TryGetBestCover(enemy, out var best) || best != cover;
+
+        bool CheckStopFightingOutOfCover() => CheckStopFighting() || TryGetBestCover(enemy, out _);
+
         _alertVisuals?.SetAlert(true);
         Say(_attackClips, SpeechType.Attack, _speechPeriodSec);
         while (true)
@@ -74,12 +79,11 @@ public sealed partial class FightBehaviour : Component
             if (TryGetBestCover(enemy, out var cover))
             {
                 Trace($"Fighting from cover {cover.Name}");
-                yield return _fightFromCover!.Run(enemy, cover,
-                    () => CheckStopFighting() || !TryGetBestCover(enemy, out var best) || best != cover);
+                yield return _fightFromCover!.Run(enemy, cover, () => CheckStopFightingFromCover(cover));
             }
             else
             {
-                yield return FightOutOfCover(enemy, () => CheckStopFighting() || TryGetBestCover(enemy, out _));
+                yield return FightOutOfCover(enemy, CheckStopFightingOutOfCover);
             }
 
             if (CheckStopFighting())

@@ -1,0 +1,3 @@
+namespace Talmora.Buildings;
+
+public sealed class StorageBuildingDescriptor : SurvivalBuildingDescriptor<StorageBuildingLevelDescriptor>;
