@@ -17,7 +17,7 @@ public sealed class CheckpointJourneyTests
         game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
         game.Click(WorldMapScreen.PinName("checkpoint")).Click("Run").WaitUntil(() => game.IsShown("Action"), limitSeconds: 80);
         Assert.Equal(("Checkpoint", "Enter"), (game.TextOf("Location/Name"), game.TextOf("Action")));
-        game.Click("Action").ArriveIn(CheckpointScene.Name);
+        game.Click("Action").ArriveIn(CheckpointScene.Name).LeaveBotsOut();
 
         // Past the boom at the gate and across the parade ground to the barracks, whose door is shut.
         game.WalkTo(new Vector3(0.5f, 0, 10));

@@ -19,7 +19,7 @@ public sealed class GaragesFightJourneyTests
         // Worn so far that eleven shots break it.
         using var game = Play.From(Play.Saved("garages", [("master_key", 1), ("pistol_bullet", 12)])
             + Play.Stocked(GaragesScene.Name, "locker", "west4", ("pistol", 1, 0.042f)));
-        game.WaitUntilIn(GaragesScene.Name);
+        game.WaitUntilIn(GaragesScene.Name).LeaveBotsOut();
         game.Approach(Padlock).KeyDown(Key.E).WaitUntil(() => !game.IsShown(Padlock), limitSeconds: 15).KeyUp(Key.E).Wait(0.3f);
         game.LookAt(game.MiddleOf(LockedDoor)).Press(Key.E).Wait(1.5f);
         game.Approach("Locker locker west4").Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
@@ -60,7 +60,7 @@ public sealed class GaragesFightJourneyTests
         var wear = HeldWear(game);
         Assert.Equal(0.2f, wear, 0.01f);
 
-        game.Relaunch().WaitUntilIn(GaragesScene.Name).Wait(1);
+        game.Relaunch().WaitUntilIn(GaragesScene.Name).LeaveBotsOut().Wait(1);
         Assert.Equal("2", game.TextOf(Rounds));
         Assert.Equal(wear, HeldWear(game), 0.001f);
 

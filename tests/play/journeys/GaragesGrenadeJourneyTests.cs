@@ -12,7 +12,7 @@ public sealed class GaragesGrenadeJourneyTests
     public void A_grenade_thrown_over_the_yards_wall_blows_up_harmlessly_beside_the_player_and_one_followed_in_the_open_hurts()
     {
         using var game = Play.From(Play.Saved("garages", [("grenade", 1), ("grenade", 1)]));
-        game.WaitUntilIn(GaragesScene.Name).Equip("grenade");
+        game.WaitUntilIn(GaragesScene.Name).LeaveBotsOut().Equip("grenade");
 
         // Up and over the concrete wall by the gate, where it drops just beyond.
         game.WalkTo(new Vector3(8, 0, -45.6f)).LookAt(new Vector3(8, 5, -48)).Press(Key.F);

@@ -15,7 +15,7 @@ public sealed class GaragesHazardsJourneyTests
     public void An_axe_splits_a_chemical_drum_whose_cloud_poisons_and_then_cuts_down_the_barbed_wire_that_cut_the_player()
     {
         using var game = Play.From(Play.Saved("garages", [("axe", 1)]));
-        game.WaitUntilIn(GaragesScene.Name).Equip("axe");
+        game.WaitUntilIn(GaragesScene.Name).LeaveBotsOut().Equip("axe");
 
         var drum = game.Host.Scenes.FindAll<Barrel>().First(barrel => barrel.SceneObject.Name == "Chemical drum"
             && Vector3.Distance(barrel.Transform.Position, AlleySouth) < 5).SceneObject;
@@ -43,7 +43,7 @@ public sealed class GaragesHazardsJourneyTests
     public void Wire_cutters_in_the_backpack_defuse_a_jaw_trap_and_a_trip_wire_goes_off_behind_the_player()
     {
         using var game = Play.From(Play.Saved("garages", [("trap_tool", 1)]));
-        game.WaitUntilIn(GaragesScene.Name);
+        game.WaitUntilIn(GaragesScene.Name).LeaveBotsOut();
 
         game.Approach("Jaw trap", within: 1.2f).KeyDown(Key.E)
             .WaitUntil(() => game.ShownTexts.Contains("The trap is defused"), limitSeconds: 15).KeyUp(Key.E);

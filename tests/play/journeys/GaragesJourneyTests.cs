@@ -20,7 +20,7 @@ public sealed class GaragesJourneyTests
         game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
         game.Click(WorldMapScreen.PinName("garages")).Click("Run").WaitUntil(() => game.IsShown("Action"), limitSeconds: 40);
         Assert.Equal(("Garages", "Enter"), (game.TextOf("Location/Name"), game.TextOf("Action")));
-        game.Click("Action").ArriveIn(GaragesScene.Name);
+        game.Click("Action").ArriveIn(GaragesScene.Name).LeaveBotsOut();
 
         game.Approach("Steel rack shelf west2").Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Container screen"), "The shelf in the open lock-up does not open");
@@ -47,7 +47,7 @@ public sealed class GaragesJourneyTests
     public void A_master_key_in_the_backpack_breaks_a_lock_ups_padlock_to_its_steel_cabinet_and_the_stairs_climb_to_the_roof()
     {
         using var game = Play.From(Play.Saved("garages", [("master_key", 1)]));
-        game.WaitUntilIn(GaragesScene.Name);
+        game.WaitUntilIn(GaragesScene.Name).LeaveBotsOut();
 
         game.Approach(Padlock).KeyDown(Key.E).WaitUntil(() => !game.IsShown(Padlock), limitSeconds: 15).KeyUp(Key.E).Wait(0.3f);
         Assert.Contains("The lock is broken", game.ShownTexts);

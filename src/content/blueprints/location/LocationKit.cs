@@ -30,7 +30,8 @@ public static class LocationKit
 
     /// <param name="location">The location's key, which names its loot sheet.</param>
     /// <param name="spawn">The named spot that the player stands on.</param>
-    public static BattleController Add(Scene scene, string location, string spawn)
+    /// <param name="bots">The location's bots, already in the scene, so that their belongings are looked after with the other boxes.</param>
+    public static BattleController Add(Scene scene, string location, string spawn, IBattleBots? bots = null)
     {
         var root = scene.Add(Root);
         var saveables = root.Add<SaveablesOnScene>();
@@ -55,6 +56,7 @@ public static class LocationKit
             lootManager = loot,
             collectableItemsManager = collectables,
             _battleSaveManager = saveables,
+            botManager = bots,
         });
         player.Interactions._battleController = battle;
         return battle;

@@ -70,7 +70,7 @@ public static class CheckpointScene
         Ground(scene);
         scene.Enclose(size: Across);
         scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.CheckpointEvening, Loop = true, PlayOnEnable = true });
-        LocationKit.Add(target, PostFittings.Location, Spawn);
+        LocationKit.Add(target, PostFittings.Location, Spawn, CheckpointBots.Add(target));
     }
 
     /// <summary>A raw evening: the sun low over the forest, a cold blue haze between the trees, the lamps already lit.</summary>

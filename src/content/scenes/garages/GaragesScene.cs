@@ -80,7 +80,7 @@ public static class GaragesScene
         Ground(scene);
         scene.Enclose(size: Across);
         scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.GaragesNoon, Loop = true, PlayOnEnable = true });
-        LocationKit.Add(target, Fastenings.Location, Spawn);
+        LocationKit.Add(target, Fastenings.Location, Spawn, GaragesBots.Add(target, scene));
     }
 
     /// <summary>A grey noon, low cloud and a thin haze that greys the far rows.</summary>
@@ -133,7 +133,7 @@ public static class GaragesScene
         row.Place(Finds.LootBox(Props.Crate, "crate", "west4"), WestRow.AgainstBack(3, 0) + new Vector3(0.1f, 0, 0.3f), yaw: 15);
         Against(row, WestRow, unit: 3, side: 0, along: 0.6f, Props.Workbench);
 
-        row.Place(Props.RustedCar, WestRow.Inside(5) + new Vector3(0.15f, 0, 0.4f), yaw: 182);
+        row.Place(Props.RustedCar, WestRow.Inside(5) + new Vector3(0.15f, 0, -0.45f), yaw: 182);
         row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west6"), WestRow.AgainstBack(5, 0) + Vector3.Back * 0.05f);
 
         row.Place(Props.Workbench, WestRow.AgainstBack(1, 0) + Vector3.Forward * 0.05f);
@@ -176,8 +176,8 @@ public static class GaragesScene
         row.Place(Props.Pallet, (-7, LockUpRow.Roof, -1), yaw: 70);
         row.Place(Props.RustyBarrel, (6, LockUpRow.Roof, 2.2f));
 
-        scene.Add(Props.RustyBarrel, at: (4.6f, 0, -17.5f));
-        scene.Add(Props.TealBarrel, at: (4.4f, 0, -16.7f));
+        scene.Add(Props.RustyBarrel, at: (4.3f, 0, -19.3f));
+        scene.Add(Props.TealBarrel, at: (4.9f, 0, -19.9f));
         scene.Add(Props.LooseTyre, at: (3.6f, 0, 9), yaw: 60);
         scene.Add(Props.RustedCar, at: (2.2f, 0, -8), yaw: 8);
     }

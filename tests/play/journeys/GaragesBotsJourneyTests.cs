@@ -1,0 +1,80 @@
+using Shooter;
+using Talmora.Bots;
+using Talmora.Content.Animations;
+using Talmora.Content.Scenes.Garages;
+using Talmora.Engine.Input;
+using Talmora.Interactables;
+using Template.AnimatorTools;
+using Template.Behaviours;
+
+namespace Talmora.Tests.Playing;
+
+public sealed class GaragesBotsJourneyTests
+{
+    [Fact]
+    public void The_lane_gunman_shoots_the_player_from_the_doorway_of_a_lock_up_and_steps_behind_its_wall_between_shots()
+    {
+        using var game = Play.From(Play.Saved("garages", []));
+        game.WaitUntilIn(GaragesScene.Name);
+        var gunman = Alone(game, "gunman_lane");
+        var player = game.Host.Scenes.Find<Character>()!;
+        var doorway = Scene.Active.FindAll<BotCoverPosition>().MinBy(cover => Vector3.Distance(cover.Transform.Position, gunman.Transform.Position))!;
+        var behindWall = ((BotCoverUsage_Wall)doorway.Usage!).HidePosition.Position;
+        var (shots, shotsInOpen, hits) = (0, 0, 0);
+        gunman.GetInChildren<AnimatorTriggerAndReceiveEvent>()!.AnimationEventReached += id =>
+        {
+            if (id != BotEvents.Hit)
+                return;
+            shots++;
+            if (doorway.Occupant != gunman || Vector3.Distance(gunman.Transform.Position, doorway.Transform.Position) > 0.8f)
+                shotsInOpen++;
+        };
+        player.Health.DamageEvent += (_, _) => hits++;
+
+        // Down the lane, in the gunman's sight but out of his reach; he is kept from killing the player.
+        game.WalkTo(new Vector3(0, 0, -17));
+        var hidden = 0;
+        game.WaitUntil(() =>
+        {
+            player.Health._currentHealth = player.Health._maxHealth;
+            hidden += shots > 0 && Vector3.Distance(gunman.Transform.Position, behindWall) < 0.5f ? 1 : 0;
+            return shots >= 4;
+        }, limitSeconds: 90);
+        Assert.Equal(0, shotsInOpen);
+        Assert.True(hidden > 0, "the gunman never stepped behind the wall");
+        Assert.InRange(hits, 1, shots);
+        Assert.Equal(doorway, Scene.Active.FindAll<BotCoverPosition>().Single(cover => cover.Occupant == gunman));
+    }
+
+    [Fact]
+    public void A_marauder_that_has_seen_the_player_follows_him_into_a_lock_up_opening_the_door_that_he_shut_behind_him()
+    {
+        using var game = Play.From(Play.Saved("garages", []));
+        game.WaitUntilIn(GaragesScene.Name);
+        var marauder = Alone(game, "marauder_lane");
+        var player = game.Host.Scenes.Find<Character>()!;
+        var door = game.Find("Lock-up door east 3").Require<Door>();
+
+        // The marauder starts in that lock-up and walks out on its round up the lane and back.
+        game.WaitUntil(() => marauder.Transform.Position.Z > 2, limitSeconds: 30);
+        game.WalkTo(new Vector3(3, 0, -6));
+        if (door.State == Door.DoorState.Closed)
+            game.LookAt(door.DoorHandle.Position).Press(Key.E).Wait(1);
+        game.WaitUntil(() => marauder.TargetSelector!.CurrentTarget == player, limitSeconds: 60);
+
+        game.WalkTo(new Vector3(8.5f, 0, -10.1f)).WalkTo(new Vector3(7, 0, -9.4f)).LookAt(Play.MiddleOf(door.SceneObject)).Press(Key.E).Wait(1);
+        Assert.True(door.State == Door.DoorState.Closed, $"the door is {door.State}, the player at {player.Transform.Position} looks along {game.Eyes.Forward}, the marauder is at {marauder.Transform.Position}");
+        var opened = false;
+        game.WaitUntil(() => (opened |= door.State is Door.DoorState.Opening or Door.DoorState.Open) && marauder.Transform.Position.X > 6.5f, limitSeconds: 30);
+        Assert.True(opened);
+    }
+
+    /// <summary>The bot with the id, with every other bot of the location sent away.</summary>
+    private static Bot Alone(Play game, string id)
+    {
+        var keys = Scene.Active.FindAll<BotManager>().Single().botsOnLevel;
+        foreach (var key in keys.Where(key => key.botId != id))
+            key.bot.SceneObject.SetActive(false);
+        return keys.Single(key => key.botId == id).bot;
+    }
+}
