@@ -2,6 +2,7 @@ using Talmora.Buildings.Crafting;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.UI;
+using Template.Items;
 
 namespace Talmora.Tests.UI.Buildings;
 
@@ -104,7 +105,7 @@ public sealed class RecipeViewTests : IDisposable
 
 internal sealed class MendRecipe : ISurvivalRepairRecipe
 {
-    public float RestoreCondition01 => 0.5f;
+    public float RestoreCondition01 { get; init; } = 0.5f;
     public SurvivalItemDescriptor RepairTarget => null!;
     public string Key => "mend";
     public IReadOnlyList<SurvivalItemAmountDefinition> Inputs => [];
@@ -116,4 +117,48 @@ internal sealed class MendRecipe : ISurvivalRepairRecipe
     public int PlayerLevelRequirement => 0;
     public int ExperienceReward => 0;
     public int BenchLevelRequirement => 0;
+}
+
+public sealed class RepairCardTests : IDisposable
+{
+    private readonly RecipeViewsFixture _fixture = new();
+
+    public void Dispose() => _fixture.Dispose();
+
+    [Theory]
+    [InlineData(0.125f, 0.25f, "+12%", 0.375f)]
+    [InlineData(0.375f, 0.75f, "+38%", 1f)]
+    public void A_repair_card_shows_the_mended_share_rounded_to_even_and_never_past_full(
+        float restore, float condition, string label, float target)
+    {
+        var card = _fixture.RepairCard();
+        card.Set(new MendRecipe { RestoreCondition01 = restore }, UIRecipeView_Repair.State.Ready, new Worn(condition));
+
+        Assert.Equal(label, card._repairAmountLabel.Text);
+        Assert.Equal((condition * 200, target * 200), (card._currentConditionFill.RectTransform.Size.X, card._targetConditionFill.RectTransform.Size.X));
+        Assert.Equal((true, true, false), (card._conditionBar.IsActiveSelf, card._targetConditionFill.SceneObject.IsActiveSelf, card._timePanel.IsActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(2.5f, "2 сек")]
+    [InlineData(3.5f, "4 сек")]
+    public void Repairing_moves_the_condition_towards_the_mended_share(float timeLeft, string text)
+    {
+        var card = _fixture.RepairCard();
+        card.Set(new MendRecipe { RestoreCondition01 = 0.5f }, UIRecipeView_Repair.State.Repairing, new Worn(0.25f));
+
+        card.UpdateTime(timeLeft, 0.5f);
+
+        Assert.Equal((text, 100f, true), (card._timeText.Text, card._currentConditionFill.RectTransform.Size.X, card._timePanel.IsActiveSelf));
+        Assert.Throws<NotImplementedException>(() => card.Set(_fixture.Model(_fixture.Wood)));
+    }
+
+    private sealed class Worn(float share) : IHasCondition
+    {
+        public event Action<IHasCondition>? ConditionChangedEvent { add { } remove { } }
+        public float MaxCondition => 1;
+        public float CurrentCondition { get; set; } = share;
+        public float CurrentCondition01 => CurrentCondition;
+        public bool DestroyWhenBroken => false;
+    }
 }

@@ -76,6 +76,32 @@ public sealed class RecipeViewsFixture : IDisposable
         return view;
     }
 
+    /// <summary>A repair card whose condition bar is 200 wide.</summary>
+    public UIRecipeView_Repair RepairCard()
+    {
+        var rect = Screen.AddRect("Repair");
+        var bar = rect.AddRect("Condition");
+        bar.Size = new Vector2(200, 8);
+        var timePanel = rect.AddRect("Time");
+        return rect.SceneObject.Add(new UIRecipeView_Repair
+        {
+            _background = rect.SceneObject.Add(new Image()),
+            _content = rect.AddRect("Content").SceneObject,
+            _itemName = rect.AddRect("Name").SceneObject.Add(new Label()),
+            _itemIcon = rect.AddRect("Icon").SceneObject.Add(new Image()),
+            _timePanel = timePanel.SceneObject,
+            _timeText = timePanel.AddRect("Text").SceneObject.Add(new Label()),
+            _progress = rect.AddRect("Progress").SceneObject,
+            _progressFill = rect.AddRect("Fill").SceneObject.Add(new Image()),
+            _selection = rect.AddRect("Selection").SceneObject,
+            _headerBack = rect.AddRect("Header").SceneObject.Add(new Image()),
+            _conditionBar = bar.SceneObject,
+            _currentConditionFill = bar.AddRect("Current").SceneObject.Add(new Image()),
+            _targetConditionFill = bar.AddRect("Target").SceneObject.Add(new Image()),
+            _repairAmountLabel = rect.AddRect("Amount").SceneObject.Add(new Label()),
+        });
+    }
+
     private static UIItemRequirement Requirement(RectTransform parent, int index)
     {
         var cell = parent.AddRect($"Cell {index}");

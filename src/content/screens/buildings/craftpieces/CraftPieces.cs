@@ -1,7 +1,7 @@
 using Korvane.Common.UI;
-using Template.UIBubbles;
 using Talmora.Engine.UI;
 using Talmora.UI.Buildings;
+using Template.UIBubbles;
 
 namespace Talmora.Content.Screens;
 

@@ -81,7 +81,7 @@ public sealed class UIRecipeActionButton : RectComponent
                 else
                     ShowBubble(Texts.Get(finished is ICraftingState_RepairingFinished ? "bubbles/collect_repaired_item_first" : "bubbles/collect_item_first"));
                 break;
-            // Pending lasts a frame at a single bench: the next refresh shows what the press would have done.
+                // Pending lasts a frame at a single bench: the next refresh shows what the press would have done.
         }
     }
 
