@@ -44,6 +44,8 @@ public sealed class UIRecipeActionButton : RectComponent
     {
         Unlisten();
         (_crafting, _selectedRecipeViewModel) = (machine, model);
+        if (model is null)
+            this.RoutineStopAndReplace(ref _updateTimerRoutine);
         if (model is null || !IsActiveAndEnabled)
             return;
         Listen();
