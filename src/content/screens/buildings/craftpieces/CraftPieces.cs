@@ -61,14 +61,16 @@ public static class CraftPieces
             var panel = row.AddRow("Time", 8).Hugging(width: true);
             panel.AddIcon("Clock", "inline/ClockIcon", Theme.MutedText).Sized(28, 28);
             var time = panel.AddLabel("Text", TextStyle.Strong).Hugging(width: true);
-            var progress = root.AddProgressBar("Progress", 16);
+            // The bar keeps its room while hidden, so the button does not jump when a craft starts.
+            var progress = root.AddRect("Progress room").Sized(height: 16).AddProgressBar("Progress", 16);
+            progress.SceneObject.RectTransform.Stretch();
             var buttonRow = root.AddRect("Action").Sized(height: Theme.ControlHeight);
             var button = buttonRow.AddButton("Button", UIButton.ButtonStyle.Green);
             button.RectTransform.Stretch();
             var holder = buttonRow.AddRect("Required").Stretch();
             holder.Surface("ui/pill", Theme.Sunken);
             holder.AddIcon("Lock", "icons/lock", Theme.Accent).At(Alignment.MiddleLeft, 32, 32, Theme.Gap);
-            var required = holder.AddLabel("Text", TextStyle.Body.Centred).Filling(new Insets(56, 0, Theme.Gap, 0));
+            var required = holder.AddLabel("Text", TextStyle.Body.Centred with { Size = 24 }).Filling(new Insets(48, 0, 8, 0));
             return root.SceneObject.Add(new UIRecipeActionButton
             {
                 _timeLabel = caption,

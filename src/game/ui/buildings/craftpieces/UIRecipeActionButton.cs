@@ -44,6 +44,8 @@ public sealed class UIRecipeActionButton : RectComponent
     {
         Unlisten();
         (_crafting, _selectedRecipeViewModel) = (machine, model);
+        if (model is null)
+            this.RoutineStopAndReplace(ref _updateTimerRoutine);
         if (model is null || !IsActiveAndEnabled)
             return;
         Listen();
@@ -57,6 +59,7 @@ public sealed class UIRecipeActionButton : RectComponent
         if (_crafting is null || _selectedRecipeViewModel is not { } model)
             return;
         var recipe = model.Recipe;
+        // A pending machine takes no press: at a single bench it lasts a frame, and the next refresh shows what to do.
         switch (_crafting.State)
         {
             case ICraftingState_Idle:
@@ -81,7 +84,6 @@ public sealed class UIRecipeActionButton : RectComponent
                 else
                     ShowBubble(Texts.Get(finished is ICraftingState_RepairingFinished ? "bubbles/collect_repaired_item_first" : "bubbles/collect_item_first"));
                 break;
-                // Pending lasts a frame at a single bench: the next refresh shows what the press would have done.
         }
     }
 
@@ -165,6 +167,7 @@ public sealed class UIRecipeActionButton : RectComponent
         };
         _startButton.SetStyle(green ? UIButton.ButtonStyle.Green : UIButton.ButtonStyle.Gray);
 
+        _progress.SetActive(ownWorking);
         _requiredMessageHolder.SceneObject.SetActive(model.IsLocked);
         _startButton.SceneObject.SetActive(!model.IsLocked);
         if (model.IsLocked)
@@ -177,7 +180,6 @@ public sealed class UIRecipeActionButton : RectComponent
             : ownFinished ? Texts.Get("ui/take")
             : isRepair ? Texts.Get("ui/repair")
             : CreateText(recipe));
-        _progress.SetActive(ownWorking);
     }
 
     /// <summary>Why a locked recipe cannot be made yet: the player's level first, then the bench's.</summary>
