@@ -69,6 +69,8 @@ public sealed class RecipeViewsFixture : IDisposable
         {
             _recipeName = holder.AddRect("Name").SceneObject.Add(new Label()),
             _resultItemDescription = holder.AddRect("Description").SceneObject.Add(new Label()),
+            _crafted = holder.AddRect("Crafted").SceneObject.Add(new Label()),
+            _limitCounter = holder.AddRect("Limit").SceneObject.Add(new Label()),
             _consumablesSlots = [.. Enumerable.Range(0, cells).Select(i => Requirement(holder, i))],
             _uiItemDetailedView = Details(holder),
         });
@@ -100,6 +102,27 @@ public sealed class RecipeViewsFixture : IDisposable
             _targetConditionFill = bar.AddRect("Target").SceneObject.Add(new Image()),
             _repairAmountLabel = rect.AddRect("Amount").SceneObject.Add(new Label()),
         });
+    }
+
+    /// <summary>A bench dialog over its real pieces, closed.</summary>
+    public UICraftingBuildingInteraction Dialog()
+    {
+        var list = List();
+        var details = DetailedView(cells: 2);
+        var holder = Screen.AddRect("Dialog");
+        holder.SceneObject.SetActive(false);
+        var action = holder.AddRecipeActionButton("Action", holder.AddBubble("Bubble"), holder.AddTooltip("Tooltip"));
+        var dialog = holder.SceneObject.Add(new UICraftingBuildingInteraction
+        {
+            _showTween = holder.SceneObject.Add(new QelTools.QelTweener()),
+            _hideTween = holder.SceneObject.Add(new QelTools.QelTweener()),
+            _benchName = holder.AddRect("Name").SceneObject.Add(new Label()),
+            _upgradeButton = holder.AddRect("Upgrade").SceneObject,
+            _uiCraftingRecipeList = list,
+            _uiRecipeDetailedView = details,
+            _uiRecipeActionButton = action,
+        });
+        return dialog;
     }
 
     private static UIItemRequirement Requirement(RectTransform parent, int index)

@@ -26,7 +26,7 @@ public class RecipeViewModel : IRecipeViewModel
             craftingStateMachine.CraftingStateChangedEvent += OnMachineStateChanged;
             TakeState(craftingStateMachine.State);
         }
-        availableItems.ListChangedEvent += _ => CanBeCraftedChangedEvent?.Invoke(this);
+        availableItems.Changed += () => CanBeCraftedChangedEvent?.Invoke(this);
         // Without this a card stays locked after the bench reaches the recipe's level.
         _wasLocked = IsLocked;
         craftingBuilding.UpgradeEvent += OnUpgrade;
