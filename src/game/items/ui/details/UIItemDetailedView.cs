@@ -35,6 +35,14 @@ public sealed class UIItemDetailedView : ItemDescriptionView
         RectTransform.PlaceBubble(view.SceneObject.RectTransform, Alignment.UpperRight, displayArea);
     }
 
+    /// <summary>The details of a catalogue entry, beside the rectangle that stands for it.</summary>
+    public void ShowBeside(SurvivalItemDescriptor descriptor, RectTransform target, RectTransform displayArea)
+    {
+        Set(descriptor);
+        ShowAndRebuild();
+        RectTransform.PlaceBubble(target, Alignment.UpperRight, displayArea);
+    }
+
     public void Hide() => _hideTween.Play();
 
     protected override void OnFrame()
