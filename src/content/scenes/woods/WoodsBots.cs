@@ -5,7 +5,7 @@ using Talmora.Content.Models;
 namespace Talmora.Content.Scenes.Woods;
 
 /// <summary>
-/// The marauders who have taken over the forester's camp: one walks the road up past the rusted car, one the camp about its
+/// The marauders who have taken over the forester's camp: one walks the road below the camp, by the timber stack, one the camp about its
 /// fire, one the birches south of the woodpile, and two with knives keep to the lookout tower and to the top of the crag.
 /// Each round lies well up the road from where the player arrives, and apart from the next, so he meets them one or two at a time.
 /// </summary>
