@@ -15,7 +15,7 @@ public sealed class LongGunPlayTests
     public void A_long_gun_in_hand_loads_from_the_backpack_and_kicks_the_view_with_each_shot(string gun, string ammo, int clip, float reload)
     {
         using var game = Play.From(Play.Saved("woods", [(gun, 1), (ammo, 40)]));
-        game.WaitUntilIn(WoodsScene.Name);
+        game.WaitUntilIn(WoodsScene.Name).LeaveBotsOut();
         game.Press(Key.I).Wait(0.5f).Drag($"Inventory screen/{gun}", onto: "Inventory screen/Hand 1").Press(Key.Escape).Wait(1);
 
         game.Press(Key.R).Wait(reload + 0.5f);

@@ -12,7 +12,7 @@ public sealed class PistolPlayTests
     public void A_pistol_in_hand_loads_from_the_backpack_fires_and_aims_down_its_sights()
     {
         using var game = Play.From(Play.Saved("woods", [("pistol", 1), ("pistol_bullet", 20)]));
-        game.WaitUntilIn(WoodsScene.Name);
+        game.WaitUntilIn(WoodsScene.Name).LeaveBotsOut();
         game.Press(Key.I).Wait(0.5f).Drag("Inventory screen/pistol", onto: "Inventory screen/Hand 1").Press(Key.Escape).Wait(1);
         Assert.Equal("0", game.TextOf(Rounds));
 

@@ -34,7 +34,10 @@ internal sealed class BotFightViews : IViewSet
                 var player = host.Scenes.Active.FindAll<Character>().Single();
                 player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
                 player.Transform.SetPose(OnGround(PlayerSpot), Quaternion.Euler(0, 4, 0));
-                var bot = host.Scenes.Active.FindAll<Bot>().First();
+                var bots = host.Scenes.Active.FindAll<Bot>();
+                var bot = bots.Single(each => each.SceneObject.Name.EndsWith("marauder_camp", StringComparison.Ordinal));
+                foreach (var other in bots.Where(other => other != bot))
+                    other.SceneObject.SetActive(false);
                 if (kind is not null)
                 {
                     bot.SceneObject.SetActive(false);

@@ -23,6 +23,12 @@ internal sealed class WoodsViews : IViewSet
         From("ledge", (-22, 6.9f, 7.5f), at: (-15, 0, 1)),
         From("slabs", (-35, 1.9f, 11), at: (-29, 2.5f, 0)),
         From("above", (22, 36, -34), at: (-6, 0, 4)),
+        From("bots-road", (-1, 1.7f, -21), at: (4, 1, -10)),
+        From("bots-camp", (2, 1.7f, -8), at: (-4, 1, 0)),
+        From("bots-birches", (-8, 1.7f, -10), at: (-17, 1, -3)),
+        From("bots-lookout", (6, 1.7f, 13), at: (12, 1, 21)),
+        From("bots-crag", (-15, 3, 0), at: (-24, 5.5f, 3)),
+        From("timber-stack", (1, 1.7f, -17), at: (-2.6f, 0.5f, -14)),
     ];
 
     private static View From(string name, (float, float, float) from, (float, float, float) at) =>

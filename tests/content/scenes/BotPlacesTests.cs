@@ -3,6 +3,7 @@ using Talmora.Content;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Garages;
+using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Interactables;
@@ -30,6 +31,7 @@ public sealed class BotPlacesTests
 
     public static TheoryData<string, string[]> Populations => new()
     {
+        { WoodsScene.Name, ["Circler", "Circler", "Marauder", "Marauder", "Marauder"] },
         { GaragesScene.Name, ["Circler", "Circler", "Gunman", "Gunman", "Gunman", "Marauder", "Marauder", "Marauder"] },
         {
             CheckpointScene.Name,

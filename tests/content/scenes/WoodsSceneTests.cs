@@ -1,6 +1,7 @@
 using Korvane.Interactables.Blockages;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.ItemContainers;
+using Talmora.Bots;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
@@ -38,12 +39,12 @@ public sealed class WoodsSceneTests : IDisposable
             .. boxes.Where(box => !IsShut(box)).Select(Named),
             .. Scene.Active.FindAll<CollectableItem>(includeInactive: true).Select(Named),
             .. Scene.Active.FindAll<LeaveScene>().Select(Named),
-            .. Patrols.SelectMany(patrol => patrol.Transform.Children.Select(point => ($"{patrol.Name} {point.SceneObject.Name}", point.Position))),
+            .. Rounds.SelectMany(round => round.PatrolPoints.Select((point, index) => ($"{round.SceneObject.Name} {index + 1}", point.Transform.Position))),
         ];
 
         Assert.Equal(
-            ["bandit", "crate", "crate", "crate", "crate", "forester", "shelf", "shelf", "shelf", "toolbox", "toolbox"], boxes.Select(box => box.BoxType).Order());
-        Assert.InRange(Patrols.Count(), 4, 6);
+            ["bandit", "bandit", "bandit", "bandit", "bandit", "crate", "crate", "crate", "crate", "forester", "shelf", "shelf", "shelf", "toolbox", "toolbox"], boxes.Select(box => box.BoxType).Order());
+        Assert.InRange(Rounds.Count, 4, 6);
         Assert.Empty(places.Where(place => Walk(place.At) != PathStatus.Complete).Select(place => place.Name));
     }
 
@@ -78,8 +79,7 @@ public sealed class WoodsSceneTests : IDisposable
 
     private static bool IsShut(ItemContainer box) => box.ContainerID == "cellar" || box.ContainerID.StartsWith("hut", StringComparison.Ordinal);
 
-    private static IEnumerable<SceneObject> Patrols =>
-        Scene.Active.Roots.Where(root => root.Name.StartsWith(WoodsScene.Patrol, StringComparison.Ordinal));
+    private static List<PatrolPath> Rounds => Scene.Active.FindAll<PatrolPath>();
 
     private static PathStatus Walk(Vector3 to) => NavigationSystem.Current.FindPath(Spawn, to, new NavigationPath());
 

@@ -1,6 +1,5 @@
 using Korvane.Interactables.ItemContainers;
 using Shooter;
-using Talmora.Bots;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Input;
 
@@ -14,7 +13,7 @@ public sealed class WoodsMarauderJourneyTests
         using var game = Play.From(Play.Saved("woods", [("axe", 1)]));
         game.WaitUntilIn(WoodsScene.Name);
         var player = game.Host.Scenes.Find<Character>()!;
-        var bot = game.Host.Scenes.Find<Bot>()!;
+        var bot = game.Only("marauder_camp")[0];
         game.Equip("axe");
 
         var start = bot.Transform.Position;

@@ -120,13 +120,15 @@ public static partial class PlayerBlueprint
     private static HumanoidBodyparts Bodyparts(Body body, PlayerView view)
     {
         Transform Part(string name, float height, float side = 0) => body.Root.AddChild(name, new Vector3(side, height, 0)).Transform;
+        // The chest and hands hang from the eyes, so a crouch lowers them behind low cover as it lowers the head.
+        Transform Upper(string name, float height, float side = 0) => view.Eyes.SceneObject.AddChild(name, new Vector3(side, height - EyeHeight, 0)).Transform;
         return body.Root.Add(new HumanoidBodyparts
         {
             Head = view.Head,
-            LeftHand = Part("Left hand", 1.1f, -0.35f),
-            RightHand = Part("Right hand", 1.1f, 0.35f),
-            UpperChest = Part("Upper chest", 1.4f),
-            LowerChest = Part("Lower chest", 1.15f),
+            LeftHand = Upper("Left hand", 1.1f, -0.35f),
+            RightHand = Upper("Right hand", 1.1f, 0.35f),
+            UpperChest = Upper("Upper chest", 1.4f),
+            LowerChest = Upper("Lower chest", 1.15f),
             LeftLeg = Part("Left leg", 0.5f, -0.12f),
             RightLeg = Part("Right leg", 0.5f, 0.12f),
         });

@@ -61,6 +61,31 @@ public static class ForesterCamp
     })
     { GroundShade = 0.3f };
 
+    /// <summary>
+    /// Felled pines sawn to length and stacked by the road for a lorry that never came: four logs, three, two, held by stakes.
+    /// About waist high, so it hides a man crouched behind it and not one standing.
+    /// </summary>
+    public static Prop TimberStack { get; } = new("Timber stack", kit =>
+    {
+        const float Half = 1.9f, Radius = 0.17f;
+        var rise = Radius * MathF.Sqrt(3);
+        for (var row = 0; row < 3; row++)
+        {
+            var logs = 4 - row;
+            for (var log = 0; log < logs; log++)
+            {
+                var across = (log - (logs - 1) / 2f) * 2 * Radius;
+                var (y, radius, shift) = (Radius + row * rise, kit.Dice.Range(0.92f, 1.05f) * Radius, kit.Dice.Spread(0.12f));
+                kit.Rod((-Half + shift, y, across), (Half + shift, y + kit.Dice.Spread(0.02f), across), radius, kit.Dice.Vary(Bark, 0.1f), sides: 7,
+                    ends: kit.Dice.Vary(CutWood, 0.12f));
+            }
+        }
+
+        kit.BothSides.BothEnds.Rod((Half - 0.35f, -0.1f, 4 * Radius + 0.05f), (Half - 0.38f, 0.85f, 4 * Radius + 0.1f), 0.045f, GreyWood, sides: 4);
+        kit.Barrier((-Half, 0, -4 * Radius), (Half, 2 * Radius + 2 * rise, 4 * Radius));
+    })
+    { GroundShade = 0.6f, DrawDistance = 60 };
+
     /// <summary>A post with a teal board pointing back down the road.</summary>
     public static Prop Signpost { get; } = new("Signpost", kit =>
     {

@@ -1,4 +1,3 @@
-using Talmora.Bots;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
@@ -17,9 +16,6 @@ public static class WoodsScene
 
     /// <summary>Where the player appears, facing up the road.</summary>
     public const string Spawn = "PlayerSpawn";
-
-    /// <summary>The roots of the bots' rounds, "Patrol 1" and on; each point of a round is a child.</summary>
-    public const string Patrol = "Patrol";
 
     private const float Across = 104;
 
@@ -66,9 +62,8 @@ public static class WoodsScene
         Trees(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        var rounds = Patrols(scene);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
-        var bots = Bots(target, scene, rounds);
+        var bots = WoodsBots.Add(target, scene);
         LocationKit.Add(target, Finds.Location, Spawn).botManager = bots;
     }
 
@@ -168,6 +163,7 @@ public static class WoodsScene
         scene.Add(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "car"), at: (6.4f, 0, -24), yaw: 100);
         scene.Add(Finds.LootBox(Props.LooseCrate, "crate", "road"), at: (-4.5f, 0, -29), yaw: 33);
         scene.Add(Props.FallenTrunk, at: (-6.5f, 0, -17), yaw: 80, scale: 1.4f);
+        scene.Add(ForesterCamp.TimberStack, at: (-2.6f, 0, -14), yaw: 95);
         scene.Add(Props.Stump, at: (8, 0, -9));
         scene.Add(Props.Stump, at: (-9, 0, -24), yaw: 60);
     }
@@ -210,45 +206,6 @@ public static class WoodsScene
         scene.Scatter(Props.Stones, spacing: 2.6f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.45f : 0.04f, clearance: -0.6f);
         scene.Scatter(Props.Litter, spacing: 2, spot => 0.5f - Vector2.Distance(spot, new Vector2(5, -21)) / 10, clearance: -9);
         scene.Sow(Props.Gravel, spot => 0.7f * (1 - OffTrail(spot)));
-    }
-
-    /// <summary>Five rounds for the melee bots, each about a part of the camp where the player will pass.</summary>
-    private static List<PatrolPath> Patrols(SceneBuilder scene)
-    {
-        List<PatrolPath> paths = [];
-        Xyz[][] rounds =
-        [
-            [(1, 0, -18), (3, 0, -27), (-2, 0, -32), (-1, 0, -22)],
-            [(-4, 0, 0), (-12, 0, 3), (-8, 0, 16), (1, 0, 12)],
-            [(6, 0, 14), (12, 0, 21), (18, 0, 27), (9, 0, 28)],
-            [(-18, 0, 6), (-17, 0, -4), (-12, 0, -9), (-14, 0, 10)],
-            [(-24, Outcrop.Top, 3), (-26, Outcrop.Top, -1), (-26, Outcrop.Top, 6)],
-        ];
-        foreach (var (index, round) in rounds.Index())
-        {
-            var patrol = scene.Add($"{Patrol} {index + 1}", round[0]);
-            var path = patrol.Add(new PatrolPath());
-            foreach (var (point, at) in round.Index())
-            {
-                var spot = patrol.AddChild($"Point {point + 1}", scene.OnGround(at) - patrol.Transform.Position);
-                path._patrolPoints.Add(new PatrolPath.PatrolPoint { Transform = spot.Transform, IdleSec = point % 2 == 0 ? 4 : 0 });
-            }
-
-            paths.Add(path);
-        }
-
-        return paths;
-    }
-
-    /// <summary>A marauder walks the round about the camp's fire.</summary>
-    private static BotManager Bots(Scene target, SceneBuilder scene, List<PatrolPath> rounds)
-    {
-        var manager = scene.Add("Bots").Add(new BotManager { respawnCooldown = 30 });
-        var round = rounds[1];
-        var start = round.PatrolPoints[0].Transform.Position;
-        var marauder = BotBlueprint.Place(target, BotKinds.Marauder, "marauder1", start, yaw: 200, round);
-        manager.botsOnLevel.Add(new BotKey { botId = "marauder1", bot = marauder });
-        return manager;
     }
 
     private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));

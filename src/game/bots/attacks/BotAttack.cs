@@ -1,5 +1,6 @@
 using Korvane.Battle.Common;
 using Talmora.Items;
+using Template.Behaviours;
 using Template.CharacterFight;
 using Template.FightTargets;
 using Template.Tools;
@@ -86,9 +87,10 @@ public sealed class BotAttack : BotAttackBase
         isTargetHitted = MissChance.RollHits(CalculateMissChance(target));
         if (isTargetHitted && _useAngleCheck)
             isTargetHitted = Transform.IsLookingAt(target.Transform, _maxAngleDeg);
+        // The line runs to where the bot aims, a person's chest: a hitbox may sit at the feet, where any kerb would stop it.
         if (isTargetHitted && _useRaycastCheck)
             isTargetHitted = !MissChance.IsBlocked(
-                RaycastOrigin.Position, target.Hitbox.Transform.Position, _obstaclesLayerMask, _debugRaycast, SceneObject);
+                RaycastOrigin.Position, target.AimPoint().Position, _obstaclesLayerMask, _debugRaycast, SceneObject);
         if (isTargetHitted)
             isTargetHitted = Vector3.Distance(Transform.Position, target.Transform.Position) < _maxDistance;
         return isTargetHitted;

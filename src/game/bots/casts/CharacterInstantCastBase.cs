@@ -1,3 +1,4 @@
+using Template.Behaviours;
 using Template.FightTargets;
 using Template.Hitboxes;
 using Template.Tools;
@@ -65,7 +66,7 @@ public abstract class CharacterInstantCastBase : CharacterAnimatedCastBase, IIns
         if (isTargetHitted && _useRaycastCheck)
         {
             var origin = (_raycastOrigin ?? Transform).Position;
-            isTargetHitted = !MissChance.IsBlocked(origin, target.Hitbox.Transform.Position, _obstaclesLayerMask, _debugRaycast, SceneObject);
+            isTargetHitted = !MissChance.IsBlocked(origin, target.AimPoint().Position, _obstaclesLayerMask, _debugRaycast, SceneObject);
         }
 
         return isTargetHitted;

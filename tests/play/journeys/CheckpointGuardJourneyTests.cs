@@ -1,0 +1,49 @@
+using Talmora.Content.Scenes.Checkpoint;
+using static Template.Behaviours.GuardBehaviour.ThreatDetectionStatus;
+
+namespace Talmora.Tests.Playing;
+
+/// <summary>A gate guard of the Checkpoint and a player who comes up the road to the gate.</summary>
+public sealed class CheckpointGuardJourneyTests
+{
+    /// <summary>On the road below the gate, in the east guard's sight through the gateway, a few steps into where the guards tell a stranger to go.</summary>
+    private static readonly Vector3 BelowTheGate = new(-4, 0, -27.5f);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gate_guard_turns_to_a_player_on_the_road_and_warns_him_then_shoots_him_if_he_stays_and_lets_him_be_if_he_goes(bool stays)
+    {
+        using var game = Play.From(Play.Saved("checkpoint", []));
+        game.WaitUntilIn(CheckpointScene.Name);
+        var player = game.Host.Scenes.Find<Shooter.Character>()!;
+        var guard = game.Only("guard_gate_east")[0];
+        var health = player.Health.Value;
+
+        game.WalkTo(BelowTheGate).WaitUntil(() => guard.Status() == SoftTrespassing, limitSeconds: 5);
+        var shotAt = false;
+        game.During(1.5f, () => shotAt |= guard.Targets(player) || player.Health.Value < health);
+        Assert.False(shotAt, "the guard shot before it had warned the player for long");
+        Assert.Equal(SoftTrespassing, guard.Status());
+        Assert.True(guard.AngleTo(player.Transform.Position) < 30, $"the guard warns looking {guard.AngleTo(player.Transform.Position)}° away from the player");
+
+        if (stays)
+        {
+            game.WaitUntil(() => guard.Targets(player), limitSeconds: 8).WaitUntil(() => player.Health.Value < health, limitSeconds: 20);
+            return;
+        }
+
+        List<string> trail = [];
+        void Watch()
+        {
+            shotAt |= guard.Targets(player) || player.Health.Value < health;
+            var now = $"{guard.Status()} {guard.Targets(player)}";
+            if (!trail.LastOrDefault("").StartsWith(now, StringComparison.Ordinal))
+                trail.Add($"{now} at {GameTime.Now:0.0} player {player.Transform.Position}");
+        }
+
+        game.RunTo(new Vector3(-4, 0, -38), () => { Watch(); return false; }).During(8, Watch);
+        Assert.False(shotAt, $"the guard shot a player who had gone: {string.Join("; ", trail)}");
+        Assert.Equal(NoThreat, guard.Status());
+    }
+}
