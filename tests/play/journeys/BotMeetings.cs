@@ -1,8 +1,8 @@
 using Shooter;
 using Talmora.Bots;
+using Talmora.Content;
 using Talmora.Content.Animations;
 using Talmora.Content.Blueprints;
-using Talmora.Content;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Animation;
 using Talmora.Engine.Physics;
