@@ -118,7 +118,8 @@ public sealed class BotBlueprintTests : IDisposable
             bot.Get<MicroStunBehaviour>()!, bot.Get<CharacterAimIKAnimation>()!, bot.Get<CharacterHitAnimation>()!,
         ];
         Assert.All(stopped, part => Assert.False(part.Enabled, $"{part} still works"));
-        Assert.False(bot.GetInChildren<BotAutoFireAdapter>()!.Get<CapsuleCollider>()!.Enabled);
+        Assert.False(bot.GetAllInChildren<CapsuleCollider>().Single(capsule => capsule.SceneObject.Name == "Capsule").Enabled);
+        Assert.False(bot.Get<BotAutoFireAdapter>()!.IsTargetable);
         Assert.True(bot.Get<RigidBody>()!.IsKinematic);
         Assert.All(bot.Get<CharacterRagdoll>()!._colliders, shape => Assert.True(shape.Enabled));
         Assert.False(belongings.SceneObject.IsActiveInHierarchy);
