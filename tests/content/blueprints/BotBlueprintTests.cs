@@ -144,6 +144,20 @@ public sealed class BotBlueprintTests : IDisposable
         Assert.InRange(hips.Velocity.X, 2, 12);
     }
 
+    [Theory]
+    [InlineData(0, 0.8f, true)]
+    [InlineData(60, 1.5f, true)]
+    [InlineData(180, 0.8f, false)]
+    [InlineData(0, 10, true)]
+    [InlineData(70, 10, false)]
+    public void A_bot_keeps_in_view_whoever_stands_close_about_it_but_sees_only_ahead_farther_off(float bearing, float metres, bool isInView)
+    {
+        var bot = Spawn(nameof(BotKinds.Marauder), running: false);
+        var feet = _test.Spawn(new Blank(), at: Quaternion.Euler(0, bearing, 0) * Vector3.Forward * metres).Transform;
+
+        Assert.Equal(isInView, bot.Get<FightTargetVisibility_FOV>()!.IsLookingAt(feet));
+    }
+
     private Bot Spawn(string kind, bool running)
     {
         var bot = BotBlueprint.For(BotKinds.All.Single(each => each.Name == kind)).Build();
