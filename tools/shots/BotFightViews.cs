@@ -18,6 +18,7 @@ internal sealed class BotFightViews : IViewSet
         Fight("coming", seconds: 1.2f),
         Fight("swinging", seconds: 3.4f),
         Fight("fallen", seconds: 2.4f, then: bot => bot.Health.Kill(), after: 4),
+        Fight("stunned", seconds: 2.4f, then: bot => bot.Get<MicroStunBehaviour>()!.MicroStunRequested = true, after: 0.45f),
         Fight("gunman", seconds: 3.5f, kind: BotKinds.Gunman),
         Fight("thrower", seconds: 4.5f, kind: BotKinds.Thrower),
         Fight("guard", seconds: 2.5f, kind: BotKinds.Guard),

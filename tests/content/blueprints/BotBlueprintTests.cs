@@ -118,7 +118,8 @@ public sealed class BotBlueprintTests : IDisposable
             bot.Get<MicroStunBehaviour>()!, bot.Get<CharacterAimIKAnimation>()!, bot.Get<CharacterHitAnimation>()!,
         ];
         Assert.All(stopped, part => Assert.False(part.Enabled, $"{part} still works"));
-        Assert.False(bot.GetInChildren<BotAutoFireAdapter>()!.Get<CapsuleCollider>()!.Enabled);
+        Assert.False(bot.GetAllInChildren<CapsuleCollider>().Single(capsule => capsule.SceneObject.Name == "Capsule").Enabled);
+        Assert.False(bot.Get<BotAutoFireAdapter>()!.IsTargetable);
         Assert.True(bot.Get<RigidBody>()!.IsKinematic);
         Assert.All(bot.Get<CharacterRagdoll>()!._colliders, shape => Assert.True(shape.Enabled));
         Assert.False(belongings.SceneObject.IsActiveInHierarchy);
@@ -141,6 +142,20 @@ public sealed class BotBlueprintTests : IDisposable
         Assert.False(bot.IsAlive);
         var hips = bot.Get<CharacterRagdoll>()!._rigidbodies[0];
         Assert.InRange(hips.Velocity.X, 2, 12);
+    }
+
+    [Theory]
+    [InlineData(0, 0.8f, true)]
+    [InlineData(60, 1.5f, true)]
+    [InlineData(180, 0.8f, false)]
+    [InlineData(0, 10, true)]
+    [InlineData(70, 10, false)]
+    public void A_bot_keeps_in_view_whoever_stands_close_about_it_but_sees_only_ahead_farther_off(float bearing, float metres, bool isInView)
+    {
+        var bot = Spawn(nameof(BotKinds.Marauder), running: false);
+        var feet = _test.Spawn(new Blank(), at: Quaternion.Euler(0, bearing, 0) * Vector3.Forward * metres).Transform;
+
+        Assert.Equal(isInView, bot.Get<FightTargetVisibility_FOV>()!.IsLookingAt(feet));
     }
 
     private Bot Spawn(string kind, bool running)

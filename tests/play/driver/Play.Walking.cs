@@ -18,7 +18,8 @@ public sealed partial class Play
 
     public Play LookAt(string name) => LookAt(Find(name).Transform.Position);
 
-    public Play LookAt(Vector3 point) => WaitUntil(() => TurnTowards(point).Length() < AimTolerance, limitSeconds: 5);
+    /// <summary>Turns to a point until the view is within the tolerance, in degrees, of it.</summary>
+    public Play LookAt(Vector3 point, float toleranceDeg = AimTolerance) => WaitUntil(() => TurnTowards(point).Length() < toleranceDeg, limitSeconds: 5);
 
     /// <summary>Turns to a point above something that may be moving, until the view is near enough on it.</summary>
     public Play LookAt(Transform moving, float above, float toleranceDeg = 2) =>

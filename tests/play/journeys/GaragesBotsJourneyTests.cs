@@ -65,7 +65,9 @@ public sealed class GaragesBotsJourneyTests
         game.WalkTo(new Vector3(8.5f, 0, -10.1f)).WalkTo(new Vector3(7, 0, -9.4f)).LookAt(Play.MiddleOf(door.SceneObject)).Press(Key.E).Wait(1);
         Assert.True(door.State == Door.DoorState.Closed, $"the door is {door.State}, the player at {player.Transform.Position} looks along {game.Eyes.Forward}, the marauder is at {marauder.Transform.Position}");
         var opened = false;
-        game.WaitUntil(() => (opened |= door.State is Door.DoorState.Opening or Door.DoorState.Open) && marauder.Transform.Position.X > 6.5f, limitSeconds: 30);
+        // Through the doorway and up to the player inside, who is in its reach there.
+        game.WaitUntil(() => (opened |= door.State is Door.DoorState.Opening or Door.DoorState.Open)
+            && marauder.Transform.Position.X > 5.5f && (marauder.Transform.Position - player.Transform.Position).Horizontal.Length() < 1.6f, limitSeconds: 30);
         Assert.True(opened);
     }
 

@@ -11,6 +11,9 @@ public static partial class BotBlueprint
     /// <summary>Metres within which a bot's call to its team is heard.</summary>
     private const float CallRange = 25;
 
+    /// <summary>Metres within which a bot sees all round but for its back.</summary>
+    private const float NearSight = 3;
+
     /// <summary>
     /// Sight over the battle's fighters (enemies only, within range and the view cone, with lines of sight to enough of
     /// the body), the choice of whom to fight, and ears on a layer of their own.
@@ -28,7 +31,14 @@ public static partial class BotBlueprint
             [
                 root.Add(new FightTargetVisibility_IsEnemy { _owner = root }),
                 root.Add(new FightTargetVisibility_Distance { _range = kind.ViewRange }),
-                root.Add(new FightTargetVisibility_FOV { _fovConeSource = bot.Eyes, _fovConeAngle = kind.ViewAngle }),
+                // The cone is aimed at a target's feet, which drop out of it below the eyes of a bot that stands close.
+                root.Add(new FightTargetVisibility_FOV
+                {
+                    _fovConeSource = bot.Eyes,
+                    _fovConeAngle = kind.ViewAngle,
+                    UseCustomFovByDistance = true,
+                    _fovByDistance = [new() { MaxDistance = NearSight, Fov = 200 }, new() { MaxDistance = kind.ViewRange, Fov = kind.ViewAngle }],
+                }),
                 root.Add(new FightTargetVisibility_Humanoid
                 {
                     _raycastFrom = bot.Eyes,

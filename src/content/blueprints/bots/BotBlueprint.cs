@@ -95,7 +95,8 @@ public static partial class BotBlueprint
             _behaviour = bot.GuardBehaviour,
             _pathMovement = bot.Patrol,
         });
-        bot.Capsule.SceneObject.Add(new BotAutoFireAdapter { _bot = result });
+        // On the root: a ray that hits the capsule reports the root's body.
+        root.Add(new BotAutoFireAdapter { _bot = result });
         bot.Made(result);
         return result;
     }

@@ -28,6 +28,10 @@ public static partial class PlayerBlueprint
                 equipmentAudioSource = root.Add(new AudioSource()),
             }),
         });
+
+        // With auto-fire switched on, the held gun fires by itself at a living bot in the middle of the view.
+        var sight = root.Add(new TargetDetector { source = view.Camera.Transform, mask = Layers.Reachable });
+        root.Add(new AutoFireHandler { weaponController = weapons, targetDetector = sight });
         return new PlayerHands(hands, holder, fists, weapons, pivot.Transform);
     }
 

@@ -36,7 +36,7 @@ public sealed class MicroStunBehaviour : Component
         var animation = ChooseAnimation();
         if (animation is not null)
         {
-            yield return WaitUntilReceiverIsFree(animation, stopCondition);
+            yield return CutAnimations.FreeReceiverFor(animation, this, stopCondition);
             yield return animation.PlayAndWaitFinish(stopCondition);
         }
 
@@ -73,18 +73,4 @@ public sealed class MicroStunBehaviour : Component
             _ => _fromForward.Random(),
         };
     }
-
-    // An attack that the stun cut short winds down at its own next step, and may fire its cancellation trigger then; the
-    // flinch's trigger must come at least one animation pass after that, or the cancellation would cut the flinch as well.
-    // So this wait always costs a frame.
-    private IEnumerator WaitUntilReceiverIsFree(AnimatorAnimation stun, Func<bool>? stopCondition)
-    {
-        var sharers = SharersOf(stun);
-        do
-            yield return null;
-        while (stopCondition.NotHappened() && sharers.Exists(other => other.IsPlaying));
-    }
-
-    private List<AnimatorAnimation> SharersOf(AnimatorAnimation stun) => GetAllInChildren<AnimatorAnimation>(includeInactive: true)
-        .FindAll(other => other != stun && other._animatorTriggerAndReceiveEvent == stun._animatorTriggerAndReceiveEvent);
 }

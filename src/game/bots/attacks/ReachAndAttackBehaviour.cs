@@ -163,14 +163,10 @@ public sealed class ReachAndAttackBehaviour : Component
         while (!stop() && IsCoolingDown);
     }
 
-    // Whatever cut the attack short (a stun) plays next on the same receiver. The animation notices the stop in its own step,
-    // later in the frame, and fires its cancellation trigger then; the step reports only after that, so the stun's trigger
-    // comes after the cancellation and is not cancelled with the attack.
     private IEnumerator Cut(IAnimationPlaybackInfo playback)
     {
         DisableIK();
-        while (playback.IsPlaying)
-            yield return null;
+        yield return CutAnimations.LetGo(playback);
     }
 
     private bool InReach(IFightTarget target) => _pathfindingMovement.Transform.HasInRange(target.Transform, _reachDistance);

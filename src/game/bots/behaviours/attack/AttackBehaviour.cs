@@ -97,7 +97,7 @@ public sealed class AttackBehaviour : Component
                     yield return null;
                 if (stop())
                 {
-                    yield return LetGoOf(playback);
+                    yield return CutAnimations.LetGo(playback);
                     yield break;
                 }
 
@@ -113,22 +113,12 @@ public sealed class AttackBehaviour : Component
                 yield return null;
             if (stop())
             {
-                yield return LetGoOf(playback);
+                yield return CutAnimations.LetGo(playback);
                 yield break;
             }
 
             _castResult ??= _attackImpl.ApplyAttack(enemy);
         }
-    }
-
-    /// <summary>
-    /// A cut animation lets go of the animator at its own next step; the attack ends only then, so that whatever cut it
-    /// (a stun) does not start its own animation on a busy animator.
-    /// </summary>
-    private static IEnumerator LetGoOf(IAnimationPlaybackInfo playback)
-    {
-        while (playback.IsPlaying)
-            yield return null;
     }
 
     private AnimatorAnimation GetNextAttack()
