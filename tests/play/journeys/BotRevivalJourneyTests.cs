@@ -79,7 +79,7 @@ public sealed class BotRevivalJourneyTests
             other.bot.SceneObject.SetActive(false);
         var (bot, player) = (keys[0].bot, game.Host.Scenes.Find<Character>()!);
 
-        game.WalkTo(bot.Transform.Position, within: 8).LookAt(bot.Transform, above: 1.2f)
+        game.WalkTo(bot.Transform.Position, within: 2.5f).LookAt(bot.Transform, above: 1.2f)
             .WaitUntil(() => bot.TargetSelector!.CurrentTarget == player, limitSeconds: 30);
         for (var swing = 0; swing < 15 && bot.IsAlive; swing++)
         {
