@@ -75,8 +75,9 @@ public static class RecyclerModels
     /// <summary>A heap of junk waiting its turn: a can, a tyre, a clock.</summary>
     private static void Scrap(MeshKit kit)
     {
-        kit.At((0, 0.1f, 0), roll: 80).Lathe((0, -0.1f, 0), [(0.28f, 0), (0.3f, 0.05f), (0.3f, 0.15f), (0.28f, 0.2f)], Soot.Shaded(1.4f), sides: 10);
-        kit.At((0.1f, 0.2f, 0.05f)).Lathe((0, 0, 0), [(0.05f, 0), (0.05f, 0.12f)], OldRust, sides: 7);
+        kit.Lathe((0, 0, 0), [(0.26f, 0), (0.3f, 0.04f), (0.3f, 0.14f), (0.26f, 0.18f), (0.16f, 0.18f)], Soot.Shaded(1.4f), sides: 10)
+            .Lathe((0, 0.17f, 0), [(0.16f, 0), (0.15f, -0.12f)], Soot, sides: 10);
+        kit.At((0.1f, 0.18f, 0.05f)).Lathe((0, 0, 0), [(0.05f, 0), (0.05f, 0.12f)], OldRust, sides: 7);
         kit.At((-0.1f, 0.22f, -0.05f), pitch: 20).Box((0, 0.06f, 0), (0.12f, 0.12f, 0.06f), Berry.Shaded(0.7f), bevel: 0.01f);
     }
 }

@@ -35,6 +35,8 @@ public static class HouseScene
     };
     private static readonly Xyz WorkshopAt = (10, 0, 8.5f);
 
+    private static readonly Xyz RecyclerAt = (14.4f, 0, 0.4f), WaterCollectorAt = (-9.5f, 0, 5), StorageAt = (2.9f, 0, 8.5f);
+
     /// <summary>Level pads, clear of everything, where the player may build.</summary>
     private static readonly Xy[] BuildingPlaces = [(6.5f, -3.2f), (12.2f, -3.2f), (-10.5f, -3.4f)];
 
@@ -48,6 +50,9 @@ public static class HouseScene
             new(Centre: (1, 5), Size: (34, 30)),
             .. BuildingPlaces.Select(place => new Plot(place, Size: (3.8f, 3.8f)) { IsBare = true }),
             new(Centre: WorkshopAt.Vector.XZ + new Vector2(0, -3.8f), Size: (7.6f, 2.4f)) { IsBare = true },
+            new(RecyclerAt.Vector.XZ, Size: (2.2f, 3)) { IsBare = true },
+            new(WaterCollectorAt.Vector.XZ, Size: (2.6f, 2.6f)) { IsBare = true },
+            new(StorageAt.Vector.XZ, Size: (2, 3.2f)) { IsBare = true },
         ],
         Trails =
         [
@@ -218,11 +223,11 @@ public static class HouseScene
         scene.Add(Spawn, at: (1.8f, 0, -5)).Transform.Euler = new Vector3(0, -25, 0);
         scene.Add(MarauderBody, at: (-4.6f, 0, -6.2f)).Transform.Euler = new Vector3(0, 70, 0);
         scene.Add(HomeFittings.Rucksack(Container), at: (-3.7f, 0, -6.9f), yaw: 35);
-        var recycler = scene.Add(Recycler, at: (15.2f, 0, 1.6f));
+        var recycler = scene.Add(Recycler, at: RecyclerAt);
         recycler.Transform.Euler = new Vector3(0, -90, 0);
-        var waterCollector = scene.Add(WaterCollector, at: (-8.6f, 0, 5.2f));
+        var waterCollector = scene.Add(WaterCollector, at: WaterCollectorAt);
         waterCollector.Transform.Euler = new Vector3(0, 180, 0);
-        var storage = scene.Add(Storage, at: (2.4f, 0, 8.5f));
+        var storage = scene.Add(Storage, at: StorageAt);
         storage.Transform.Euler = new Vector3(0, 90, 0);
         return (recycler, waterCollector, storage);
     }
