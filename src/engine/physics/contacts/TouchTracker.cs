@@ -42,8 +42,15 @@ internal sealed class TouchTracker(PhysicsWorld world)
         entry.Collider is CharacterCapsule character ? character.Velocity : entry.Body?.Velocity ?? Vector3.Zero;
 
     private static Gap? Measure(Pair pair, float reach) =>
-        pair.A.Collider is ConvexCollider a ? pair.B.Collider.GapTo(a.Shape, reach)
+        pair.IsTrigger && Enclosed(pair) is { } inside ? inside
+        : pair.A.Collider is ConvexCollider a ? pair.B.Collider.GapTo(a.Shape, reach)
         : pair.B.Collider is ConvexCollider b ? pair.A.Collider.GapTo(b.Shape, reach)?.Reversed
+        : null;
+
+    /// <summary>A trigger is told only who is in it, so a shape that lies wholly within a box needs no exact measure.</summary>
+    private static Gap? Enclosed(Pair pair) =>
+        pair.B.Collider is ConvexCollider b && Enclosure.Within(pair.A.Bounds, b.Shape) is { } gap ? gap
+        : pair.A.Collider is ConvexCollider a && Enclosure.Within(pair.B.Bounds, a.Shape) is { } reversed ? reversed.Reversed
         : null;
 
     private void FindTouches(ColliderEntry entry)
