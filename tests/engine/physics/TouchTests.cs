@@ -81,6 +81,35 @@ public sealed class TouchTests : Yard
         }
     }
 
+    /// <summary>Each change leaves the two within each other's bounds, so only a fresh measure tells them apart.</summary>
+    [Theory]
+    [InlineData(45, 1, 0, "limb moved to a corner", "exit")]
+    [InlineData(0, 1.9f, 1.9f, "zone turned", "exit")]
+    [InlineData(45, 1, 0, "limb nudged", "")]
+    public void A_limb_lying_still_in_a_zone_stays_in_it_until_either_of_them_moves(float yaw, float x, float z, string change, string heard)
+    {
+        var zone = Test.Spawn(new BoxCollider { Size = new Vector3(4), IsTrigger = true }, Vector3.Zero);
+        zone.Transform.Euler = new Vector3(0, yaw, 0);
+        var ear = zone.SceneObject.Add<Ear>();
+        var limb = Test.Spawn(new SphereCollider { Radius = 0.25f }, new Vector3(-9, 0, 0));
+        Test.Run(0.1f);
+        limb.Transform.Position = new Vector3(x, 0, z);
+        Test.Run(0.5f);
+        var stays = ear.Stays;
+
+        Test.Run(0.5f);
+        Assert.True(ear.Stays - stays >= 20, $"{ear.Stays - stays} stays in half a second");
+        if (change == "limb moved to a corner")
+            limb.Transform.Position = new Vector3(2.2f, 0, 2.2f);
+        else if (change == "zone turned")
+            zone.Transform.Euler = new Vector3(0, 45, 0);
+        else
+            limb.Transform.Position = new Vector3(1.2f, 0, 0);
+        Test.Run(0.05f);
+
+        Assert.Equal(["enter", .. heard is "" ? Array.Empty<string>() : [heard]], ear.Heard.Select(item => item.What));
+    }
+
     [Fact]
     public void Layers_and_ignored_pairs_neither_collide_nor_trigger()
     {

@@ -60,10 +60,22 @@ internal sealed class TouchTracker(PhysicsWorld world)
         foreach (var other in partners.Items)
         {
             var pair = entry.Id < other.Id ? new Pair(entry, other) : new Pair(other, entry);
-            if ((entry.IsMobile || other.IsMobile) && !_current.ContainsKey(pair) && Measure(pair, Reach(pair)) is { } gap)
+            if ((entry.IsMobile || other.IsMobile) && !_current.ContainsKey(pair) && GapOf(pair) is { } gap)
                 _current.Add(pair, new Touch(gap, VelocityOf(pair.B) - VelocityOf(pair.A)));
         }
     }
+
+    /// <summary>A pair that has lain as it was since the last step, touching, touches as it did then.</summary>
+    private Gap? GapOf(Pair pair)
+    {
+        var reach = Reach(pair);
+        return IsStill(pair.A) && IsStill(pair.B) && _before.TryGetValue(pair, out var touch) && touch.Gap.Distance <= reach
+            ? touch.Gap
+            : Measure(pair, reach);
+    }
+
+    /// <summary>A collider catches up with its moves before the steps are counted on, so one moved since the last look counts now or one before.</summary>
+    private bool IsStill(ColliderEntry entry) => entry.ChangedAt < world.Colliders.Step - 1;
 
     private float Reach(Pair pair) =>
         pair.IsTrigger ? 0
