@@ -1,28 +1,30 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Talmora.Content.Scenes.Development;
 using Talmora.Desktop;
 using Talmora.Desktop.Rendering;
 
 namespace Talmora.Tools.Bench;
 
 /// <summary>
-/// A whole frame of the development scene in a window, from polling to showing the picture, against a frame that only
-/// polls, clears and shows. Showing waits for the drawing to be done, so the driver's work is counted. The two kinds of
-/// frame take turns, because other work on the machine slows a software renderer's frames a great deal.
+/// A whole frame of a scene in a window, from polling to showing the picture, against a frame that only polls, clears and
+/// shows. Showing waits for the drawing to be done, so the driver's work is counted. The two kinds of frame take turns,
+/// because other work on the machine slows a software renderer's frames a great deal.
 /// </summary>
-internal sealed class WindowFrameBenchmark : IBenchmark
+internal abstract class WindowFrameBenchmark : IBenchmark
 {
     private const int Frames = 300;
 
-    public string Name => "frame";
+    public abstract string Name { get; }
+
+    /// <summary>Put before the name of every figure, so that those of several scenes tell themselves apart.</summary>
+    protected abstract string Prefix { get; }
 
     public IEnumerable<(string Name, double Value)> Run(ToolLog log)
     {
         using var window = new GameWindow(WindowKind.Uncapped, log.Write);
         using var game = ToolHosts.Start(log);
         using var loop = new GameLoop(window, game.Host);
-        game.Host.Scenes.Open(DevelopmentScene.Name);
+        Open(game.Host);
         var medians = Timing.MedianMilliseconds(Frames, BareFrame, () => loop.RunFrameNow(ToolHosts.FrameTime));
         var (bare, frame) = (medians[0], medians[1]);
         var bytes = MeanBytes(() => loop.RunFrameNow(ToolHosts.FrameTime));
@@ -30,7 +32,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
         var (triangles, drawCalls) = MeanDrawing(() => loop.RunFrameNow(ToolHosts.FrameTime));
         var step = Timing.MedianMilliseconds(Frames, () => game.Host.Step(ToolHosts.FrameTime));
 
-        return
+        (string, double)[] figures =
         [
             ("bare_frame_ms", bare),
             ("frame_ms", frame),
@@ -41,6 +43,7 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             ("frame_triangles", triangles),
             ("frame_draw_calls", drawCalls),
         ];
+        return figures.Select(figure => (Prefix + figure.Item1, figure.Item2));
 
         void BareFrame()
         {
@@ -49,6 +52,9 @@ internal sealed class WindowFrameBenchmark : IBenchmark
             window.Present();
         }
     }
+
+    /// <summary>Opens what is to be drawn, and gets it going.</summary>
+    protected abstract void Open(GameHost host);
 
     /// <summary>
     /// The processor time of a frame on all the process's threads, the driver's among them. Unlike the frame's own time it

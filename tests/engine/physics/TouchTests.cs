@@ -43,6 +43,74 @@ public sealed class TouchTests : Yard
     }
 
     [Fact]
+    public void A_turned_zone_tells_which_limbs_are_in_it_whether_wholly_inside_poking_in_or_only_within_its_bounds()
+    {
+        var zone = Test.Spawn(new BoxCollider { Size = new Vector3(4, 2, 4), IsTrigger = true }, Vector3.Up);
+        zone.Transform.Euler = new Vector3(0, 45, 0);
+        var ear = zone.SceneObject.Add<Ear>();
+        (Collider Limb, bool IsIn)[] limbs =
+        [
+            (Limb(new SphereCollider { Radius = 0.25f }, new Vector3(1.2f, 1, 0.8f)), true),
+            (Limb(new BoxCollider { Size = new Vector3(0.5f) }, new Vector3(-0.5f, 1, 1)), true),
+            (Limb(new CapsuleCollider { Radius = 0.2f, Height = 1.2f }, new Vector3(0, 1, -1.5f)), true),
+            (Limb(new SphereCollider { Radius = 0.25f }, new Vector3(2.6f, 1, 0)), true),
+            (Limb(new BoxCollider { Size = new Vector3(0.5f) }, new Vector3(0, 2.1f, 0)), true),
+            (Limb(new SphereCollider { Radius = 0.25f }, new Vector3(2.2f, 1, 2.2f)), false),
+            (Limb(new SphereCollider { Radius = 0.25f }, new Vector3(1.6f, 1, 1.6f)), false),
+            (Limb(new BoxCollider { Size = new Vector3(0.5f) }, new Vector3(-2.3f, 1, -2.3f)), false),
+        ];
+
+        Test.Run(0.5f);
+        var inside = limbs.Where(limb => limb.IsIn).Select(limb => limb.Limb).ToList();
+        Assert.Equal(inside.Select(limb => ("enter", limb)).ToHashSet(), ear.Heard.ToHashSet());
+        Assert.Equal(ear.Heard.Count, inside.Count);
+        var stays = ear.Stays;
+
+        Test.Run(0.5f);
+        Assert.Equal(inside.Count, ear.Heard.Count);
+        Assert.True(ear.Stays - stays >= 20 * inside.Count, $"{ear.Stays - stays} stays in half a second");
+
+        inside[0].Transform.Position = new Vector3(6, 1, 0);
+        Test.Run(0.1f);
+        Assert.Equal(("exit", inside[0]), ear.Heard[^1]);
+
+        Collider Limb(Collider shape, Vector3 at)
+        {
+            Test.Spawn(shape, at).SceneObject.Add(new RigidBody { IsKinematic = true });
+            return shape;
+        }
+    }
+
+    /// <summary>Each change leaves the two within each other's bounds, so only a fresh measure tells them apart.</summary>
+    [Theory]
+    [InlineData(45, 1, 0, "limb moved to a corner", "exit")]
+    [InlineData(0, 1.9f, 1.9f, "zone turned", "exit")]
+    [InlineData(45, 1, 0, "limb nudged", "")]
+    public void A_limb_lying_still_in_a_zone_stays_in_it_until_either_of_them_moves(float yaw, float x, float z, string change, string heard)
+    {
+        var zone = Test.Spawn(new BoxCollider { Size = new Vector3(4), IsTrigger = true }, Vector3.Zero);
+        zone.Transform.Euler = new Vector3(0, yaw, 0);
+        var ear = zone.SceneObject.Add<Ear>();
+        var limb = Test.Spawn(new SphereCollider { Radius = 0.25f }, new Vector3(-9, 0, 0));
+        Test.Run(0.1f);
+        limb.Transform.Position = new Vector3(x, 0, z);
+        Test.Run(0.5f);
+        var stays = ear.Stays;
+
+        Test.Run(0.5f);
+        Assert.True(ear.Stays - stays >= 20, $"{ear.Stays - stays} stays in half a second");
+        if (change == "limb moved to a corner")
+            limb.Transform.Position = new Vector3(2.2f, 0, 2.2f);
+        else if (change == "zone turned")
+            zone.Transform.Euler = new Vector3(0, 45, 0);
+        else
+            limb.Transform.Position = new Vector3(1.2f, 0, 0);
+        Test.Run(0.05f);
+
+        Assert.Equal(["enter", .. heard is "" ? Array.Empty<string>() : [heard]], ear.Heard.Select(item => item.What));
+    }
+
+    [Fact]
     public void Layers_and_ignored_pairs_neither_collide_nor_trigger()
     {
         var floor = Floor();

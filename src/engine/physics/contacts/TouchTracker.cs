@@ -42,8 +42,15 @@ internal sealed class TouchTracker(PhysicsWorld world)
         entry.Collider is CharacterCapsule character ? character.Velocity : entry.Body?.Velocity ?? Vector3.Zero;
 
     private static Gap? Measure(Pair pair, float reach) =>
-        pair.A.Collider is ConvexCollider a ? pair.B.Collider.GapTo(a.Shape, reach)
+        pair.IsTrigger && Enclosed(pair) is { } inside ? inside
+        : pair.A.Collider is ConvexCollider a ? pair.B.Collider.GapTo(a.Shape, reach)
         : pair.B.Collider is ConvexCollider b ? pair.A.Collider.GapTo(b.Shape, reach)?.Reversed
+        : null;
+
+    /// <summary>A trigger is told only who is in it, so a shape that lies wholly within a box needs no exact measure.</summary>
+    private static Gap? Enclosed(Pair pair) =>
+        pair.B.Collider is ConvexCollider b && Enclosure.Within(pair.A.Bounds, b.Shape) is { } gap ? gap
+        : pair.A.Collider is ConvexCollider a && Enclosure.Within(pair.B.Bounds, a.Shape) is { } reversed ? reversed.Reversed
         : null;
 
     private void FindTouches(ColliderEntry entry)
@@ -53,10 +60,22 @@ internal sealed class TouchTracker(PhysicsWorld world)
         foreach (var other in partners.Items)
         {
             var pair = entry.Id < other.Id ? new Pair(entry, other) : new Pair(other, entry);
-            if ((entry.IsMobile || other.IsMobile) && !_current.ContainsKey(pair) && Measure(pair, Reach(pair)) is { } gap)
+            if ((entry.IsMobile || other.IsMobile) && !_current.ContainsKey(pair) && GapOf(pair) is { } gap)
                 _current.Add(pair, new Touch(gap, VelocityOf(pair.B) - VelocityOf(pair.A)));
         }
     }
+
+    /// <summary>A pair that has lain as it was since the last step, touching, touches as it did then.</summary>
+    private Gap? GapOf(Pair pair)
+    {
+        var reach = Reach(pair);
+        return IsStill(pair.A) && IsStill(pair.B) && _before.TryGetValue(pair, out var touch) && touch.Gap.Distance <= reach
+            ? touch.Gap
+            : Measure(pair, reach);
+    }
+
+    /// <summary>A collider catches up with its moves before the steps are counted on, so one moved since the last look counts now or one before.</summary>
+    private bool IsStill(ColliderEntry entry) => entry.ChangedAt < world.Colliders.Step - 1;
 
     private float Reach(Pair pair) =>
         pair.IsTrigger ? 0

@@ -1,0 +1,75 @@
+using Shooter;
+using Talmora.Bots;
+using Talmora.Content.Blueprints;
+using Talmora.Content.Scenes.Checkpoint;
+using Talmora.Engine.Physics;
+using Talmora.GameFlow;
+using Template.FightTargets;
+using Template.ObservableList;
+
+namespace Talmora.Tools.Bench;
+
+/// <summary>
+/// The Checkpoint's bots all fighting the player, who stands in the middle of the parade ground and takes no damage, so
+/// that the fight goes on for as long as it is measured. More bots than the post's own twelve are copies of them, each
+/// beside its original and walking its round.
+/// </summary>
+internal static class CheckpointFight
+{
+    public const int OwnBots = 12;
+
+    /// <summary>Game seconds for everyone to see the player, take cover and get going before anything is measured.</summary>
+    private const float WarmUpSeconds = 8;
+
+    private static readonly Vector3 PlayerSpot = new(0, 0, -3);
+
+    /// <summary>Where the copies of a bot stand, from it, in metres.</summary>
+    private static readonly Vector3[] CopyOffsets = [new(0.8f, 0, 0), new(-0.8f, 0, 0), new(0, 0, 0.8f)];
+
+    /// <summary>Opens the fight in the host and runs it until every bot is at the player.</summary>
+    public static void Start(GameHost host, int bots = OwnBots)
+    {
+        host.Scenes.Open(CheckpointScene.Name);
+        var copies = Copies(host.Scenes.Active, bots);
+        host.Step(ToolHosts.FrameTime);
+
+        var battle = host.Scenes.Active.FindAll<BattleController>().Single();
+        var targets = (ObservableList<IFightTargetWithHitbox>)battle.FightTargets;
+        var player = (Character)battle.Character;
+        player.Health.IgnoreDamage = true;
+        player.Transform.SetPose(OnGround(PlayerSpot), Quaternion.Euler(0, 0, 0));
+        foreach (var copy in copies)
+        {
+            targets.Add(copy);
+            copy.Run(default, new BotContext(targets));
+        }
+
+        foreach (var bot in host.Scenes.Active.FindAll<Bot>())
+            bot.TargetSelector?.ForceTarget(player);
+        host.RunFrames((int)(WarmUpSeconds / ToolHosts.FrameTime));
+
+        var fighting = host.Scenes.Active.FindAll<Bot>().Count(bot => bot.TargetSelector?.CurrentTarget == player);
+        if (fighting < bots)
+            throw new InvalidOperationException($"Only {fighting} of the {bots} bots are fighting the player");
+    }
+
+    private static List<Bot> Copies(Scene scene, int bots)
+    {
+        var originals = scene.FindAll<Bot>().ToList();
+        var copies = new List<Bot>();
+        for (var i = 0; copies.Count < bots - originals.Count; i++)
+        {
+            var original = originals[i % originals.Count];
+            var at = original.Transform.Position + CopyOffsets[i / originals.Count % CopyOffsets.Length];
+            var kind = BotKinds.All.Single(kind => original.SceneObject.Name.StartsWith(kind.Name + " ", StringComparison.Ordinal));
+            copies.Add(BotBlueprint.Place(scene, kind, $"copy_{i}", at, original.Transform.Euler.Y, original.PathMovement?._patrolPath));
+        }
+
+        return copies;
+    }
+
+    private static Vector3 OnGround(Vector3 at) =>
+        PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 30, Vector3.Down), out var hit, 60, new QueryFilter(Content.Layers.Fixed))
+            ? hit.Point
+            : at;
+}
