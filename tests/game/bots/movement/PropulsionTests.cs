@@ -43,6 +43,38 @@ public sealed class PropulsionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.1f, 0, true, true)]
+    [InlineData(0.1f, 40, true, true)]
+    [InlineData(0.3f, 0, true, true)]
+    [InlineData(0.45f, 0, true, false)]
+    [InlineData(0.1f, 0, false, false)]
+    public void A_walking_body_steps_up_onto_what_is_no_higher_than_its_step_and_stops_at_what_is(
+        float rise, float headingDeg, bool climbs, bool endsOnTop)
+    {
+        Box(new(-10, -1, -10), new(10, 0, 10));
+        Box(new(-10, 0, 1), new(10, rise, 10));
+        var body = _test.Spawn(new RigidBody { FreezeRotation = true, Mass = 75 });
+        var capsule = body.SceneObject.AddChild("Capsule").Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Radius = 0.3f, Height = 1.8f });
+        var legs = body.SceneObject.Add(new CharacterPropulsionRigidbody
+        {
+            _rigidbody = body,
+            _maxSpeed = 2,
+            _capsule = climbs ? capsule : null,
+            _stepHeight = 0.35f,
+        });
+        legs.TargetVelocity = Quaternion.Euler(0, headingDeg, 0) * new Vector3(0, 0, 2);
+
+        _test.Run(2);
+
+        var foot = body.Position;
+        Assert.Equal(endsOnTop ? rise : 0, foot.Y, 0.02f);
+        if (endsOnTop)
+            Assert.True(foot.Z > 2, $"the body stands at {foot}");
+        else
+            Assert.InRange(foot.Z, 0.6f, 1);
+    }
+
+    [Theory]
     [InlineData(350, 10, false, 360)]
     [InlineData(10, 350, false, -360)]
     [InlineData(90, 91, false, 0)]
@@ -133,6 +165,8 @@ public sealed class PropulsionTests : IDisposable
 
     private static readonly IEqualityComparer<(float, float)> Pair = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.001f && MathF.Abs(a.Item2 - b.Item2) < 0.001f, _ => 0);
+
+    private void Box(Vector3 min, Vector3 max) => _test.Spawn(new BoxCollider { Size = max - min }, (min + max) / 2);
 
     private void OnePhysicsStep() => _test.Step(1, GameTime.PhysicsDelta);
 

@@ -16,6 +16,17 @@ public sealed class CharacterPropulsionRigidbody
     [Authored] internal float _acceleration = 8, _deceleration = 8;
     [Authored] internal float _turnSpeedDegPerSec = 360;
 
+    /// <summary>The capsule that the body walks in. Without one the body climbs no steps: the solver stops it at a kerb.</summary>
+    [Authored] internal CapsuleCollider? _capsule;
+    /// <summary>The highest step that it walks up, in metres.</summary>
+    [Authored] internal float _stepHeight = 0.3f;
+    /// <summary>The steepest ground that counts as the top of a step, in degrees.</summary>
+    [Authored] internal float _slopeLimitDeg = 45;
+    /// <summary>What it steps up onto.</summary>
+    [Authored] internal LayerMask _stepLayers = LayerMask.All;
+
+    private StepClimbing? _climbing;
+
     private readonly Dictionary<string, float> _speedMultipliers = [];
 
     public override Vector3? TargetVelocity { get; set; }
@@ -62,7 +73,12 @@ public sealed class CharacterPropulsionRigidbody
         var rate = IsBraking ? Deceleration : Acceleration;
         var velocity = _rigidbody.Velocity;
         _rigidbody.Velocity = Vector3.MoveTowards(velocity, wanted, rate * GameTime.PhysicsDelta) with { Y = velocity.Y };
+        if (wanted.Length() > StillSpeed)
+            Climbing?.TryClimb(_rigidbody, wanted);
     }
+
+    private StepClimbing? Climbing =>
+        _climbing ??= _capsule is null ? null : new StepClimbing(_capsule, _stepHeight, _slopeLimitDeg, _stepLayers);
 
     private void Turn()
     {
