@@ -6,6 +6,7 @@ using Talmora.Engine.Input;
 using Talmora.Interactables;
 using Template.AnimatorTools;
 using Template.Behaviours;
+using Template.CharacterFight;
 
 namespace Talmora.Tests.Playing;
 
@@ -44,6 +45,64 @@ public sealed class GaragesBotsJourneyTests
         Assert.True(hidden > 0, "the gunman never stepped behind the wall");
         Assert.InRange(hits, 1, shots);
         Assert.Equal(doorway, Scene.Active.FindAll<BotCoverPosition>().Single(cover => cover.Occupant == gunman));
+    }
+
+    [Fact]
+    public void The_lane_gunman_misses_more_of_his_shots_at_the_far_end_of_the_lane_than_close_to_his_doorway()
+    {
+        using var game = Play.From(Play.Saved("garages", []));
+        game.WaitUntilIn(GaragesScene.Name);
+        var gunman = Alone(game, "gunman_lane");
+        var player = game.Host.Scenes.Find<Character>()!;
+        var attack = gunman.GetInChildren<BotAttack>()!;
+        Stretch? stretch = null;
+        gunman.GetInChildren<AnimatorTriggerAndReceiveEvent>()!.AnimationEventReached += id =>
+        {
+            if (id == BotEvents.Hit && stretch is { } counting)
+                counting.Shot(attack.CalculateMissChance(player));
+        };
+        player.Health.DamageEvent += (_, damage) =>
+        {
+            // A wound bleeds on after the shot; only the shot itself counts.
+            if (damage.AffectedChange.Source is IHealthChangeSource_Attack)
+                stretch?.Hit();
+        };
+
+        Stretch Watch(Vector3 at)
+        {
+            game.WalkTo(at);
+            stretch = new Stretch();
+            game.WaitUntil(() =>
+            {
+                player.Health._currentHealth = player.Health._maxHealth;
+                return stretch.Shots >= ShotsEach;
+            }, limitSeconds: 120);
+            var watched = stretch;
+            stretch = null;
+            return watched;
+        }
+
+        var near = Watch(new Vector3(-1.5f, 0, 2.5f));
+        var far = Watch(new Vector3(0, 0, -17));
+
+        Assert.True(far.LeastChance > near.MostChance, $"the chance to miss is {near.MostChance}% at most near and {far.LeastChance}% at least far");
+        Assert.True(near.Hits > far.Hits, $"of {ShotsEach} shots each, {near.Hits} hit near and {far.Hits} far");
+        Assert.InRange(far.Hits, 1, ShotsEach - 1);
+    }
+
+    private const int ShotsEach = 12;
+
+    /// <summary>The shots and hits while the player stands in one place, and the chances of missing that the gunman rolled against.</summary>
+    private sealed class Stretch
+    {
+        public int Shots { get; private set; }
+        public int Hits { get; private set; }
+        public float LeastChance { get; private set; } = float.MaxValue;
+        public float MostChance { get; private set; }
+
+        public void Shot(float missChance) => (Shots, LeastChance, MostChance) = (Shots + 1, MathF.Min(LeastChance, missChance), MathF.Max(MostChance, missChance));
+
+        public void Hit() => Hits++;
     }
 
     [Fact]
