@@ -9,6 +9,7 @@ using Talmora.Engine.Physics;
 using Talmora.Tests.Bots;
 using Template.AnimatorTools;
 using Template.Behaviours;
+using Template.CharacterFight;
 using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.NoiseDetection.Simple;
@@ -98,6 +99,14 @@ public sealed class BotBlueprintTests : IDisposable
             Assert.True(attack._maxDistance > reach._reachDistance, $"{kind} stops at {reach._reachDistance} m but hits within {attack._maxDistance} m");
             if (attack._meleeWeapon is not null)
                 Assert.InRange(attack._maxDistance, 1.5f, 3);
+
+            float Percent(float distance, int missesInARow = 0) => MissChance.Percent(attack.missChanceCurve,
+                attack.missChanceCurveMax, attack.missChanceCurveDelta, attack.missDistance, distance, missesInARow);
+            var (near, far) = (Percent(reach._reachDistance * 0.5f), Percent(attack._maxDistance * 0.95f));
+            Assert.InRange(near, 1, 40);
+            if (attack._rangedWeapon is not null)
+                Assert.True(far > near + 20, $"{kind} misses {near}% near and {far}% far");
+            Assert.InRange(Percent(attack._maxDistance * 0.95f, missesInARow: 10), 1, far);
         }
     }
 

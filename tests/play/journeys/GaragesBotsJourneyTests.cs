@@ -6,6 +6,7 @@ using Talmora.Engine.Input;
 using Talmora.Interactables;
 using Template.AnimatorTools;
 using Template.Behaviours;
+using Template.CharacterFight;
 
 namespace Talmora.Tests.Playing;
 
@@ -16,7 +17,7 @@ public sealed class GaragesBotsJourneyTests
     {
         using var game = Play.From(Play.Saved("garages", []));
         game.WaitUntilIn(GaragesScene.Name);
-        var gunman = Alone(game, "gunman_lane");
+        var gunman = OneBot.Alone("gunman_lane");
         var player = game.Host.Scenes.Find<Character>()!;
         var doorway = Scene.Active.FindAll<BotCoverPosition>().MinBy(cover => Vector3.Distance(cover.Transform.Position, gunman.Transform.Position))!;
         var behindWall = ((BotCoverUsage_Wall)doorway.Usage!).HidePosition.Position;
@@ -47,19 +48,80 @@ public sealed class GaragesBotsJourneyTests
     }
 
     [Fact]
-    public void A_marauder_that_has_seen_the_player_follows_him_into_a_lock_up_opening_the_door_that_he_shut_behind_him()
+    public void The_lane_gunman_misses_more_of_his_shots_at_the_far_end_of_the_lane_than_close_to_his_doorway()
     {
         using var game = Play.From(Play.Saved("garages", []));
         game.WaitUntilIn(GaragesScene.Name);
-        var marauder = Alone(game, "marauder_lane");
+        var gunman = OneBot.Alone("gunman_lane");
+        var player = game.Host.Scenes.Find<Character>()!;
+        var attack = gunman.GetInChildren<BotAttack>()!;
+        Stretch? stretch = null;
+        gunman.GetInChildren<AnimatorTriggerAndReceiveEvent>()!.AnimationEventReached += id =>
+        {
+            if (id == BotEvents.Hit && stretch is { } counting)
+                counting.Shot(attack.CalculateMissChance(player));
+        };
+        player.Health.DamageEvent += (_, damage) =>
+        {
+            // A wound bleeds on after the shot; only the shot itself counts.
+            if (damage.AffectedChange.Source is IHealthChangeSource_Attack)
+                stretch?.Hit();
+        };
+
+        Stretch Watch(Vector3 at)
+        {
+            game.WalkTo(at);
+            stretch = new Stretch();
+            game.WaitUntil(() =>
+            {
+                player.Health._currentHealth = player.Health._maxHealth;
+                return stretch.Shots >= ShotsEach;
+            }, limitSeconds: 120);
+            var watched = stretch;
+            stretch = null;
+            return watched;
+        }
+
+        var near = Watch(new Vector3(-1.5f, 0, 2.5f));
+        var far = Watch(new Vector3(0, 0, -17));
+
+        Assert.True(far.LeastChance > near.MostChance, $"the chance to miss is {near.MostChance}% at most near and {far.LeastChance}% at least far");
+        Assert.True(near.Hits > far.Hits, $"of {ShotsEach} shots each, {near.Hits} hit near and {far.Hits} far");
+        Assert.InRange(far.Hits, 1, ShotsEach - 1);
+    }
+
+    private const int ShotsEach = 12;
+
+    /// <summary>The shots and hits while the player stands in one place, and the chances of missing that the gunman rolled against.</summary>
+    private sealed class Stretch
+    {
+        public int Shots { get; private set; }
+        public int Hits { get; private set; }
+        public float LeastChance { get; private set; } = float.MaxValue;
+        public float MostChance { get; private set; }
+
+        public void Shot(float missChance) => (Shots, LeastChance, MostChance) = (Shots + 1, MathF.Min(LeastChance, missChance), MathF.Max(MostChance, missChance));
+
+        public void Hit() => Hits++;
+    }
+
+    [Fact]
+    public void A_marauder_that_has_seen_the_player_follows_him_into_a_lock_up_opening_the_door_that_he_shut()
+    {
+        using var game = Play.From(Play.Saved("garages", []));
+        game.WaitUntilIn(GaragesScene.Name);
+        var marauder = OneBot.Alone("marauder_lane");
         var player = game.Host.Scenes.Find<Character>()!;
         var door = game.Find("Lock-up door east 3").Require<Door>();
 
-        // The marauder starts in that lock-up and walks out on its round up the lane and back.
+        // The marauder starts in that lock-up and walks out on its round up the lane and back, shutting the door or not.
         game.WaitUntil(() => marauder.Transform.Position.Z > 2, limitSeconds: 30);
-        game.WalkTo(new Vector3(3, 0, -6));
+        game.WalkTo(new Vector3(4.2f, 0, -10.2f));
         if (door.State == Door.DoorState.Closed)
             game.LookAt(door.DoorHandle.Position).Press(Key.E).Wait(1);
+        Assert.Equal(Door.DoorState.Open, door.State);
+
+        // Seen from the lane before the doorway, the player goes in and shuts the door behind him.
         game.WaitUntil(() => marauder.TargetSelector!.CurrentTarget == player, limitSeconds: 60);
 
         game.WalkTo(new Vector3(8.5f, 0, -10.1f)).WalkTo(new Vector3(7, 0, -9.4f)).LookAt(Play.MiddleOf(door.SceneObject)).Press(Key.E).Wait(1);
@@ -69,14 +131,5 @@ public sealed class GaragesBotsJourneyTests
         game.WaitUntil(() => (opened |= door.State is Door.DoorState.Opening or Door.DoorState.Open)
             && marauder.Transform.Position.X > 5.5f && (marauder.Transform.Position - player.Transform.Position).Horizontal.Length() < 1.6f, limitSeconds: 30);
         Assert.True(opened);
-    }
-
-    /// <summary>The bot with the id, with every other bot of the location sent away.</summary>
-    private static Bot Alone(Play game, string id)
-    {
-        var keys = Scene.Active.FindAll<BotManager>().Single().botsOnLevel;
-        foreach (var key in keys.Where(key => key.botId != id))
-            key.bot.SceneObject.SetActive(false);
-        return keys.Single(key => key.botId == id).bot;
     }
 }

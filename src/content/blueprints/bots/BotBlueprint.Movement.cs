@@ -25,6 +25,9 @@ public static partial class BotBlueprint
             _acceleration = 10,
             _deceleration = 12,
             _turnSpeedDegPerSec = 400,
+            _capsule = bot.Capsule,
+            _stepHeight = StepHeight,
+            _stepLayers = Layers.Obstacles,
         });
         bot.EventReceiver = root.Add(new CharacterAnimationEventReceiver { _animator = animator });
         var doors = root.Add(new OffMeshLinkDoorInteraction

@@ -3,6 +3,7 @@ using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
 using Talmora.Bots;
 using Talmora.Content.Models;
+using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Template.HealthImpl;
 using Template.Hitboxes;
@@ -21,6 +22,9 @@ public static partial class BotBlueprint
 
     /// <summary>Metres.</summary>
     private const float Height = 1.8f, Radius = 0.3f, EyeHeight = 1.62f;
+
+    /// <summary>As high as the walkable surface is baked to step, so a bot can walk wherever its plan leads it.</summary>
+    private static float StepHeight => new NavigationSettings().StepHeight;
 
     private static readonly Dictionary<BotKind, Blueprint<Bot>> Blueprints = [];
 

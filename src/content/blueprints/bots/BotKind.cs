@@ -32,8 +32,14 @@ public sealed record BotKind(string Name, BotLook Look, BotAttackKind Attack, st
     public float Cooldown { get; init; } = 1.6f;
     public int Burst { get; init; } = 1;
 
-    /// <summary>Miss chance in percent by distance, and the most it can be.</summary>
-    public Curve MissChance { get; init; } = Curve.Constant(10);
+    /// <summary>
+    /// The chance, 0 to 1, that a blow or shot misses, over the distance as a share of <see cref="AttackRange"/>. Each miss
+    /// in a row takes <see cref="MissChanceDrop"/> off it, down to <see cref="MissChanceFloor"/>.
+    /// </summary>
+    public Curve MissChance { get; init; } = Curve.Constant(0.1f);
+
+    public Curve MissChanceFloor { get; init; } = Curve.Constant(0.05f);
+    public float MissChanceDrop { get; init; } = 0.05f;
 
     /// <summary>Damage for a thrown grenade; the other attacks take theirs from the weapon item.</summary>
     public float ThrowDamage { get; init; } = 35;

@@ -31,7 +31,9 @@ public static class BotKinds
         AttackRange = 30,
         Cooldown = 2.2f,
         Burst = 2,
-        MissChance = Curve.Straight((4, 20), (30, 65)),
+        MissChance = Curve.Straight((0.13f, 0.2f), (1, 0.65f)),
+        MissChanceFloor = Curve.Straight((0, 0.05f), (1, 0.3f)),
+        MissChanceDrop = 0.1f,
         UsesCover = true,
     };
 
@@ -55,7 +57,9 @@ public static class BotKinds
         Reach = 16,
         AttackRange = 32,
         Cooldown = 1.8f,
-        MissChance = Curve.Straight((4, 15), (32, 60)),
+        MissChance = Curve.Straight((0.125f, 0.15f), (1, 0.6f)),
+        MissChanceFloor = Curve.Straight((0, 0.05f), (1, 0.25f)),
+        MissChanceDrop = 0.1f,
         Aggression = GuardBehaviour.AggressionMode.ProximityWarning,
         UsesCover = true,
     };

@@ -32,22 +32,40 @@ public sealed class NavMeshPropulsionTests
     public void With_a_custom_propulsion_the_agent_only_plans_and_the_body_walks_the_way_round_a_wall()
     {
         using var site = new Site().Wall();
-        var agent = site.Bake().Add(new NavigationAgent(), Start);
-        var body = agent.SceneObject.Add(new RigidBody { FreezeRotation = true });
-        agent.SceneObject.AddChild("Capsule", Vector3.Up * 0.9f).Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
-        var legs = agent.SceneObject.Add(new CharacterPropulsionRigidbody { _rigidbody = body, _maxSpeed = 2 });
-        var walker = agent.SceneObject.Add(new CharacterPropulsionNavMesh
-        {
-            _navMeshAgent = agent,
-            _useCustomPropulsion = true,
-            _customPropulsion = legs,
-        });
+        var (walker, legs) = BodyWalker(site.Bake(), Start);
 
         site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal)), limitSeconds: 20);
 
         Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), 0, 0.6f);
         Assert.Null(legs.TargetVelocity);
-        Assert.False(agent.UpdatesPosition);
+        Assert.False(walker.Agent().UpdatesPosition);
+    }
+
+    [Fact]
+    public void A_body_walks_its_plan_up_a_flight_of_stairs()
+    {
+        using var site = new Site().Deck().Bake();
+        var (walker, _) = BodyWalker(site, new(0, 0, -3));
+        var deck = new Vector3(0, 3, 7);
+
+        site.RunToEnd(walker, walker.MoveToPosition(site.World(deck)), limitSeconds: 20);
+
+        Assert.InRange(Vector3.Distance(site.PlaceOf(walker), deck), 0, 0.6f);
+    }
+
+    [Fact]
+    public void A_body_held_back_by_what_the_plan_does_not_know_gives_up_its_walk_instead_of_pressing_on_for_ever()
+    {
+        using var site = new Site().Bake();
+        var (walker, legs) = BodyWalker(site, Start);
+        site.Host.Step();
+        site.Block(new(-12, 0, -0.15f), new(12, 3, 0.15f));
+
+        var seconds = site.RunToEnd(walker, walker.MoveToPosition(site.World(Goal)), limitSeconds: 20);
+
+        Assert.InRange(seconds, 2, 6);
+        Assert.InRange(site.PlaceOf(walker).Z, -1, -0.4f);
+        Assert.Equal((false, null), (walker.IsPathfinding, legs.TargetVelocity));
     }
 
     [Fact]
@@ -158,6 +176,22 @@ public sealed class NavMeshPropulsionTests
         Assert.Equal((false, false), (walker.Agent().Enabled, obstacle.Enabled));
         site.Host.Step();
         Assert.True(walker.Agent().Enabled);
+    }
+
+    /// <summary>A bot's build: the agent plans, and a body in a capsule walks.</summary>
+    private static (CharacterPropulsionNavMesh, CharacterPropulsionRigidbody) BodyWalker(Site site, Vector3 at)
+    {
+        var agent = site.Add(new NavigationAgent(), at);
+        var body = agent.SceneObject.Add(new RigidBody { FreezeRotation = true, Mass = 75 });
+        var capsule = agent.SceneObject.AddChild("Capsule", Vector3.Up * 0.9f).Add(new CapsuleCollider { Radius = 0.3f, Height = 1.8f });
+        var legs = agent.SceneObject.Add(new CharacterPropulsionRigidbody { _rigidbody = body, _maxSpeed = 2, _capsule = capsule });
+        var walker = agent.SceneObject.Add(new CharacterPropulsionNavMesh
+        {
+            _navMeshAgent = agent,
+            _useCustomPropulsion = true,
+            _customPropulsion = legs,
+        });
+        return (walker, legs);
     }
 
     [Fact]

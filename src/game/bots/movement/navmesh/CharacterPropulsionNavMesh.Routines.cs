@@ -6,7 +6,7 @@ namespace Template.CharacterMovementImpl;
 // The walking routines. A stop condition that holds, or being suspended, ends each of them at its next test.
 public sealed partial class CharacterPropulsionNavMesh
 {
-    private enum PathStepEnd { Cancelled, PeriodPassed, OnLink, Reached, Partial }
+    private enum PathStepEnd { Cancelled, PeriodPassed, OnLink, Reached, Partial, Stalled }
 
     public override IEnumerator MoveToPosition(Vector3 target, float? minDistance = null, Func<bool>? stopCondition = null)
     {
@@ -84,10 +84,14 @@ public sealed partial class CharacterPropulsionNavMesh
 
     private bool IsCancelled(Func<bool>? stopCondition) => _isSuspended || stopCondition.Happened();
 
-    /// <summary>The step under every walk: plans, follows the plan, crosses the links on the way, and plans again.</summary>
+    /// <summary>
+    /// The step under every walk: plans, follows the plan, crosses the links on the way, and plans again. A walk that comes
+    /// no nearer for a while gives up as one with no way there does: a plan may lead where the body cannot go.
+    /// </summary>
     private IEnumerator MoveWithOffMeshLinks(
         Func<Vector3> getDestination, Func<bool>? stopCondition, float updatePeriodSec, float? minDistance)
     {
+        var progress = WalkProgress.Begin();
         while (true)
         {
             _navMeshAgent.Destination = getDestination();
@@ -96,7 +100,16 @@ public sealed partial class CharacterPropulsionNavMesh
             var lastPathUpdate = GameTime.Now;
             PathStepEnd? end;
             while ((end = TestPathStep(stopCondition, lastPathUpdate, updatePeriodSec, minDistance)) is null)
+            {
+                progress = progress.Noting(WayLeft());
+                if (progress.HasStalledFor(_giveUpAfterStalledSec))
+                {
+                    end = PathStepEnd.Stalled;
+                    break;
+                }
+
                 yield return null;
+            }
 
             if (end == PathStepEnd.PeriodPassed)
                 continue;
@@ -110,8 +123,14 @@ public sealed partial class CharacterPropulsionNavMesh
 
             yield return _offMeshLinkMovement.TraverseOffMeshLink(_navMeshAgent.Crossing!.Value, stopCondition);
             _navMeshAgent.CompleteCrossing();
+            progress = WalkProgress.Begin();
         }
     }
+
+    /// <summary>Along the plan while there is one, else as the crow flies.</summary>
+    private float WayLeft() => _navMeshAgent.PathStatus == PathStatus.Complete && float.IsFinite(_navMeshAgent.RemainingDistance)
+        ? _navMeshAgent.RemainingDistance
+        : Vector3.Distance(Transform.Position, _navMeshAgent.Destination);
 
     /// <summary>Null while the path step goes on. An invalid path waits for the next plan.</summary>
     private PathStepEnd? TestPathStep(Func<bool>? stopCondition, float lastPathUpdate, float updatePeriodSec, float? minDistance)

@@ -33,6 +33,8 @@ public sealed partial class CharacterPropulsionNavMesh
     [Authored] internal NavigationObstacle? _enableObstacleWhenSuspended;
     /// <summary>Metres a second before the multipliers.</summary>
     [Authored] internal float _maxSpeed = 3.5f;
+    /// <summary>Seconds without getting nearer after which a walk gives up, as it does when there is no way there.</summary>
+    [Authored] internal float _giveUpAfterStalledSec = 2;
 
     private readonly Dictionary<string, float> _speedMultipliers = [];
     private readonly Collider?[] _overlapBuffer = new Collider?[1];
