@@ -124,7 +124,10 @@ public sealed class GaragesBotsJourneyTests
         // Seen from the lane before the doorway, the player goes in and shuts the door behind him.
         game.WaitUntil(() => marauder.TargetSelector!.CurrentTarget == player, limitSeconds: 60);
 
-        game.WalkTo(new Vector3(8.5f, 0, -10.1f)).WalkTo(new Vector3(7, 0, -9.4f)).LookAt(Play.MiddleOf(door.SceneObject)).Press(Key.E).Wait(1);
+        // The door swings out of the way of whoever opened it, so he steps up to it to reach it from inside.
+        var doorway = Play.MiddleOf(door.SceneObject);
+        game.WalkTo(new Vector3(8.5f, 0, -10.1f)).WalkTo(new Vector3(7, 0, -9.4f));
+        game.WalkTo(doorway + (player.Transform.Position - doorway).Horizontal.Normalized * 1.5f).LookAt(doorway).Press(Key.E).Wait(1);
         Assert.True(door.State == Door.DoorState.Closed, $"the door is {door.State}, the player at {player.Transform.Position} looks along {game.Eyes.Forward}, the marauder is at {marauder.Transform.Position}");
         var opened = false;
         // Through the doorway and up to the player inside, who is in its reach there.
