@@ -5,6 +5,7 @@ using Korvane.Hunger;
 using Korvane.Hunger.Impls;
 using Korvane.Interactables.Core;
 using Shooter;
+using Talmora.Buildings;
 using Talmora.Content.Screens;
 using Talmora.Engine.Physics;
 
@@ -39,6 +40,7 @@ public static partial class PlayerBlueprint
             _hideMessageEventChannel = hud.HideMessages,
             _logEventChannel = hud.Log,
         });
+        character._characterConstructionMode = root.Add(new CharacterConstructionMode { _uiConstructionMode = hud.ConstructionHint });
         character.equipmentSelector.uiQuickSlots = hud.QuickSlots;
         character._messageEventChannel = hud.Messages;
         character._backpackCapacity = root.Add(new CharacterBackpackCapacity { character = character, purchaseDialog = hud.BackpackSlots });
