@@ -13,6 +13,7 @@ public sealed partial class CharacterInteractions
     {
         _hideMessageEventChannel?.Invoke(default);
         var dialog = _uiCraftingBuildingInteraction;
+        yield return WaitClosed(dialog);
         dialog.Show(building, Inventory, PlayerLevel, CraftingLimits());
         while (true)
         {
@@ -52,6 +53,8 @@ public sealed partial class CharacterInteractions
                     }
                     break;
                 default:
+                    // A dialog that offers what is not handled here is closed before the fault is told.
+                    dialog.Hide();
                     throw Unhandled(input.Result);
             }
         }

@@ -91,6 +91,13 @@ public sealed partial class CharacterInteractions
         });
     }
 
+    /// <summary>A dialog that is still on its way out lets go of what it showed only once it is gone.</summary>
+    private static IEnumerator WaitClosed(Component dialog)
+    {
+        while (dialog.SceneObject.IsActiveSelf)
+            yield return null;
+    }
+
     /// <summary>Inputs that no longer fit are lost.</summary>
     private void Refund(ISurvivalRecipe recipe) => Inventory.TryAdd(recipe.Inputs, out _, allowPartial: true);
 

@@ -17,6 +17,7 @@ public sealed partial class CharacterInteractions
         var isWaterCollector = building.Key == RecyclerBuilding.WaterCollectorKey;
         var dialog = isWaterCollector ? _uiWaterCollectorBuildingInteraction : _uiRecyclerBuildingInteraction;
         var outputs = building.Recycler.OutputItems;
+        yield return WaitClosed(dialog);
         _character.ItemUser.SetExternalContainer(outputs);
         dialog.Show(building, Inventory, _character.ItemUser);
         while (true)
@@ -66,6 +67,9 @@ public sealed partial class CharacterInteractions
                         () => building.Recycler.SkipTime(skip.SecondsToSkip));
                     break;
                 default:
+                    // A dialog that offers what is not handled here is closed before the fault is told.
+                    dialog.Hide();
+                    _character.ItemUser.SetExternalContainer(null);
                     throw Unhandled(input.Result);
             }
         }

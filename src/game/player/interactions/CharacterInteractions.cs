@@ -35,7 +35,11 @@ public sealed partial class CharacterInteractions : Component
     [Authored] internal UIInventory _uiInventory = null!;
     [Authored] internal UIInteractionInfo _interactionInfo = null!;
     [Authored] internal UIContainerInteraction _uiContainerInteraction = null!;
+    /// <summary>The panel of building slots.</summary>
+    [Authored] internal CharacterDisplayBuildPrice _buildPrice = null!;
+    [Authored] internal UIBuildingUpgrade _uiBuildingUpgrade = null!;
     [Authored] internal UICraftingBuildingInteraction _uiCraftingBuildingInteraction = null!;
+    [Authored] internal UICraftingBuildingInteraction_Queue _uiCraftingBuildingInteractionQueue = null!;
     [Authored] internal UIRecyclerBuildingInteraction _uiRecyclerBuildingInteraction = null!;
     /// <summary>Used for the building keyed "water_collector".</summary>
     [Authored] internal UIRecyclerBuildingInteraction _uiWaterCollectorBuildingInteraction = null!;
