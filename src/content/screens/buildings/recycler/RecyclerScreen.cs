@@ -15,7 +15,7 @@ namespace Talmora.Content.Screens;
 /// </summary>
 public static class RecyclerScreen
 {
-    private const float Width = 1840, Height = 1040;
+    private const float Width = 1840, Height = 976;
     private const float InputSize = 136;
     private const int OutputColumns = 4, OutputRows = 2;
 
@@ -36,16 +36,17 @@ public static class RecyclerScreen
             var info = bar.AddIcon("Info", "icons/info", Theme.MutedText)
                 .At(Alignment.MiddleRight, 56, 56, -Theme.TitleHeight - 256 - (2 * Theme.Gap)).Loose();
             info.SceneObject.Add(new Button { Target = info.SceneObject.Get<Image>() });
-            var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsRow(48, alignment: Alignment.UpperLeft);
+            var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
+            var sides = body.AddRow("Sides", 48, Alignment.UpperLeft).Sized(height: 48 + Theme.Gap + (5 * (Theme.SlotSize + 8)) - 8);
 
-            var left = body.AddColumn("Backpack side", Theme.Gap).Sized(width: (5 * (Theme.SlotSize + 8)) - 8);
+            var left = sides.AddColumn("Backpack side", Theme.Gap).Sized(width: (5 * (Theme.SlotSize + 8)) - 8);
             left.AddText("ui/backpack", TextStyle.Heading).Sized(height: 48);
             dialog._characterItemView = left.AddItemGrid("Grid", 5, 5, ContainerScreen.BackpackCells);
-            dialog._selectedItemButtons = left.AddSelectedItemButtons("Selected item", buttons);
 
-            var right = body.AddColumn("Machine side", Theme.Gap).Wide();
+            var right = sides.AddColumn("Machine side", Theme.Gap).Wide();
             Machine(right, dialog, inputs);
             Outputs(right, dialog);
+            dialog._selectedItemButtons = body.AddSelectedItemButtons("Selected item", buttons);
 
             dialog._hideTween = frame.HideTween;
             dialog._benchName = title;
@@ -61,11 +62,17 @@ public static class RecyclerScreen
     /// <summary>The inputs on a card, the turning gear, and the tips of what the machine waits for.</summary>
     private static void Machine(RectTransform side, UIRecyclerBuildingInteraction dialog, int inputs)
     {
-        var card = side.AddCard("Machine").Sized(height: 296);
-        var row = card.AddRow("Inputs", 24, Alignment.MiddleCenter).At(Alignment.UpperCenter, 0, InputSize, 0, -40);
-        row.SetAnchors(Axis.Horizontal, 0, 1);
-        dialog._gear = row.AddIcon("Gear", "icons/gear", Theme.Accent.WithAlpha(0.8f)).Sized(72, 72).Transform;
-        dialog._recyclerInputViews = [.. Enumerable.Range(0, inputs).Select(index => row.AddRecyclerInput($"Input {index}"))];
+        const float CardHeight = 248, InputsLift = 24;
+        var card = side.AddCard("Machine").Sized(height: CardHeight);
+        // Placed, not laid out: the timer is moved onto an input before the first layout.
+        var first = -(inputs - 1) * (InputSize + 24) / 2;
+        dialog._gear = card.AddIcon("Gear", "icons/gear", Theme.Accent.WithAlpha(0.8f))
+            .At(Alignment.MiddleCenter, 72, 72, first - InputSize, InputsLift).Transform;
+        dialog._recyclerInputViews =
+        [
+            .. Enumerable.Range(0, inputs).Select(index =>
+                card.AddRecyclerInput($"Input {index}", new Vector2(first + (index * (InputSize + 24)), InputsLift))),
+        ];
 
         // The dialog moves the timer onto the input at work; its pill hangs beneath that input.
         var timer = card.AddRect("Timer").At(Alignment.MiddleCenter, 0, 0).Loose().Hidden();
@@ -78,11 +85,9 @@ public static class RecyclerScreen
         dialog._timer = timer.SceneObject;
         dialog._timerOutputFullColor = Theme.Bad;
 
-        var tips = card.AddRect("Tips").At(Alignment.LowerCenter, 0, 48, 0, 16);
-        tips.SetAnchors(Axis.Horizontal, 0, 1);
-        dialog._inputTip = tips.AddText("ui/recycler_input_tip", TextStyle.Caption.Centred).Filling(new Insets(Theme.Gap, 0)).SceneObject;
-        dialog._notEnoughSpaceTip = tips.AddText("ui/recycler_output_full", TextStyle.Caption.Centred with { Color = Theme.Bad })
-            .Filling(new Insets(Theme.Gap, 0)).Hidden().SceneObject;
+        var tip = card.AddRect("Tip").At(Alignment.LowerCenter, 0, 48, 0, 12);
+        tip.SetAnchors(Axis.Horizontal, 0, 1);
+        dialog._inputTip = tip.AddText("ui/recycler_input_tip", TextStyle.Caption.Centred).Filling(new Insets(Theme.Gap, 0)).SceneObject;
         var cannot = card.AddImage("Cannot recycle", "ui/pill", Theme.Bad.WithAlpha(0.95f)).RectTransform
             .At(Alignment.UpperCenter, 560, 48, 0, -8).Loose().Hidden();
         cannot.AddText("ui/recycler_cannot", TextStyle.Strong.Centred with { Color = Theme.Ink }).Filling();
@@ -94,7 +99,10 @@ public static class RecyclerScreen
     private static void Outputs(RectTransform side, UIRecyclerBuildingInteraction dialog)
     {
         var head = side.AddRow("Outputs head", Theme.Gap).Sized(height: Theme.ControlHeight);
-        head.AddText("ui/recycler_outputs", TextStyle.Heading).Wide();
+        head.AddText("ui/recycler_outputs", TextStyle.Heading).Hugging(width: true);
+        var room = head.AddRect("Tip room").Wide();
+        dialog._notEnoughSpaceTip = room.AddText("ui/recycler_output_full", TextStyle.Caption with { Color = Theme.Bad }).Filling().SceneObject;
+        dialog._notEnoughSpaceTip.SetActive(false);
         dialog._takeAllButton = head.AddButton("Take all", ButtonStyle.Orange, "ui/take_all", dialog.OnTakeAllPressed, "icons/take_all")
             .Sized(width: 280);
         dialog._recyclerOutputViews = side.AddItemGrid("Output grid", OutputColumns, OutputRows, OutputColumns * OutputRows);
@@ -108,9 +116,9 @@ public static class RecyclerScreen
     extension(RectTransform parent)
     {
         /// <summary>A cell that holds one input; its item is dragged in and out like a backpack tile.</summary>
-        private UIRecyclerSlot AddRecyclerInput(string name)
+        private UIRecyclerSlot AddRecyclerInput(string name, Vector2 at)
         {
-            var rect = parent.AddRect(name).Sized(InputSize, InputSize);
+            var rect = parent.AddRect(name).At(Alignment.MiddleCenter, InputSize, InputSize, at.X, at.Y);
             var state = new UIItemSlot.StateData(null, Color.White);
             var slotView = rect.SceneObject.Add(new UIItemSlot
             {
