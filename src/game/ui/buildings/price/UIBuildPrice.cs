@@ -1,10 +1,8 @@
 using Korvane.Common.UI;
-using Korvane.Tools;
 using QelTools;
 using Talmora.Buildings;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
-using Talmora.Items;
 using Template.Items;
 using Template.Tools;
 using Tools;
@@ -46,7 +44,9 @@ public sealed class UIBuildPrice : RectComponent
         Unbind();
         (_buildingDescriptor, _availableItems, _currentPlayerLevel) = (buildingDescriptor, availableItems, currentPlayerLevel);
         _headerText.Text = buildingDescriptor.Name;
+        _headerTargetLevelText.Text = "";
         _headerDescriptionText.Text = buildingDescriptor.Description;
+        ShowTimeRow(false);
         UpdatePlayerLevelRequirement();
         UpdateRequirements();
     }
@@ -61,6 +61,7 @@ public sealed class UIBuildPrice : RectComponent
         _headerDescriptionText.Text = building.Description;
         _requiredItems.SetActive(true);
         _playerLevelRequirement.SetActive(false);
+        ShowTimeRow(true);
         Refresh();
     }
 
@@ -97,6 +98,9 @@ public sealed class UIBuildPrice : RectComponent
         _hideTween.Stop();
         _hideTween.SetProgress(0);
     }
+
+    /// <summary>An empty slot has no upgrade to time: the row that holds the time goes with it.</summary>
+    private void ShowTimeRow(bool shown) => _upgradeTimeText.SceneObject.Transform.Parent?.SceneObject.SetActive(shown);
 
     private void Unbind()
     {

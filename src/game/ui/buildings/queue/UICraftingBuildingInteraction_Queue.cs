@@ -4,7 +4,6 @@ using Talmora.Buildings.Crafting;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.UI.Buildings;
-using Template.Items;
 using Template.Tools;
 using Template.UIBubbles;
 using TimePrices;
@@ -230,7 +229,10 @@ public partial class UICraftingBuildingInteraction_Queue : UIInteractiveElement<
     {
         // Views past the bench's slots would otherwise go on showing another bench's.
         for (var i = 0; i < _uiCraftingSlots.Count; i++)
+        {
             _uiCraftingSlots[i].Set(i < slots.Length ? slots[i] : null);
+            _uiCraftingSlots[i].SceneObject.SetActive(i < slots.Length);
+        }
     }
 
     private void OnItemsChanged()
