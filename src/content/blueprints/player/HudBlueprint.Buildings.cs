@@ -1,12 +1,19 @@
+using Shooter;
 using Talmora.Content.Screens;
+using Talmora.Content.Shops;
 using Talmora.Engine.UI;
 using Talmora.UI;
+using Talmora.UI.Buildings;
+using TimePrices;
 
 namespace Talmora.Content.Blueprints;
 
-// The home base's part of the HUD: the construction-mode hint.
+// The home base's part of the HUD: the construction-mode hint, the build-price panel and the buildings' dialogs.
 public static partial class HudBlueprint
 {
+    /// <summary>As many as the buildings have input slots.</summary>
+    private const int RecyclerInputs = 2, WaterCollectorInputs = 1;
+
     /// <summary>A plate at the top of the view while construction mode is on.</summary>
     private static UIConstructionMode ConstructionHint(RectTransform canvas)
     {
@@ -18,4 +25,32 @@ public static partial class HudBlueprint
         text.Wraps = false;
         return plate.SceneObject.Add(new UIConstructionMode { constructionModeTextHolder = plate.SceneObject });
     }
+
+    /// <summary>
+    /// The dialogs of the benches, the recycler and the water collector in a canvas of their own, the upgrade dialog last so
+    /// that it lies over whichever of them opened it.
+    /// </summary>
+    private static BuildingScreens BuildingDialogs(RectTransform canvas)
+    {
+        var screens = canvas.AddRect("Building screens").Stretch();
+        screens.SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = 10 });
+        screens.SceneObject.Add(new CanvasGroup());
+        var prices = Resources.Require<TimePriceConfig>(TimePriceCurve.Path);
+        return new BuildingScreens(
+            screens.AddBenchDialog(),
+            screens.AddQueueBenchDialog(prices),
+            screens.AddRecyclerDialog("Recycler", RecyclerInputs, new UIRecycleSelectedItemButtons(), prices),
+            screens.AddRecyclerDialog("Water collector", WaterCollectorInputs, new UIWaterCollectorSelectedItemButtons(), prices),
+            screens.AddBuildingUpgrade(),
+            canvas.AddBuildPrice());
+    }
+
+    /// <summary>The building dialogs that the interactions open, and the panel of an empty building slot.</summary>
+    internal sealed record BuildingScreens(
+        UICraftingBuildingInteraction Bench,
+        UICraftingBuildingInteraction_Queue Queue,
+        UIRecyclerBuildingInteraction Recycler,
+        UIRecyclerBuildingInteraction WaterCollector,
+        UIBuildingUpgrade Upgrade,
+        UIBuildPrice BuildPrice);
 }

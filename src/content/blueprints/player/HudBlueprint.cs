@@ -33,10 +33,12 @@ public static partial class HudBlueprint
         var (messages, hide, log) = Messages(canvas);
         Overlays(canvas, character);
         var screens = ItemScreens(canvas, character, status);
+        var buildings = BuildingDialogs(canvas);
         var (information, backpackSlots) = Popups(canvas);
         return new PlayerHud(controls, info, slots, screens.Inventory, screens.Container, information, backpackSlots, messages, hide, log)
         {
             ConstructionHint = constructionHint,
+            Buildings = buildings,
         };
     }
 
@@ -129,4 +131,6 @@ internal sealed record PlayerHud(
     MessageEventChannel Log)
 {
     public required UIConstructionMode ConstructionHint { get; init; }
+
+    public required HudBlueprint.BuildingScreens Buildings { get; init; }
 }

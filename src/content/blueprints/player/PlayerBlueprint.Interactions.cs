@@ -7,6 +7,9 @@ using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Buildings;
 using Talmora.Content.Screens;
+using Talmora.Content.Shops;
+using Talmora.UI.Buildings;
+using TimePrices;
 using Talmora.Engine.Physics;
 
 namespace Talmora.Content.Blueprints;
@@ -39,6 +42,14 @@ public static partial class PlayerBlueprint
             _messageEventChannel = hud.Messages,
             _hideMessageEventChannel = hud.HideMessages,
             _logEventChannel = hud.Log,
+            _buildPrice = root.Add(new CharacterDisplayBuildPrice { interactableDetector = detector, _character = character, _uiBuildPrice = hud.Buildings.BuildPrice }),
+            _uiBuildingUpgrade = hud.Buildings.Upgrade,
+            _uiCraftingBuildingInteraction = hud.Buildings.Bench,
+            _uiCraftingBuildingInteractionQueue = hud.Buildings.Queue,
+            _uiRecyclerBuildingInteraction = hud.Buildings.Recycler,
+            _uiWaterCollectorBuildingInteraction = hud.Buildings.WaterCollector,
+            _timePriceConfig = Resources.Require<TimePriceConfig>(TimePriceCurve.Path),
+            disableUIElementsWhenConstructing = [hud.Controls.Group],
         });
         character._characterConstructionMode = root.Add(new CharacterConstructionMode { _uiConstructionMode = hud.ConstructionHint });
         character.equipmentSelector.uiQuickSlots = hud.QuickSlots;
