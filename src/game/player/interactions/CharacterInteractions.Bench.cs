@@ -38,6 +38,8 @@ public sealed partial class CharacterInteractions
                 case InteractionChoice_CancelCrafting cancel:
                     CancelCrafting(cancel.State, cancel.Admin);
                     break;
+                case InteractionChoice_CollectResults collect when IsSpent(collect.State):
+                    break;
                 case InteractionChoice_CollectResults collect when CraftedBuildingKey(collect.State.FinishedRecipe) is { } buildingKey:
                     yield return PlaceCraftedBuilding(building, collect.State, buildingKey);
                     break;
@@ -72,6 +74,7 @@ public sealed partial class CharacterInteractions
             return;
         }
 
+        TrySpend(finished);
         CraftingRecipeCompletedEvent?.Invoke(recipe);
         finished.CollectResults();
         ShowMessage(dialog.RecipeDetailedView, CollectedText(recipe));
@@ -89,6 +92,7 @@ public sealed partial class CharacterInteractions
             yield break;
         }
 
+        TrySpend(finished);
         var recipeKey = finished.FinishedRecipe.Key;
         var dialog = _uiCraftingBuildingInteraction;
         SetConstructingLook(true);

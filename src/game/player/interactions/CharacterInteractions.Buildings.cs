@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using PlayerCurrencies;
 using Talmora.Buildings;
 using Talmora.Buildings.Crafting;
@@ -17,6 +18,12 @@ namespace Talmora;
 // What the building dialogs share: paying, buying what a recipe lacks, adverts and the messages in a bench's details.
 public sealed partial class CharacterInteractions
 {
+    /// <summary>
+    /// Machine states already acted on. A state changes only at its machine's next step, so a second press in between
+    /// would pay twice for one craft, or take one craft's outputs twice.
+    /// </summary>
+    private readonly ConditionalWeakTable<ICraftingState, object> _spentStates = [];
+
     private int PlayerLevel => _character.ExperienceLevel;
 
     private PurchaseHandler Purchases =>
@@ -51,9 +58,16 @@ public sealed partial class CharacterInteractions
                 onPaid();
         });
 
+    private bool IsSpent(ICraftingState state) => _spentStates.TryGetValue(state, out _);
+
+    /// <summary>False when the state has been acted on already.</summary>
+    private bool TrySpend(ICraftingState state) => _spentStates.TryAdd(state, state);
+
     /// <summary>Takes the inputs, or offers what is missing for coins; the recipe is set once the inputs are had.</summary>
     private void StartCrafting(ICraftingBuilding building, ISurvivalCraftingRecipe recipe, ICraftingState_Idle state, bool admin)
     {
+        if (IsSpent(state))
+            return;
         if (!admin && !Inventory.TryRemove(recipe.Inputs, out var removals))
         {
             BuyMissingInputs(building, recipe, state, removals);
@@ -65,6 +79,7 @@ public sealed partial class CharacterInteractions
 
     private void SetRecipe(ICraftingBuilding building, ISurvivalCraftingRecipe recipe, ICraftingState_Idle state)
     {
+        TrySpend(state);
         state.SetRecipe(recipe);
         StartCraftingRecipeEvent?.Invoke(building.Key, recipe.Key);
     }
@@ -83,7 +98,7 @@ public sealed partial class CharacterInteractions
 
         Purchases.TryPurchaseItems(Coins(price), Inventory, recipe.Inputs, paid =>
         {
-            if (!paid)
+            if (!paid || IsSpent(state))
                 return;
             // What the player has is taken; the rest was paid for.
             Inventory.TryRemove(recipe.Inputs, out _, allowPartial: true);
@@ -103,6 +118,8 @@ public sealed partial class CharacterInteractions
 
     private void CancelCrafting(ICraftingState_Working working, bool admin)
     {
+        if (!TrySpend(working))
+            return;
         if (admin)
         {
             working.AdminFinish();

@@ -31,15 +31,19 @@ public sealed partial class CharacterInteractions
                 case InteractionChoice_StartCrafting start:
                     StartCrafting(building, start.Recipe, start.State, start.Admin);
                     break;
-                case InteractionChoice_CancelPending cancel:
+                case InteractionChoice_CancelPending cancel when TrySpend(cancel.State):
                     Refund(cancel.State.SelectedRecipe);
                     cancel.State.CancelPending();
                     break;
                 case InteractionChoice_CancelCrafting cancel:
                     CancelCrafting(cancel.State, cancel.Admin);
                     break;
-                case InteractionChoice_CollectResults collect:
+                case InteractionChoice_CancelPending:
+                    break;
+                case InteractionChoice_CollectResults collect when !IsSpent(collect.State):
                     Collect(dialog, collect);
+                    break;
+                case InteractionChoice_CollectResults:
                     break;
                 case InteractionChoice_PurchaseSlot purchase when purchase.CraftingSlot.Slot is { } slot:
                     PayCoins(slot.PriceToPurchase, () => building.PurchaseSlot(slot));
@@ -80,6 +84,7 @@ public sealed partial class CharacterInteractions
             return;
         }
 
+        TrySpend(collect.State);
         CraftingRecipeCompletedEvent?.Invoke(recipe);
         collect.State.CollectResults();
         ShowMessage(dialog.RecipeDetailedView, CollectedText(recipe), target, offset);

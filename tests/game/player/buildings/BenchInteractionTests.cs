@@ -99,6 +99,24 @@ public sealed class BenchInteractionTests : IDisposable
     }
 
     [Fact]
+    public void A_press_repeated_before_the_machine_moves_on_neither_pays_nor_takes_twice()
+    {
+        _base.Carry("wood 4");
+        _base.Use(_base.Bench);
+        var idle = Idle();
+        _base.Choose(Dialog, new InteractionChoice_StartCrafting(_base.Bench, _base.Stone, idle, false), frames: 1);
+        _base.Choose(Dialog, new InteractionChoice_StartCrafting(_base.Bench, _base.Stone, idle, false), frames: 3);
+        Assert.Equal(("wood 2", 1), (_base.Backpack.Listed(), _base.Events.Count));
+
+        _base.Host.Run(11);
+        var finished = (ICraftingState_RecipeFinished)Machine.State;
+        _base.Choose(Dialog, new InteractionChoice_CollectResults(_base.Bench, finished), frames: 1);
+        _base.Choose(Dialog, new InteractionChoice_CollectResults(_base.Bench, finished), frames: 3);
+
+        Assert.Equal(("wood 2, stone 1", 5), (_base.Backpack.Listed(), _base.Experience));
+    }
+
+    [Fact]
     public void A_crafted_building_is_taken_from_the_bench_in_the_frame_its_place_is_built_and_the_bench_opens_on_it_again()
     {
         var controls = _base.Player.Root.AddChild("Controls");
