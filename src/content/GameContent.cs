@@ -1,5 +1,6 @@
 using Korvane.WorldMap;
 using Talmora.Analytics;
+using Talmora.Content.Blueprints;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Checkpoint;
@@ -24,6 +25,7 @@ public static class GameContent
 
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
+        .AddResource(BuildingCatalogue.Path, BuildingCatalogue.Load)
         .AddLootTables()
         .AddServiceKit()
         .AddShop()

@@ -1,3 +1,4 @@
+using Talmora.Buildings;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
@@ -21,10 +22,20 @@ public static class HouseScene
     public const string Spawn = "Spawn", PositionInHouse = "Position in house", MarauderBody = "Marauder body",
         OuterDoor = "Door_Main_Outer", InnerDoor = "Door_Main_Inner", Exit = "Exit", Container = "Marauder rucksack",
         Recycler = "Recycler place", Bat = "Item_bat_scenario", WaterCollector = "Water collector place", Storage = "Storage place",
-        BuildingPlace = "Building place", Bunker = "Bunker";
+        BuildingPlace = "Building place", Bunker = "Bunker", Construction = "Construction mode";
 
     private static readonly Xyz HouseAt = (-4, 0, 9);
+
+    /// <summary>The bench that stands in each of the workshop's places.</summary>
+    private static readonly Dictionary<string, string> Benches = new()
+    {
+        ["Assembly table"] = BaseBuildings.AssemblyTable,
+        ["Cooking stove"] = BaseBuildings.CookingStove,
+        ["Medical table"] = BaseBuildings.MedicTable,
+    };
     private static readonly Xyz WorkshopAt = (10, 0, 8.5f);
+
+    private static readonly Xyz RecyclerAt = (14.4f, 0, 0.4f), WaterCollectorAt = (-9.5f, 0, 5), StorageAt = (2.9f, 0, 8.5f);
 
     /// <summary>Level pads, clear of everything, where the player may build.</summary>
     private static readonly Xy[] BuildingPlaces = [(6.5f, -3.2f), (12.2f, -3.2f), (-10.5f, -3.4f)];
@@ -39,6 +50,9 @@ public static class HouseScene
             new(Centre: (1, 5), Size: (34, 30)),
             .. BuildingPlaces.Select(place => new Plot(place, Size: (3.8f, 3.8f)) { IsBare = true }),
             new(Centre: WorkshopAt.Vector.XZ + new Vector2(0, -3.8f), Size: (7.6f, 2.4f)) { IsBare = true },
+            new(RecyclerAt.Vector.XZ, Size: (2.2f, 3)) { IsBare = true },
+            new(WaterCollectorAt.Vector.XZ, Size: (2.6f, 2.6f)) { IsBare = true },
+            new(StorageAt.Vector.XZ, Size: (2, 3.2f)) { IsBare = true },
         ],
         Trails =
         [
@@ -70,13 +84,13 @@ public static class HouseScene
         var scene = new SceneBuilder(target, Land, Morning);
         Homestead(scene);
         Workshop(scene);
-        Yard(scene);
+        var plots = Yard(scene);
         Shelter(scene);
         Lane(scene);
         Forest(scene);
         Meadow(scene);
         scene.Enclose(size: 66);
-        Places(scene);
+        Base(scene, Places(scene), plots);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
         LocationKit.Add(target, Location, Spawn);
     }
@@ -105,6 +119,10 @@ public static class HouseScene
         {
             var place = workshop.AddChild($"{name} place", spot);
             place.Transform.LocalEuler = new Vector3(0, yaw, 0);
+            var bench = Benches[name];
+
+            // The assembly table stands from the start: the first thing the player makes is made on it.
+            BaseSlots.Slot(place, bench, built: bench == BaseBuildings.AssemblyTable);
         }
 
         var bat = workshop.Place(HomeFittings.Bat(Bat, guid: "workshop"), at: (-0.3f, Models.Workshop.FloorHeight + 0.05f, 1.1f));
@@ -116,7 +134,8 @@ public static class HouseScene
         scene.Add(Props.Tyres, at: (5.4f, 0, 10.6f), yaw: 40);
     }
 
-    private static void Yard(SceneBuilder scene)
+    /// <returns>The building plots, in the order they are filled.</returns>
+    private static List<SceneObject> Yard(SceneBuilder scene)
     {
         scene.Fence(Props.PicketFence, (2, -9), (-16, -9), (-16, 22), (18, 22), (18, -9), (5, -9));
         scene.Add(Props.GatePost, at: (2, 0, -9));
@@ -132,8 +151,13 @@ public static class HouseScene
         scene.Add(Props.Birches[0], at: (16, 0, -6), yaw: 120);
         scene.Add(Props.Bushes[0], at: (-14.5f, 0, -7.5f));
         scene.Add(Props.Bushes[1], at: (16.5f, 0, 1.5f));
+        List<SceneObject> plots = [];
         foreach (var (index, place) in BuildingPlaces.Index())
-            scene.Add(Props.BuildingPlot, at: place.Vector.OnGround(), yaw: index * 3).Name = $"{BuildingPlace} {index + 1}";
+        {
+            plots.Add(scene.Add($"{BuildingPlace} {index + 1}", at: place.Vector.OnGround()));
+            plots[^1].Transform.Euler = new Vector3(0, 180 + index * 3, 0);
+        }
+        return plots;
     }
 
     private static void Shelter(SceneBuilder scene)
@@ -193,14 +217,38 @@ public static class HouseScene
     }
 
     /// <summary>The spots that the player, the tutorial and the base are set at; they stand on the ground.</summary>
-    private static void Places(SceneBuilder scene)
+    /// <returns>The spots of the recycler, the first water collector and the storage.</returns>
+    private static (SceneObject Recycler, SceneObject WaterCollector, SceneObject Storage) Places(SceneBuilder scene)
     {
         scene.Add(Spawn, at: (1.8f, 0, -5)).Transform.Euler = new Vector3(0, -25, 0);
         scene.Add(MarauderBody, at: (-4.6f, 0, -6.2f)).Transform.Euler = new Vector3(0, 70, 0);
         scene.Add(HomeFittings.Rucksack(Container), at: (-3.7f, 0, -6.9f), yaw: 35);
-        scene.Add(Recycler, at: (15.2f, 0, 1.6f)).Transform.Euler = new Vector3(0, -90, 0);
-        scene.Add(WaterCollector, at: (-8.6f, 0, 5.2f)).Transform.Euler = new Vector3(0, 180, 0);
-        scene.Add(Storage, at: (2.4f, 0, 8.5f)).Transform.Euler = new Vector3(0, 90, 0);
+        var recycler = scene.Add(Recycler, at: RecyclerAt);
+        recycler.Transform.Euler = new Vector3(0, -90, 0);
+        var waterCollector = scene.Add(WaterCollector, at: WaterCollectorAt);
+        waterCollector.Transform.Euler = new Vector3(0, 180, 0);
+        var storage = scene.Add(Storage, at: StorageAt);
+        storage.Transform.Euler = new Vector3(0, 90, 0);
+        return (recycler, waterCollector, storage);
+    }
+
+    /// <summary>
+    /// The yard's sites: the recycler and the storage are built where they are marked; water collectors are made on the
+    /// assembly table and go up by the well first, then on the plots in turn.
+    /// </summary>
+    private static void Base(
+        SceneBuilder scene, (SceneObject Recycler, SceneObject WaterCollector, SceneObject Storage) spots, List<SceneObject> plots)
+    {
+        BaseSlots.Slot(spots.Recycler, BaseBuildings.Recycler);
+        BaseSlots.Slot(spots.Storage, BaseBuildings.Storage);
+        var (width, depth) = BaseBuildings.Footprint(BaseBuildings.WaterCollector);
+        BuildingPlace[] collectors =
+        [
+            BaseSlots.Place(spots.WaterCollector, BaseBuildings.WaterCollector, "slot_water_collector_1", SiteMarker.Outline(width, depth)),
+            .. plots.Index().Select(plot =>
+                BaseSlots.Place(plot.Item, BaseBuildings.WaterCollector, $"slot_water_collector_{plot.Index + 2}", Props.BuildingPlot)),
+        ];
+        BaseSlots.Construction(scene.Add(Construction), collectors);
     }
 
     private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
