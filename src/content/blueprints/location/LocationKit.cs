@@ -64,12 +64,9 @@ public static class LocationKit
         return battle;
     }
 
-    /// <summary>Where the scene has a base, the player's construction mode reaches its buildings and places.</summary>
-    private static void Base(Scene scene, Character player)
-    {
-        player.ConstructionMode._buildings = scene.FindAll<BuildingConstructionMode>(includeInactive: true);
+    /// <summary>Where the scene has a base, the player places crafted buildings there.</summary>
+    private static void Base(Scene scene, Character player) =>
         player.Interactions.constructionMode = scene.FindAll<ConstructionMode>(includeInactive: true).SingleOrDefault();
-    }
 
     /// <summary>The look experiment switches the player's hands, crosshair and the lens effects of the scene's air.</summary>
     private static void LookExperiment(Scene scene, Character player)

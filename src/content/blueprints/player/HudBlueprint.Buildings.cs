@@ -11,9 +11,6 @@ namespace Talmora.Content.Blueprints;
 // The home base's part of the HUD: the construction-mode hint, the build-price panel and the buildings' dialogs.
 public static partial class HudBlueprint
 {
-    /// <summary>As many as the buildings have input slots.</summary>
-    private const int RecyclerInputs = 2, WaterCollectorInputs = 1;
-
     /// <summary>A plate at the top of the view while construction mode is on.</summary>
     private static UIConstructionMode ConstructionHint(RectTransform canvas)
     {
@@ -27,7 +24,7 @@ public static partial class HudBlueprint
     }
 
     /// <summary>
-    /// The dialogs of the benches, the recycler and the water collector in a canvas of their own, the upgrade dialog last so
+    /// The dialogs of the benches (the recycler's with as many inputs as the building has), the recycler and the water collector in a canvas of their own, the upgrade dialog last so
     /// that it lies over whichever of them opened it.
     /// </summary>
     private static BuildingScreens BuildingDialogs(RectTransform canvas)
@@ -39,8 +36,8 @@ public static partial class HudBlueprint
         return new BuildingScreens(
             screens.AddBenchDialog(),
             screens.AddQueueBenchDialog(prices),
-            screens.AddRecyclerDialog("Recycler", RecyclerInputs, new UIRecycleSelectedItemButtons(), prices),
-            screens.AddRecyclerDialog("Water collector", WaterCollectorInputs, new UIWaterCollectorSelectedItemButtons(), prices),
+            screens.AddRecyclerDialog("Recycler", BaseBuildings.RecyclerInputs, new UIRecycleSelectedItemButtons(), prices),
+            screens.AddRecyclerDialog("Water collector", BaseBuildings.WaterCollectorInputs, new UIWaterCollectorSelectedItemButtons(), prices),
             screens.AddBuildingUpgrade(),
             canvas.AddBuildPrice());
     }

@@ -51,7 +51,7 @@ public static partial class PlayerBlueprint
             _timePriceConfig = Resources.Require<TimePriceConfig>(TimePriceCurve.Path),
             disableUIElementsWhenConstructing = [hud.Controls.Group],
         });
-        character._characterConstructionMode = root.Add(new CharacterConstructionMode { _uiConstructionMode = hud.ConstructionHint });
+        character._characterConstructionMode = root.Add(new CharacterConstructionMode { _uiConstructionMode = hud.ConstructionHint, _gatherOnSwitch = true });
         character.equipmentSelector.uiQuickSlots = hud.QuickSlots;
         character._messageEventChannel = hud.Messages;
         character._backpackCapacity = root.Add(new CharacterBackpackCapacity { character = character, purchaseDialog = hud.BackpackSlots });
