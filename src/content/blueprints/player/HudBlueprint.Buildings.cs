@@ -36,8 +36,8 @@ public static partial class HudBlueprint
         return new BuildingScreens(
             screens.AddBenchDialog(),
             screens.AddQueueBenchDialog(prices),
-            screens.AddRecyclerDialog("Recycler", BaseBuildings.RecyclerInputs, new UIRecycleSelectedItemButtons(), prices),
-            screens.AddRecyclerDialog("Water collector", BaseBuildings.WaterCollectorInputs, new UIWaterCollectorSelectedItemButtons(), prices),
+            screens.AddRecyclerDialog("Recycler screen", BaseBuildings.RecyclerInputs, new UIRecycleSelectedItemButtons(), prices),
+            screens.AddRecyclerDialog("Water collector screen", BaseBuildings.WaterCollectorInputs, new UIWaterCollectorSelectedItemButtons(), prices),
             screens.AddBuildingUpgrade(),
             canvas.AddBuildPrice());
     }

@@ -16,7 +16,7 @@ public static class BenchScreen
         public UICraftingBuildingInteraction AddBenchDialog()
         {
             var dialog = new UICraftingBuildingInteraction();
-            var frame = ScreenFrame.Add(canvas, "Bench", Width, Height);
+            var frame = ScreenFrame.Add(canvas, "Bench screen", Width, Height);
             var title = frame.Panel.AddTitleBar(null, dialog.OnClosePressed);
             title.Filling(new Insets(Theme.Margin, 4, Theme.TitleHeight + 256 + Theme.Gap, 4));
             var upgrade = title.RectTransform.ParentRect!
@@ -31,6 +31,7 @@ public static class BenchScreen
             var recipe = right.AddRecipeDetails("Recipe", details, frame.Root);
             right.AddRule();
             var action = right.AddRecipeActionButton("Action", frame.Root.AddBubble("Bubble"), frame.Root.AddTooltip("Tooltip"));
+            action._startButton.SetClickAction(() => action.OnButtonPressed(admin: false));
 
             dialog._showTween = frame.Root.SceneObject.GetAll<QelTools.QelTweener>().Single(tween => tween.PlayOnEnable);
             dialog._hideTween = frame.HideTween;
