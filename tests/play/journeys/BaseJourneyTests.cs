@@ -33,6 +33,30 @@ public sealed class BaseJourneyTests
         Assert.False(game.IsShown("Bench screen"));
     }
 
+    [Fact]
+    public void The_player_builds_the_recycler_recycles_a_can_and_takes_what_comes_out()
+    {
+        using var game = Play.From(Play.Saved(HouseScene.Location, [("scrap_metal", 6), ("plank", 3), ("rope", 1), ("empty_can", 1)]));
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach($"{HouseScene.Recycler} slot", within: 2.2f).Wait(0.3f);
+        Assert.True(game.IsShown("Build price"));
+        game.Press(Key.E).Wait(0.5f);
+        Assert.Equal(["empty_can"], Carried(game));
+
+        game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Recycler screen"));
+        game.Drag("Recycler screen/Grid/empty_can", onto: "Recycler screen/Input 0").Wait(0.5f);
+        Assert.Empty(Carried(game));
+        game.Press(Key.Escape).Wait(0.5f).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Recycler screen/Input 0/empty_can"));
+
+        game.Wait(21).Click("Recycler screen/Take all").Wait(0.3f);
+        Assert.Equal(["scrap_metal"], Carried(game));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.IsShown("Recycler screen"));
+    }
+
     private static List<string> Carried(Play game)
     {
         var backpack = game.Host.Scenes.Find<Character>()!.Inventory;
