@@ -1,4 +1,7 @@
+using Talmora.Buildings;
+using Talmora.Buildings.Crafting;
 using Talmora.Buildings.Recyclers;
+using Talmora.Content.Blueprints;
 using Talmora.Content.Screens;
 using Talmora.Content.Shops;
 using Talmora.Engine.UI;
@@ -18,8 +21,35 @@ internal sealed class BaseDialogViews : IViewSet
     public IEnumerable<View> Views =>
         from language in (string[])["en", "ru"]
         from size in Sizes
-        from view in (View[])[Recycler(language, size, water: false), Recycler(language, size, water: true)]
+        from view in (View[])[Bench(language, size), Recycler(language, size, water: false), Recycler(language, size, water: true)]
         select view;
+
+    /// <summary>The assembly table's real recipes, one of them at work and its details shown.</summary>
+    private static View Bench(string language, (int Width, int Height) size)
+    {
+        UICraftingBuildingInteraction dialog = null!;
+        CraftingBuilding bench = null!;
+        var backpack = new SurvivalItemCollection { _capacity = 25 };
+        return new View($"base-bench-{language}-{size.Width}x{size.Height}", scene =>
+        {
+            var canvas = Backdrop(scene);
+            dialog = canvas.AddBenchDialog();
+            bench = (CraftingBuilding)BaseBuildings.Blueprint(BaseBuildings.AssemblyTable).Instantiate(scene.Add("Workshop").Transform);
+        })
+        {
+            Language = language,
+            Size = size,
+            Frames = 30,
+            SetUp = host =>
+            {
+                Fill(backpack, "cloth 5", "rope 1", "wood 4", "scrap_metal 2");
+                var recipes = bench.LevelsAndCraftingRecipes[1];
+                ((ICraftingState_Idle)bench.CraftingStateMachine.State).SetRecipe(recipes.First(recipe => recipe.Key == "rope"));
+                host.RunFrames(3);
+                dialog.Show(bench, backpack, 1, new Dictionary<string, CraftingLimit> { [BaseBuildings.WaterCollector] = new(1, 4) }, "regular_body");
+            },
+        };
+    }
 
     private static View Recycler(string language, (int Width, int Height) size, bool water)
     {

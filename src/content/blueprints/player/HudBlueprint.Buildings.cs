@@ -1,4 +1,3 @@
-using Shooter;
 using Talmora.Content.Screens;
 using Talmora.Content.Shops;
 using Talmora.Engine.UI;

@@ -8,9 +8,9 @@ using Shooter;
 using Talmora.Buildings;
 using Talmora.Content.Screens;
 using Talmora.Content.Shops;
+using Talmora.Engine.Physics;
 using Talmora.UI.Buildings;
 using TimePrices;
-using Talmora.Engine.Physics;
 
 namespace Talmora.Content.Blueprints;
 

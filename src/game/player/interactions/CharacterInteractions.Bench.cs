@@ -1,4 +1,3 @@
-using Talmora.Buildings;
 using Talmora.Buildings.Crafting;
 using Talmora.Items;
 using Talmora.UI;

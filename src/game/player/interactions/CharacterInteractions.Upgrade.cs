@@ -1,8 +1,6 @@
 using System.Globalization;
 using Talmora.Buildings;
 using Talmora.Engine.Localisation;
-using Talmora.UI.Buildings;
-using Tools;
 using static Talmora.UI.Buildings.UIBuildingUpgrade;
 
 namespace Talmora;

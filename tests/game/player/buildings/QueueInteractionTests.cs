@@ -1,4 +1,3 @@
-using Korvane.Common.UI;
 using Talmora.Buildings.Crafting;
 using Talmora.UI;
 using static Talmora.UI.UICraftingBuildingInteraction_Queue;

@@ -1,5 +1,4 @@
 using Talmora.Buildings.Recyclers;
-using Talmora.Items;
 using Talmora.UI.Buildings;
 using Template.Items;
 using static Talmora.Tests.Support.TestItems;

@@ -7,7 +7,7 @@ namespace Talmora.Content.Screens;
 /// <summary>The dialog of a bench with one machine: the recipes on the left; on the right the selected one and what to do with it.</summary>
 public static class BenchScreen
 {
-    private const float Width = 1600, Height = 760;
+    private const float Width = 1600, Height = 700;
     private const float ListWidth = 560;
 
     extension(RectTransform canvas)

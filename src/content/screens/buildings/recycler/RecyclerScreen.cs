@@ -1,4 +1,3 @@
-using Korvane.Common.UI;
 using Talmora.Engine.UI;
 using Talmora.UI;
 using Talmora.UI.Buildings;
