@@ -21,7 +21,7 @@ public static class BuildPriceScreen
             var header = plate.AddRow("Header", Theme.Gap).Sized(height: 48);
             var name = header.AddLabel("Name", TextStyle.Heading).Wide();
             var target = header.AddLabel("Target level", TextStyle.Strong.Right with { Color = Theme.Accent }).Hugging(width: true);
-            plate.AddImage("Mark", null, Theme.Accent).Sized(72, 4);
+            plate.AddImage("Mark", null, Theme.Accent.WithAlpha(0.6f)).Sized(height: 2);
             var description = plate.AddLabel("Description", TextStyle.Caption with { Color = Theme.Text });
 
             var level = plate.AddImage("Player level", "ui/pill", Theme.Sunken).RectTransform.Sized(height: 48).Hidden();

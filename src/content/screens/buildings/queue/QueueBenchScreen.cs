@@ -14,7 +14,7 @@ namespace Talmora.Content.Screens;
 public static class QueueBenchScreen
 {
     public const int SlotViews = 6;
-    private const float Width = 1600, Height = 880;
+    private const float Width = 1600, Height = 816;
     private const float ListWidth = 560;
     private const float DetailsHeight = 312;
     private const float CellSize = 104;
@@ -46,8 +46,8 @@ public static class QueueBenchScreen
             var required = action.AddImage("Required", "ui/pill", Theme.Sunken).RectTransform.At(Alignment.MiddleRight, 520, Theme.ControlHeight).Hidden();
             required.AddIcon("Lock", "icons/lock", Theme.Accent).At(Alignment.MiddleLeft, 32, 32, Theme.Gap);
             var requiredText = required.AddLabel("Text", TextStyle.Body.Centred with { Size = 24 }).Filling(new Insets(56, 0, Theme.Gap, 0));
-            action.AddButton("Cancel", ButtonStyle.Gray, "ui/cancel", () => dialog.OnCancelCraftingPressed(), "icons/close")
-                .RectTransform.At(Alignment.MiddleLeft, 280, Theme.ControlHeight);
+            var cancel = action.AddButton("Cancel", ButtonStyle.Gray, "ui/cancel", () => dialog.OnCancelCraftingPressed(), "icons/close");
+            cancel.RectTransform.At(Alignment.MiddleLeft, 280, Theme.ControlHeight);
 
             right.AddRule();
             var slots = right.AddRow("Slots", Theme.Gap, Alignment.MiddleCenter).Sized(height: 144);
@@ -56,13 +56,14 @@ public static class QueueBenchScreen
             var speedUps = right.AddRect("Speed-ups").Sized(height: Theme.ControlHeight);
             var hint = speedUps.AddText("ui/queue_hint", TextStyle.Caption.Centred).Filling();
             var buttons = speedUps.AddRow("Buttons", Theme.Gap, Alignment.MiddleCenter).Filling();
-            dialog._skipButton = buttons.AddButton("Speed up for coins", ButtonStyle.Orange, icon: "inline/Gold_coin").Sized(width: 400);
+            dialog._skipButton = buttons.AddButton("Speed up for coins", ButtonStyle.Orange, icon: "icons/speed_up").Sized(width: 400);
             dialog._skipAdsButton = buttons.AddButton("Speed up for an advert", ButtonStyle.Teal, icon: "inline/Ads").Sized(width: 400);
 
             dialog._hideTween = frame.HideTween;
             dialog._benchName = title;
             dialog._upgradeButton = upgrade.SceneObject;
             dialog._craftButton = craft;
+            dialog._cancelButton = cancel;
             dialog._requiredMessageHolder = required.SceneObject;
             dialog._requiredMessage = requiredText;
             dialog._hintMessage = hint;
@@ -102,13 +103,14 @@ public static class QueueBenchScreen
             });
         }
 
-        /// <summary>A pill that stands where it is put, over everything, and lets the pointer through.</summary>
+        /// <summary>A plate that stands on the point where it is put, over everything, and lets the pointer through.</summary>
         private UIMessage AddFloatingPill(string name, Color color)
         {
             var root = parent.AddRect(name).At(Alignment.MiddleCenter, 0, 0).Loose();
-            var holder = root.AddImage("Pill", "ui/pill", color.WithAlpha(0.95f)).RectTransform.At(Alignment.MiddleCenter, 480, Theme.ControlHeight);
+            var holder = root.AddImage("Plate", "ui/rounded", color.WithAlpha(0.95f)).RectTransform
+                .At(Alignment.LowerCenter, 0, 56, 0, 8).AsRow(0, new Insets(Theme.Margin, 12), Alignment.MiddleCenter).Hugging(width: true);
             holder.SceneObject.AddMissingComponent<CanvasGroup>().BlocksHits = false;
-            var label = holder.AddLabel("Text", TextStyle.Strong.Centred with { Color = Theme.Ink }).Filling(new Insets(Theme.Gap, 0));
+            var label = holder.AddLabel("Text", TextStyle.Strong.Centred with { Color = Theme.Ink }).Hugging(width: true);
             return root.SceneObject.Add(new UIMessage { holder = holder.SceneObject, message = label });
         }
     }

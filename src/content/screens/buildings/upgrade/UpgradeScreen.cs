@@ -42,9 +42,10 @@ public static class UpgradeScreen
             var clock = time.AddRow("Clock", 8).Sized(height: 32);
             clock.AddIcon("Icon", "inline/ClockIcon", Theme.MutedText).Sized(28, 28);
             dialog._upgradeTimeText = clock.AddLabel("Text", TextStyle.Strong).Hugging(width: true);
-            dialog._upgradeButton = actions.AddButton("Upgrade", UIButton.ButtonStyle.Green, onClick: () => dialog.OnButtonPressed(false))
+            dialog._upgradeButton = actions.AddButton("Upgrade", UIButton.ButtonStyle.Green, onClick: () => dialog.OnButtonPressed(false), icon: "icons/upgrade")
                 .Sized(width: 320);
 
+            (dialog._upgradeIcon, dialog._cancelIcon) = (new Sprite("icons/upgrade"), new Sprite("icons/close"));
             dialog._uiBubble = root.AddBubble("Bubble");
             dialog._hideTween = root.AddHideTween(panel);
             root.FadingIn(panel);
@@ -60,8 +61,9 @@ public static class UpgradeScreen
             var cell = parent.AddRect(name).Sized(size, size);
             var background = cell.Surface("ui/slot");
             var item = cell.AddRect("Item").Stretch();
-            var icon = item.AddIcon("Icon", null).Filling(new Insets(16, 28, 16, 8));
-            var amount = item.AddLabel("Amount", TextStyle.Figure with { Alignment = Alignment.LowerCenter }).Filling(new Insets(4, 4));
+            // The icon keeps to the upper part, so that the amounts below it stay readable.
+            var icon = item.AddIcon("Icon", null).At(Alignment.UpperCenter, size - 40, size - 40, 0, -8);
+            var amount = item.AddLabel("Amount", TextStyle.Figure.Centred).AlongBottom(32, new Insets(4, 0, 4, 2));
             return cell.SceneObject.Add(new UIItemRequirement
             {
                 _item = item.SceneObject,

@@ -37,6 +37,8 @@ public partial class UICraftingBuildingInteraction_Queue : UIInteractiveElement<
     [Authored] internal UIRecipeDetailedView _uiRecipeDetailedView = null!;
     [Authored] internal List<UICraftingSlot> _uiCraftingSlots = [];
     [Authored] internal TimePriceConfig _timePriceConfig = null!;
+    /// <summary>Shown only while something is queued or crafting.</summary>
+    [Authored] internal UIButton? _cancelButton;
 
     private IRecipeViewModel? _selectedRecipeViewModel;
     private ICraftingBuildingWithSlots? _craftingBuilding;
@@ -263,6 +265,7 @@ public partial class UICraftingBuildingInteraction_Queue : UIInteractiveElement<
         _skipButton.SceneObject.SetActive(crafting);
         _skipAdsButton.SceneObject.SetActive(crafting);
         _hintMessage.SceneObject.SetActive(!crafting);
+        _cancelButton?.SceneObject.SetActive(FirstSlot(State.Busy) is not null || FirstSlot(State.Crafting) is not null);
     }
 
     private void RefreshCraftButton()

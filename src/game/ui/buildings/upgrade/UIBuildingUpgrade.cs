@@ -39,6 +39,8 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
     [Authored] internal Label _upgradeLabelText = null!;
     [Authored] internal Label _upgradeTimeText = null!;
     [Authored] internal UIBubble _uiBubble = null!;
+    /// <summary>The button's pictures for starting and for cancelling an upgrade.</summary>
+    [Authored] internal Sprite? _upgradeIcon, _cancelIcon;
 
     private Routine? _timerRoutine;
     private IUpgradableBuilding? _building;
@@ -136,6 +138,7 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
             : building.IsMaxLevel || !IsPriceMet ? UIButton.ButtonStyle.Gray
             : UIButton.ButtonStyle.Green);
         _upgradeButton.SetText(building.IsUpgrading ? CancelText : UpgradeText);
+        _upgradeButton.SetIcon(building.IsUpgrading ? _cancelIcon : _upgradeIcon);
         RefreshTime();
         if (!IsActiveAndEnabled)
             return;

@@ -187,18 +187,22 @@ public sealed class QueueDialogTests : IDisposable
     {
         _dialog.SetTutorialMode(tutorial);
         Open();
-        Assert.Equal((false, false, true), (_dialog._skipButton.SceneObject.IsActiveSelf, _dialog._skipAdsButton.SceneObject.IsActiveSelf, _dialog._hintMessage.SceneObject.IsActiveSelf));
+        Assert.Equal((false, false, true, false), Looks());
         Assert.Null(Press(() => _dialog._skipButton._button.Clicked.Invoke()));
 
         Queue(Recipe("wood", 1790));
 
-        Assert.Equal((true, true, false), (_dialog._skipButton.SceneObject.IsActiveSelf, _dialog._skipAdsButton.SceneObject.IsActiveSelf, _dialog._hintMessage.SceneObject.IsActiveSelf));
+        Assert.Equal((true, true, false, true), Looks());
         Assert.Equal(coins, _dialog._skipButton.GetText());
         var skip = Assert.IsType<InteractionChoice_SkipTime>(Press(() => _dialog._skipButton._button.Clicked.Invoke()));
         Assert.InRange(skip.SecondsToSkip, 1788, 1790);
         var advert = Assert.IsType<InteractionChoice_AdsSkipTime>(Press(() => _dialog._skipAdsButton._button.Clicked.Invoke()));
         Assert.Equal(SKIP_SECONDS_ADS, advert.SecondsToSkip);
     }
+
+    /// <summary>Whether the two speed-ups, the hint and the cancel button are shown.</summary>
+    private (bool, bool, bool, bool) Looks() => (_dialog._skipButton.SceneObject.IsActiveSelf, _dialog._skipAdsButton.SceneObject.IsActiveSelf,
+        _dialog._hintMessage.SceneObject.IsActiveSelf, _dialog._cancelButton!.SceneObject.IsActiveSelf);
 
     [Fact]
     public void A_tapped_slot_is_bought_or_gives_its_outputs_and_other_taps_do_nothing()
