@@ -27,6 +27,8 @@ internal sealed class BaseViews : IViewSet
             SetUp = _ => Build([.. Buildings.Take(3).Select(static building => (building.Slot, 3))]),
             Frames = 60,
         },
+        new("house-base-placing", HouseScene.Name) { SetUp = _ => Placing(1), Frames = 90 },
+        new("house-base-placing-well", HouseScene.Name) { SetUp = _ => Placing(0), Frames = 90 },
         .. from building in Buildings
            from level in Enumerable.Range(1, building.Levels)
            select new View($"house-base-{building.Key}-{level}", HouseScene.Name)
@@ -36,6 +38,15 @@ internal sealed class BaseViews : IViewSet
                Frames = 60,
            },
     ];
+
+    /// <summary>What construction mode shows while a crafted water collector goes up at one of its places.</summary>
+    private static void Placing(int place)
+    {
+        var construction = SceneDirector.Current.Find(HouseScene.Construction)!.Require<ConstructionMode>();
+        var chosen = construction.GetBuildingTypePlaces(BaseBuildings.WaterCollector).GetBuildingPlaces[place];
+        chosen.BuildingSlot.InstantiateBuilding();
+        chosen.Camera.Priority = 100;
+    }
 
     /// <summary>Builds the slots, as a restored record would, at the given levels.</summary>
     private static void Build(IEnumerable<(string Slot, int Level)> slots)

@@ -9,7 +9,7 @@ namespace Talmora.Content.Models;
 /// </summary>
 public static class StorageModel
 {
-    public static Prop Lean { get; } = Building("Storage", kit =>
+    public static Prop Lean { get; } = Building("Storage shed", kit =>
     {
         const float Half = 1.2f, Depth = 1.3f, Back = 2.3f, Front = 1.9f;
         var boards = Color.Lerp(Timber, GreyWood, 0.5f);
