@@ -1,4 +1,6 @@
 using Shooter;
+using Talmora.Buildings;
+using Talmora.Buildings.Crafting;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
 using Template.Items;
@@ -55,6 +57,33 @@ public sealed class BaseJourneyTests
         Assert.Equal(["scrap_metal"], Carried(game));
         game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.IsShown("Recycler screen"));
+    }
+
+    [Fact]
+    public void A_water_collector_made_at_the_assembly_table_goes_up_by_the_well_and_is_still_there_after_a_relaunch()
+    {
+        using var game = Play.From(Play.Saved(HouseScene.Location, [("plank", 4), ("plastic", 3), ("rope", 1)]));
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f)
+            .Scroll("Bench screen/List", -5).Wait(1).Click("Bench screen/water_collector").Click("Bench screen/Action/Button").Wait(0.5f);
+        Assert.Empty(Carried(game));
+        game.Press(Key.Escape).Wait(0.5f).Relaunch(TimeSpan.FromMinutes(2)).WaitUntilIn(HouseScene.Name);
+
+        game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f)
+            .Scroll("Bench screen/List", -5).Wait(1).Click("Bench screen/water_collector").Click("Bench screen/Action/Button").Wait(0.5f);
+        Assert.False(game.IsShown("Bench screen"));
+        game.WaitUntil(() => game.IsShown("Bench screen"));
+        Assert.True(game.IsShown("Bench screen/water_collector/Selection"));
+        var well = game.Find($"{HouseScene.WaterCollector} slot").Require<BuildingSlot>();
+        Assert.True(well.HasBuilding);
+        Assert.Empty(Carried(game));
+        game.Press(Key.Escape).Wait(0.5f);
+
+        game.Relaunch().WaitUntilIn(HouseScene.Name);
+        Assert.True(game.Find($"{HouseScene.WaterCollector} slot").Require<BuildingSlot>().HasBuilding);
+        game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f);
+        Assert.IsType<CraftingState_Idle>(game.Find("Assembly table").Require<CraftingBuilding>().CraftingStateMachine.State);
     }
 
     private static List<string> Carried(Play game)
