@@ -35,6 +35,7 @@ public sealed partial class CharacterInteractions
     {
         _hideMessageEventChannel?.Invoke(default);
         var dialog = _uiBuildingUpgrade;
+        yield return WaitClosed(dialog);
         dialog.Set(building, Inventory);
         dialog.SceneObject.SetActive(true);
         while (true)
