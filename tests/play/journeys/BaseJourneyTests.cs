@@ -86,6 +86,25 @@ public sealed class BaseJourneyTests
         Assert.IsType<CraftingState_Idle>(game.Find("Assembly table").Require<CraftingBuilding>().CraftingStateMachine.State);
     }
 
+    [Fact]
+    public void The_player_builds_the_cooking_stove_queues_a_tea_and_takes_it_from_its_slot_after_a_relaunch()
+    {
+        using var game = Play.From(Play.Saved(HouseScene.Location, [("stone", 6), ("scrap_metal", 3), ("herbs", 1), ("water_bottle", 1)]));
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach("Cooking stove place slot", within: 1.8f).Press(Key.E).Wait(0.5f);
+        Assert.Equal(["herbs", "water_bottle"], Carried(game).Order());
+
+        game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Queued bench/Craft").Wait(0.5f);
+        Assert.Empty(Carried(game));
+        game.Press(Key.Escape).Wait(0.5f).Relaunch(TimeSpan.FromMinutes(2)).WaitUntilIn(HouseScene.Name);
+
+        game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Queued bench/Slot 0").Wait(0.5f);
+        Assert.Equal(["herbal_tea"], Carried(game));
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.IsShown("Queued bench"));
+    }
+
     private static List<string> Carried(Play game)
     {
         var backpack = game.Host.Scenes.Find<Character>()!.Inventory;
