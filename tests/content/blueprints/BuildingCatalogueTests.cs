@@ -65,6 +65,7 @@ public sealed class BuildingCatalogueTests : IDisposable
     [InlineData("prices.csv", "storage,1,wood,6", "storage,1,wood,0", "prices.csv, row 43, column \"item_amount\": an amount is a whole number above 0")]
     [InlineData("ingredients.csv", "rope,assembly_table,cloth,2", "rope,assembly_table,silk,2", "ingredients.csv, row 8, column \"ingredient_item_key\": there is no item \"silk\"")]
     [InlineData("recipes.csv", "army_head,assembly_table,240,1,6,80,3", "army_head,assembly_table,240,1,6,80,4", "recipes.csv, row 22, column \"bench_level_requirement\": \"assembly_table\" has no such level")]
+    [InlineData("recipes.csv", "rope,assembly_table,20", "knife,assembly_table,20", "recipes.csv, row 8, column \"recipe_key\": \"assembly_table\" has it twice")]
     [InlineData("recipes.csv", "bandage,medic_table", "water_collector,medic_table", "recipes.csv, row 26, column \"bench\": a building is made on the assembly table")]
     [InlineData("recipes.csv", "bandage,medic_table", "bandage,recycler", "recipes.csv, row 26, column \"bench\": \"recycler\" is no building of this kind")]
     [InlineData("yields.csv", "water_in_can,water_bottle,1,1", "water_in_can,water_bottle,1,1\nwater_in_can,plastic,1,0.5", "recycling.csv, row 8, column \"recipe_key\": collecting makes one kind of item")]

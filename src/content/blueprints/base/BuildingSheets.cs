@@ -34,6 +34,9 @@ internal sealed class BuildingSheets(Func<string, CsvSheet> openSheet)
         var descriptor = BaseBuildings.NewDescriptor(key);
         ((DataAsset)descriptor).Name = key;
         var levels = rows.Select(row => row.Read<LevelRow>()).ToList();
+        if (levels.Index().FirstOrDefault(level => level.Item.Level != level.Index + 1) is (var stray, { }))
+            throw rows[stray].Error(LevelColumn, $"the levels of \"{key}\" must run 1, 2, 3… in order");
+
         ((IBuildingFromSheetData)descriptor).FromSheetData(levels.Select(level => new BuildingLevelSheetData
         {
             BuildingId = key,
@@ -43,11 +46,10 @@ internal sealed class BuildingSheets(Func<string, CsvSheet> openSheet)
             UpgradePrice = [.. prices[(key, level.Level)].Select(price => price.Data)],
         }));
 
+        // The upgrade time and the storage's room are no part of the game's own level rows.
         var authored = ((ISurvivalUpgradableBuildingDescriptor)descriptor).LevelDescriptors;
         foreach (var (index, row) in rows.Index())
         {
-            if (authored[index].Level != index + 1)
-                throw row.Error(LevelColumn, $"the levels of \"{key}\" must run 1, 2, 3… in order");
             authored[index]._upgradeTimeSec = levels[index].UpgradeTime;
             if (authored[index] is StorageBuildingLevelDescriptor storage)
                 storage._capacity = levels[index].Capacity is > 0 and var capacity ? capacity : throw row.Error("capacity", "a storage holds at least 1");
@@ -60,12 +62,16 @@ internal sealed class BuildingSheets(Func<string, CsvSheet> openSheet)
         var needs = ingredients.Rows.ToLookup(row => (row.Required("recipe_key"), row.Required("bench")));
         foreach (var group in recipes.Rows.GroupBy(row => row.Required("bench")))
         {
-            var bench = Bench<CraftingBuildingDescriptor>(group.First(), group.Key, "bench");
-            var placed = group.Select(row => (Row: row, Recipe: Recipe(row, bench, needs[(row.Required("recipe_key"), group.Key)])));
+            var bench = Kind<CraftingBuildingDescriptor>(group.First(), group.Key, "bench");
+            var placed = group.Select(row => (Row: row, Recipe: Recipe(row, bench, needs[(row.Required("recipe_key"), group.Key)]))).ToList();
+
+            // A stored craft names its recipe by key, so two recipes of one key on one bench could not be told apart.
+            if (placed.Where((recipe, index) => placed.Take(index).Any(earlier => earlier.Recipe.Key == recipe.Recipe.Key)).FirstOrDefault() is ({ } twice, _))
+                throw twice.Error("recipe_key", $"\"{group.Key}\" has it twice");
+            if (placed.FirstOrDefault(recipe => recipe.Recipe.BenchLevelRequirement is var level && (level < 1 || level > bench.LevelDescriptors.Count)) is ({ } row, _))
+                throw row.Error("bench_level_requirement", $"\"{group.Key}\" has no such level");
             foreach (var level in bench.LevelDescriptors)
                 level.SetRecipes(placed.Where(recipe => recipe.Recipe.BenchLevelRequirement == level.Level).Select(recipe => recipe.Recipe));
-            if (placed.FirstOrDefault(recipe => recipe.Recipe.BenchLevelRequirement > bench.LevelDescriptors.Count) is ({ } row, _))
-                throw row.Error("bench_level_requirement", $"\"{group.Key}\" has no such level");
         }
     }
 
@@ -103,7 +109,7 @@ internal sealed class BuildingSheets(Func<string, CsvSheet> openSheet)
         var outputs = yields.Rows.ToLookup(row => row.Required("recipe_key"));
         foreach (var group in recycling.Rows.GroupBy(row => row.Required(BuildingColumn)))
         {
-            var building = Bench<RecyclerBuildingDescriptor>(group.First(), group.Key, BuildingColumn);
+            var building = Kind<RecyclerBuildingDescriptor>(group.First(), group.Key, BuildingColumn);
             var placed = group.Select(row => (Level: row.Read<RecyclingRow>().BenchLevel, Recipe: Recycling(row, group.Key, outputs[row.Required("recipe_key")]))).ToList();
             foreach (var level in building.LevelDescriptors)
                 level.SetRecipes(placed.Where(recipe => recipe.Level == level.Level).Select(recipe => recipe.Recipe));
@@ -156,7 +162,7 @@ internal sealed class BuildingSheets(Func<string, CsvSheet> openSheet)
             throw new FormatException($"queue-slots.csv has no row for \"{key}\"");
     }
 
-    private T Bench<T>(CsvRow row, string key, string column) where T : BuildingDescriptor =>
+    private T Kind<T>(CsvRow row, string key, string column) where T : BuildingDescriptor =>
         _catalogue._descriptors.GetValueOrDefault(key) as T ?? throw row.Error(column, $"\"{key}\" is no building of this kind");
 
     private static string Known(CsvRow row, string key) =>
