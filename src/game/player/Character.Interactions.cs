@@ -1,6 +1,7 @@
 using Korvane.Interactables.Blockages;
 using Korvane.Interactables.Core;
 using Talmora;
+using Talmora.Buildings;
 using Talmora.Engine.Physics;
 using Talmora.Engine.UI;
 using Talmora.Items;
@@ -12,6 +13,7 @@ public sealed partial class Character
 {
     [Authored] internal CharacterInteractions _interactions = null!;
     [Authored] internal EquipmentSelector equipmentSelector = null!;
+    [Authored] internal CharacterConstructionMode _characterConstructionMode = null!;
 
     // Interact stops only the attack that it started itself, so that letting go of it never throws a charged grenade.
     private bool _isAttackingByInteract;
@@ -19,6 +21,8 @@ public sealed partial class Character
     public CharacterInteractions Interactions => _interactions;
 
     public EquipmentSelector EquipmentSelector => equipmentSelector;
+
+    public CharacterConstructionMode ConstructionMode => _characterConstructionMode;
 
     /// <summary>
     /// Puts the item in the active hand. What the hand held takes the item's place in the backpack; nothing happens when
@@ -64,6 +68,7 @@ public sealed partial class Character
         reader.OnInteractStop += OnInteractStop;
         reader.OnOpenInventory += _interactions.RequestInventoryInteraction;
         reader.OnRaycastHit += OnRaycastHit;
+        reader.OnConstructionMode += _characterConstructionMode.Toggle;
     }
 
     private void UnbindInteractions(IInputReader reader)
@@ -74,6 +79,7 @@ public sealed partial class Character
         reader.OnInteractStop -= OnInteractStop;
         reader.OnOpenInventory -= _interactions.RequestInventoryInteraction;
         reader.OnRaycastHit -= OnRaycastHit;
+        reader.OnConstructionMode -= _characterConstructionMode.Toggle;
     }
 
     /// <summary>Before asking, a suitable tool is brought to hand: from the other hand, or from the backpack.</summary>

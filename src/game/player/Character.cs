@@ -89,6 +89,7 @@ public sealed partial class Character : Component, IBattleCharacter, IFightTarge
         movement.Init(characterController, inputReader);
         stance.Init(inputReader, characterController, movement);
         _characterHandsMode.Init(inputReader, movement, _footstepSound);
+        _characterConstructionMode.Init(inputReader);
 
         inputReader.OnFireStart += weaponController.StartAttackRequest;
         inputReader.OnFireStop += weaponController.StopAttackRequest;
@@ -196,6 +197,7 @@ public sealed partial class Character : Component, IBattleCharacter, IFightTarge
         OnDeath?.Invoke(this, result);
         IsAliveChangedEvent?.Invoke(this);
         _interactions.Stop();
+        _characterConstructionMode.Set(false);
     }
 
     private void ShowAttackIcon(FirstPersonEquipment item) => input?.SetAttackIco(AttackIcon(item));

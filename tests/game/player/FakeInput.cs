@@ -49,6 +49,8 @@ public sealed class FakeInput : IInputReader
     public void HoldInteract() => OnInteractStart?.Invoke();
     public void ReleaseInteract() => OnInteractStop?.Invoke();
     public void PressInventory() => OnOpenInventory?.Invoke();
+
+    public void PressConstructionMode() => OnConstructionMode?.Invoke();
     public void PressChangeWeapon() => OnChangeWeapon?.Invoke();
     public void Tap(CastHit hit) => OnRaycastHit?.Invoke(hit);
 

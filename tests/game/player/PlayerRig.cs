@@ -2,6 +2,7 @@ using Korvane.Characters;
 using Korvane.Hunger;
 using Korvane.Interactables.Core;
 using Shooter;
+using Talmora.Buildings;
 using Talmora.Engine.Animation;
 using Talmora.Engine.Cameras;
 using Talmora.Engine.Physics;
@@ -127,6 +128,7 @@ public sealed class PlayerRig : IDisposable
             _interactions = Interactions,
             equipmentSelector = Selector,
             _characterHandsMode = HandsMode(),
+            _characterConstructionMode = ConstructionMode(),
         };
         Interactions._character = Character;
         AddSurvival(Character);
@@ -216,6 +218,12 @@ public sealed class PlayerRig : IDisposable
         });
         foreach (var part in new Component[] { character._poisonHandler, character._bleedingHandler, character._hungerAndThirst })
             part.Enabled = false;
+    }
+
+    private CharacterConstructionMode ConstructionMode()
+    {
+        var hint = Child(Root, "Construction hint").SceneObject;
+        return Root.Add(new CharacterConstructionMode { _uiConstructionMode = hint.Add(new UIConstructionMode { constructionModeTextHolder = hint }) });
     }
 
     /// <summary>Two rigs of their own, so that their look and bob leave the player's head alone.</summary>

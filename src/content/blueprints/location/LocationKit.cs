@@ -4,6 +4,7 @@ using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
 using Shooter;
 using Shooter.UI;
+using Talmora.Buildings;
 using Talmora.Content.Loot;
 using Talmora.Content.Screens;
 using Talmora.DeathLoot;
@@ -47,7 +48,8 @@ public static class LocationKit
 
         var canvas = scene.AddCanvas(Screen, ScreenOrder);
         canvas.AddHeader(currency);
-        player.BackpackCapacity.purchaseHandler = canvas.AddPurchaseHandler(root);
+        player.BackpackCapacity.purchaseHandler = player.Interactions._purchaseHandler = canvas.AddPurchaseHandler(root);
+        Base(scene, player);
 
         var battle = root.Add(new BattleController
         {
@@ -61,6 +63,10 @@ public static class LocationKit
         player.Interactions._battleController = battle;
         return battle;
     }
+
+    /// <summary>Where the scene has a base, the player places crafted buildings there.</summary>
+    private static void Base(Scene scene, Character player) =>
+        player.Interactions.constructionMode = scene.FindAll<ConstructionMode>(includeInactive: true).SingleOrDefault();
 
     /// <summary>The look experiment switches the player's hands, crosshair and the lens effects of the scene's air.</summary>
     private static void LookExperiment(Scene scene, Character player)

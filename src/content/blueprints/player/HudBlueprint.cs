@@ -29,11 +29,17 @@ public static partial class HudBlueprint
         Readouts(canvas, character, status);
         Aim(canvas, character);
         var slots = canvas.AddQuickSlots();
+        var constructionHint = ConstructionHint(canvas);
         var (messages, hide, log) = Messages(canvas);
         Overlays(canvas, character);
         var screens = ItemScreens(canvas, character, status);
+        var buildings = BuildingDialogs(canvas);
         var (information, backpackSlots) = Popups(canvas);
-        return new PlayerHud(controls, info, slots, screens.Inventory, screens.Container, information, backpackSlots, messages, hide, log);
+        return new PlayerHud(controls, info, slots, screens.Inventory, screens.Container, information, backpackSlots, messages, hide, log)
+        {
+            ConstructionHint = constructionHint,
+            Buildings = buildings,
+        };
     }
 
     /// <summary>Health, hunger, thirst, armour, troubles and level.</summary>
@@ -122,4 +128,9 @@ internal sealed record PlayerHud(
     UIPurchaseBackpackSlots BackpackSlots,
     MessageEventChannel Messages,
     EmptyEventChannel HideMessages,
-    MessageEventChannel Log);
+    MessageEventChannel Log)
+{
+    public required UIConstructionMode ConstructionHint { get; init; }
+
+    public required HudBlueprint.BuildingScreens Buildings { get; init; }
+}

@@ -5,8 +5,12 @@ using Korvane.Hunger;
 using Korvane.Hunger.Impls;
 using Korvane.Interactables.Core;
 using Shooter;
+using Talmora.Buildings;
 using Talmora.Content.Screens;
+using Talmora.Content.Shops;
 using Talmora.Engine.Physics;
+using Talmora.UI.Buildings;
+using TimePrices;
 
 namespace Talmora.Content.Blueprints;
 
@@ -38,7 +42,16 @@ public static partial class PlayerBlueprint
             _messageEventChannel = hud.Messages,
             _hideMessageEventChannel = hud.HideMessages,
             _logEventChannel = hud.Log,
+            _buildPrice = root.Add(new CharacterDisplayBuildPrice { interactableDetector = detector, _character = character, _uiBuildPrice = hud.Buildings.BuildPrice }),
+            _uiBuildingUpgrade = hud.Buildings.Upgrade,
+            _uiCraftingBuildingInteraction = hud.Buildings.Bench,
+            _uiCraftingBuildingInteractionQueue = hud.Buildings.Queue,
+            _uiRecyclerBuildingInteraction = hud.Buildings.Recycler,
+            _uiWaterCollectorBuildingInteraction = hud.Buildings.WaterCollector,
+            _timePriceConfig = Resources.Require<TimePriceConfig>(TimePriceCurve.Path),
+            disableUIElementsWhenConstructing = [hud.Controls.Group],
         });
+        character._characterConstructionMode = root.Add(new CharacterConstructionMode { _uiConstructionMode = hud.ConstructionHint, _gatherOnSwitch = true });
         character.equipmentSelector.uiQuickSlots = hud.QuickSlots;
         character._messageEventChannel = hud.Messages;
         character._backpackCapacity = root.Add(new CharacterBackpackCapacity { character = character, purchaseDialog = hud.BackpackSlots });

@@ -8,6 +8,8 @@ public sealed class CharacterConstructionMode : Component
 {
     [Authored] internal UIConstructionMode _uiConstructionMode = null!;
     [Authored] internal List<BuildingConstructionMode> _buildings = [];
+    /// <summary>Gathers the scene's buildings at every switch, so that those built since are told too.</summary>
+    [Authored] internal bool _gatherOnSwitch;
 
     private IInputReader? _inputReader;
 
@@ -25,6 +27,8 @@ public sealed class CharacterConstructionMode : Component
     public void Set(bool enable)
     {
         _uiConstructionMode.ShowHint(enable);
+        if (_gatherOnSwitch)
+            FindBuildingsOnScene();
         foreach (var building in _buildings)
             building.OnConstructionModeChanged(enable);
         IsEnabled = enable;

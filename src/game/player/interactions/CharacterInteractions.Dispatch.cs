@@ -3,6 +3,9 @@ using Korvane.Interactables.Blockages;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
+using Talmora.Buildings;
+using Talmora.Buildings.Crafting;
+using Talmora.Buildings.Recyclers;
 using Talmora.DeathLoot;
 using Talmora.Engine.Localisation;
 using Talmora.Interactables;
@@ -31,8 +34,9 @@ public sealed partial class CharacterInteractions
             else if (Interactable is { } interactable)
             {
                 InteractionStartedEvent?.Invoke(interactable);
+                // Its own routine, so that an interaction that fails ends without taking the dispatcher along.
                 if (Dispatch(interactable, stop) is { } interaction)
-                    yield return interaction;
+                    yield return _interaction = StartRoutine(interaction);
             }
         }
     }
@@ -70,8 +74,17 @@ public sealed partial class CharacterInteractions
             case Storage storage:
                 storage.Touch(_character.Transform);
                 break;
+            case ICraftingBuildingWithStateMachine bench:
+                return InteractWithCraftingBuilding(bench, stop);
+            case ICraftingBuildingWithSlots bench:
+                return InteractWithCraftingBuildingQueue(bench, stop);
+            case IRecyclerBuilding recycler:
+                return InteractWithRecyclerBuilding(recycler, stop);
             case LeaveScene:
                 return Leave();
+            case BuildingSlot slot:
+                Build(slot);
+                break;
             case FakeInteractable fake:
                 ShowMessage(fake.Message);
                 break;

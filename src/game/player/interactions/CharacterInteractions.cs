@@ -5,10 +5,14 @@ using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
 using Shooter;
+using Talmora.Buildings;
+using Talmora.Buildings.Crafting;
 using Talmora.Engine.Localisation;
 using Talmora.GameFlow;
 using Talmora.Interactables;
+using Talmora.Shops;
 using Talmora.UI;
+using Talmora.UI.Buildings;
 using Template.Ads;
 using Template.Tools;
 using TimePrices;
@@ -31,6 +35,14 @@ public sealed partial class CharacterInteractions : Component
     [Authored] internal UIInventory _uiInventory = null!;
     [Authored] internal UIInteractionInfo _interactionInfo = null!;
     [Authored] internal UIContainerInteraction _uiContainerInteraction = null!;
+    /// <summary>The panel of building slots.</summary>
+    [Authored] internal CharacterDisplayBuildPrice _buildPrice = null!;
+    [Authored] internal UIBuildingUpgrade _uiBuildingUpgrade = null!;
+    [Authored] internal UICraftingBuildingInteraction _uiCraftingBuildingInteraction = null!;
+    [Authored] internal UICraftingBuildingInteraction_Queue _uiCraftingBuildingInteractionQueue = null!;
+    [Authored] internal UIRecyclerBuildingInteraction _uiRecyclerBuildingInteraction = null!;
+    /// <summary>Used for the building keyed "water_collector".</summary>
+    [Authored] internal UIRecyclerBuildingInteraction _uiWaterCollectorBuildingInteraction = null!;
     /// <summary>Hidden while a crafted building is being placed.</summary>
     [Authored] internal List<SceneObject> disableUIElementsWhenConstructing = [];
     /// <summary>Without it no message is shown.</summary>
@@ -46,9 +58,14 @@ public sealed partial class CharacterInteractions : Component
     [Authored] internal UIPopUp_Information _popUpInformation = null!;
     /// <summary>The location run, asked to end when the player leaves; the location sets it when it places the player.</summary>
     [Authored] internal BattleController? _battleController;
+    /// <summary>Places crafted buildings; only the home scene has one, and sets it when it places the player.</summary>
+    [Authored] internal ConstructionMode? constructionMode;
+    /// <summary>Pays coin prices; the location sets it when it places the player.</summary>
+    [Authored] internal PurchaseHandler? _purchaseHandler;
 
     private Routine? rewardedAdsRoutine;
     private Routine? _routine;
+    private Routine? _interaction;
     private bool _interactPressed;
     private bool _interactWithInventoryPressed;
     private Routine? workingWithToolRoutine;
@@ -57,9 +74,15 @@ public sealed partial class CharacterInteractions : Component
     private bool _isStopped;
 
     public event Action<IInteractable>? InteractionStartedEvent;
+    public event Action<IBuilding>? BuildingConstructedEvent;
+    public event Action<ISurvivalRecipe>? CraftingRecipeCompletedEvent;
     public event Action<ItemContainer>? ItemContainerDiscoveredEvent;
     public event Action<ICollectable>? ItemCollectedEvent;
     public event Action? LockOpenedEvent;
+    /// <summary>Gives the advert's result, what it was watched for and the building's key.</summary>
+    public event Action<AdsResult, string, string>? RewardedAdsCompleteEvent;
+    /// <summary>Gives the building's key and the recipe's, or for a water collector its output's.</summary>
+    public event Action<string, string>? StartCraftingRecipeEvent;
     public event Action<Door>? DoorInteractionEvent;
     public event Action? OnLeaveScene;
     public event Action<IInteractable>? OnDetectInteractable;
@@ -80,6 +103,7 @@ public sealed partial class CharacterInteractions : Component
     {
         _isStopped = false;
         this.RoutineStopAndReplace(ref _routine);
+        this.RoutineStopAndReplace(ref _interaction);
         _routine = StartRoutine(DispatchRoutine(() => _isStopped));
     }
 
@@ -135,9 +159,11 @@ public sealed partial class CharacterInteractions : Component
         rewardedAdsRoutine = null;
     }
 
+    /// <summary>A building slot has the build-price panel instead of the read-out.</summary>
     private void OnDetect(IInteractable interactable)
     {
-        _interactionInfo.ShowInfo(interactable.Info.GetName());
+        if (interactable is not BuildingSlot)
+            _interactionInfo.ShowInfo(interactable.Info.GetName());
         if (interactable is CollectableItem collectable)
             collectable.SetHighlight(true);
         if (interactable is IProgressable progressable)

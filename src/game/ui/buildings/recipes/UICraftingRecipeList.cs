@@ -58,6 +58,8 @@ public sealed class UICraftingRecipeList : RectComponent
     private UIRecipeView_Crafting CreateView(IRecipeViewModel model, Transform root)
     {
         var view = _craftingRecipeViewBlueprint.Instantiate(root);
+        // Named after its recipe, a card can be told apart from the others.
+        view.SceneObject.Name = model.Recipe.Key;
         view.Set(model);
         view.SelectionChangedEvent += OnSelectionChanged;
         view.LongTapEvent += OnLongTap;
