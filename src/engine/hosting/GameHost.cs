@@ -36,6 +36,9 @@ public sealed partial class GameHost : IDisposable
 
     public static GameHost Current => _current ?? throw new InvalidOperationException("This thread has no host");
 
+    /// <summary>Whether this thread has a host, for the few helpers that also serve code running without one.</summary>
+    public static bool HasCurrent => _current is not null;
+
     public HostOptions Options { get; }
     public ContentLibrary Content => Options.Content;
     public HostStorage Storage { get; }

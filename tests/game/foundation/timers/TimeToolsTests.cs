@@ -1,3 +1,4 @@
+using Talmora.Content;
 using Template.Tools;
 
 namespace Talmora.Tests.Foundation;
@@ -16,6 +17,20 @@ public sealed class TimeToolsTests
     [InlineData(87000, "24h 10m", "24 hours")]
     public void Word_texts(float seconds, string twoWords, string oneWord) =>
         Assert.Equal((twoWords, oneWord), (TimeTools.SecToStringTwoWords(seconds), TimeTools.SecToStringOneWord(seconds)));
+
+    [Theory]
+    [InlineData("en", 9060, "2h 31m", "3 hours")]
+    [InlineData("en", 90, "1m 30s", "1 min")]
+    [InlineData("ru", 9060, "2 ч 31 мин", "3 ч")]
+    [InlineData("ru", 3660, "1 ч 1 мин", "1 ч")]
+    [InlineData("ru", 90, "1 мин 30 с", "1 мин")]
+    [InlineData("ru", 45, "45 с", "45 с")]
+    public void Word_texts_are_in_the_players_language(string language, float seconds, string twoWords, string oneWord)
+    {
+        using var test = new TestHost(GameContent.Library, options => options with { Language = language });
+
+        Assert.Equal((twoWords, oneWord), (TimeTools.SecToStringTwoWords(seconds), TimeTools.SecToStringOneWord(seconds)));
+    }
 
     [Theory]
     [InlineData(59.9996f, "00:01:00", "01:00")]
