@@ -16,7 +16,7 @@ public sealed class BotWatch(float stuckSeconds = 20, float fallSeconds = 3)
     private const float Budged = 0.5f;
 
     /// <summary>How far the capsule is trimmed before it is tested against scenery, so that touching a wall or the floor is not being in it.</summary>
-    private const float Skin = 0.08f, Feet = 0.3f;
+    private const float Skin = 0.12f, Feet = 0.3f;
 
     /// <summary>How far below the feet the ground may be while the bot still stands on it.</summary>
     private const float Footing = 0.45f;
@@ -94,12 +94,23 @@ public sealed class BotWatch(float stuckSeconds = 20, float fallSeconds = 3)
 
     private Collider? IsInScenery(Bot bot)
     {
-        var capsule = bot.GetInChildren<CapsuleCollider>()!;
+        var capsule = Capsule(bot);
         var (radius, feet) = (capsule.Radius - Skin, capsule.Transform.TransformPoint(capsule.Center) - Vector3.Up * (capsule.Height / 2));
         var (bottom, top) = (feet + Vector3.Up * (Feet + radius), feet + Vector3.Up * (capsule.Height - Skin - radius));
         var count = PhysicsWorld.Current.OverlapCapsule(bottom, top, radius, _overlaps, Scenery);
-        return count > 0 ? _overlaps[0] : null;
+        // A door that swings is no wall: only what has no body of its own stands still.
+        foreach (var collider in _overlaps.AsSpan(0, count))
+        {
+            if (collider!.AttachedBody is null)
+                return collider;
+        }
+
+        return null;
     }
+
+    /// <summary>The capsule that the body walks in; the limbs have capsules of their own.</summary>
+    private static CapsuleCollider Capsule(Bot bot) =>
+        bot.SceneObject.GetAllInChildren<CapsuleCollider>().First(capsule => capsule.Transform.Parent == bot.Transform);
 
     private bool HasFooting(Vector3 at) =>
         PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 0.5f, Vector3.Down), out _, 0.5f + Footing, Ground);

@@ -9,8 +9,8 @@ namespace Talmora.Tests.Playing;
 
 /// <summary>
 /// A scripted player who goes about a location through the keys and the mouse: he walks a round of places, turns on
-/// whatever comes at him and fights it with the gun while it has rounds and the blade or fists after, keeps on the move,
-/// and heals with what he carries when he is hurt. Hunting, he goes after the nearest living bot instead of walking his round.
+/// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
+/// keeps on the move, and backs off to heal with what he carries when he is hurt. Hunting, he goes after the nearest living bot instead of walking his round.
 /// </summary>
 public sealed class Fighter
 {
@@ -19,7 +19,7 @@ public sealed class Fighter
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
-    private const float HealBelow = 45, HealEvery = 3;
+    private const float HealBelow = 60, HealEvery = 2;
     private const int ClipSize = 8;
 
     private static readonly QueryFilter Sight = new(Layers.Obstacles, TriggerRule.Ignore);
@@ -50,20 +50,14 @@ public sealed class Fighter
             Reload();
     }
 
-    /// <summary>Seen to go after every living bot, not only those that come at him.</summary>
+    /// <summary>Goes after every living bot, not only those that come at him.</summary>
     public bool Hunts { get; init; }
 
     /// <summary>The stop of the round that he makes for.</summary>
     public int Next => _next;
 
-    public int Heals { get; private set; }
     public int Shots { get; private set; }
     public int Swings { get; private set; }
-
-    /// <summary>The bots that are after him, with how far off they are.</summary>
-    public string Attackers => string.Join(", ", Scene.Active.FindAll<Bot>()
-        .Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player))
-        .Select(bot => $"{bot.Name} at {Distance(bot):0.0} m"));
 
     public Character Player => _game.Host.Scenes.Find<Character>() ?? throw new InvalidOperationException("There is no player");
 
@@ -129,23 +123,29 @@ public sealed class Fighter
         var distance = Distance(foe);
         var sees = Sees(foe);
         var off = sees || distance < 6 ? _game.Steer(AimPoint(foe)) : Vector2.Zero;
-        if (HasRounds)
+        // Rounds are kept for those who shoot back; whoever comes to blows gets the blade, when there is one.
+        var shoots = HasRounds && (_loadout.Blade is null || !IsBrawler(foe) || distance > 5);
+        if (_loadout.Gun is not null && _onBlade == shoots)
         {
+            TakeUp(blade: !shoots);
+            return;
+        }
+
+        if (shoots)
             Shoot(foe, distance, sees, off);
-            return;
-        }
+        else
+            Swing(foe, distance, sees, off);
+    }
 
-        if (_loadout.Gun is not null && !_onBlade)
-        {
-            // Out of rounds: the blade in the other hand.
-            _onBlade = true;
-            ReleaseAll();
-            _game.Press(Key.Digit2).Wait(0.5f);
-            _time += 0.5f;
-            return;
-        }
+    private static bool IsBrawler(Bot foe) => foe.Name.StartsWith("Marauder", StringComparison.Ordinal) || foe.Name.StartsWith("Circler", StringComparison.Ordinal);
 
-        Swing(foe, distance, sees, off);
+    /// <summary>Changes hands: the gun is in the first, the blade in the second.</summary>
+    private void TakeUp(bool blade)
+    {
+        _onBlade = blade;
+        ReleaseAll();
+        _game.Press(blade ? Key.Digit2 : Key.Digit1).Wait(0.5f);
+        _time += 0.5f;
     }
 
     private void Shoot(Bot foe, float distance, bool sees, Vector2 off)
@@ -261,7 +261,7 @@ public sealed class Fighter
         _coverSince ??= _time;
         var after = Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).ToList();
         var hunted = after.Count > 0 && after.Min(Distance) > 4 && after.Any(Sees);
-        if (hunted && _time - _coverSince < 6 && Vector3.Distance(Feet, _shelter) > 1.5f)
+        if (hunted && _time - _coverSince < 2.5f && Vector3.Distance(Feet, _shelter) > 1.5f)
         {
             _game.Set(Key.MouseRight, false).Set(Key.F, false);
             GoTowards(_shelter, faceTheWay: true);
@@ -289,7 +289,6 @@ public sealed class Fighter
         if (_game.IsShown("Use"))
             _game.Click("Use");
         _game.Press(Key.Escape).Wait(0.3f);
-        Heals++;
         _time += GameTime.UnscaledNow - before;
         return true;
     }

@@ -4,18 +4,19 @@ namespace Talmora.Tests.Playing;
 
 /// <summary>
 /// Ten minutes of a location with a scripted player going round it and fighting whatever comes, with a look at the bots
-/// every two seconds. A player who dies starts again in the location with the same gear.
+/// every two seconds. A player who dies starts again in the location with the same gear, so the ten minutes are all
+/// played there; the dead bots stay dead meanwhile, as they do for a player who comes back at once.
 /// </summary>
 public static class Soak
 {
     public const float Seconds = 600, LookEvery = 2;
 
-    public static BotWatch Run(string location, string scene, Loadout loadout)
+    public static void Run(string location, string scene, Loadout loadout)
     {
         using var game = Play.From(Play.Saved(location, loadout.Backpack));
         game.WaitUntilIn(scene);
         var watch = new BotWatch();
-        var (played, deaths) = (0f, 0);
+        var (played, deaths, blows) = (0f, 0, 0);
         for (var fighter = new Fighter(game, loadout, Round()); ; fighter = new Fighter(game, loadout, Round(), fighter.Next + 1))
         {
             fighter.Play(Seconds - played, everySecond: _ =>
@@ -23,18 +24,17 @@ public static class Soak
                 if (++played % LookEvery == 0)
                     watch.Look(played);
             });
+            blows += fighter.Shots + fighter.Swings;
             if (fighter.IsAlive)
                 break;
 
             deaths++;
-            Console.WriteLine($"DEATH {scene} at {played} health {fighter.Player.Health.Value} shots {fighter.Shots} swings {fighter.Swings} heals {fighter.Heals} by {fighter.Attackers} at {fighter.Player.Transform.Position}");
             GoBack(game, location, scene, loadout);
         }
 
-        Console.WriteLine($"SOAK {scene} deaths {deaths} looks {watch.Looks} alive {watch.MostAlive} {string.Join('\n', watch.Faults)}");
         Assert.True(watch.Faults.Count == 0, $"In {scene}, with {deaths} deaths:\n{string.Join('\n', watch.Faults)}");
-        Assert.True(watch.MostAlive > 0, $"No bot was seen alive in {scene}");
-        return watch;
+        Assert.Equal(Seconds / LookEvery, watch.Looks);
+        Assert.True(watch.MostAlive > 0 && blows > 0, $"In {scene} {watch.MostAlive} bots were seen alive, and the player struck {blows} times");
     }
 
     /// <summary>Every stop of every bot's round, so that the player goes wherever the bots do.</summary>
