@@ -53,25 +53,46 @@ public sealed class PropulsionTests : IDisposable
     {
         Box(new(-10, -1, -10), new(10, 0, 10));
         Box(new(-10, 0, 1), new(10, rise, 10));
-        var body = _test.Spawn(new RigidBody { FreezeRotation = true, Mass = 75 });
-        var capsule = body.SceneObject.AddChild("Capsule").Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Radius = 0.3f, Height = 1.8f });
-        var legs = body.SceneObject.Add(new CharacterPropulsionRigidbody
-        {
-            _rigidbody = body,
-            _maxSpeed = 2,
-            _capsule = climbs ? capsule : null,
-            _stepHeight = 0.35f,
-        });
+        var legs = Walker(Vector3.Zero, climbs);
         legs.TargetVelocity = Quaternion.Euler(0, headingDeg, 0) * new Vector3(0, 0, 2);
 
         _test.Run(2);
 
-        var foot = body.Position;
+        var foot = legs._rigidbody.Position;
         Assert.Equal(endsOnTop ? rise : 0, foot.Y, 0.02f);
         if (endsOnTop)
             Assert.True(foot.Z > 2, $"the body stands at {foot}");
         else
             Assert.InRange(foot.Z, 0.6f, 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, 2.5f)]
+    [InlineData(1, 80, true, 0.15f)]
+    [InlineData(0, 0, false, 0)]
+    public void A_walking_body_goes_up_a_steep_stair_ramp_from_its_foot_or_onto_it_from_its_side(
+        float startX, float headingDeg, bool hasCapsule, float leastHeight)
+    {
+        const float Slope = 38, Run = 3.8f;
+        Box(new(-10, -1, -10), new(10, 0, 10));
+        var length = Run / MathF.Cos(Slope * Maths.DegreesToRadians);
+        var ramp = _test.Spawn(new BoxCollider { Size = new(1.2f, 0.15f, length) }).Transform;
+        ramp.Rotation = Quaternion.Euler(-Slope, 0, 0);
+        ramp.Position = new Vector3(0, 0, 1) + ramp.Rotation * new Vector3(0, -0.075f, length / 2);
+        var legs = Walker(new(startX, 0, startX == 0 ? 0 : 1.15f), hasCapsule);
+        legs.TargetVelocity = Quaternion.Euler(0, -headingDeg, 0) * new Vector3(0, 0, 3);
+
+        var highest = 0f;
+        for (var time = 0f; time < 2; time += TestHost.FrameTime)
+        {
+            _test.Step();
+            highest = MathF.Max(highest, legs._rigidbody.Position.Y);
+        }
+
+        if (hasCapsule)
+            Assert.True(highest > leastHeight, $"the body got no higher than {highest} m");
+        else
+            Assert.InRange(highest, 0, 0.1f);
     }
 
     [Theory]
@@ -165,6 +186,21 @@ public sealed class PropulsionTests : IDisposable
 
     private static readonly IEqualityComparer<(float, float)> Pair = EqualityComparer<(float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < 0.001f && MathF.Abs(a.Item2 - b.Item2) < 0.001f, _ => 0);
+
+    /// <summary>A bot's body: a capsule with its foot at the body's position, walked by a propulsion that climbs if it knows the capsule.</summary>
+    private CharacterPropulsionRigidbody Walker(Vector3 at, bool knowsItsCapsule)
+    {
+        var body = _test.Spawn(new RigidBody { FreezeRotation = true, Mass = 75 }, at);
+        var capsule = body.SceneObject.AddChild("Capsule").Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Radius = 0.3f, Height = 1.8f });
+        return body.SceneObject.Add(new CharacterPropulsionRigidbody
+        {
+            _rigidbody = body,
+            _maxSpeed = 3,
+            _acceleration = 10,
+            _capsule = knowsItsCapsule ? capsule : null,
+            _stepHeight = 0.35f,
+        });
+    }
 
     private void Box(Vector3 min, Vector3 max) => _test.Spawn(new BoxCollider { Size = max - min }, (min + max) / 2);
 

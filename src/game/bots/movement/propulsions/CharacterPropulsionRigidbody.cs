@@ -61,21 +61,46 @@ public sealed class CharacterPropulsionRigidbody
 
     protected override void OnPhysicsStep()
     {
-        if (TargetVelocity is { } target)
-            Accelerate(target);
+        var isWalking = TargetVelocity is { } target && Accelerate(target);
+        if (_capsule is not null)
+            _rigidbody.UseGravity = !isWalking;
         Turn();
     }
 
-    /// <summary>Gravity keeps the vertical velocity; it only shortens the horizontal step.</summary>
-    private void Accelerate(Vector3 target)
+    protected override void OnDisabled()
+    {
+        if (_capsule is not null)
+            _rigidbody.UseGravity = true;
+    }
+
+    /// <summary>
+    /// Gravity keeps the vertical velocity; it only shortens the horizontal step. A body with a capsule that walks on
+    /// walkable ground goes along the ground instead, up steps and slopes, and is held to it: gives whether it is.
+    /// </summary>
+    private bool Accelerate(Vector3 target)
     {
         var wanted = (target.Normalized with { Y = 0 }) * MathF.Min(target.Length(), MaxSpeed);
         var rate = IsBraking ? Deceleration : Acceleration;
         var velocity = _rigidbody.Velocity;
-        _rigidbody.Velocity = Vector3.MoveTowards(velocity, wanted, rate * GameTime.PhysicsDelta) with { Y = velocity.Y };
-        if (wanted.Length() > StillSpeed)
-            Climbing?.TryClimb(_rigidbody, wanted);
+        var next = Vector3.MoveTowards(velocity, wanted, rate * GameTime.PhysicsDelta) with { Y = velocity.Y };
+        var footing = wanted.Length() > StillSpeed ? Footing(wanted) : null;
+
+        // A body thrown up, by a blast say, flies on.
+        var isWalking = footing is { } ground && velocity.Y <= AlongGround(velocity, ground).Y + StillSpeed;
+        _rigidbody.Velocity = isWalking ? AlongGround(next, footing!.Value) : next;
+        return isWalking;
     }
+
+    /// <summary>The slope of the ground walked on, unless the body has just been lifted up a step or has none.</summary>
+    private Vector3? Footing(Vector3 wanted) =>
+        Climbing is { } climbing && !climbing.TryClimb(_rigidbody, wanted) ? climbing.Footing(_rigidbody) : null;
+
+    /// <summary>
+    /// Up or down with the slope underfoot. Gravity is off meanwhile: pulling the body down the slope and pressing it into
+    /// the ground, where friction holds it, it would hold back a walker even on a gentle slope.
+    /// </summary>
+    private static Vector3 AlongGround(Vector3 velocity, Vector3 ground) =>
+        velocity with { Y = -(velocity.X * ground.X + velocity.Z * ground.Z) / ground.Y };
 
     private StepClimbing? Climbing =>
         _climbing ??= _capsule is null ? null : new StepClimbing(_capsule, _stepHeight, _slopeLimitDeg, _stepLayers);

@@ -54,11 +54,11 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
         if (StepAhead(foot, heading) is not var (tread, distance) || distance > Touching(tread - foot.Y) + Approach)
             return false;
 
-        var lift = Vector3.Up * (tread - foot.Y + Skin) + heading * MathF.Max(distance - OverEdge, 0);
-        if (!HasRoom(body, foot + lift))
+        var over = foot + heading * MathF.Max(distance - OverEdge, 0);
+        if (Landing(body, over) is not { } landing || landing - foot.Y <= Skin || landing - foot.Y > stepHeight)
             return false;
 
-        body.MovePosition(body.Position + lift);
+        body.MovePosition(body.Position + (over - foot) with { Y = landing - foot.Y + Skin });
         if (body.Velocity.Y < 0)
             body.Velocity = body.Velocity with { Y = 0 };
         return true;
@@ -69,6 +69,19 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
     {
         var radius = capsule.Radius;
         return rise >= radius ? radius : MathF.Sqrt(radius * radius - (radius - rise) * (radius - rise));
+    }
+
+    /// <summary>
+    /// The slope of the walkable ground that the foot stands on, if it does. A sphere a little smaller than the foot is
+    /// cast, so that a foot that has sunk a little into the ground still finds it.
+    /// </summary>
+    public Vector3? Footing(RigidBody body)
+    {
+        var centre = Foot(body) + Vector3.Up * capsule.Radius;
+        return PhysicsWorld.Current.CastSphere(new Ray(centre, Vector3.Down), capsule.Radius - Skin * 2, out var ground, Skin * 3, Filter)
+            && ground.Normal.Y >= LeastUpward
+            ? ground.Normal
+            : null;
     }
 
     /// <summary>The lowest point of the capsule, where the body stands now.</summary>
@@ -114,11 +127,32 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
         return null;
     }
 
+    /// <summary>
+    /// The height on which the foot comes to rest when let down from a step's height above the place: the top of a kerb,
+    /// or of a stair ramp met from its side, which rises beneath the round foot.
+    /// </summary>
+    private float? Landing(RigidBody body, Vector3 place)
+    {
+        var drop = stepHeight + capsule.Radius;
+        var top = place + Vector3.Up * drop;
+        if (!HasRoom(body, top))
+            return null;
+
+        var (low, high) = Spine(top);
+        return PhysicsWorld.Current.CastCapsule(low, high, capsule.Radius - Skin, Vector3.Down, out var ground, drop + Skin, Filter)
+            ? top.Y + Skin - ground.Distance
+            : null;
+    }
+
+    /// <summary>The centres of the capsule's two spheres when it stands on a foot.</summary>
+    private (Vector3 Low, Vector3 High) Spine(Vector3 foot) =>
+        (foot + Vector3.Up * capsule.Radius, foot + Vector3.Up * MathF.Max(capsule.Height - capsule.Radius, capsule.Radius));
+
     /// <summary>Nothing but the body itself would be in the capsule standing on the new foot.</summary>
     private bool HasRoom(RigidBody body, Vector3 foot)
     {
         var radius = capsule.Radius - Skin;
-        var (low, high) = (foot + Vector3.Up * capsule.Radius, foot + Vector3.Up * MathF.Max(capsule.Height - capsule.Radius, capsule.Radius));
+        var (low, high) = Spine(foot);
         var count = PhysicsWorld.Current.OverlapCapsule(low, high, radius, _overlaps, Filter);
         foreach (var collider in _overlaps.AsSpan(0, count))
         {

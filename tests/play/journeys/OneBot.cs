@@ -1,0 +1,16 @@
+using Talmora.Bots;
+
+namespace Talmora.Tests.Playing;
+
+/// <summary>For a journey about one bot: the location's others are sent away, so that none of them gets in its way.</summary>
+internal static class OneBot
+{
+    /// <summary>The bot with the id, with every other bot of the location sent away.</summary>
+    public static Bot Alone(string id)
+    {
+        var keys = Scene.Active.FindAll<BotManager>().Single().botsOnLevel;
+        foreach (var key in keys.Where(key => key.botId != id))
+            key.bot.SceneObject.SetActive(false);
+        return keys.Single(key => key.botId == id).bot;
+    }
+}
