@@ -1,0 +1,28 @@
+using Talmora.Content.Scenes.Checkpoint;
+
+namespace Talmora.Tests.Playing;
+
+[Trait("Category", "Soak")]
+public sealed class CheckpointSoakTests
+{
+    [Fact(Skip = "Unfinished: the barracks marauder ends a quarter of a metre inside the west jamb of the barracks door on his way in")]
+    public void Ten_minutes_of_fighting_round_the_checkpoint_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
+        Soak.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
+
+    [Fact(Skip = "Unfinished: with the pistol, rounds and axe from the garages the scripted player runs dry and falls with about half the post still standing")]
+    public void A_player_with_what_the_garages_yield_clears_the_checkpoint()
+    {
+        var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
+
+        Assert.True(lives && standing.Count == 0, $"the player {(lives ? "lives" : "died")}; standing: {string.Join(", ", standing)}");
+    }
+
+    [Fact]
+    public void A_player_with_bare_hands_dies_before_he_clears_the_checkpoint()
+    {
+        var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.BareHands);
+
+        Assert.False(lives, $"a bare-handed player outlived the post, with {standing.Count} of it standing");
+        Assert.NotEmpty(standing);
+    }
+}

@@ -1,0 +1,22 @@
+using Talmora.Bots;
+
+namespace Talmora.Tests.Playing;
+
+/// <summary>A scripted player who goes after every bot of a location in turn, until they are all dead or he is.</summary>
+public static class Clearing
+{
+    /// <summary>Long enough to walk the whole location and fight each bot.</summary>
+    public const float Seconds = 900;
+
+    /// <summary>The bots left standing when the fight is over, and whether the player lived to see it.</summary>
+    public static (bool Lives, List<string> Standing) Run(string location, string scene, Loadout loadout)
+    {
+        using var game = Play.From(Play.Saved(location, loadout.Backpack));
+        game.WaitUntilIn(scene);
+        var fighter = new Fighter(game, loadout, Soak.Round()) { Hunts = true };
+        fighter.Play(Seconds, until: () => Standing().Count == 0);
+        return (fighter.IsAlive, [.. Standing().Select(bot => bot.Name)]);
+    }
+
+    private static List<Bot> Standing() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive)];
+}

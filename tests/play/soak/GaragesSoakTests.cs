@@ -1,0 +1,19 @@
+using Talmora.Content.Scenes.Garages;
+
+namespace Talmora.Tests.Playing;
+
+[Trait("Category", "Soak")]
+public sealed class GaragesSoakTests
+{
+    [Fact(Skip = "Unfinished: the lane marauder is pushed 0.16 m into the barrel at (4.3, -19.3) by the lane's south end")]
+    public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
+        Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods);
+
+    [Fact(Skip = "Unfinished: with the axe and bandages from the woods the scripted player falls to the gunmen after the first few bots")]
+    public void A_player_with_what_the_woods_yield_clears_the_garages()
+    {
+        var (lives, standing) = Clearing.Run("garages", GaragesScene.Name, Loadout.FromWoods);
+
+        Assert.True(lives && standing.Count == 0, $"the player {(lives ? "lives" : "died")}; standing: {string.Join(", ", standing)}");
+    }
+}
