@@ -46,6 +46,7 @@ public static partial class BotBlueprint
             _alertVisuals = bot.Alert,
             _speech = bot.Speech,
             _chasingClips = [Said(BotVoices.Alerts, look)],
+            _giveUpClips = [Said(BotVoices.GiveUps, look)],
             _lookAroundBehaviour = lookAround,
         });
         var chase = root.Add(new ChaseBehaviour
@@ -54,6 +55,7 @@ public static partial class BotBlueprint
             _chaseTimeSec = 10,
             _speech = bot.Speech,
             _chasingClips = [Said(BotVoices.Alerts, look)],
+            _giveUpClips = [Said(BotVoices.GiveUps, look)],
         });
         var warning = root.Add(new WarningBehaviour
         {

@@ -33,6 +33,10 @@ public static class BotVoices
         Signal.Mix(Enumerable.Range(0, 3).Select(i =>
             Word(pitch * (1.2f - 0.08f * i), pitch * (1.1f - 0.08f * i), 0.13f, Vowel.Ah, seed + i).After(0.18f * i))), 0.7f);
 
+    /// <summary>A low, falling grumble as a bot gives up looking: "Gone, then."</summary>
+    public static IReadOnlyList<AudioClip> GiveUps { get; } = ForEach("GiveUp", (pitch, seed) =>
+        Word(pitch * 0.95f, pitch * 0.8f, 0.25f, Vowel.Uh, seed) + Word(pitch * 0.85f, pitch * 0.7f, 0.35f, Vowel.Eh, seed + 1).After(0.3f), 0.5f);
+
     /// <summary>A grunt forced out by a blow.</summary>
     public static IReadOnlyList<AudioClip> Grunts { get; } = ForEach("Grunt", (pitch, seed) =>
         Word(pitch * 1.2f, pitch * 0.8f, 0.2f, Vowel.Uh, seed).Driven(1.5f), 0.35f);
