@@ -16,7 +16,7 @@ public static class ShopBadges
         /// <summary>A count in an amber disc, or a plus in its place.</summary>
         public CounterLabel AddCounterLabel(string name = "Counter")
         {
-            var disc = parent.AddImage(name, "ui/disc", Theme.Accent).Sized(CounterSize, CounterSize);
+            var disc = parent.AddImage(name, "ui/disc", Theme.Accent).At(Alignment.MiddleCenter, CounterSize, CounterSize).Sized(CounterSize, CounterSize);
             var rect = disc.RectTransform;
             var count = rect.AddLabel("Count", TextStyle.Figure.Centred with { Color = Theme.Ink, HasShadow = false }).Filling(new Insets(2, 2, 2, 4));
             var plus = rect.AddIcon("Plus", "icons/plus", Theme.Ink).Filling(9);
@@ -77,7 +77,7 @@ public static class ShopBadges
         /// <param name="title">The title's text; with none, the game writes it.</param>
         private (RectTransform Card, RectTransform Text, Image Picture, Label Title) AddBadge(string name, string? picture, string? title, Action onClick)
         {
-            var surface = parent.AddRect(name).Sized(BadgeWidth, BadgeHeight).Surface("ui/rounded", Theme.Panel.WithAlpha(0.92f));
+            var surface = parent.AddRect(name).At(Alignment.MiddleCenter, BadgeWidth, BadgeHeight).Sized(BadgeWidth, BadgeHeight).Surface("ui/rounded", Theme.Panel.WithAlpha(0.92f));
             var card = surface.RectTransform;
             surface.SceneObject.Add(new Button { Target = surface, Tints = new Tints { Hovered = Color.White.Shaded(1.12f) } }).Clicked.Bind(onClick);
             card.AddImage("Accent", null, Theme.Accent).At(Alignment.MiddleLeft, 4, BadgeHeight - 32, 0);

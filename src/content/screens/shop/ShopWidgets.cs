@@ -13,7 +13,7 @@ public static class ShopWidgets
         /// <summary>A countdown with a clock before it.</summary>
         public UIShopTimer AddShopTimer(string name = "Timer")
         {
-            var row = parent.AddRect(name).Sized(PriceWidth, 40).AsRow(8, default, Alignment.MiddleCenter);
+            var row = parent.AddRect(name).At(Alignment.MiddleCenter, PriceWidth, 40).Sized(PriceWidth, 40).AsRow(8, default, Alignment.MiddleCenter);
             row.AddIcon("Clock", "inline/ClockIcon").Sized(28, 28);
             var text = row.AddLabel("Time", TextStyle.Strong).Sized(width: 160, height: 40);
             return row.SceneObject.Add(new UIShopTimer { _timerText = text });
@@ -45,7 +45,8 @@ public static class ShopWidgets
 
         private (RectTransform Face, Label Text) AddPriceFace(string name, string sprite, Color ink)
         {
-            var face = parent.AddImage(name, sprite).Sized(PriceWidth, Theme.ControlHeight).RectTransform;
+            var face = parent.AddImage(name, sprite).At(Alignment.MiddleCenter, PriceWidth, Theme.ControlHeight)
+                .Sized(PriceWidth, Theme.ControlHeight).RectTransform;
             var text = face.AddLabel("Price", TextStyle.Strong.Centred with { Color = ink }).Filling(new Insets(Theme.Gap, 0, Theme.Gap, 3));
             return (face, text);
         }
