@@ -55,6 +55,7 @@ public sealed partial class GameHost : IDisposable
     internal RoutineScheduler Routines { get; }
     internal EventRouter Events { get; }
     internal ComponentScheduler Components { get; } = new();
+    internal ComponentIndex Index { get; } = new();
     internal DestructionQueue Destruction { get; } = new();
 
     /// <summary>This host's one <typeparamref name="T"/>: the home of what would otherwise be a static field.</summary>

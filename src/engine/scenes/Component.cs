@@ -177,11 +177,13 @@ public abstract class Component
         if (isRunning)
         {
             GameHost.Current.Components.Join(this);
+            GameHost.Current.Index.Join(this);
             Log.Guard(this, static component => component.OnEnabled());
         }
         else
         {
             GameHost.Current.Components.Leave(this);
+            GameHost.Current.Index.Leave(this);
             Log.Guard(this, static component => component.OnDisabled());
         }
     }

@@ -38,6 +38,12 @@ public sealed class Scene(string name)
         return found;
     }
 
+    /// <summary>
+    /// Every enabled component of an <see cref="IndexedAttribute">indexed</see> kind in this scene, in the order in which
+    /// they were enabled. Unlike <see cref="FindAll{T}"/> it searches nothing, so it suits a question asked every frame.
+    /// </summary>
+    public EnabledComponents<T> Enabled<T>() where T : class => new(GameHost.Current.Index.Members<T>(), this);
+
     public override string ToString() => Name;
 
     internal void SetLoaded(bool isLoaded)

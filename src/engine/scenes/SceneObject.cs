@@ -30,6 +30,12 @@ public sealed partial class SceneObject
     public SceneObject? Parent => Transform.Parent?.SceneObject;
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Counts the components joining and leaving, so that what is worked out from them can be kept until then.</summary>
+    internal int ComponentsVersion { get; private set; }
+
+    /// <summary>Which of the components hear of touches; kept by the physics.</summary>
+    internal Physics.ListenerPlaces? ListenerPlaces { get; set; }
+
     /// <summary>The object's own flag, whatever its ancestors' are.</summary>
     public bool IsActiveSelf { get; private set; } = true;
 
@@ -73,6 +79,7 @@ public sealed partial class SceneObject
 
         component.SceneObject = this;
         _components.Add(component);
+        ComponentsVersion++;
         component.MatchState();
         return component;
     }
@@ -139,6 +146,7 @@ public sealed partial class SceneObject
     {
         component.DestroyNow();
         _components.Remove(component);
+        ComponentsVersion++;
     }
 
     internal void DestroyNow()

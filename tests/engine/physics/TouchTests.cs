@@ -173,6 +173,45 @@ public sealed class TouchTests : Yard
         Assert.Equal(["enter", "enter"], broken.Heard.Select(heard => heard.What));
     }
 
+    [Fact]
+    public void Touches_found_after_one_dropped_by_a_listener_stay_and_part_once()
+    {
+        var trap = Trigger(Vector3.Zero);
+        trap.Entered = () => trap.SceneObject.SetActive(false);
+        var steady = Trigger(Vector3.Zero);
+        var (first, second) = (Test.Spawn(new CharacterCapsule()), Test.Spawn(new CharacterCapsule()));
+
+        Test.Run(0.2f);
+        first.Transform.Position = second.Transform.Position = new Vector3(10, 0, 0);
+        Test.Run(0.2f);
+
+        Assert.Equal([("enter", first), ("exit", first)], trap.Heard);
+        Assert.Equal(
+            [("enter", first), ("enter", second), ("exit", first), ("exit", second)],
+            steady.Heard.Order(Comparer<(string What, Collider Other)>.Create((x, y) => Rank(x).CompareTo(Rank(y)))));
+        Assert.InRange(steady.Stays, 10, 30);
+
+        int Rank((string What, Collider Other) heard) => (heard.What == "exit" ? 2 : 0) + (heard.Other == first ? 0 : 1);
+    }
+
+    [Fact]
+    public void Listeners_added_or_removed_on_a_listening_object_hear_from_then_on_even_within_the_same_touch()
+    {
+        var first = Trigger(Vector3.Zero);
+        Ear? second = null;
+        first.Entered = () => second = first.SceneObject.Add<Ear>();
+        var visitor = Test.Spawn(new CharacterCapsule());
+
+        Test.Run(0.1f);
+        first.DestroyComponent();
+        Test.Step();
+        visitor.Transform.Position = new Vector3(10, 0, 0);
+        Test.Run(0.1f);
+
+        Assert.Equal([("enter", visitor)], first.Heard);
+        Assert.Equal([("enter", visitor), ("exit", visitor)], second!.Heard);
+    }
+
     private Ear Trigger(Vector3 at) =>
         Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }, at).SceneObject.Add<Ear>();
 

@@ -23,33 +23,52 @@ internal static class Listeners
     private static SceneObject? BodyObject(ColliderEntry entry) =>
         entry.Body?.SceneObject is { } body && body != entry.Collider.SceneObject ? body : null;
 
-    private static bool AnyOn(SceneObject sceneObject)
-    {
-        for (var i = 0; i < sceneObject.Components.Count; i++)
-        {
-            if (sceneObject.Components[i] is ITriggerListener or IContactListener)
-                return true;
-        }
+    private static bool AnyOn(SceneObject sceneObject) => PlacesOn(sceneObject).Length > 0;
 
-        return false;
-    }
-
+    /// <summary>
+    /// Goes through the listeners in component order. A bot's root has dozens of components and hears of every touch of
+    /// its limbs, so only the listeners' places are visited; should a listener add or remove a component meanwhile, the
+    /// rest are taken from the components as they now stand.
+    /// </summary>
     private static void Tell(SceneObject sceneObject, TouchPhase phase, bool isTrigger, in Contact contact)
     {
-        for (var i = 0; i < sceneObject.Components.Count && !sceneObject.IsDestroyed; i++)
+        var version = sceneObject.ComponentsVersion;
+        var next = 0;
+        foreach (var place in PlacesOn(sceneObject))
         {
-            var component = sceneObject.Components[i];
-            try
-            {
-                if (isTrigger && component is ITriggerListener triggerListener)
-                    Tell(triggerListener, phase, contact.Collider);
-                else if (!isTrigger && component is IContactListener contactListener)
-                    Tell(contactListener, phase, contact);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception, component);
-            }
+            if (sceneObject.IsDestroyed || sceneObject.ComponentsVersion != version)
+                break;
+
+            Tell(sceneObject.Components[place], phase, isTrigger, contact);
+            next = place + 1;
+        }
+
+        if (sceneObject.ComponentsVersion == version)
+            return;
+
+        for (var i = next; i < sceneObject.Components.Count && !sceneObject.IsDestroyed; i++)
+            Tell(sceneObject.Components[i], phase, isTrigger, contact);
+    }
+
+    private static int[] PlacesOn(SceneObject sceneObject)
+    {
+        if (sceneObject.ListenerPlaces is not { } known || known.Version != sceneObject.ComponentsVersion)
+            sceneObject.ListenerPlaces = known = new ListenerPlaces(sceneObject);
+        return known.Places;
+    }
+
+    private static void Tell(Component component, TouchPhase phase, bool isTrigger, in Contact contact)
+    {
+        try
+        {
+            if (isTrigger && component is ITriggerListener triggerListener)
+                Tell(triggerListener, phase, contact.Collider);
+            else if (!isTrigger && component is IContactListener contactListener)
+                Tell(contactListener, phase, contact);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, component);
         }
     }
 

@@ -9,8 +9,8 @@ internal sealed class TouchTracker(PhysicsWorld world)
     /// <summary>Solids that touch must come this far apart to part, so that a resting body does not chatter.</summary>
     private const float PartingGap = 0.03f;
 
-    private OrderedDictionary<Pair, Touch> _current = [];
-    private OrderedDictionary<Pair, Touch> _before = [];
+    private Touches _current = new();
+    private Touches _before = new();
 
     public void Step()
     {
@@ -22,8 +22,9 @@ internal sealed class TouchTracker(PhysicsWorld world)
                 FindTouches(entry);
         }
 
-        foreach (var (pair, touch) in _before)
+        for (var i = 0; i < _before.Count; i++)
         {
+            var (pair, touch) = _before[i];
             if (!_current.ContainsKey(pair))
                 Report(pair, touch, TouchPhase.Exit);
         }
@@ -85,22 +86,92 @@ internal sealed class TouchTracker(PhysicsWorld world)
 
     private void ReportCurrent()
     {
+        var kept = 0;
         for (var i = 0; i < _current.Count; i++)
         {
-            var (pair, touch) = _current.GetAt(i);
+            var (pair, touch) = _current[i];
             var isNew = !_before.ContainsKey(pair);
 
             // An earlier listener may have switched one of them off; a touch that was never entered must not be exited.
             if (!pair.A.HasLeft && !pair.B.HasLeft)
                 Report(pair, touch, isNew ? TouchPhase.Enter : TouchPhase.Stay);
             else if (isNew)
-                _current.RemoveAt(i--);
+            {
+                _current.Drop(i);
+                continue;
+            }
+
+            _current.MoveTo(i, kept++);
         }
+
+        _current.Truncate(kept);
     }
 
     private readonly record struct Pair(ColliderEntry A, ColliderEntry B)
     {
         public bool IsTrigger { get; } = A.Collider.IsTrigger || B.Collider.IsTrigger;
+    }
+
+    /// <summary>
+    /// The touches of one step in the order in which they were found. A map of its own, because the framework's ordered
+    /// dictionary boxes a struct key on every look-up, which made this the frame's largest allocation.
+    /// </summary>
+    private sealed class Touches
+    {
+        private readonly List<(Pair Pair, Touch Touch)> _entries = [];
+        private readonly Dictionary<Pair, int> _places = new(PairIdentity.Instance);
+
+        public int Count => _entries.Count;
+
+        public (Pair Pair, Touch Touch) this[int place] => _entries[place];
+
+        public bool ContainsKey(Pair pair) => _places.ContainsKey(pair);
+
+        public bool TryGetValue(Pair pair, out Touch touch)
+        {
+            var found = _places.TryGetValue(pair, out var place);
+            touch = found ? _entries[place].Touch : default;
+            return found;
+        }
+
+        public void Add(Pair pair, Touch touch)
+        {
+            _places.Add(pair, _entries.Count);
+            _entries.Add((pair, touch));
+        }
+
+        /// <summary>Forgets an entry; its place is to be taken by a later one or cut off.</summary>
+        public void Drop(int place) => _places.Remove(_entries[place].Pair);
+
+        /// <summary>Moves an entry to an earlier place, over one that has been dropped or moved already.</summary>
+        public void MoveTo(int from, int to)
+        {
+            if (from == to)
+                return;
+
+            var entry = _entries[from];
+            _entries[to] = entry;
+            _places[entry.Pair] = to;
+        }
+
+        /// <summary>Cuts off the places from the given one on, whose entries have all been dropped or moved.</summary>
+        public void Truncate(int count) => _entries.RemoveRange(count, _entries.Count - count);
+
+        public void Clear()
+        {
+            _entries.Clear();
+            _places.Clear();
+        }
+    }
+
+    /// <summary>A pair is its two entries; the trigger flag follows from them.</summary>
+    private sealed class PairIdentity : IEqualityComparer<Pair>
+    {
+        public static readonly PairIdentity Instance = new();
+
+        public bool Equals(Pair x, Pair y) => ReferenceEquals(x.A, y.A) && ReferenceEquals(x.B, y.B);
+
+        public int GetHashCode(Pair pair) => HashCode.Combine(pair.A.Id, pair.B.Id);
     }
 
     private readonly record struct Touch(Gap Gap, Vector3 Velocity);

@@ -34,24 +34,29 @@ public sealed class FightTargetVisibility_Humanoid : FightTargetVisibility_Perio
 
         // Measured from the feature itself, which may stand apart from the eye.
         var distance = Vector3.Distance(Transform.Position, target.Transform.Position);
-        var row = _distanceAndHits.FirstOrDefault(candidate => candidate.MaxDistance > distance);
-        if (row is null)
+        if (RowFor(distance) is not { } row)
             return false;
 
         return row.BodypartHitsRequired == 0 || ClearParts(humanoid.Bodyparts) > row.BodypartHitsRequired;
     }
 
-    private int ClearParts(IHumanoidBodyparts parts)
+    // Plain code rather than a lambda and an array: every bot asks this of every target it follows.
+    private DistanceAndHits? RowFor(float distance)
     {
-        var clear = 0;
-        foreach (var part in new[] { parts.Head, parts.LeftHand, parts.RightHand, parts.UpperChest, parts.LowerChest, parts.LeftLeg, parts.RightLeg })
+        foreach (var row in _distanceAndHits)
         {
-            if (IsClear(part))
-                clear++;
+            if (row.MaxDistance > distance)
+                return row;
         }
 
-        return clear;
+        return null;
     }
+
+    private int ClearParts(IHumanoidBodyparts parts) =>
+        Clear(parts.Head) + Clear(parts.LeftHand) + Clear(parts.RightHand) + Clear(parts.UpperChest)
+        + Clear(parts.LowerChest) + Clear(parts.LeftLeg) + Clear(parts.RightLeg);
+
+    private int Clear(Transform part) => IsClear(part) ? 1 : 0;
 
     private bool IsClear(Transform point) => LineOfSight.IsClear(RaycastFrom.Position, point.Position, _obstaclesLayerMask);
 

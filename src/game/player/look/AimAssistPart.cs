@@ -19,7 +19,7 @@ public abstract class AimAssistPart : Component
     protected Vector2? OffsetToTarget()
     {
         Vector2? best = null;
-        foreach (var target in Scene.Active.FindAll<ITargetable>())
+        foreach (var target in Scene.Active.Enabled<ITargetable>())
         {
             if (!target.IsTargetable || Offset(target.Transform.Position + Vector3.Up * _aimHeight) is not { } offset)
                 continue;

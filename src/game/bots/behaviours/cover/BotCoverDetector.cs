@@ -42,12 +42,24 @@ public sealed class BotCoverDetector : Component, IBotCoverDetector
         }
     }
 
+    // A plain loop: this runs ten times a second for every bot, and a lambda would allocate each time.
+    private bool HasNewcomer()
+    {
+        foreach (var area in _nextCoverAreas)
+        {
+            if (!_currentCoverAreas.Contains(area))
+                return true;
+        }
+
+        return false;
+    }
+
     private void Update()
     {
         _nextCoverAreas.Clear();
         PhysicsExtensions.OverlapSphereToGetComponent(Transform.Position, ReachMetres, _nextCoverAreas,
             static collider => collider.GetInParents<BotCoverArea>(), _botCoverAreaLayerMask, TriggerRule.Include);
-        var changed = _nextCoverAreas.Count != _currentCoverAreas.Count || _nextCoverAreas.Any(area => !_currentCoverAreas.Contains(area));
+        var changed = _nextCoverAreas.Count != _currentCoverAreas.Count || HasNewcomer();
         (_currentCoverAreas, _nextCoverAreas) = (_nextCoverAreas, _currentCoverAreas);
         if (changed)
             CoverPositionsUpdatedEvent?.Invoke();
