@@ -1,6 +1,7 @@
 using Talmora.Buildings.Crafting;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
+using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
 
@@ -19,6 +20,7 @@ public sealed class BaseBuyJourneyTests
 
         game.Approach(Table, within: 1.6f).Press(Key.E).Wait(0.5f).Click("Bench screen/Action/Button").Wait(0.5f);
         Assert.True(game.IsShown("Items dialog"));
+        AssertAmountsClearOfIcons(game);
         game.Click("Items dialog/Buy").Wait(0.5f);
 
         Assert.False(game.IsShown("Items dialog"));
@@ -73,6 +75,19 @@ public sealed class BaseBuyJourneyTests
         Assert.False(game.IsShown("Items dialog"), "The bench went on to the first recipe, which lacks a rope");
         Assert.Equal("rope", Assert.IsType<CraftingState_Crafting>(Machine(game).State).CurrentRecipe.Key);
         Assert.Empty(game.Carried());
+    }
+
+    /// <summary>An amount drawn over the foot of its item's icon is hard to read.</summary>
+    private static void AssertAmountsClearOfIcons(Play game)
+    {
+        foreach (var cell in (string[])["Requirement 0", "Requirement 1"])
+        {
+            var amount = game.Find($"Items dialog/{cell}/Amount").Require<Label>();
+            var bounds = amount.RectTransform.WorldBounds;
+            var textTop = bounds.Min.Y + amount.PreferredHeight * bounds.Height / amount.RectTransform.Size.Y;
+            var iconFoot = game.Find($"Items dialog/{cell}/Icon").Require<RectTransform>().WorldBounds.Min.Y;
+            Assert.True(iconFoot >= textTop - 1, $"The amount of {cell} reaches {textTop - iconFoot:0} px up into its icon");
+        }
     }
 
     private static ICraftingStateMachine Machine(Play game) => game.Find(Table).Require<CraftingBuilding>().CraftingStateMachine;
