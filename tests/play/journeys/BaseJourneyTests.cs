@@ -1,9 +1,7 @@
-using Shooter;
 using Talmora.Buildings;
 using Talmora.Buildings.Crafting;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
-using Template.Items;
 
 namespace Talmora.Tests.Playing;
 
@@ -18,7 +16,7 @@ public sealed class BaseJourneyTests
         game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Bench screen"));
         game.Click("Bench screen/Action/Button").Wait(0.5f);
-        Assert.Empty(Carried(game));
+        Assert.Empty(game.Carried());
         game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.IsShown("Bench screen"));
 
@@ -30,7 +28,7 @@ public sealed class BaseJourneyTests
         game.Relaunch(TimeSpan.FromMinutes(1)).WaitUntilIn(HouseScene.Name);
         game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Bench screen/Action/Button").Wait(0.5f);
 
-        Assert.Equal(["regular_body"], Carried(game));
+        Assert.Equal(["regular_body"], game.Carried());
         game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.IsShown("Bench screen"));
     }
@@ -44,17 +42,17 @@ public sealed class BaseJourneyTests
         game.Approach($"{HouseScene.Recycler} slot", within: 2.2f).Wait(0.3f);
         Assert.True(game.IsShown("Build price"));
         game.Press(Key.E).Wait(0.5f);
-        Assert.Equal(["empty_can"], Carried(game));
+        Assert.Equal(["empty_can"], game.Carried());
 
         game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Recycler screen"));
         game.Drag("Recycler screen/Grid/empty_can", onto: "Recycler screen/Input 0").Wait(0.5f);
-        Assert.Empty(Carried(game));
+        Assert.Empty(game.Carried());
         game.Press(Key.Escape).Wait(0.5f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Recycler screen/Input 0/empty_can"));
 
         game.Wait(21).Click("Recycler screen/Take all").Wait(0.3f);
-        Assert.Equal(["scrap_metal"], Carried(game));
+        Assert.Equal(["scrap_metal"], game.Carried());
         game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.IsShown("Recycler screen"));
     }
@@ -67,7 +65,7 @@ public sealed class BaseJourneyTests
 
         game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f)
             .Scroll("Bench screen/List", -5).Wait(1).Click("Bench screen/water_collector").Click("Bench screen/Action/Button").Wait(0.5f);
-        Assert.Empty(Carried(game));
+        Assert.Empty(game.Carried());
         game.Press(Key.Escape).Wait(0.5f).Relaunch(TimeSpan.FromMinutes(2)).WaitUntilIn(HouseScene.Name);
 
         game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f)
@@ -77,7 +75,7 @@ public sealed class BaseJourneyTests
         Assert.True(game.IsShown("Bench screen/water_collector/Selection"));
         var well = game.Find($"{HouseScene.WaterCollector} slot").Require<BuildingSlot>();
         Assert.True(well.HasBuilding);
-        Assert.Empty(Carried(game));
+        Assert.Empty(game.Carried());
         game.Press(Key.Escape).Wait(0.5f);
 
         game.Relaunch().WaitUntilIn(HouseScene.Name);
@@ -93,21 +91,15 @@ public sealed class BaseJourneyTests
         game.WaitUntilIn(HouseScene.Name);
 
         game.Approach("Cooking stove place slot", within: 1.8f).Press(Key.E).Wait(0.5f);
-        Assert.Equal(["herbs", "water_bottle"], Carried(game).Order());
+        Assert.Equal(["herbs", "water_bottle"], game.Carried().Order());
 
         game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Queued bench/Craft").Wait(0.5f);
-        Assert.Empty(Carried(game));
+        Assert.Empty(game.Carried());
         game.Press(Key.Escape).Wait(0.5f).Relaunch(TimeSpan.FromMinutes(2)).WaitUntilIn(HouseScene.Name);
 
         game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Queued bench/Slot 0").Wait(0.5f);
-        Assert.Equal(["herbal_tea"], Carried(game));
+        Assert.Equal(["herbal_tea"], game.Carried());
         game.Press(Key.Escape).Wait(0.5f);
         Assert.False(game.IsShown("Queued bench"));
-    }
-
-    private static List<string> Carried(Play game)
-    {
-        var backpack = game.Host.Scenes.Find<Character>()!.Inventory;
-        return [.. backpack.OrderBy(backpack.GetItemPosition).Select(item => item is IStackItem { Amount: > 1 } stack ? $"{item.Key}×{stack.Amount}" : item.Key)];
     }
 }

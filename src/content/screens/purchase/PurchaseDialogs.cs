@@ -119,7 +119,8 @@ public static class PurchaseDialogs
             var cell = canvas.AddRect(name).Sized(Theme.SlotSize, Theme.SlotSize);
             var background = cell.Surface("ui/slot");
             var item = cell.AddRect("Item").Stretch();
-            var icon = item.AddIcon("Icon", null).Filling(new Insets(16, 28, 16, 8));
+            // The icon keeps above the amount, which would otherwise be drawn over its foot.
+            var icon = item.AddIcon("Icon", null).Filling(new Insets(20, 8, 20, 36));
             var amount = item.AddLabel("Amount", TextStyle.Figure with { Alignment = Alignment.LowerCenter }).Filling(new Insets(4, 4));
             return cell.SceneObject.Add(new UIItemRequirement
             {

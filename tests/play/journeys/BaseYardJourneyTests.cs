@@ -1,0 +1,87 @@
+using Talmora.Buildings;
+using Talmora.Content.Blueprints;
+using Talmora.Content.Scenes.House;
+using Talmora.Engine.Input;
+using Talmora.Engine.Storage;
+
+namespace Talmora.Tests.Playing;
+
+public sealed class BaseYardJourneyTests
+{
+    private const string MedicalSite = "Medical table place slot";
+
+    [Theory]
+    [InlineData(BaseHome.SecondLevelExperience, 4, true)]
+    [InlineData(0, 4, false)] // the table asks for the second level
+    [InlineData(BaseHome.SecondLevelExperience, 3, false)] // a plank short
+    public void The_player_builds_the_medical_table_on_its_site_only_at_its_level_and_with_its_price(int experience, int planks, bool built)
+    {
+        using var game = Play.From(BaseHome.With([("plank", planks), ("cloth", 4)], experience: experience));
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach(MedicalSite, within: 1.8f).Wait(0.3f);
+        Assert.True(game.IsShown("Build price"));
+        game.Press(Key.E).Wait(0.5f);
+
+        Assert.Equal(built, game.IsShown("Medical table 1"));
+        Assert.Equal(built ? [] : [$"plank×{planks}", "cloth×4"], game.Carried());
+        game.Relaunch().WaitUntilIn(HouseScene.Name);
+        Assert.Equal(built, game.IsShown("Medical table 1"));
+    }
+
+    [Fact]
+    public void The_player_fills_the_water_collector_with_a_can_and_takes_the_water_after_a_relaunch_with_time_gone_by()
+    {
+        using var game = Play.From(WithBuilding("slot_water_collector_1", [("empty_can", 1)]));
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach("Water collector", within: 1.6f).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Water collector screen"));
+        game.Drag("Water collector screen/Grid/empty_can", onto: "Water collector screen/Input 0").Wait(0.5f);
+        Assert.Empty(game.Carried());
+        game.Press(Key.Escape).Wait(0.5f).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Water collector screen/Input 0/empty_can"));
+        game.Press(Key.Escape).Wait(0.5f);
+
+        game.Relaunch(TimeSpan.FromMinutes(3)).WaitUntilIn(HouseScene.Name);
+        game.Approach("Water collector", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Water collector screen/Take all").Wait(0.5f);
+        Assert.Equal(["water_bottle"], game.Carried());
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.IsShown("Water collector screen"));
+    }
+
+    [Fact]
+    public void Cans_recycled_faster_for_coins_and_by_an_advert_stay_recycled_when_the_game_is_killed_at_once()
+    {
+        using var game = Play.From(BaseHome.With([("empty_can", 3)], coins: 1000, built: BaseBuildings.Recycler));
+        game.WaitUntilIn(HouseScene.Name);
+
+        Open(game).Drag("Recycler screen/Grid/empty_can", onto: "Recycler screen/Input 0").Wait(0.5f);
+        game.Click("Recycler screen/Speed up for coins").Step(2);
+        var paid = game.Coins();
+        Assert.True(paid < 1000, "The speed-up cost nothing");
+        game.KillAndRelaunch().WaitUntilIn(HouseScene.Name);
+
+        Assert.Equal(paid, game.Coins());
+        Open(game);
+        Assert.True(game.IsShown("Recycler screen/Output grid/scrap_metal"), "The can paid for is not recycled after a relaunch");
+        game.Click("Recycler screen/Speed up for an advert").WaitUntil(() => game.IsShown("Advert")).Wait(3.5f).Click("Advert/Close");
+        game.WaitUntil(() => !game.IsShown("Recycler screen/Input 0/empty_can")).KillAndRelaunch().WaitUntilIn(HouseScene.Name);
+
+        Open(game).Click("Recycler screen/Take all").Wait(0.5f);
+        Assert.Equal(["scrap_metal×3"], game.Carried());
+    }
+
+    private static Play Open(Play game)
+    {
+        game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Recycler screen"));
+        return game;
+    }
+
+    private static Action<PreferenceStore> WithBuilding(string slot, (string, int)[] backpack) => store =>
+    {
+        BaseHome.With(backpack)(store);
+        Play.Saved(new BuildingSlotSaveData(slot, hasBuilding: true))(store);
+    };
+}
