@@ -9,13 +9,17 @@ internal sealed class FigurePacks : IDisposable
     private readonly List<FigureKey> _unused = [];
     private int _drawsToSweep = DrawsBetweenSweeps;
 
-    /// <summary>The pack of a group, fitted to its parts as they stand.</summary>
+    /// <summary>
+    /// The pack of a group, fitted to its parts as they stand. Groups that differ only in tint share one, so that a tint
+    /// changing from frame to frame packs nothing again.
+    /// </summary>
     public FigurePack For(FigureGroup group)
     {
         if (--_drawsToSweep <= 0)
             Sweep();
-        if (!_packs.TryGetValue(group.Key, out var pack))
-            _packs[group.Key] = pack = new FigurePack();
+        var key = group.Key with { Color = default, Emission = 0 };
+        if (!_packs.TryGetValue(key, out var pack))
+            _packs[key] = pack = new FigurePack();
         pack.Fit(group.Parts);
         return pack;
     }
