@@ -22,6 +22,15 @@ internal sealed class TriangleSelection
         return _indices.AsSpan(_count, count);
     }
 
+    /// <summary>Adds indices of another mesh's vertices, which lie from <paramref name="shift"/> on in this one.</summary>
+    public void AddShifted(ReadOnlySpan<int> indices, int shift)
+    {
+        var room = Reserve(indices.Length);
+        for (var i = 0; i < indices.Length; i++)
+            room[i] = indices[i] + shift;
+        _count += indices.Length;
+    }
+
     public void Keep(int count, Bounds bounds, float distance) =>
         (_count, Bounds, Distance) = (_count + count, Bounds.Including(bounds), MathF.Min(Distance, distance));
 }

@@ -84,6 +84,12 @@ internal static unsafe class Gl
     public static void SetUniform(int location, Matrix4x4 matrix) =>
         ((delegate* unmanaged<int, int, byte, Matrix4x4*, void>)UniformMatrix.Address)(location, 1, 0, &matrix);
 
+    public static void SetUniform(int location, ReadOnlySpan<Matrix4x4> matrices)
+    {
+        fixed (Matrix4x4* first = matrices)
+            ((delegate* unmanaged<int, int, byte, Matrix4x4*, void>)UniformMatrix.Address)(location, matrices.Length, 0, first);
+    }
+
     /// <summary>Makes a buffer the source of every shader's uniform block.</summary>
     public static void BindUniformBlock(uint buffer)
     {

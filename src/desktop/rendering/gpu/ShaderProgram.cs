@@ -24,6 +24,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string uniform, in Matrix4x4 value) => Gl.SetUniform(Locate(uniform), value);
 
+    public void Set(string uniform, ReadOnlySpan<Matrix4x4> values) => Gl.SetUniform(Locate(uniform), values);
+
     public void Set(string uniform, params ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)

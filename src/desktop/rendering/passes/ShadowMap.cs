@@ -26,6 +26,8 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
     private readonly RenderTarget _live = new(TargetKind.Shadow);
     private readonly Dictionary<MeshBatch, PixelArea> _drawn = [];
     private readonly RestingCasters _resting = new();
+    private readonly List<DrawItem> _moving = [];
+    private readonly FigureGrouping _grouping = new();
 
     /// <summary>A bit for each tile of a row where the live map differs from the kept one.</summary>
     private readonly ulong[] _staleTiles = new ulong[Size / Tile];
@@ -148,17 +150,32 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         }
     }
 
+    /// <summary>Figures go last, each in one draw, as the painter then needs another program.</summary>
     private void DrawLoose(CameraView view)
     {
         Inside.Scissor();
+        _moving.Clear();
         foreach (var caster in view.ShadowCasters)
         {
-            if (_resting.IsKept(caster.Renderer!))
-                continue;
-
-            painter.DrawLitSide(caster.Renderer!, _toClip, TowardsSun);
-            MarkStale(AreaOf(caster.Bounds));
+            if (!_resting.IsKept(caster.Renderer!))
+                _moving.Add(caster);
         }
+
+        _grouping.Sort(_moving, forShadows: true);
+        for (var i = 0; i < _moving.Count; i++)
+        {
+            if (_grouping.GroupOf(i) is null)
+                painter.DrawLitSide(_moving[i].Renderer!, _toClip, TowardsSun);
+            MarkStale(AreaOf(_moving[i].Bounds));
+        }
+
+        for (var i = 0; i < _moving.Count; i++)
+        {
+            if (_grouping.GroupOf(i) is { IsDrawn: false } figure)
+                painter.DrawLitSide(figure, _toClip, TowardsSun);
+        }
+
+        painter.Begin();
     }
 
     private void MarkStale(PixelArea area)

@@ -6,7 +6,10 @@ namespace Talmora.Desktop.Rendering;
 internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
 {
     private readonly ShaderProgram _program = new("flat");
+    private readonly ShaderProgram _figureProgram = new("flat", $"PARTS {FigureGrouping.MostParts}");
     private readonly TriangleSelection _litSide = new();
+    private readonly TriangleSelection _figureLitSide = new();
+    private readonly FigurePacks _figures = new();
 
     public void Begin() => _program.Use();
 
@@ -43,5 +46,44 @@ internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
         meshes.CopyOf(batch).Draw();
     }
 
-    public void Dispose() => _program.Dispose();
+    /// <summary>As <see cref="DrawLitSide(MeshRenderer, in Matrix4x4, Vector3)"/>, for all parts of a figure in one draw. Leaves its own program in use.</summary>
+    public void DrawLitSide(FigureGroup figure, in Matrix4x4 toClip, Vector3 towardsLight)
+    {
+        figure.IsDrawn = true;
+        var pack = _figures.For(figure);
+        _figureProgram.Use();
+        _figureProgram.Set("toClip", toClip);
+        _figureProgram.Set("parts", pack.Layout.Poses);
+        if (RenderSettings.Current.HasGpu)
+        {
+            pack.Triangles.Draw();
+            return;
+        }
+
+        _figureLitSide.Clear();
+        foreach (var part in figure.Parts)
+            AppendLitSide(part, pack.Layout, towardsLight);
+        if (!_figureLitSide.Indices.IsEmpty)
+            pack.Triangles.Draw(_figureLitSide.Indices);
+    }
+
+    public void Dispose()
+    {
+        _program.Dispose();
+        _figureProgram.Dispose();
+        _figures.Dispose();
+    }
+
+    private void AppendLitSide(MeshRenderer part, FigureLayout layout, Vector3 towardsLight)
+    {
+        var mesh = part.Mesh!;
+        if (!mesh.IsClosed || meshes.PickerOf(mesh) is not { } picker)
+        {
+            _figureLitSide.AddShifted(layout.IndicesOf(part), 0);
+            return;
+        }
+
+        picker.PickFacing(new Vector4(towardsLight, 0), part.Transform.LocalToWorld, _litSide);
+        _figureLitSide.AddShifted(_litSide.Indices, layout.FirstVertexOf(part));
+    }
 }

@@ -1,5 +1,7 @@
 using Raylib_cs;
 using Talmora.Engine.Rendering;
+using Color = Talmora.Engine.Color;
+using Material = Talmora.Engine.Rendering.Material;
 
 namespace Talmora.Desktop.Rendering;
 
@@ -11,21 +13,35 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     /// <summary>Once flushed, a software driver fills pixels on its other cores while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 5000;
 
-    private readonly Dictionary<(int Lamps, bool IsSmooth), ShaderProgram> _programs = [];
+    private readonly Dictionary<(int Lamps, bool IsSmooth, bool IsFigure), ShaderProgram> _programs = [];
     private readonly Vector4[] _lampPlaces = new Vector4[MaxLamps];
     private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
     private readonly TriangleSelection _lamplit = new();
     private readonly TriangleSelection _plain = new();
+    private readonly TriangleSelection _figure = new();
+    private readonly FigureGrouping _grouping = new();
+    private readonly FigurePacks _figures = new();
     private ShaderProgram? _inUse;
 
+    /// <summary>A figure's parts go in one draw, where the nearest of them would have been drawn.</summary>
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
     {
         _inUse = null;
+        _grouping.Sort(group.Solid, forShadows: false);
         var triangles = 0;
-        foreach (var item in group.Solid)
+        for (var i = 0; i < group.Solid.Count; i++)
         {
-            Draw(item, view, toClip);
-            triangles += item.TriangleCount;
+            if (_grouping.GroupOf(i) is not { } figure)
+            {
+                Draw(group.Solid[i], view, toClip);
+                triangles += group.Solid[i].TriangleCount;
+            }
+            else if (!figure.IsDrawn)
+            {
+                DrawFigure(figure, view, toClip);
+                triangles += figure.TriangleCount;
+            }
+
             if (triangles >= TrianglesPerFlush && !RenderSettings.Current.HasGpu)
             {
                 Gl.Flush();
@@ -50,6 +66,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     {
         foreach (var program in _programs.Values)
             program.Dispose();
+        _figures.Dispose();
     }
 
     /// <summary>So that a solid thing fades as a whole, without showing its insides.</summary>
@@ -107,23 +124,60 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         }
     }
 
+    private void DrawFigure(FigureGroup figure, CameraView view, in Matrix4x4 toClip)
+    {
+        figure.IsDrawn = true;
+        var (key, pack) = (figure.Key, _figures.For(figure));
+        var program = SetUp(key.Material!, key.Color, key.Emission, 0, key.IsMirrored, GatherLamps(view, figure.Bounds), toClip, isFigure: true);
+        program.Set("parts", pack.Layout.Poses);
+        if (RenderSettings.Current.HasGpu)
+        {
+            pack.Triangles.Draw();
+            return;
+        }
+
+        _figure.Clear();
+        var eye = TrianglePicker.EyeOf(view, key.Material!);
+        foreach (var part in figure.Parts)
+        {
+            if (meshes.PickerOf(part.Mesh!) is { } picker)
+                Append(picker, eye, part, pack.Layout);
+        }
+
+        if (!_figure.Indices.IsEmpty)
+            pack.Triangles.Draw(_figure.Indices);
+    }
+
+    /// <summary>A part's triangles that face the eye, counted from its place in the figure's mesh.</summary>
+    private void Append(TrianglePicker picker, Vector4 eye, MeshRenderer part, FigureLayout layout)
+    {
+        picker.PickFacing(eye, part.Transform.LocalToWorld, _plain);
+        _figure.AddShifted(_plain.Indices, layout.FirstVertexOf(part));
+    }
+
     private void SetUp(in DrawItem item, int lampCount, in Matrix4x4 toClip)
     {
-        var (material, toWorld) = (item.Material, item.ToWorld);
-        var program = Use(lampCount, toClip);
+        var sinking = item.Batch is { Style: { Kind: BatchKind.Detail } style } ? 1 / style.DrawDistance : 0;
+        var toWorld = item.ToWorld;
+        var program = SetUp(item.Material, item.Color, item.Emission, sinking, toWorld.GetDeterminant() < 0, lampCount, toClip, isFigure: false);
+        program.Set("toWorld", toWorld);
+    }
+
+    private ShaderProgram SetUp(
+        Material material, Color color, float emission, float sinking, bool isMirrored, int lampCount, in Matrix4x4 toClip, bool isFigure)
+    {
+        var program = Use(lampCount, toClip, isFigure);
         if (lampCount > 0)
         {
             program.Set("lampPlaces", _lampPlaces.AsSpan(0, lampCount));
             program.Set("lampLights", _lampLights.AsSpan(0, lampCount));
         }
 
-        var sinking = item.Batch is { Style: { Kind: BatchKind.Detail } style } ? 1 / style.DrawDistance : 0;
-        program.Set("toWorld", toWorld);
-        program.Set("tint", item.Color.Vector);
-        program.Set("finish", new Vector4(material.IsLit ? 1 : 0, item.Emission, material.Sway, sinking));
+        program.Set("tint", color.Vector);
+        program.Set("finish", new Vector4(material.IsLit ? 1 : 0, emission, material.Sway, sinking));
         program.Set("sides", new Vector4(material.IsTwoSided ? 1 : 0, material.Blending == Blending.Additive ? 1 : 0, 0, 0));
-        var isMirrored = toWorld.GetDeterminant() < 0;
         Gl.ShowFaces(front: material.IsTwoSided || !isMirrored, back: material.IsTwoSided || isMirrored);
+        return program;
     }
 
     private int GatherLamps(CameraView view, Bounds bounds)
@@ -141,11 +195,11 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         return count;
     }
 
-    private ShaderProgram Use(int lamps, in Matrix4x4 toClip)
+    private ShaderProgram Use(int lamps, in Matrix4x4 toClip, bool isFigure)
     {
         var isSmooth = RenderSettings.Current.SmoothsEdges;
-        if (!_programs.TryGetValue((lamps, isSmooth), out var program))
-            _programs[(lamps, isSmooth)] = program = Compile(lamps, isSmooth);
+        if (!_programs.TryGetValue((lamps, isSmooth, isFigure), out var program))
+            _programs[(lamps, isSmooth, isFigure)] = program = Compile(lamps, isSmooth, isFigure);
         if (program == _inUse)
             return program;
 
@@ -156,5 +210,6 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     }
 
     /// <summary>One program for each number of lamps: a loop that cannot be unrolled is several times slower in software.</summary>
-    private static ShaderProgram Compile(int lamps, bool isSmooth) => new("surface", $"LAMPS {lamps}", isSmooth ? "SMOOTH" : "SHARP");
+    private static ShaderProgram Compile(int lamps, bool isSmooth, bool isFigure) => new(
+        "surface", $"LAMPS {lamps}", isSmooth ? "SMOOTH" : "SHARP", isFigure ? $"PARTS {FigureGrouping.MostParts}" : "WHOLE");
 }

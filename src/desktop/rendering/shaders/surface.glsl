@@ -1,5 +1,6 @@
 // Meshes. Each vertex works out its colour both in the sun and in the shade, fog and all, and a pixel only chooses
-// between the two: without a GPU, pixels are what costs. LAMPS counts point lights; SMOOTH softens the shadows' edges.
+// between the two: without a GPU, pixels are what costs. LAMPS counts point lights; SMOOTH softens the shadows' edges;
+// PARTS, when defined, is the size of an array of poses, one for each part of a figure, which places every vertex.
 
 centroid VARYING vec4 inShade;
 centroid VARYING vec3 inSun;
@@ -16,7 +17,12 @@ layout(location = 1) in vec3 vertexNormal;
 layout(location = 2) in vec4 vertexColor;
 
 uniform mat4 toClip;
+#ifdef PARTS
+layout(location = 3) in float part;
+uniform mat4 parts[PARTS];
+#else
 uniform mat4 toWorld;
+#endif
 uniform vec4 tint;
 uniform vec4 finish; // lit, emission, sway, 1 / the distance at which it has sunk
 uniform vec4 sides;  // two-sided, additive
@@ -31,14 +37,19 @@ vec3 breeze(vec3 point)
 
 void main()
 {
-    vec3 point = (toWorld * vec4(positionAndHeight.xyz, 1.0)).xyz;
+#ifdef PARTS
+    mat4 placed = parts[int(part + 0.5)];
+#else
+    mat4 placed = toWorld;
+#endif
+    vec3 point = (placed * vec4(positionAndHeight.xyz, 1.0)).xyz;
     float range = max(distance(point, eye), 0.001);
     float height = positionAndHeight.w;
     point.y -= height * clamp(range * finish.w * 3.0 - 2.0, 0.0, 1.0);
     gl_Position = toClip * vec4(point + breeze(point) * height * finish.z, 1.0);
 
     // Dividing by the squared scales keeps a normal upright on a stretched mesh.
-    mat3 axes = mat3(toWorld);
+    mat3 axes = mat3(placed);
     vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
     vec3 normal = normalize(axes * (vertexNormal / max(squares, 1e-12)));
 
