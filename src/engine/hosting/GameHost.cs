@@ -36,7 +36,7 @@ public sealed partial class GameHost : IDisposable
 
     public static GameHost Current => _current ?? throw new InvalidOperationException("This thread has no host");
 
-    /// <summary>Whether this thread has a host, for the few helpers that also serve code running without one.</summary>
+    /// <summary>Whether this thread has a host: some shared code also runs without one, in tools and tests.</summary>
     public static bool HasCurrent => _current is not null;
 
     public HostOptions Options { get; }
