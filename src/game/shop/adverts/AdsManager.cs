@@ -7,7 +7,7 @@ namespace Template.Ads;
 /// <summary>Where the game asks for an advert. It decides whether one may be shown; the network controller shows it.</summary>
 public sealed class AdsManager : Singleton_Component<AdsManager>
 {
-    private const string CountKey = "InterstitialCount";
+    internal const string CountKey = "InterstitialCount";
     private const int MaxCount = 6;
     private const string NotInitialized = "AdsManager is not initialized.";
 

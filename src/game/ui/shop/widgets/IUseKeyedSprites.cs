@@ -1,0 +1,6 @@
+namespace Template.ShopImpl.UI;
+
+public interface IUseKeyedSprites
+{
+    void SetSpriteSource(IKeyedConsumableSpriteSource spriteSource);
+}
