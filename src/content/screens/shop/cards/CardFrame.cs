@@ -10,15 +10,15 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
 {
     private const float HeaderHeight = 56;
     private const float AmountHeight = 48;
-    private const float BadgeSize = 44;
 
     public static CardFrame Build(string name, (float Width, float Height) size, string? picture, UIShopItemView view)
     {
         var root = RectTransform.Create(name).Sized(size.Width, size.Height);
+        root.SizeDelta = new Vector2(size.Width, size.Height);
         root.Surface("ui/rounded", Theme.Raised);
         var header = root.AddLabel("Header", TextStyle.Strong.Centred).AlongTop(HeaderHeight, new Insets(Theme.Gap, Theme.Gap, Theme.Gap, 0));
         header.Wraps = false;
-        var buy = root.AddRect("Buy").AlongBottom(Theme.ControlHeight, new Insets(Theme.Gap));
+        var buy = root.AddRect("Price").AlongBottom(Theme.ControlHeight, new Insets(Theme.Gap));
         var button = buy.AddButton("Buy button", UIButton.ButtonStyle.Green, onClick: view.OnButtonPressed).Filling();
         var amount = root.AddLabel("Amount", TextStyle.Title.Centred with { Color = Theme.Accent })
             .AlongBottom(AmountHeight, new Insets(Theme.Gap, 0, Theme.Gap, Theme.Gap + Theme.ControlHeight + 8));
@@ -57,15 +57,16 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
 
 internal static class CardParts
 {
+    private const float BadgeSize = 40;
+
     extension(RectTransform root)
     {
+        /// <summary>Sits over the card's top right corner.</summary>
         public CounterLabel AddBadge()
         {
-            var disc = root.AddImage("Badge", "ui/disc", Theme.Bad).RectTransform.At(Alignment.UpperRight, 44, 44, 10, 10);
-            var count = disc.AddLabel("Count", TextStyle.Strong.Centred);
-            var plus = disc.AddIcon("Plus", "icons/plus").Filling(10);
-            disc.SceneObject.SetActive(false);
-            return disc.SceneObject.Add(new CounterLabel { countLabel = count, plusIcon = plus.SceneObject });
+            var badge = root.AddCounterLabel("Badge").At(Alignment.UpperRight, BadgeSize, BadgeSize, 10, 10);
+            badge.SceneObject.SetActive(false);
+            return badge;
         }
 
         public SceneObject AddFlag(string name, string key)

@@ -52,6 +52,7 @@ public sealed class Shelf : IShop, IShopSectionScrollAdapter,
     public IShopItemView CreateView(IShopItem model, RectTransform root)
     {
         var rect = root.AddRect(model.Key).Sized(GoodsWidth, ShopCards.SmallHeight);
+        rect.SizeDelta = new Vector2(GoodsWidth, ShopCards.SmallHeight);
         return rect.SceneObject.Add(new UIShopItemPlaceholder { _contentHolder = rect });
     }
 
