@@ -1,7 +1,6 @@
 using Korvane.Common.UI;
 using Talmora.Engine.UI;
 using Talmora.Shops;
-using Template.ShopImpl.UI;
 
 namespace Talmora.Content.Screens;
 
@@ -24,8 +23,8 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
             .AlongBottom(AmountHeight, new Insets(Theme.Gap, 0, Theme.Gap, Theme.Gap + Theme.ControlHeight + 8));
         var (top, bottom) = (HeaderHeight + Theme.Gap, Theme.Gap + Theme.ControlHeight + AmountHeight + 8);
         var body = root.AddRect("Body").Filling(new Insets(0, top, 0, bottom));
-        var pictureSide = MathF.Min(size.Width - (4 * Theme.Gap), size.Height - top - bottom) * (size.Height > ShopCards.SmallHeight ? 0.62f : 1);
-        var image = body.AddIcon("Picture", picture).At(Alignment.UpperCenter, pictureSide, pictureSide);
+        var pictureSide = MathF.Min(size.Width - (4 * Theme.Gap), size.Height - top - bottom) * (size.Height > ShopCards.SmallHeight ? 0.8f : 1);
+        var image = body.AddIcon("Picture", picture).At(size.Height > ShopCards.SmallHeight ? Alignment.MiddleCenter : Alignment.UpperCenter, pictureSide, pictureSide);
         (view._headerText, view._amountText, view._contentImage, view._buyButton) = (header, amount, image, button);
         view._badge = root.AddBadge();
         (view._popularFlag, view._profitableFlag) = (root.AddFlag("Popular", "shop/flag.popular"), root.AddFlag("Profitable", "shop/flag.profitable"));
@@ -37,10 +36,11 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
 
     public UISticker AddSticker()
     {
-        var disc = Root.AddImage("Sticker", "ui/disc", Theme.Accent).RectTransform.At(Alignment.UpperLeft, 88, 88, -12, 12);
-        var column = disc.AddColumn("Texts", 0).Filling(new Insets(8, 18, 8, 18));
+        var disc = Root.AddImage("Sticker", "ui/disc", Theme.Accent).RectTransform.At(Alignment.UpperLeft, 88, 88, Theme.Gap, -HeaderHeight);
+        var column = disc.AddColumn("Texts", 0).Filling(new Insets(10, 18, 10, 18));
         var text = column.AddLabel("Text", TextStyle.Caption.Centred with { Color = Theme.Ink, Size = 20 }).Sized(height: 24);
         var value = column.AddLabel("Value", TextStyle.Strong.Centred with { Color = Theme.Ink }).Sized(height: 28);
+        (text.Wraps, value.Wraps) = (false, false);
         var sticker = disc.SceneObject.Add(new UISticker { _stickerText = text, _stickerValueText = value });
         disc.SceneObject.SetActive(false);
         return sticker;
@@ -59,6 +59,9 @@ internal static class CardParts
 {
     private const float BadgeSize = 40;
 
+    /// <summary>Flags sit astride the card's top edge, half above it, within the gap between two rows.</summary>
+    private const float FlagHeight = 28;
+
     extension(RectTransform root)
     {
         /// <summary>Sits over the card's top right corner.</summary>
@@ -71,7 +74,7 @@ internal static class CardParts
 
         public SceneObject AddFlag(string name, string key)
         {
-            var flag = root.AddImage(name, "ui/pill", Theme.Accent).RectTransform.At(Alignment.UpperCenter, 176, 36, 0, -58);
+            var flag = root.AddImage(name, "ui/pill", Theme.Accent).RectTransform.At(Alignment.UpperCenter, 176, FlagHeight, 0, FlagHeight / 2);
             flag.AddText(key, TextStyle.Caption.Centred with { Color = Theme.Ink, Font = Font.Bold });
             flag.SceneObject.SetActive(false);
             return flag.SceneObject;
@@ -79,7 +82,7 @@ internal static class CardParts
 
         public (SceneObject, Label) AddProfitFlag()
         {
-            var flag = root.AddImage("Profit", "ui/pill", Theme.Good).RectTransform.At(Alignment.UpperCenter, 120, 36, 0, -58);
+            var flag = root.AddImage("Profit", "ui/pill", Theme.Good).RectTransform.At(Alignment.UpperRight, 104, FlagHeight, -Theme.Gap, FlagHeight / 2);
             var label = flag.AddLabel("Percent", TextStyle.Strong.Centred with { Color = Theme.Ink });
             flag.SceneObject.SetActive(false);
             return (flag.SceneObject, label);

@@ -1,4 +1,3 @@
-using Korvane.Common.UI;
 using Talmora.Engine.UI;
 using Talmora.Shops;
 
@@ -14,6 +13,12 @@ public static class ShopCards
     public const float TallHeight = (SmallHeight * 2) + Theme.Gap;
     public const float SpecialWidth = (SmallWidth * 2) + Theme.Gap;
 
+    /// <summary>Leaves room below for the row of what the pack holds.</summary>
+    private const float PackPicture = 232;
+
+    /// <summary>Leaves room below for the lines of what premium gives.</summary>
+    private const float PremiumPicture = 176;
+
     public static Blueprint<UIShopItemView> GoldSmallBlueprint { get; } = Card<UIShopItemView>("Coins card", Tile.Small, sticker: true);
     public static Blueprint<UIShopItemView> GoldTallBlueprint { get; } = Card<UIShopItemView>("Tall coins card", Tile.Tall, sticker: true);
     public static Blueprint<UIShopItemView> SilverSmallBlueprint { get; } = Card<UIShopItemView>("Silver card", Tile.Small, sticker: true);
@@ -24,7 +29,7 @@ public static class ShopCards
     public static Blueprint<UIShopItemView_Promo> StarterPackBlueprint { get; } = Card<UIShopItemView_Promo>("Starter pack card", Tile.Special, build: Promo);
 
     public static Blueprint<UIShopItemView_NoAds> NoAdsBlueprint { get; } =
-        Card<UIShopItemView_NoAds>("No adverts card", Tile.Tall, "shop/noads", NoAdsReward);
+        Card<UIShopItemView_NoAds>("No adverts card", Tile.Tall, "shop/noads", NoAdsReward, title: "shop/card.noads");
 
     public static Blueprint<UIShopItemView_ItemsPack> ItemsPackBlueprint { get; } =
         Card<UIShopItemView_ItemsPack>("Items pack card", Tile.Special, build: PackContents);
@@ -36,10 +41,10 @@ public static class ShopCards
         Card<UIShopItemView>("Daily coins card", Tile.Small, "shop/daily", AdvertCounter);
 
     public static Blueprint<UIShopItemView_Premium> PremiumBlueprint { get; } =
-        Card<UIShopItemView_Premium>("Premium card", Tile.Tall, "shop/premium", PremiumLines);
+        Card<UIShopItemView_Premium>("Premium card", Tile.Tall, "shop/premium", PremiumLines, title: "shop/card.premium");
 
     public static Blueprint<UIShopItemView_BackpackCapacity> BackpackCapacity { get; } =
-        Card<UIShopItemView_BackpackCapacity>("Backpack card", Tile.Tall, "shop/backpack", SlotsLine);
+        Card<UIShopItemView_BackpackCapacity>("Backpack card", Tile.Tall, "shop/backpack", SlotsLine, title: "shop/card.backpack");
 
     private enum Tile
     {
@@ -48,11 +53,15 @@ public static class ShopCards
         Special,
     }
 
-    private static Blueprint<T> Card<T>(string name, Tile tile, string? picture = null, Action<T, CardFrame>? build = null, bool sticker = false)
+    /// <param name="title">The title's text key, for the cards whose items give none.</param>
+    private static Blueprint<T> Card<T>(
+        string name, Tile tile, string? picture = null, Action<T, CardFrame>? build = null, bool sticker = false, string? title = null)
         where T : UIShopItemView, new() => new(() =>
     {
         var view = new T();
         var frame = CardFrame.Build(name, Size(tile), picture, view);
+        if (title is not null)
+            view._headerText.SceneObject.Add(new LocalisedText { Key = title });
         if (sticker)
             view._uiSticker = frame.AddSticker();
         build?.Invoke(view, frame);
@@ -81,6 +90,7 @@ public static class ShopCards
     {
         var holder = frame.Body.AddRect("Contents").AlongBottom(88, new Insets(Theme.Gap, 0, Theme.Gap, 0));
         view.consumabls = holder.AddItemConsumables("Items").Filling();
+        view._contentImage.At(Alignment.UpperCenter, PackPicture, PackPicture, 0, -Theme.Gap);
         view.benefitText = frame.AddBenefitRibbon();
         view.benefitText.SceneObject.Parent!.SetActive(false);
     }
@@ -99,6 +109,7 @@ public static class ShopCards
     private static void PremiumLines(UIShopItemView_Premium view, CardFrame frame)
     {
         var lines = frame.Body.AddColumn("Benefits", 4).AlongBottom(168, new Insets(Theme.Gap, 0, Theme.Gap, 0));
+        view._contentImage.At(Alignment.UpperCenter, PremiumPicture, PremiumPicture, 0, -Theme.Gap);
         Label Line(string name, TextStyle style) => lines.AddLabel(name, style.Centred).Sized(height: 32);
         view.premiumDays = Line("Days", TextStyle.Title with { Color = Theme.Accent });
         view.bonusText = Line("Bonus", TextStyle.Caption);

@@ -6,7 +6,8 @@ namespace Talmora.Content.Screens;
 /// <summary>The shop's sideways scroll of sections: a row of small cards in a two-high grid, or of tall cards in a line.</summary>
 public static class ShopScroll
 {
-    public const float Height = ShopCards.TallHeight;
+    /// <summary>The tallest card, with room above and below for the flags that stand astride a card's edge.</summary>
+    public const float Height = ShopCards.TallHeight + (2 * Theme.Gap);
     private const float SeparatorWidth = 48;
 
     /// <summary>Coins: small cards two high, so that a tall card's height holds two of them.</summary>
@@ -27,14 +28,14 @@ public static class ShopScroll
     /// <summary>A faint upright rule with room on both sides.</summary>
     public static Blueprint<RectTransform> SectionSeparator { get; } = new(static () =>
     {
-        var separator = RectTransform.Create("Separator").Sized(SeparatorWidth, Height);
-        separator.AddImage("Rule", null, Theme.Rule).At(Alignment.MiddleCenter, 2, Height - (2 * Theme.Margin));
+        var separator = RectTransform.Create("Separator").Sized(SeparatorWidth, ShopCards.TallHeight);
+        separator.AddImage("Rule", null, Theme.Rule).At(Alignment.MiddleCenter, 2, ShopCards.TallHeight - (2 * Theme.Margin));
         return separator;
     });
 
     extension(RectTransform parent)
     {
-        /// <summary>Fills the parent. The content grows to the right with its sections.</summary>
+        /// <summary>Fills the parent, which should be at least <see cref="Height"/> high. The content grows to the right with its sections.</summary>
         public UIShopSectionScroll AddShopSectionScroll(string name)
         {
             var area = parent.AddRect(name).Stretch().Surface(null, Color.Clear).RectTransform;
@@ -42,7 +43,7 @@ public static class ShopScroll
             viewport.SceneObject.Add<ClipArea>();
             var content = viewport.AddRect("Content");
             (content.AnchorMin, content.AnchorMax, content.Pivot) = (new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-            content.AsRow(0, new Insets(Theme.Margin, 0), Alignment.MiddleLeft);
+            content.AsRow(0, new Insets(Theme.Margin, Theme.Gap), Alignment.MiddleLeft);
             content.SceneObject.Add(new SizeFitter { Horizontal = FitMode.PreferredSize, Vertical = FitMode.PreferredSize });
             var scrollView = area.SceneObject.Add(new ScrollView { Content = content, ScrollsHorizontally = true, ScrollsVertically = false });
             var loading = area.AddIcon("Loading", "ui/ring", Theme.Accent).At(Alignment.MiddleCenter, 96, 96).SceneObject;

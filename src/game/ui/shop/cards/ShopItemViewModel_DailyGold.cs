@@ -1,4 +1,3 @@
-using System.Globalization;
 using PlayerCurrencies;
 using Template.ShopImpl;
 using Template.Tools;

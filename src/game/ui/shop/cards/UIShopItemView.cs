@@ -1,9 +1,9 @@
 using System.Globalization;
 using Korvane.Common.UI;
 using Talmora.Engine.UI;
-using Tools.Audio;
 using Template.ShopImpl.UI;
 using Template.Tools;
+using Tools.Audio;
 using static Korvane.Common.UI.UIButton;
 
 namespace Talmora.Shops;

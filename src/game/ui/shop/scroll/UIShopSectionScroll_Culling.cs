@@ -1,4 +1,3 @@
-using Talmora.Engine.UI;
 using Template.Tools;
 
 namespace Template.ShopImpl.UI;

@@ -1,9 +1,7 @@
-using PlayerCurrencies;
 using Talmora.Content.Screens;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.Shops;
-using Talmora.Tests.Support;
 using Template.ShopImpl;
 
 namespace Talmora.Tests.UI.Shops;

@@ -1,6 +1,5 @@
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
-using Template.ShopBase;
 using Talmora.Tests.Playing;
 using Template.ShopImpl.UI;
 
