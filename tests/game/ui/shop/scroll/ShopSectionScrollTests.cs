@@ -62,6 +62,22 @@ public sealed class ShopSectionScrollTests : PiecesFixture
     }
 
     [Fact]
+    public void A_scroll_given_its_goods_while_closed_measures_and_culls_them_once_opened()
+    {
+        _scroll.SceneObject.SetActive(false);
+        Game.Step();
+
+        Set();
+        Game.Step();
+        _scroll.SceneObject.SetActive(true);
+        Game.Wait(0.6f);
+
+        Assert.Equal("A", Focused());
+        Assert.Equal("a1,b1", Shown());
+        Assert.False(Game.IsShown("Shop scroll/Loading"));
+    }
+
+    [Fact]
     public void The_layout_is_measured_in_real_time_so_it_ends_while_the_game_stands_still()
     {
         var updates = 0;
