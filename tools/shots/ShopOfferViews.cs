@@ -3,7 +3,6 @@ using Talmora.Content.Screens;
 using Talmora.Engine.UI;
 using Talmora.Shops;
 using Template.ShopImpl;
-using Template.ShopImpl.UI;
 
 namespace Talmora.Tools.Shots;
 
@@ -49,7 +48,9 @@ internal sealed class ShopOfferViews : IViewSet
         badges.AddResourcePromoBadge().Init(new ShopItemData_ResourcePromo { promoTitleKey = "shop/coin_promo_title", benefit = 50 });
         badges.AddStarterPackBadge().Init(new ShopItemData_StarterPack
         {
-            promoTitleKey = "shop/starter_pack_title", benefitPercent = 300, imageReference = new Sprite("shop/pack-survivor"),
+            promoTitleKey = "shop/starter_pack_title",
+            benefitPercent = 300,
+            imageReference = new Sprite("shop/pack-survivor"),
         });
 
         var parts = canvas.AddColumn("Card parts", 24).At(Alignment.UpperLeft, 320, 640, 560, -40);

@@ -1,5 +1,4 @@
 using Talmora.Shops;
-using Template.ShopBase;
 using Template.ShopImpl;
 using Template.ShopImpl.PurchaseScenarioResults;
 using Template.Tools;

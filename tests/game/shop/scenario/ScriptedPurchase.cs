@@ -2,7 +2,6 @@ using Talmora.Shops;
 using Template.ObservableList;
 using Template.ShopBase;
 using Template.ShopImpl;
-using Template.ShopImpl.PurchaseScenarioResults;
 using Template.Tools;
 using static Template.ShopImpl.IPurchaseScenarioAdapter;
 

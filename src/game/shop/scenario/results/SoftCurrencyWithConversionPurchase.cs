@@ -1,5 +1,5 @@
-using static Template.ShopImpl.IPurchaseScenarioAdapter;
 using Template.ShopBase;
+using static Template.ShopImpl.IPurchaseScenarioAdapter;
 
 namespace Template.ShopImpl.PurchaseScenarioResults;
 

@@ -87,7 +87,9 @@ public sealed class BadgeTests : PiecesFixture
         var bare = new UILobbyBadge_StarterPack();
         var pack = new ShopItemData_StarterPack
         {
-            promoTitleKey = "shop/starter_pack_title", benefitPercent = 300, imageReference = new("shop/pack-raider"),
+            promoTitleKey = "shop/starter_pack_title",
+            benefitPercent = 300,
+            imageReference = new("shop/pack-raider"),
         };
 
         full.Init(pack);

@@ -13,18 +13,22 @@ public sealed class BannerTests : PiecesFixture
     [Theory]
     [InlineData("No adverts banner/Panel/Title bar/Close", UIBanner.UserInput.Close)]
     [InlineData("No adverts banner/Panel/Actions/Buy", UIBanner.UserInput.Buy)]
+    [InlineData("Escape", UIBanner.UserInput.Close)]
     public void A_banner_waits_for_a_press_made_after_the_wait_begins(string button, UIBanner.UserInput input)
     {
         var banner = Add(screen => screen.AddNoAdsBanner());
         banner.SceneObject.SetActive(true);
         banner.Set(NoAds(new Gold(500)));
-        Game.Wait(0.1f).Click(button);
+        Game.Wait(0.1f);
+        Press(button);
+        banner.SceneObject.SetActive(true);
 
         var wait = Start(banner.WaitUserInput());
         Game.Wait(0.2f);
         Assert.False(wait.IsFinished);
 
-        Game.Click(button).Step();
+        Press(button);
+        Game.Step();
         Assert.Equal(input, wait.Result);
     }
 
@@ -88,6 +92,15 @@ public sealed class BannerTests : PiecesFixture
         Assert.Equal(("$4.99", "Starter pack", "300%"), (banner._priceText.Text, banner._headerText.Text, banner._valueText.Text));
         Assert.Equal((true, "1200", false), (Row(banner._goldRewardText), banner._goldRewardText.Text, Row(banner._coinRewardText)));
         Assert.Empty(Game.Step().ClippedLabels);
+    }
+
+    /// <summary>Escape presses the close button of the screen on top.</summary>
+    private void Press(string button)
+    {
+        if (button == "Escape")
+            Game.Press(Talmora.Engine.Input.Key.Escape);
+        else
+            Game.Click(button);
     }
 
     private static bool Row(Talmora.Engine.UI.Label label) => label.Transform.Parent!.SceneObject.IsActiveInHierarchy;

@@ -117,10 +117,11 @@ public sealed class ShopItemWidgetTests : PiecesFixture
     }
 
     [Fact]
-    public void A_keyed_picture_is_fetched_when_asked_and_again_each_time_the_view_is_enabled()
+    public void A_keyed_picture_is_fetched_once_there_is_a_source_and_again_each_time_the_view_is_enabled()
     {
         var view = Add(screen => screen.AddRect("Goods").SceneObject.Add(new KeyedGoods { Image = screen.AddIcon("Picture", null) }));
         var asked = new List<string>();
+        view.Show("coins", 1);
         view.SetSpriteSource(new Pictures(asked));
 
         view.Show("coins", 2);
