@@ -72,6 +72,7 @@ public static class ShopCatalogue
         _price = price,
         _consumable = new SurvivalEnergy { _amount = energy },
         _shopSectionKey = ShopSectionKeys.Energy,
+        _shopItemLayout = ShopItemLayout.Vertical_2in1,
         _spriteAssetReference = new Sprite(picture),
     };
 }
