@@ -8,8 +8,11 @@ namespace Talmora.Content.Blueprints;
 
 public static partial class BotBlueprint
 {
-    /// <summary>Metres within which a bot's call to its team is heard.</summary>
-    private const float CallRange = 25;
+    /// <summary>
+    /// Metres within which a bot's call to its team is heard: a shout to the mates about it, not to the whole location,
+    /// so that whoever comes in meets a band a few at a time.
+    /// </summary>
+    private const float CallRange = 15;
 
     /// <summary>Metres within which a bot sees all round but for its back.</summary>
     private const float NearSight = 3;
