@@ -111,9 +111,10 @@ public sealed class Fighter
                 return;
         }
 
-        if (Foe(hunting: Hunts && !Rests()) is { } foe)
+        var rests = Hunts && Rests();
+        if (Foe(hunting: Hunts && !rests) is { } foe)
             Engage(foe);
-        else if (_resting)
+        else if (rests)
             Rest();
         else
             WalkRound();
