@@ -10,7 +10,8 @@ namespace Talmora.Tests.Playing;
 /// <summary>
 /// A scripted player who goes about a location through the keys and the mouse: he walks a round of places, turns on
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
-/// keeps on the move, and backs off to heal with what he carries when he is hurt. Hunting, he goes after the nearest living bot instead of walking his round.
+/// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
+/// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
 /// </summary>
 public sealed class Fighter
 {
