@@ -129,8 +129,8 @@ public sealed class Fighter
         if (after is not null)
             return after;
         var nearBy = living.Where(bot => Distance(bot) < 8 && Sees(bot)).MinBy(Distance);
-        // Those who walk about are picked off first; those who hold cover, after.
-        var next = living.Where(IsBrawler).MinBy(Distance) ?? living.MinBy(Distance);
+        // Without rounds, those who walk about are picked off first; those who hold cover, after.
+        var next = (HasRounds ? null : living.Where(IsBrawler).MinBy(Distance)) ?? living.MinBy(Distance);
         return nearBy ?? (hunting && _time > _roamUntil ? Hunted(next) : null);
     }
 

@@ -8,12 +8,6 @@ namespace Talmora.Content.Blueprints;
 
 public static partial class BotBlueprint
 {
-    /// <summary>
-    /// Metres within which a bot's call to its team is heard: a shout to the mates about it, not to the whole location,
-    /// so that whoever comes in meets a band a few at a time.
-    /// </summary>
-    private const float CallRange = 15;
-
     /// <summary>Metres within which a bot sees all round but for its back.</summary>
     private const float NearSight = 3;
 
@@ -91,7 +85,7 @@ public static partial class BotBlueprint
         call.Layer = Layers.Zones;
         bot.Call = call.Add(new NoiseSource
         {
-            _noiseAreaCollider = [call.Add(new SphereCollider { Radius = CallRange, IsTrigger = true })],
+            _noiseAreaCollider = [call.Add(new SphereCollider { Radius = bot.Kind.CallRange, IsTrigger = true })],
             _whiteList = LayerMask.Of(Layers.Hearing),
         });
         bot.Hearing._ignoreNoiseSources = [bot.Call];
