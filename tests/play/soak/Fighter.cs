@@ -10,7 +10,8 @@ namespace Talmora.Tests.Playing;
 /// <summary>
 /// A scripted player who goes about a location through the keys and the mouse: he walks a round of places, turns on
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
-/// keeps on the move, and backs off to heal with what he carries when he is hurt. Hunting, he goes after the nearest living bot instead of walking his round.
+/// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
+/// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
 /// </summary>
 public sealed class Fighter
 {
@@ -19,7 +20,13 @@ public sealed class Fighter
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
+
+    /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
+    private const float CloseIn = 7, WaitAtMost = 12, RushFor = 8;
     private const float HealBelow = 60, HealEvery = 2;
+
+    /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
+    private const float RestBelow = 80, RestedAt = 97;
     private const int ClipSize = 8;
 
     private static readonly QueryFilter Sight = new(Layers.Obstacles, TriggerRule.Ignore);
@@ -31,8 +38,12 @@ public sealed class Fighter
     private int _next;
     private float _time, _lastSwing = -9, _lastShot = -9, _lastHeal = -9, _lastPlan = -9, _sinceProgress;
     private float _closest = float.MaxValue;
+    private Bot? _hunted;
+    private readonly List<Vector3> _track = [];
+    private float _lastMark = -9, _waitedSince = -1;
+    private float _huntedClosest, _huntedSince, _roamUntil;
     private int _shotsInClip;
-    private bool _onBlade;
+    private bool _onBlade, _resting;
     private float? _coverSince;
     private readonly Vector3 _shelter;
     private Vector3 _planned;
@@ -88,28 +99,71 @@ public sealed class Fighter
 
     private void Frame()
     {
+        Mark();
         if (Player.Health.Value < HealBelow && _time - _lastHeal > HealEvery && HasMedicine)
         {
-            if (!TakeCover())
+            if (!TakeCover(out var fights))
+            {
                 TryHeal();
-            return;
+                return;
+            }
+
+            if (!fights)
+                return;
         }
 
-        if (Foe() is { } foe)
+        var rests = Hunts && Rests();
+        if (Foe(hunting: Hunts && !rests) is { } foe)
             Engage(foe);
+        else if (rests)
+            Rest();
         else
             WalkRound();
     }
 
     /// <summary>The nearest bot that is after him; when hunting, or with none after him, the nearest he can see near by.</summary>
-    private Bot? Foe()
+    private Bot? Foe(bool hunting)
     {
         var living = Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive).ToList();
         var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).MinBy(Distance);
         if (after is not null)
             return after;
         var nearBy = living.Where(bot => Distance(bot) < 8 && Sees(bot)).MinBy(Distance);
-        return nearBy ?? (Hunts ? living.MinBy(Distance) : null);
+        // Without rounds, those who walk about are picked off first; those who hold cover, after.
+        var next = (HasRounds ? null : living.Where(IsBrawler).MinBy(Distance)) ?? living.MinBy(Distance);
+        return nearBy ?? (hunting && _time > _roamUntil ? Hunted(next) : null);
+    }
+
+    /// <summary>The bot he goes after, unless he has got no nearer it for a while: then he walks his round for a time instead.</summary>
+    private Bot? Hunted(Bot? bot)
+    {
+        if (bot is null)
+            return null;
+        var distance = Distance(bot);
+        if (!ReferenceEquals(bot, _hunted) || distance < _huntedClosest - 1)
+            (_hunted, _huntedClosest, _huntedSince) = (bot, distance, _time);
+        if (_time - _huntedSince < 8)
+            return bot;
+        (_hunted, _roamUntil) = (null, _time + 20);
+        return null;
+    }
+
+    /// <summary>Whether he is too hurt to go after the next one: he only heals slowly, while fed, so he waits for it.</summary>
+    private bool Rests()
+    {
+        var health = Player.Health.Value;
+        _resting = _resting ? health < RestedAt : health < RestBelow;
+        return _resting;
+    }
+
+    /// <summary>Waits out of the way where he came in, still, until he has healed.</summary>
+    private void Rest()
+    {
+        _game.Set(Key.MouseRight, false).Set(Key.F, false);
+        if (Vector3.Distance(Feet with { Y = 0 }, _shelter with { Y = 0 }) > 1.5f)
+            GoTowards(_shelter, faceTheWay: true);
+        else
+            ReleaseAll();
     }
 
     private float Distance(Bot bot) => Vector3.Distance(Feet, bot.Transform.Position);
@@ -133,8 +187,59 @@ public sealed class Fighter
 
         if (shoots)
             Shoot(foe, distance, sees, off);
-        else
+        else if (IsBrawler(foe) || distance < CloseIn || !LiesInWait())
             Swing(foe, distance, sees, off);
+    }
+
+    /// <summary>
+    /// With nothing to shoot back, he does not run at a gunman across open ground: he steps back round the last corner he
+    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the same.
+    /// </summary>
+    private bool LiesInWait()
+    {
+        var shooters = After().Where(bot => !IsBrawler(bot)).ToList();
+        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && Player.Health.Value >= RestBelow)
+        {
+            if (_time - _waitedSince > WaitAtMost + RushFor)
+                _waitedSince = -1;
+            return false;
+        }
+
+        _game.Set(Key.MouseRight, false).Set(Key.F, false);
+        if (shooters.Any(Sees))
+        {
+            GoTowards(Hiding(shooters), faceTheWay: true);
+            return true;
+        }
+
+        if (_waitedSince < 0)
+            _waitedSince = _time;
+        ReleaseAll();
+        return true;
+    }
+
+    /// <summary>The nearest place he has been, away from the shooters, that none of them can see; or where he came in.</summary>
+    private Vector3 Hiding(List<Bot> shooters) =>
+        _track.Where(place => shooters.All(bot => !SeenFrom(bot, place) && FartherOff(bot, place)))
+            .OrderBy(place => Vector3.Distance(place, Feet)).FirstOrDefault(_shelter);
+
+    /// <summary>Whether a place is no nearer the bot than he is, so that he does not hide by walking into its fire.</summary>
+    private bool FartherOff(Bot bot, Vector3 place) => Vector3.Distance(place, bot.Transform.Position) >= Distance(bot);
+
+    private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player))];
+
+    private static bool SeenFrom(Bot bot, Vector3 place) =>
+        !PhysicsWorld.Current.CastLine(AimPoint(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+
+    /// <summary>Notes where he has been, a second apart, so that he knows his way back round a corner.</summary>
+    private void Mark()
+    {
+        if (_time - _lastMark < 1)
+            return;
+        _lastMark = _time;
+        _track.Add(Feet);
+        if (_track.Count > 60)
+            _track.RemoveAt(0);
     }
 
     private static bool IsBrawler(Bot foe) => foe.Name.StartsWith("Marauder", StringComparison.Ordinal) || foe.Name.StartsWith("Circler", StringComparison.Ordinal);
@@ -253,23 +358,24 @@ public sealed class Fighter
     private bool HasMedicine => Loadout.Medicine.Any(medicine => Player.Inventory.Any(item => item.Key == medicine));
 
     /// <summary>
-    /// Backs off towards where he came in while someone who shoots can see him, for a few seconds at most; one who is
-    /// already at his throat is not outrun.
+    /// Gets out of sight of those who shoot before he heals: round the last corner he came by, or back where he came in,
+    /// for a few seconds at most. One who is already at his throat is fought, not outrun.
     /// </summary>
-    private bool TakeCover()
+    private bool TakeCover(out bool fights)
     {
         _coverSince ??= _time;
-        var after = Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).ToList();
-        var hunted = after.Count > 0 && after.Min(Distance) > 4 && after.Any(Sees);
-        if (hunted && _time - _coverSince < 2.5f && Vector3.Distance(Feet, _shelter) > 1.5f)
+        var after = After();
+        fights = after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
+        var shooters = after.Where(bot => !IsBrawler(bot) && Sees(bot)).ToList();
+        if (!fights && shooters.Count > 0 && _time - _coverSince < 6)
         {
             _game.Set(Key.MouseRight, false).Set(Key.F, false);
-            GoTowards(_shelter, faceTheWay: true);
+            GoTowards(Hiding(shooters), faceTheWay: true);
             return true;
         }
 
         _coverSince = null;
-        return false;
+        return fights;
     }
 
     /// <summary>Opens the backpack and uses the best medicine in it.</summary>

@@ -9,7 +9,7 @@ public sealed class GaragesSoakTests
     public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods);
 
-    [Fact(Skip = "Unfinished: with the axe and bandages from the woods the scripted player falls to the gunmen after the first few bots")]
+    [Fact(Skip = "Unfinished: with the axe and bandages from the woods the scripted player kills three of the eight, then falls to the gunmen, who leave their cover and follow him down the lane to the gate")]
     public void A_player_with_what_the_woods_yield_clears_the_garages()
     {
         var (lives, standing) = Clearing.Run("garages", GaragesScene.Name, Loadout.FromWoods);

@@ -8,9 +8,6 @@ namespace Talmora.Content.Blueprints;
 
 public static partial class BotBlueprint
 {
-    /// <summary>Metres within which a bot's call to its team is heard.</summary>
-    private const float CallRange = 25;
-
     /// <summary>Metres within which a bot sees all round but for its back.</summary>
     private const float NearSight = 3;
 
@@ -88,7 +85,7 @@ public static partial class BotBlueprint
         call.Layer = Layers.Zones;
         bot.Call = call.Add(new NoiseSource
         {
-            _noiseAreaCollider = [call.Add(new SphereCollider { Radius = CallRange, IsTrigger = true })],
+            _noiseAreaCollider = [call.Add(new SphereCollider { Radius = bot.Kind.CallRange, IsTrigger = true })],
             _whiteList = LayerMask.Of(Layers.Hearing),
         });
         bot.Hearing._ignoreNoiseSources = [bot.Call];

@@ -19,6 +19,9 @@ public sealed record BotKind(string Name, BotLook Look, BotAttackKind Attack, st
 
     public float ViewRange { get; init; } = 24;
 
+    /// <summary>Metres within which the bot's call to its team is heard.</summary>
+    public float CallRange { get; init; } = 25;
+
     /// <summary>A seen enemy nearer than this is attacked; one farther off is watched.</summary>
     public float AttackOnSightRange { get; init; } = 18;
 
