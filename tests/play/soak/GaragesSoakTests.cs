@@ -5,7 +5,7 @@ namespace Talmora.Tests.Playing;
 [Trait("Category", "Soak")]
 public sealed class GaragesSoakTests
 {
-    [Fact(Skip = "Unfinished: the lane marauder is pushed 0.16 m into the barrel at (4.3, -19.3) by the lane's south end")]
+    [Fact(Skip = "Unfinished: a loot box has a body of its own, so the navigation is baked without it, and the roof gunman is led straight into the crate on the east roof")]
     public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods);
 

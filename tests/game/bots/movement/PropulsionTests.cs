@@ -67,11 +67,12 @@ public sealed class PropulsionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, true, 2.5f)]
-    [InlineData(1, 80, true, 0.15f)]
-    [InlineData(0, 0, false, 0)]
+    [InlineData(0, 0, 0, true, 2.5f)]
+    [InlineData(1, 1.15f, 80, true, 0.15f)]
+    [InlineData(1, 1.3f, 90, true, 0.2f)]
+    [InlineData(0, 0, 0, false, 0)]
     public void A_walking_body_goes_up_a_steep_stair_ramp_from_its_foot_or_onto_it_from_its_side(
-        float startX, float headingDeg, bool hasCapsule, float leastHeight)
+        float startX, float startZ, float headingDeg, bool hasCapsule, float leastHeight)
     {
         const float Slope = 38, Run = 3.8f;
         Box(new(-10, -1, -10), new(10, 0, 10));
@@ -79,7 +80,7 @@ public sealed class PropulsionTests : IDisposable
         var ramp = _test.Spawn(new BoxCollider { Size = new(1.2f, 0.15f, length) }).Transform;
         ramp.Rotation = Quaternion.Euler(-Slope, 0, 0);
         ramp.Position = new Vector3(0, 0, 1) + ramp.Rotation * new Vector3(0, -0.075f, length / 2);
-        var legs = Walker(new(startX, 0, startX == 0 ? 0 : 1.15f), hasCapsule);
+        var legs = Walker(new(startX, 0, startZ), hasCapsule);
         legs.TargetVelocity = Quaternion.Euler(0, -headingDeg, 0) * new Vector3(0, 0, 3);
 
         var highest = 0f;

@@ -27,6 +27,12 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
     /// <summary>A step is climbed once the foot is this near it, in metres: about a stride of one physics step.</summary>
     private const float Approach = 0.06f;
 
+    /// <summary>
+    /// Up from the foot, as shares of the step's height: low down, and half way up, where the side of a slab meets the foot;
+    /// a stair ramp met from its side has no face low down once it rises clear of the floor.
+    /// </summary>
+    private static ReadOnlySpan<float> Heights => [0, 0.5f];
+
     /// <summary>Across the foot, as shares of the radius: the middle and either side, so a corner is not missed.</summary>
     private static ReadOnlySpan<float> Across => [0, -0.7f, 0.7f];
 
@@ -96,16 +102,19 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
     {
         var side = Vector3.Cross(Vector3.Up, heading);
         (float Tread, float Distance)? highest = null;
-        foreach (var across in Across)
+        foreach (var up in Heights)
         {
-            var origin = foot + side * (across * capsule.Radius) + Vector3.Up * FeelHeight;
-            if (PhysicsWorld.Current.CastRay(new Ray(origin, heading), out var face, capsule.Radius + LookAhead, Filter)
-                && face.Normal.Y < LeastUpward
-                && TreadBehind(face, heading, foot.Y) is { } height
-                && height > foot.Y + Skin
-                && !(highest?.Tread >= height))
+            foreach (var across in Across)
             {
-                highest = (height, face.Distance);
+                var origin = foot + side * (across * capsule.Radius) + Vector3.Up * MathF.Max(up * stepHeight, FeelHeight);
+                if (PhysicsWorld.Current.CastRay(new Ray(origin, heading), out var face, capsule.Radius + LookAhead, Filter)
+                    && face.Normal.Y < LeastUpward
+                    && TreadBehind(face, heading, foot.Y) is { } height
+                    && height > foot.Y + Skin
+                    && !(highest?.Tread >= height))
+                {
+                    highest = (height, face.Distance);
+                }
             }
         }
 
