@@ -16,6 +16,8 @@ public static class RecyclerScreen
 {
     private const float Width = 1840, Height = 976;
     private const float InputSize = 136;
+    /// <summary>The panel is nearly as tall as the screen: it sits this much low, clear of the coin counter above it.</summary>
+    private const float BelowCounter = 24;
     private const int OutputColumns = 4, OutputRows = 2;
 
     extension(RectTransform canvas)
@@ -27,6 +29,7 @@ public static class RecyclerScreen
         {
             var dialog = new UIRecyclerBuildingInteraction();
             var frame = ScreenFrame.Add(canvas, name, Width, Height);
+            frame.Panel.At(Alignment.MiddleCenter, Width, Height, 0, -BelowCounter);
             var title = frame.Panel.AddTitleBar(null, () => dialog.OnClosePressed());
             title.Filling(new Insets(Theme.Margin, 4, Theme.TitleHeight + 256 + 80 + (2 * Theme.Gap), 4));
             var bar = title.RectTransform.ParentRect!;
