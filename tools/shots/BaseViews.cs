@@ -21,12 +21,14 @@ internal sealed class BaseViews : IViewSet
     public IEnumerable<View> Views =>
     [
         new("house-base-sites", HouseScene.Name) { Camera = new CameraPose((6, 3.2f, -4), (11, 0.5f, 6)), Frames = 60 },
-        new("house-base-workshop", HouseScene.Name)
-        {
-            Camera = new CameraPose((10, 1.9f, 4.4f), (10, 0.9f, 9.5f), FieldOfView: 70),
-            SetUp = _ => Build([.. Buildings.Take(3).Select(static building => (building.Slot, 3))]),
-            Frames = 60,
-        },
+        .. from language in (string[])["en", "ru"]
+           select new View(language == "en" ? "house-base-workshop" : $"house-base-workshop-{language}", HouseScene.Name)
+           {
+               Camera = new CameraPose((10, 1.9f, 4.4f), (10, 0.9f, 9.5f), FieldOfView: 70),
+               SetUp = _ => Build([.. Buildings.Take(3).Select(static building => (building.Slot, 3))]),
+               Frames = 60,
+               Language = language,
+           },
         new("house-base-placing", HouseScene.Name) { SetUp = _ => Placing(1), Frames = 90 },
         new("house-base-placing-well", HouseScene.Name) { SetUp = _ => Placing(0), Frames = 90 },
         .. from building in Buildings
