@@ -111,7 +111,7 @@ public static class RecyclerScreen
 
         var speedUps = side.AddRow("Speed-ups", Theme.Gap).Sized(height: Theme.ControlHeight);
         dialog._speedUpButtons = speedUps.SceneObject;
-        dialog._speedUpForGold = speedUps.AddButton("Speed up for coins", ButtonStyle.Orange, icon: "inline/Gold_coin").Sized(width: 400);
+        dialog._speedUpForGold = speedUps.AddButton("Speed up for coins", ButtonStyle.Orange, icon: "icons/speed_up").Sized(width: 400);
         dialog._speedUpForAds = speedUps.AddButton("Speed up for an advert", ButtonStyle.Teal, icon: "inline/Ads").Sized(width: 400);
     }
 
