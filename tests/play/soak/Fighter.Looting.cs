@@ -153,6 +153,7 @@ public sealed partial class Fighter
     {
         ReleaseAll();
         var before = GameTime.UnscaledNow;
+        DropJunk();
         var middle = Playing.Play.MiddleOf(box.SceneObject);
         LookAt(middle == box.Transform.Position ? middle + Vector3.Up * 0.3f : middle);
         _game.Press(Key.E).Wait(0.5f);
@@ -162,6 +163,25 @@ public sealed partial class Fighter
             _game.Press(Key.Escape).Wait(0.5f);
         _time += GameTime.UnscaledNow - before;
         TakeUpFoundGun();
+    }
+
+    /// <summary>Throws out of the backpack what is no use in a fight (junk, resources, seeds), to make room for what is.</summary>
+    private void DropJunk()
+    {
+        var junk = Player.Inventory.Where(item => item is JunkItem or ResourceItem or SeedItem).Select(item => item.Key).Distinct().ToList();
+        if (junk.Count == 0)
+            return;
+
+        _game.Press(Key.I).Wait(0.4f);
+        foreach (var key in junk.TakeWhile(_ => _game.IsShown("Inventory screen")))
+        {
+            _game.Click($"Inventory screen/{key}");
+            if (_game.IsShown("Remove"))
+                _game.Click("Remove").Wait(0.1f);
+        }
+
+        if (_game.IsShown("Inventory screen"))
+            _game.Press(Key.Escape).Wait(0.3f);
     }
 
     /// <summary>With no gun of his own, puts the first gun he has found into the hand that is free.</summary>

@@ -18,7 +18,7 @@ public sealed partial class Fighter
     /// <summary>Coarser than the driver's own frames, so that minutes of play run quickly; still a playable rate.</summary>
     public const float FrameTime = 1 / 30f;
 
-    private const float EyeHeight = 1.5f, AimAbove = 1.15f;
+    private const float EyeHeight = 1.5f, AimAbove = 1.15f, BotEyeHeight = 1.6f;
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
@@ -88,8 +88,9 @@ public sealed partial class Fighter
             Frame();
             _game.StepBy(FrameTime);
             _time += FrameTime;
-            if (MathF.Floor(_time) > second)
-                everySecond?.Invoke(_time);
+            // Healing, reloading or looting may take several seconds in one go: each of them is called back.
+            for (var passed = second + 1; passed <= MathF.Floor(_time); passed++)
+                everySecond?.Invoke(passed);
         }
 
         ReleaseAll();
@@ -211,7 +212,7 @@ public sealed partial class Fighter
         }
 
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
-        if (shooters.Any(Sees))
+        if (shooters.Any(InLineOfFire))
         {
             GoTowards(Hiding(shooters), faceTheWay: true);
             return true;
@@ -234,7 +235,12 @@ public sealed partial class Fighter
     private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player))];
 
     private static bool SeenFrom(Bot bot, Vector3 place) =>
-        !PhysicsWorld.Current.CastLine(AimPoint(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+        !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+
+    /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
+    private bool InLineOfFire(Bot bot) => !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight);
+
+    private static Vector3 BotEyes(Bot bot) => bot.Transform.Position + Vector3.Up * BotEyeHeight;
 
     /// <summary>Notes where he has been, a second apart, so that he knows his way back round a corner.</summary>
     private void Mark()
@@ -371,7 +377,7 @@ public sealed partial class Fighter
         _coverSince ??= _time;
         var after = After();
         fights = after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
-        var shooters = after.Where(bot => !IsBrawler(bot) && Sees(bot)).ToList();
+        var shooters = after.Where(bot => !IsBrawler(bot) && InLineOfFire(bot)).ToList();
         if (!fights && shooters.Count > 0 && _time - _coverSince < 6)
         {
             _game.Set(Key.MouseRight, false).Set(Key.F, false);
