@@ -18,11 +18,11 @@ public sealed partial class Fighter
     /// <summary>Coarser than the driver's own frames, so that minutes of play run quickly; still a playable rate.</summary>
     public const float FrameTime = 1 / 30f;
 
-    private const float EyeHeight = 1.5f, AimAbove = 1.15f, BotEyeHeight = 1.6f;
+    private const float EyeHeight = 1.5f, AimAbove = 1.15f;
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
-    private const float CloseIn = 7, WaitAtMost = 12, RushFor = 8;
+    private const float CloseIn = 7, WaitAtMost = 12, RushFor = 20;
     private const float HealBelow = 60, HealEvery = 2;
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
@@ -39,7 +39,7 @@ public sealed partial class Fighter
     private float _closest = float.MaxValue;
     private Bot? _hunted;
     private readonly List<Vector3> _track = [];
-    private float _lastMark = -9, _waitedSince = -1;
+    private float _lastMark = -9, _waitedSince = -1, _rushSince = -1;
     private float _huntedClosest, _huntedSince, _roamUntil;
     private int _shotsInClip;
     private bool _onBlade, _resting;
@@ -110,6 +110,12 @@ public sealed partial class Fighter
 
             if (!fights)
                 return;
+        }
+
+        if (WantsToEat)
+        {
+            Eat();
+            return;
         }
 
         if (Loots && Foe(hunting: false) is null && NextFind() is { } find)
@@ -199,15 +205,19 @@ public sealed partial class Fighter
 
     /// <summary>
     /// With nothing to shoot back, he does not run at a gunman across open ground: he steps back round the last corner he
-    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the same.
+    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the
+    /// same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
     /// </summary>
     private bool LiesInWait()
     {
         var shooters = After().Where(bot => !IsBrawler(bot)).ToList();
+        if (_rushSince >= 0 && _time - _rushSince < RushFor)
+            return false;
+
+        _rushSince = -1;
         if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && Player.Health.Value >= RestBelow)
         {
-            if (_time - _waitedSince > WaitAtMost + RushFor)
-                _waitedSince = -1;
+            (_rushSince, _waitedSince) = (_time, -1);
             return false;
         }
 
@@ -240,7 +250,8 @@ public sealed partial class Fighter
     /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
     private bool InLineOfFire(Bot bot) => !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight);
 
-    private static Vector3 BotEyes(Bot bot) => bot.Transform.Position + Vector3.Up * BotEyeHeight;
+    /// <summary>Where its head is: low while it crouches behind something, up when it rises to shoot.</summary>
+    private static Vector3 BotEyes(Bot bot) => bot.Bodyparts.Head.Position;
 
     /// <summary>Notes where he has been, a second apart, so that he knows his way back round a corner.</summary>
     private void Mark()

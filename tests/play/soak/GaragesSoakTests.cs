@@ -9,7 +9,7 @@ public sealed class GaragesSoakTests
     public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods, loots: true);
 
-    [Fact(Skip = "Unfinished: with the axe, the master key and bandages from the woods the scripted player kills the five who walk about, then falls to the gunmen at their posts")]
+    [Fact]
     public void A_player_with_what_the_woods_yield_clears_the_garages()
     {
         var (lives, standing) = Clearing.Run("garages", GaragesScene.Name, Loadout.FromWoods, loots: true);

@@ -40,7 +40,6 @@ public static class BotKinds
         Reach = 26,
         AttackRange = 30,
         Cooldown = 2.2f,
-        Burst = 2,
         MissChance = Curve.Straight((0.13f, 0.2f), (1, 0.65f)),
         MissChanceFloor = Curve.Straight((0, 0.05f), (1, 0.3f)),
         MissChanceDrop = 0.1f,
