@@ -12,6 +12,7 @@ namespace Talmora.Tests.Playing;
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
 /// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
+/// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen.
 /// </summary>
 public sealed partial class Fighter
 {

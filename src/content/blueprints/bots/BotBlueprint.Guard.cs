@@ -7,13 +7,13 @@ namespace Talmora.Content.Blueprints;
 
 public static partial class BotBlueprint
 {
-    /// <summary>
-    /// The root behaviour: walk the round and idle at its points, look into noises and unseen attackers, chase, warn those
-    /// who come too near if the kind warns first, and fight whoever the selector chooses.
-    /// </summary>
     /// <summary>Metres about its post within which a bot that holds it looks round after a noise.</summary>
     private const float PostSearchRadius = 2;
 
+    /// <summary>
+    /// The root behaviour: walk the round and idle at its points, look into noises and unseen attackers, chase unless it
+    /// holds its post, warn those who come too near if the kind warns first, and fight whoever the selector chooses.
+    /// </summary>
     private static void Guard(Wiring bot)
     {
         var (root, kind, look) = (bot.Root, bot.Kind, bot.Figure.Look);
