@@ -1,7 +1,6 @@
 using Game.Scenario;
 using Korvane.Interactables.Core;
 using Talmora.Engine.Storage;
-using Talmora.Interactables;
 using Talmora.Tests.Players;
 
 namespace Talmora.Tests.Tutorial;

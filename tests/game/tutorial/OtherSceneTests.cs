@@ -1,5 +1,3 @@
-using Game.Scenario;
-
 namespace Talmora.Tests.Tutorial;
 
 public sealed class OtherSceneTests

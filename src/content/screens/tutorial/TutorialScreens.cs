@@ -1,7 +1,7 @@
 using Game.Scenario;
 using QelTools;
-using Template.Tools;
 using Talmora.Engine.UI;
+using Template.Tools;
 
 namespace Talmora.Content.Screens;
 
