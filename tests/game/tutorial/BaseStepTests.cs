@@ -113,4 +113,55 @@ public sealed class BaseStepTests : IDisposable
         Assert.True(step.IsCompleted);
         Assert.Equal(1, PreferenceStore.Current.GetInt("scenario_find_Recycler place_finished"));
     }
+
+    [Theory]
+    [InlineData("can 1", "use")]
+    [InlineData("wood 1", "close")]
+    public void The_recycling_step_moves_its_highlight_through_the_dialog_free_of_charge(string backpack, string firstLit)
+    {
+        _base.Carry(backpack);
+        var dialog = _base.Interactions._uiRecyclerBuildingInteraction;
+        var take = SceneObject.Spawn("Take").Add(new Button());
+        var lit = new Dictionary<string, SceneObject>
+        {
+            ["use"] = Highlight("Use highlight"),
+            ["speed up"] = Highlight("Speed-up highlight"),
+            ["take"] = Highlight("Take highlight"),
+            ["close"] = Highlight("Close highlight"),
+        };
+        var step = _base.Host.Spawn(new ScenarioRecycler
+        {
+            uiRecycler = dialog,
+            characterInteractions = _base.Interactions,
+            character = _base.Character,
+            takeButton = take,
+            itemName = "can",
+            useButtonSelection = lit["use"],
+            speedUpSelection = lit["speed up"],
+            takeButtonSelection = lit["take"],
+            closeButtonSelection = lit["close"],
+        });
+        _base.Host.Step();
+        var run = _base.Host.Start(step.Execute());
+        Assert.True(_base.Interactions.IsTutorial);
+
+        string Lit() => string.Join(", ", lit.Where(pair => pair.Value.IsActiveSelf).Select(pair => pair.Key));
+        _base.Use(_base.Recycler);
+        Assert.Equal(firstLit, Lit());
+        if (firstLit == "use")
+        {
+            dialog.OnUseClick?.Invoke();
+            dialog.OnSpeedUpClick?.Invoke();
+            dialog.OnSpeedUpClick?.Invoke();
+            Assert.Equal("take", Lit());
+            take.Click();
+            Assert.Equal("close", Lit());
+        }
+
+        dialog.OnClosePressed();
+        _base.Host.Step(2);
+        Assert.False(run.IsRunning);
+        Assert.Equal("", Lit());
+        Assert.False(_base.Interactions.IsTutorial);
+    }
 }

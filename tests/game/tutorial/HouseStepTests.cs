@@ -1,5 +1,7 @@
 using Game.Scenario;
 using Korvane.Interactables.Core;
+using Korvane.Interactables.ItemContainers;
+using Talmora.Engine.Physics;
 using Talmora.Engine.Storage;
 using Talmora.Tests.Players;
 
@@ -74,8 +76,8 @@ public sealed class HouseStepTests : IDisposable
     public void The_exit_step_lets_the_player_leave_and_leaving_stores_it()
     {
         var exit = Host.Spawn(new LeaveScene { Info = new InteractableInfoData("Exit") }, Ahead);
-        exit.SceneObject.Add(new Talmora.Engine.Physics.BoxCollider { Size = Vector3.One });
-        exit.SceneObject.Add(new Talmora.Engine.Physics.RigidBody { IsKinematic = true });
+        exit.SceneObject.Add(new BoxCollider { Size = Vector3.One });
+        exit.SceneObject.Add(new RigidBody { IsKinematic = true });
         _player.Interactions.SetCanLeaveFromHouse(false);
         var step = Host.Spawn(new ScenarioExit { characterInteractions = _player.Interactions });
         Host.Step();
@@ -114,5 +116,48 @@ public sealed class HouseStepTests : IDisposable
         Host.Step(3);
         Assert.False(hint.IsActiveSelf);
         Assert.False(run.IsRunning);
+    }
+
+    [Fact]
+    public void The_inspect_step_ends_when_the_named_container_closes_after_it_was_opened_and_not_another()
+    {
+        var screen = _player.Interactions._uiContainerInteraction;
+        var (takeAll, close) = (SceneObject.Spawn("Take all highlight"), SceneObject.Spawn("Close highlight"));
+        var step = Host.Spawn(new ScenarioInspect
+        {
+            characterInteractions = _player.Interactions,
+            uiContainerInteraction = screen,
+            takeAllButton = takeAll,
+            closeButton = close,
+        });
+        Host.Step();
+        var run = Host.Start(step.Execute());
+        var box = Container("Box", key: null);
+
+        _player.Interact();
+        Assert.True(takeAll.IsActiveSelf);
+        screen.OnClosePressed();
+        Host.Run(0.5f);
+        Assert.True(run.IsRunning);
+
+        box.SceneObject.Destroy();
+        Container("Rucksack", key: "marauder");
+        Host.Step();
+        _player.Interact();
+        Assert.True(step.IsCompleted);
+        screen.OnTakeAllPressed();
+        Assert.Equal((false, true), (takeAll.IsActiveSelf, close.IsActiveSelf));
+        screen.OnClosePressed();
+        Host.Step(2);
+
+        Assert.False(run.IsRunning);
+        Assert.False(close.IsActiveSelf);
+    }
+
+    private ItemContainer Container(string name, string? key)
+    {
+        var body = Host.Spawn(new BoxCollider { Size = Vector3.One }, Ahead).SceneObject;
+        body.Add(new RigidBody { IsKinematic = true });
+        return body.Add(new ItemContainer { Info = new InteractableInfoData(name, LocalizationKey: key) });
     }
 }
