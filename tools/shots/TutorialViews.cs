@@ -1,5 +1,8 @@
 using Shooter;
 using Talmora.Content.Scenes.House;
+using Talmora.Engine.Input;
+using Talmora.Items;
+using Template.Items;
 
 namespace Talmora.Tools.Shots;
 
@@ -9,31 +12,50 @@ internal sealed class TutorialViews : IViewSet
     private const float Frame = 1 / 60f;
 
     public IEnumerable<View> Views =>
-        from language in (string[])["en", "ru"]
-        from view in (View[])
-        [
-            Step("pick-up", language, index: 0),
-            Step("rucksack", language, index: 2),
-            Step("workbench", language, index: 7),
-        ]
-        select view;
+    [
+        .. from language in (string[])["en", "ru"]
+           from view in (View[])
+           [
+               Step("pick-up", language, index: 0),
+               Step("rucksack", language, index: 2),
+               Step("workbench", language, index: 7),
+           ]
+           select view,
+        Step("drink", "ru", index: 4, (1280, 960), "4x3"),
+        Step("backpack", "en", index: 1, openBackpack: true),
+        Step("backpack", "ru", index: 1, openBackpack: true),
+        Step("house", "en", index: 6, (2520, 1080), "21x9"),
+    ];
 
     /// <summary>Starts the tutorial at a step and lets the radio speak.</summary>
-    private static View Step(string name, string language, int index) => new($"tutorial-{name}-{language}", HouseScene.Build)
-    {
-        Language = language,
-        Frames = 30,
-        SetUp = host =>
+    private static View Step(
+        string name, string language, int index, (int, int)? size = null, string? shape = null, bool openBackpack = false) =>
+        new($"tutorial-{name}-{shape ?? language}", HouseScene.Build)
         {
-            var player = host.Scenes.Active.FindAll<Character>().Single();
-            player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
-            var manager = HouseTutorial.Add(host.Scenes.Active, player);
-            manager.SetCurrentScenarioIndex(index);
+            Language = language,
+            Size = size ?? (1280, 720),
+            Frames = 30,
+            SetUp = host =>
+            {
+                var player = host.Scenes.Active.FindAll<Character>().Single();
+                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                foreach (var key in (string[])["homemade_bat", "canned_stew", "water_bottle"])
+                    player.Inventory.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(key));
+                var manager = HouseTutorial.Add(host.Scenes.Active, player);
+                manager.SetCurrentScenarioIndex(index);
 
-            // The view's scene is not named as the home is, so the tutorial is started by hand.
-            manager.StartRoutine(manager.StartScenario());
-            for (var frame = 0; frame < 160; frame++)
-                host.Step(Frame);
-        },
-    };
+                // The view's scene is not named as the home is, so the tutorial is started by hand.
+                manager.StartRoutine(manager.StartScenario());
+                for (var frame = 0; frame < 160; frame++)
+                    host.Step(Frame);
+                if (openBackpack)
+                {
+                    host.Input.ReportKey(Key.I, isDown: true);
+                    host.Step(Frame);
+                    host.Input.ReportKey(Key.I, isDown: false);
+                    for (var frame = 0; frame < 40; frame++)
+                        host.Step(Frame);
+                }
+            },
+        };
 }

@@ -83,9 +83,9 @@ public static class HouseTutorial
             equipmentSelector = player.equipmentSelector,
             character = player,
             uiInventory = Inventory,
-            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack"),
-            takeButtonSelection = Highlight(Inventory._uiEquipment._uiHandHeldSlots[0].SceneObject.RectTransform, "tutorial/hint_equip"),
-            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6),
+            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack", side: Alignment.MiddleLeft),
+            takeButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
+            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
             deleteButton = ItemButtons._removeButton.SceneObject,
             closeButton = InventoryClose,
             splitButton = ItemButtons._splitButton.SceneObject,
@@ -102,7 +102,7 @@ public static class HouseTutorial
                 actionButton = Highlight(_controls.interactButton.RectTransform, "tutorial/hint_interact"),
                 uiContainerInteraction = container,
                 takeAllButton = Highlight(container._takeAllButton.RectTransform, "tutorial/hint_take_all"),
-                closeButton = Highlight(container.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6),
+                closeButton = Highlight(container.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 selectedObjectName = HouseScene.Container,
                 selectedMarker = Hud.AddScenarioMarker("Rucksack marker", player.Transform, rucksack),
             });
@@ -111,12 +111,12 @@ public static class HouseTutorial
         public BaseScenario Eat(SceneObject step, ScenarioEatType kind, List<string> foods, int number) => step.Add(new ScenarioFood
         {
             scenarioData = Data(kind.ToString(), number),
-            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack"),
+            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack", side: Alignment.MiddleLeft),
             uiInventory = Inventory,
             uiSelectedItemButtons = ItemButtons,
             character = player,
-            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6),
-            useButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use"),
+            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+            useButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
             eatType = kind,
             items = foods,
         });
@@ -127,9 +127,9 @@ public static class HouseTutorial
             uiInventory = Inventory,
             characterEquipment = player.Equipment,
             character = player,
-            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack"),
-            takeButtonSelection = Highlight(Inventory._uiEquipment._uiLegs.SceneObject.RectTransform, "tutorial/hint_equip"),
-            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6),
+            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack", side: Alignment.MiddleLeft),
+            takeButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
+            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
             deleteButton = ItemButtons._removeButton.SceneObject,
             closeButton = InventoryClose,
             splitButton = ItemButtons._splitButton.SceneObject,
@@ -154,7 +154,7 @@ public static class HouseTutorial
                 uiCraftingBuilding = bench,
                 findObjectName = place,
                 scenarioMarker = Hud.AddScenarioMarker("Workbench marker", player.Transform, Find(place)),
-                closeButtonSelection = Highlight(bench.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6),
+                closeButtonSelection = Highlight(bench.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 craftButtonSelection = Highlight(start.RectTransform, "tutorial/hint_craft"),
                 craftButton = start._button,
             });
@@ -171,10 +171,10 @@ public static class HouseTutorial
             scene.FindAll<Transform>(includeInactive: true).Find(transform => transform.Name == name)
             ?? throw new InvalidOperationException($"The house has no {name}");
 
-        private SceneObject Highlight(RectTransform control, string hint, float reach = 10)
+        private SceneObject Highlight(RectTransform control, string hint, float reach = 10, Alignment side = Alignment.UpperCenter)
         {
             if (!_highlights.TryGetValue(control, out var highlight))
-                _highlights[control] = highlight = control.AddHighlight(hint, reach);
+                _highlights[control] = highlight = control.AddHighlight(hint, reach, side);
             return highlight;
         }
     }

@@ -11,7 +11,7 @@ namespace Talmora.Content.Screens;
 /// </summary>
 public static class TutorialScreens
 {
-    private const float PanelWidth = 640, TaskHeight = 112, RadioHeight = 104, MarkerSize = 64;
+    private const float PanelWidth = 640, TaskHeight = 112, RadioHeight = 104, MarkerSize = 64, HintWidth = 360, HintHeight = 44;
 
     /// <summary>Below the level bar.</summary>
     private const float TaskTop = Theme.Margin + 72 + Theme.Gap;
@@ -94,8 +94,9 @@ public static class TutorialScreens
 
     extension(RectTransform control)
     {
-        /// <summary>A pulsing amber ring round the control, hidden until a step shows it, with a line under it that names the key.</summary>
-        public SceneObject AddHighlight(string? hintKey = null, float reach = 10)
+        /// <summary>A pulsing amber ring round the control, hidden until a step shows it, with a line beside it that names the key.</summary>
+        /// <param name="side">Where the line goes, clear of the controls round this one: above, below, left or right.</param>
+        public SceneObject AddHighlight(string? hintKey = null, float reach = 10, Alignment side = Alignment.UpperCenter)
         {
             var highlight = control.AddRect("Tutorial highlight").Filling(-reach);
             var ring = highlight.AddImage("Ring", "ui/ring", Theme.Accent);
@@ -103,7 +104,7 @@ public static class TutorialScreens
             (pulse.AnimType, pulse.PlayOnEnable) = (QelTweener.AnimTypeEnum.PingPong, true);
             if (hintKey is not null)
             {
-                var hint = highlight.AddRect("Hint").At(Alignment.UpperCenter, 360, 44, 0, 52);
+                var hint = highlight.AddRect("Hint").At(side, HintWidth, HintHeight, Outwards(side).X, Outwards(side).Y);
                 hint.AddImage("Background", "ui/rounded", Theme.Panel.WithAlpha(0.85f));
                 var text = hint.AddText(hintKey, TextStyle.Strong.Centred.Shadowed with { Size = 22 }).Filling(new Insets(8, 4));
                 text.Wraps = false;
@@ -114,4 +115,13 @@ public static class TutorialScreens
             return highlight.SceneObject;
         }
     }
+
+    /// <summary>From the ring's edge to the line's near edge.</summary>
+    private static Vector2 Outwards(Alignment side) => side switch
+    {
+        Alignment.MiddleLeft => new(-HintWidth - Theme.Gap, 0),
+        Alignment.MiddleRight => new(HintWidth + Theme.Gap, 0),
+        Alignment.LowerCenter => new(0, -HintHeight - Theme.Gap),
+        _ => new(0, HintHeight + Theme.Gap),
+    };
 }
