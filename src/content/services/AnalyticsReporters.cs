@@ -11,12 +11,12 @@ using Template.Tools;
 namespace Talmora.Content.Services;
 
 /// <summary>
-/// Puts the analytics reporters beside what they watch. Each sits on an object of its own under the scene's "Analytics"
+/// Puts the analytics reporters beside what they watch. Each sits on an object of its own under the scene's "Analytics reporters"
 /// root, which stays active, so that the manager finds it when the scene becomes the active one.
 /// </summary>
 public static class AnalyticsReporters
 {
-    public const string Root = "Analytics";
+    public const string Root = "Analytics reporters";
 
     /// <summary>The player's, his HUD's and the scene's obstacles' reporters.</summary>
     public static void Location(Scene scene, Character player)

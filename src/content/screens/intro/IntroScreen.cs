@@ -30,6 +30,8 @@ public static class IntroScreen
         // The dark ground both takes the clicks and hides the yard until the first picture has faded up.
         root.Surface(null, Theme.Sunken);
         root.SceneObject.Add(new CanvasGroup());
+        // While the story is told the cursor is free to click it on, and the keys move nobody.
+        root.SceneObject.Add<ModalScreen>();
         var hide = root.SceneObject.AddTweener(Farewell, Curve.EaseOut, Transitions.Fading(1, 0));
         hide.OnFinish.Bind(() => root.SceneObject.SetActive(false));
 
