@@ -1,3 +1,4 @@
+using Game.Scenario;
 using Korvane.Interactables.Blockages;
 using Korvane.WorldMap.UI;
 using Shooter;
@@ -57,6 +58,14 @@ public static class AnalyticsReporters
 
     public static void Intro(Scene scene, IntroController controller, UIIntroSlides slides, CharacterIntro flyBy) =>
         Add(RootOf(scene), "Intro", new IntroAnalyticsReporter { introController = controller, introSlides = slides, characterIntro = flyBy });
+
+    /// <summary>A reporter for every step of the scene's tutorial; the last thing a scene with one adds.</summary>
+    public static void Tutorial(Scene scene)
+    {
+        var root = RootOf(scene);
+        foreach (var step in scene.FindAll<BaseScenario>(includeInactive: true))
+            Add(root, step.SceneObject.Name, new ScenarioAnalyticsReporter { scenario = step });
+    }
 
     private static SceneObject RootOf(Scene scene) => scene.Roots.FirstOrDefault(root => root.Name == Root) ?? scene.Add(Root);
 

@@ -2,6 +2,7 @@ using Shooter;
 using Talmora.Buildings;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
+using Talmora.Content.Services;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Rendering;
@@ -95,6 +96,7 @@ public static class HouseScene
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
         var battle = LocationKit.Add(target, Location, Spawn);
         HouseIntro.Add(target, (Character)battle._player, target.Roots.Single(root => root.Name == Spawn).Transform);
+        AnalyticsReporters.Tutorial(target);
     }
 
     /// <summary>The forest closes in all round, but stands back along the road and behind the meadow to the east.</summary>

@@ -95,6 +95,20 @@ public sealed class ReporterTests : IDisposable
             "OnViewShow", _ => [], "itemInformation"),
         ["craft collected"] = Watch(() => new UIRecipeActionButton(), button => new UIRecipeActionButtonAnalyticsReporter { uiRecipeActionButton = button },
             "OnCraftItemFinished", _ => ["bandage"], "craftItem bandage"),
+        ["player dies twice"] = new(_ =>
+        {
+            var player = new Shooter.Character();
+            return (new CharacterDeadAnalyticsReporter { character = player }, () =>
+            {
+                Raise(player, "OnDeath", [player, default(HealthChangeResult)]);
+                Raise(player, "OnDeath", [player, default(HealthChangeResult)]);
+            }
+            );
+        }, "tutorial step4_died", "tutorial_step 50 kill_bots_0"),
+        ["step's funnel point"] = Step("OnStartExecution", ["step3_shot_button"], "tutorial step3_shot_button"),
+        ["step started"] = Step("OnStartStep", [40, "shoot"], "tutorial_step 40 shoot_start"),
+        ["step finished"] = Step("OnFinishedStep", [41, "shoot"], "tutorial_step 41 shoot_finish"),
+        ["step's own point"] = Step("OnCustomStep", [45, "first_shot"], "tutorial_step 45 first_shot"),
         ["map shown"] = Map("OnLoad", [], "loadingLocation loading_map"),
         ["location chosen"] = Map("OnEnterLocation", ["garages"], "loadingLocation enter_garages"),
     };
@@ -202,6 +216,9 @@ public sealed class ReporterTests : IDisposable
 
     private static Row Inventory(string eventName, params string[] expected) => Watch(
         () => new UIInventory(), inventory => new UIInventoryAnalyticsReporter { inventory = inventory }, eventName, _ => [], expected);
+
+    private static Row Step(string eventName, object?[] arguments, params string[] expected) => Watch(
+        () => new Game.Scenario.ScenarioExit(), step => new ScenarioAnalyticsReporter { scenario = step }, eventName, _ => arguments, expected);
 
     private static Row Map(string eventName, object?[] arguments, params string[] expected) => Watch(
         () => new UIWorldMap(), map => new UIWorldMapAnalyticsReporter { uiWorldMap = map }, eventName, _ => arguments, expected);
