@@ -3,6 +3,7 @@ using Shooter;
 using SkiaSharp;
 using Talmora.Desktop;
 using Talmora.Engine.Rendering;
+using Talmora.GameFlow;
 
 namespace Talmora.Tools.Shots;
 
@@ -34,6 +35,8 @@ internal static class Photographer
         host.Display.Size = new Vector2(view.Size.Width, view.Size.Height);
         host.Scenes.Open(view.BuildScene(host.Scenes));
         host.RunFrames(1);
+        if (!view.PlaysIntro)
+            SkipIntro(host.Scenes);
         view.SetUp?.Invoke(host);
         if (view.Camera is { } pose)
         {
@@ -41,6 +44,13 @@ internal static class Photographer
             HidePlayersHands(host.Scenes);
         }
         host.RunFrames(view.Frames);
+    }
+
+    /// <summary>Views of the home are of a player who has seen its intro, but for the intro's own.</summary>
+    private static void SkipIntro(SceneDirector scenes)
+    {
+        foreach (var intro in scenes.FindAll<IntroController>(includeInactive: true))
+            intro.SetIsFinished(true);
     }
 
     private static void AddCamera(CameraPose pose)

@@ -1,6 +1,7 @@
 using Talmora.Desktop;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
+using Talmora.GameFlow;
 using Talmora.Offline;
 
 namespace Talmora.Tests.Playing;
@@ -94,6 +95,8 @@ public sealed partial class Play : IDisposable
         try
         {
             Host.Display.Size = _settings.WindowSize;
+            if (!_settings.PlaysIntro)
+                Host.Scenes.ActiveSceneChanged += SkipIntro;
             _settings.Services?.Invoke(Services);
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
@@ -106,6 +109,12 @@ public sealed partial class Play : IDisposable
             Release();
             throw;
         }
+    }
+
+    private static void SkipIntro(Scene scene)
+    {
+        foreach (var intro in scene.FindAll<IntroController>(includeInactive: true))
+            intro.SetIsFinished(true);
     }
 
     private void Close()

@@ -1,4 +1,5 @@
 using QelTools;
+using Talmora.Engine.Localisation;
 
 namespace Talmora.GameFlow;
 
@@ -8,7 +9,7 @@ public sealed class UIIntroSlide : Component
     [Authored] internal QelTweener show = null!;
     [Authored] internal QelTweener hide = null!;
     /// <summary>Without the "intro/" prefix; empty for a picture that speaks for itself.</summary>
-    [Authored] internal string textKey = "";
+    [Authored, TextKey("intro/")] internal string textKey = "";
 
     public string TextKey => textKey;
 
