@@ -1,3 +1,4 @@
+using Game.Scenario;
 using Shooter;
 using Talmora.Content.Scenes.House;
 using Talmora.Engine.Input;
@@ -30,8 +31,9 @@ internal sealed class TutorialViews : IViewSet
     /// <summary>Starts the tutorial at a step and lets the radio speak.</summary>
     private static View Step(
         string name, string language, int index, (int, int)? size = null, string? shape = null, bool openBackpack = false) =>
-        new($"tutorial-{name}-{shape ?? language}", HouseScene.Build)
+        new($"tutorial-{name}-{shape ?? language}", HouseScene.Name)
         {
+            PlaysTutorial = true,
             Language = language,
             Size = size ?? (1280, 720),
             Frames = 30,
@@ -41,11 +43,7 @@ internal sealed class TutorialViews : IViewSet
                 player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
                 foreach (var key in (string[])["homemade_bat", "canned_stew", "water_bottle"])
                     player.Inventory.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(key));
-                var manager = HouseTutorial.Add(host.Scenes.Active, player);
-                manager.SetCurrentScenarioIndex(index);
-
-                // The view's scene is not named as the home is, so the tutorial is started by hand.
-                manager.StartRoutine(manager.StartScenario());
+                host.Scenes.Find<ScenarioManager>()!.SetCurrentScenarioIndex(index);
                 for (var frame = 0; frame < 160; frame++)
                     host.Step(Frame);
                 if (openBackpack)

@@ -7,7 +7,7 @@ namespace Talmora.Tests.Content;
 
 public sealed class HouseTutorialTests : IDisposable
 {
-    private readonly Play _game = Play.In(_ => { });
+    private readonly Play _game = Play.In(_ => { }, new PlaySettings { PlaysTutorial = true });
 
     public void Dispose() => _game.Dispose();
 
@@ -16,7 +16,7 @@ public sealed class HouseTutorialTests : IDisposable
     {
         var scene = _game.Host.Scenes.Build(HouseScene.Name);
         var player = scene.FindAll<Character>(includeInactive: true).Single();
-        var manager = HouseTutorial.Add(scene, player);
+        var manager = scene.FindAll<ScenarioManager>(includeInactive: true).Single();
         List<string> tasks = [];
         manager.OnScenarioUpdated += data => tasks.Add(data.localizationKey);
 
