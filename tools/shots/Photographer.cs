@@ -1,7 +1,7 @@
+using Game.Scenario;
 using Raylib_cs;
 using Shooter;
 using SkiaSharp;
-using Game.Scenario;
 using Talmora.Desktop;
 using Talmora.Engine.Rendering;
 using Talmora.GameFlow;
