@@ -2,6 +2,7 @@ using Korvane.WorldMap;
 using Korvane.WorldMap.UI;
 using PlayerCurrencies;
 using Talmora.Content.Screens;
+using Talmora.Shops;
 
 namespace Talmora.Content.Scenes.WorldMap;
 
@@ -27,7 +28,9 @@ public static class WorldMapScene
 
         var canvas = scene.AddCanvas(Screen);
         var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors]);
+        var shop = canvas.AddShopScreen();
         canvas.AddHeader(currency);
         map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
+        canvas.AddShopButton(shop, map.Require<PurchaseHandler>());
     }
 }
