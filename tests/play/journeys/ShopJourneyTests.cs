@@ -1,4 +1,6 @@
+using PlayerCurrencies;
 using Talmora.Content.Screens;
+using Talmora.Desktop;
 using Talmora.Engine.UI;
 using Talmora.Offline;
 using Talmora.Shops;
@@ -37,4 +39,64 @@ public sealed class ShopJourneyTests
         game.PressBuy(DailyCoins).Wait(1);
         Assert.Equal("175", game.TextOf("Header/Coins"));
     }
+
+    [Fact]
+    public void Coins_come_through_the_store_sheet_buy_energy_and_a_coin_pack_is_offered_when_they_run_short()
+    {
+        using var game = Play.From(_ => { });
+        game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).AnswerStore().TakeReward();
+        Assert.Equal("500", game.TextOf("Header/Coins"));
+        Assert.True(game.IsShown(ShopScreen.Name));
+
+        var energy = Figure(game, "Header/Energy");
+        game.GoTo(ShopSectionKeys.Energy).PressBuy(Energy50).Wait(0.2f);
+        Assert.Contains("<sprite=\"Energy\" index=1> 50", game.ShownTexts);
+        game.PressBuy(Energy100).Wait(0.5f).PressBuy(Energy100).Wait(0.5f);
+        Assert.Equal(("50", energy + 250), (game.TextOf("Header/Coins"), Figure(game, "Header/Energy")));
+
+        game.PressBuy(Energy100).WaitUntil(() => game.IsShown("Coins dialog"));
+        game.Click("Coins dialog/Buy").AnswerStore().TakeReward();
+        Assert.Equal(("550", energy + 250), (game.TextOf("Header/Coins"), Figure(game, "Header/Energy")));
+
+        // The header counts up to the purse that it loads.
+        game.Relaunch().WaitUntilOnMap().WaitUntil(() => game.TextOf("Header/Coins") == "550", limitSeconds: 5);
+    }
+
+    [Fact]
+    public void A_cancelled_or_failed_payment_and_a_skipped_advert_give_nothing_and_take_nothing()
+    {
+        using var game = Play.From(_ => { });
+        game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).AnswerStore("Cancel");
+        game.ExpectError("Purchase failed").Services.Store.Payment = StorePayment.Fail;
+        game.PressBuy(Coins500).Wait(1).ExpectError("Purchase failed");
+        Assert.Equal("0", game.TextOf("Header/Coins"));
+
+        var energy = game.TextOf("Header/Energy");
+        game.GoTo(ShopSectionKeys.Energy).PressBuy(AdvertEnergy).WaitUntil(() => game.IsShown("Advert")).Click("Advert/Close").Wait(1);
+        Assert.Equal(("0", energy), (game.TextOf("Header/Coins"), game.TextOf("Header/Energy")));
+        Assert.False(game.IsShown("Purchase reward"));
+
+        game.Relaunch().WaitUntilOnMap().Wait(3);
+        Assert.Equal(("0", energy), (game.TextOf("Header/Coins"), game.TextOf("Header/Energy")));
+    }
+
+    [Fact]
+    public void A_store_that_is_not_ready_says_so_beside_the_card_and_coins_still_buy_energy()
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings
+        {
+            Profile = Play.Saved(new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 100)) }),
+            Services = services => services.Store.Opening = StoreOpening.Stall,
+        });
+        game.LeaveHome().ExpectError("proceeding in restricted mode").OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).Wait(0.5f);
+
+        Assert.True(game.IsShown("Shop bubble"));
+        Assert.Contains("No connection to the store. Try again later.", game.ShownTexts);
+        Assert.Null(game.Host.Overlays.Shown);
+
+        game.GoTo(ShopSectionKeys.Energy).PressBuy(Energy50).Wait(0.5f);
+        Assert.Equal("0", game.TextOf("Header/Coins"));
+    }
+
+    private static int Figure(Play game, string element) => int.Parse(game.TextOf(element), System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,7 +1,6 @@
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Screens;
 using Talmora.Engine.Input;
-using Talmora.Engine.UI;
 using Talmora.Shops;
 
 namespace Talmora.Tests.Playing;
