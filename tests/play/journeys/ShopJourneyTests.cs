@@ -1,6 +1,11 @@
 using PlayerCurrencies;
+using Shooter;
+using Talmora.Content.Scenes.House;
+using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
+using Talmora.DeathLoot;
 using Talmora.Desktop;
+using Talmora.Engine.Input;
 using Talmora.Engine.UI;
 using Talmora.Offline;
 using Talmora.Shops;
@@ -9,6 +14,7 @@ namespace Talmora.Tests.Playing;
 
 public sealed class ShopJourneyTests
 {
+    private const string NoAdverts = "quorith.noads", SurvivorKit = "quorith.pack.survivor";
     private const string DailyCoins = "quorith.coins.daily", Coins500 = "quorith.coins.item01";
     private const string AdvertEnergy = "quorith.energy.item01", Energy50 = "quorith.energy.item02", Energy100 = "quorith.energy.item03";
 
@@ -96,6 +102,60 @@ public sealed class ShopJourneyTests
 
         game.GoTo(ShopSectionKeys.Energy).PressBuy(Energy50).Wait(0.5f);
         Assert.Equal("0", game.TextOf("Header/Coins"));
+    }
+
+    [Fact]
+    public void No_adverts_bought_in_the_shop_leave_out_the_advert_before_a_location_after_a_relaunch_too()
+    {
+        using var game = Play.From(_ => { });
+        game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Promo).PressBuy(NoAdverts).AnswerStore().TakeReward();
+        Assert.Equal("500", game.TextOf("Header/Coins"));
+        Assert.DoesNotContain(NoAdverts, game.Host.Scenes.Find<UIShop_Survival>()!.ViewModels.Select(model => model.Model.Key));
+
+        // An advert is due only a minute after the launch.
+        game.Relaunch().WaitUntilOnMap().Wait(61);
+        game.Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
+        game.Click("Action").WaitUntil(() => game.IsIn(WoodsScene.Name) || game.IsShown("Advert"), limitSeconds: 60);
+        Assert.False(game.IsShown("Advert"));
+    }
+
+    [Fact]
+    public void An_item_pack_bought_on_the_map_closes_the_shop_and_drops_at_the_next_location()
+    {
+        using var game = Play.From(_ => { });
+        game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Promo).PressBuy(SurvivorKit).AnswerStore();
+        Assert.Contains("6", game.ShownTexts);
+        game.TakeReward();
+        Assert.False(game.IsShown(ShopScreen.Name));
+
+        game.Relaunch().WaitUntilOnMap().Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
+        game.Click("Action").ArriveIn(WoodsScene.Name).Wait(4);
+        game.WalkTo(PlayerDeathLootManager.SupplyBackpackSkin).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+
+        var carried = game.Host.Scenes.Find<Character>()!.Inventory.Select(item => item.Key).ToHashSet();
+        Assert.Superset(new HashSet<string> { "axe", "canned_stew", "water_bottle", "bandage", "first_aid_kit", "antidote" }, carried);
+    }
+
+    [Fact]
+    public void The_shop_opens_from_its_button_in_a_location_and_closes_with_escape()
+    {
+        using var game = Play.From(_ => { });
+        game.WaitUntilIn(HouseScene.Name).KeyDown(Key.LeftAlt).Click("Shop button").KeyUp(Key.LeftAlt).Wait(0.6f);
+        Assert.True(game.IsShown(ShopScreen.Name));
+        Assert.False(game.Host.Input.IsCursorCaptured);
+        Assert.Empty(game.ClippedLabels);
+
+        game.GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).AnswerStore().TakeReward();
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.False(game.IsShown(ShopScreen.Name));
+        Assert.True(game.Host.Input.IsCursorCaptured);
+        Assert.Equal("500", game.TextOf("Header/Coins"));
+
+        // Bought where the player stands, a pack drops in front of him at once.
+        game.KeyDown(Key.LeftAlt).Click("Shop button").KeyUp(Key.LeftAlt).Wait(0.6f);
+        game.GoTo(ShopSectionKeys.Promo).PressBuy(SurvivorKit).AnswerStore().TakeReward().Wait(3);
+        Assert.False(game.IsShown(ShopScreen.Name));
+        Assert.True(game.IsShown(PlayerDeathLootManager.SupplyBackpackSkin));
     }
 
     private static int Figure(Play game, string element) => int.Parse(game.TextOf(element), System.Globalization.CultureInfo.InvariantCulture);
