@@ -42,7 +42,7 @@ public static class ShopScreen
             panel.AddTitleBar("shop/title", shop.Hide);
             var body = panel.AddRect("Body").Stretch(new Insets(0, Theme.TitleHeight + Theme.Gap, 0, Theme.Gap));
             var shelves = body.AddRect("Shelves").Filling(new Insets(0, 0, 0, TabHeight + Theme.Gap));
-            var scroll = shelves.AddShopSectionScroll("Shop scroll");
+            var scroll = shelves.AddShelf().AddShopSectionScroll("Shop scroll");
             // The shop's own waiting panel stands in for the scroll's plain ring.
             scroll.loadingCircle!.SetActive(false);
             scroll.loadingCircle = shelves.AddLoadingIndicator().SceneObject;
@@ -88,6 +88,15 @@ public static class ShopScreen
             var indicator = root.SceneObject.Add(new UIShop_LoadingIndicator { timerText = timer, closeButtonTweener = appear });
             close.SetClickAction(indicator.OnClosePressed);
             return indicator;
+        }
+
+        /// <summary>As high as the tallest card, across the middle of a screen of any shape.</summary>
+        private RectTransform AddShelf()
+        {
+            var shelf = canvas.AddRect("Shelf").At(Alignment.MiddleCenter, 0, ShopScroll.Height);
+            shelf.SetAnchors(Axis.Horizontal, 0, 1);
+            shelf.SizeDelta = new Vector2(0, ShopScroll.Height);
+            return shelf;
         }
 
         private UIShopBottomPanel AddBottomPanel(UIShopSectionScroll scroll)
