@@ -17,7 +17,7 @@ public static class ShopScreen
     /// <summary>Leaves the header's counters in view above the panel.</summary>
     private const float HeaderRoom = Theme.Margin + Theme.ControlHeight + Theme.Gap;
 
-    private const float ButtonSize = 96;
+    public const float ButtonSize = 96;
     private const float TabWidth = 280, TabHeight = 72;
     private const float TabIcon = 40;
 
@@ -65,9 +65,9 @@ public static class ShopScreen
             var button = canvas.AddRect("Shop button").Surface("ui/disc", Theme.Panel.WithAlpha(0.85f)).RectTransform
                 .At(Alignment.UpperRight, ButtonSize, ButtonSize, -Theme.Margin, -HeaderRoom);
             button.AddIcon("Icon", "icons/shop", Theme.Accent).Filling(new Insets(22, 20, 22, 24));
-            var caption = button.AddText("shop/button", TextStyle.Caption.Centred with { Color = Theme.Text, Size = 20 });
-            caption.AlongBottom(24, new Insets(0, 0, 0, -28));
-            caption.Wraps = false;
+            // On a pill of its own, for it hangs below the disc over whatever the scene shows.
+            var pill = button.AddImage("Caption", "ui/pill", Theme.Panel.WithAlpha(0.85f)).At(Alignment.LowerCenter, 120, 32, 0, -36);
+            pill.RectTransform.AddText("shop/button", TextStyle.Caption.Centred with { Color = Theme.Text, Size = 20 }).Filling(new Insets(8, 0)).Wraps = false;
             var badge = button.AddCounterLabel("Badge").At(Alignment.UpperRight, 40, 40, 8, 8);
             badge.SceneObject.SetActive(false);
             var launcher = button.SceneObject.Add(new ShopLauncher { _shopView = shop, _purchaseHandler = purchaseHandler });
