@@ -25,4 +25,25 @@ public sealed class ShopTestSceneTests
         play.Press(Key.Escape).Step(30);
         Assert.False(play.IsShown(ShopScreen.Name));
     }
+
+    public static TheoryData<string, int, int> Screens => new()
+    {
+        { "en", 1280, 720 },
+        { "ru", 1280, 960 },
+        { "ru", 2520, 1080 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_section_of_the_shop_fits_its_texts_in_both_languages(string language, int width, int height)
+    {
+        using var play = Play.In(ShopTestScene.Name, new PlaySettings { Language = language, WindowSize = new(width, height) });
+        play.WaitUntil(() => play.IsShown(ShopScreen.Name), limitSeconds: 30).Wait(1);
+
+        foreach (var section in Enum.GetValues<ShopSectionKeys>())
+        {
+            play.Click($"{ShopScreen.Tabs}/{section} tab").Wait(1);
+            Assert.Empty(play.ClippedLabels);
+        }
+    }
 }
