@@ -86,8 +86,8 @@ public sealed partial class UIShop_Survival : RectComponent, IShopSectionScrollA
         _ => true,
     };
 
-    /// <summary>The store's text for the product, once the store is up; none for a product it does not list.</summary>
-    public static Task<string?> ProvidePriceString(string iapKey) => new(context => DeliverPrice(context, iapKey));
+    /// <summary>The store's text for the product, once the store is up; an empty text for a product it does not list.</summary>
+    public static Task<string> ProvidePriceString(string iapKey) => new(context => DeliverPrice(context, iapKey));
 
     protected override void OnDestroyed()
     {
@@ -96,12 +96,12 @@ public sealed partial class UIShop_Survival : RectComponent, IShopSectionScrollA
         _shop = null;
     }
 
-    private static IEnumerator DeliverPrice(ITaskContext<string?> context, string iapKey)
+    private static IEnumerator DeliverPrice(ITaskContext<string> context, string iapKey)
     {
         IPurchasing? Store() => ShopController.Instance is { Purchasing: { } purchasing } ? purchasing : null;
         while (Store() is not { IsInitialized: true })
             yield return null;
-        context.SetResult(Store()!.TryGetProduct(iapKey, out var product) ? product.LocalizedPrice : null);
+        context.SetResult(Store()!.TryGetProduct(iapKey, out var product) ? product.LocalizedPrice : "");
     }
 
     private void OnShopItemsChanged(IEnumerable<IObservableListChange<IShopItem>> changes) => RemoveUnnecessaryPremiumViews();

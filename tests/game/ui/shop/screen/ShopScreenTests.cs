@@ -5,6 +5,7 @@ using Talmora.Shops;
 using Talmora.Tests.Shops;
 using Template.Ads;
 using Template.ShopImpl;
+using Template.ShopImpl.UI;
 
 namespace Talmora.Tests.UI.Shops;
 
@@ -151,6 +152,25 @@ public sealed class ShopScreenTests
         shop.Play.Step(5);
 
         Assert.Equal("$0.99", button.GetText());
+    }
+
+    [Theory]
+    [InlineData(ShopGame.Coins500, "$0.99")]
+    [InlineData("unlisted", "")]
+    public void A_store_price_text_is_given_once_the_store_is_up(string product, string text)
+    {
+        using var shop = new ShopScreenGame(services => services.Store.Opening = StoreOpening.Stall);
+        shop.Play.ExpectError("proceeding in restricted mode");
+        UIShopItemPrice_IAP.PriceStringProvider provider = UIShop_Survival.ProvidePriceString;
+        var price = provider(product);
+        var fetch = shop.Game.Controller.StartRoutine(price.Execute());
+        shop.Play.Step(5);
+        Assert.False(price.IsFinished);
+
+        shop.Game.Store.Opening = StoreOpening.Open;
+        shop.Play.WaitUntil(() => !fetch.IsRunning);
+
+        Assert.Equal(text, price.Result);
     }
 
     [Fact]
