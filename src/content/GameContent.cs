@@ -7,6 +7,7 @@ using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Scenes.ShopTest;
 using Talmora.Content.Scenes.Start;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Scenes.WorldMap;
@@ -40,7 +41,8 @@ public static class GameContent
         .AddScene(HouseScene.Name, HouseScene.Build)
         .AddScene(WoodsScene.Name, WoodsScene.Build)
         .AddScene(GaragesScene.Name, GaragesScene.Build)
-        .AddScene(CheckpointScene.Name, CheckpointScene.Build);
+        .AddScene(CheckpointScene.Name, CheckpointScene.Build)
+        .AddScene(ShopTestScene.Name, ShopTestScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

@@ -3,6 +3,8 @@ using Korvane.WorldMap.UI;
 using PlayerCurrencies;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
+using Talmora.Engine.UI;
+using Talmora.Shops;
 
 namespace Talmora.Content.Scenes.WorldMap;
 
@@ -13,6 +15,9 @@ public static class WorldMapScene
 
     /// <summary>Named objects, for whoever looks for them.</summary>
     public const string Map = "World map", Screen = "Map screen";
+
+    /// <summary>Clear of the energy bar and the panel of the chosen place.</summary>
+    private const float ShopButtonTop = 88 + (2 * Theme.Margin);
 
     public static void Build(Scene scene)
     {
@@ -28,8 +33,10 @@ public static class WorldMapScene
 
         var canvas = scene.AddCanvas(Screen);
         var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors]);
+        var shop = canvas.AddShopScreen();
         canvas.AddHeader(currency);
         AnalyticsReporters.WorldMap(scene, screen);
         map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
+        canvas.AddShopButton(shop, map.Require<PurchaseHandler>()).At(Alignment.UpperLeft, ShopScreen.ButtonSize, ShopScreen.ButtonSize, Theme.Margin, -ShopButtonTop);
     }
 }
