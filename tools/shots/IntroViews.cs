@@ -11,7 +11,8 @@ internal sealed class IntroViews : IViewSet
 
     public IEnumerable<View> Views =>
         from language in (string[])["en", "ru"]
-        from view in Enumerable.Range(1, 5).Select(slide => Slide(slide, language)).Append(FlyBy(language))
+        from view in Enumerable.Range(1, 5).Select(slide => Slide(slide, language)).Append(FlyBy(language, "", 240))
+            .Concat(language == "en" ? [FlyBy(language, "-start", 30), FlyBy(language, "-landing", 400)] : [])
         select view;
 
     /// <summary>Once the picture has faded up and its caption is in.</summary>
@@ -28,12 +29,12 @@ internal sealed class IntroViews : IViewSet
         },
     };
 
-    /// <summary>Partway down, over the yard.</summary>
-    private static View FlyBy(string language) => new($"intro-flyby-{language}", HouseScene.Name)
+    /// <summary>Some frames into the flight: at its start, partway down over the yard, and landing behind the player.</summary>
+    private static View FlyBy(string language, string moment, int frames) => new($"intro-flyby{moment}-{language}", HouseScene.Name)
     {
         Language = language,
         PlaysIntro = true,
-        Frames = 240,
+        Frames = frames,
         SetUp = host =>
         {
             var started = false;

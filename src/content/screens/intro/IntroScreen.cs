@@ -64,7 +64,7 @@ public static class IntroScreen
         frame.SceneObject.Add(new CanvasGroup { Alpha = 0 });
         var picture = frame.AddImage("Picture", $"intro/{name}").At(Alignment.MiddleCenter, 2560, 1080);
         var show = frame.SceneObject.AddTweener(SlidePush, Curve.Linear,
-            new TweenData(Tween.Alpha) { fromFloat = 0, toFloat = 1, overrideScopes = true, leftEdge = 0, rightEdge = SlideFade / SlidePush, fillEmpty = true },
+            new TweenData(Tween.Alpha) { fromFloat = 0, toFloat = 1, overrideScopes = true, leftEdge = 0, rightEdge = SlideFade / SlidePush },
             Transitions.Scaling(1, 1.05f, picture.Transform));
         var hide = frame.SceneObject.AddTweener(SlideFade, Curve.EaseOut, Transitions.Fading(1, 0));
         return frame.SceneObject.Add(new UIIntroSlide { show = show, hide = hide, textKey = name });
