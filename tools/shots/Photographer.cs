@@ -1,3 +1,4 @@
+using Game.Scenario;
 using Raylib_cs;
 using Shooter;
 using SkiaSharp;
@@ -37,6 +38,8 @@ internal static class Photographer
         host.RunFrames(1);
         if (!view.PlaysIntro)
             SkipIntro(host.Scenes);
+        if (!view.PlaysTutorial)
+            SkipTutorial(host.Scenes);
         view.SetUp?.Invoke(host);
         if (view.Camera is { } pose)
         {
@@ -51,6 +54,13 @@ internal static class Photographer
     {
         foreach (var intro in scenes.FindAll<IntroController>(includeInactive: true))
             intro.SetIsFinished(true);
+    }
+
+    /// <summary>Views of the home are of a player who has been through its tutorial, but for the tutorial's own.</summary>
+    private static void SkipTutorial(SceneDirector scenes)
+    {
+        foreach (var tutorial in scenes.FindAll<ScenarioManager>(includeInactive: true))
+            tutorial.SetIsScenarioFinished(true);
     }
 
     private static void AddCamera(CameraPose pose)

@@ -1,3 +1,4 @@
+using Korvane.Interactables.ItemContainers;
 using Talmora.Bots;
 using Talmora.Content;
 using Talmora.Content.Models;
@@ -71,6 +72,19 @@ public sealed class BotPlacesTests
         ];
 
         Assert.Empty(spots.Where(spot => !IsOnGround(spot.At, spot.Across)).Select(spot => $"{spot.Name} at {spot.At}, ground at {NavigationSystem.Current.FindNearestPoint(spot.At, 1)}"));
+    }
+
+    /// <summary>A box has a body of its own and so is no part of the baked ground: it must cut its place out, or bots are led into it.</summary>
+    [Theory]
+    [MemberData(nameof(Populations))]
+    public void No_walkable_ground_is_left_under_a_loot_box(string location, string[] _)
+    {
+        using var game = Play.In(location).Step(2);
+        var boxes = Scene.Active.FindAll<ItemContainer>();
+
+        Assert.NotEmpty(boxes);
+        Assert.Empty(boxes.Where(box => NavigationSystem.Current.FindNearestPoint(box.Transform.Position, maxDistance: 0.15f) is not null)
+            .Select(box => $"{box.SceneObject.Name} at {box.Transform.Position}"));
     }
 
     [Theory]

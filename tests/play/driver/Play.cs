@@ -1,3 +1,4 @@
+using Game.Scenario;
 using Talmora.Desktop;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
@@ -97,6 +98,8 @@ public sealed partial class Play : IDisposable
             Host.Display.Size = _settings.WindowSize;
             if (!_settings.PlaysIntro)
                 Host.Scenes.ActiveSceneChanged += SkipIntro;
+            if (!_settings.PlaysTutorial)
+                Host.Scenes.ActiveSceneChanged += SkipTutorial;
             _settings.Services?.Invoke(Services);
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
@@ -115,6 +118,12 @@ public sealed partial class Play : IDisposable
     {
         foreach (var intro in scene.FindAll<IntroController>(includeInactive: true))
             intro.SetIsFinished(true);
+    }
+
+    private static void SkipTutorial(Scene scene)
+    {
+        foreach (var tutorial in scene.FindAll<ScenarioManager>(includeInactive: true))
+            tutorial.SetIsScenarioFinished(true);
     }
 
     private void Close()

@@ -3,6 +3,7 @@ using Talmora.Bots;
 using Talmora.Content.Animations;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Engine.Input;
+using Talmora.Engine.Physics;
 using Talmora.Interactables;
 using Template.AnimatorTools;
 using Template.Behaviours;
@@ -45,6 +46,39 @@ public sealed class GaragesBotsJourneyTests
         Assert.True(hidden > 0, "the gunman never stepped behind the wall");
         Assert.InRange(hits, 1, shots);
         Assert.Equal(doorway, Scene.Active.FindAll<BotCoverPosition>().Single(cover => cover.Occupant == gunman));
+    }
+
+    [Fact]
+    public void The_lane_gunman_holds_his_post_when_the_player_runs_from_his_fire_down_to_the_gate_and_lets_him_go()
+    {
+        using var game = Play.From(Play.Saved("garages", []));
+        game.WaitUntilIn(GaragesScene.Name);
+        var gunman = OneBot.Alone("gunman_lane");
+        var player = game.Host.Scenes.Find<Character>()!;
+        var post = Scene.Active.FindAll<BotCoverArea>().Single(area => area.SceneObject.Name == "Cover in the lane").Require<BoxCollider>().Bounds;
+        var shots = 0;
+        gunman.GetInChildren<AnimatorTriggerAndReceiveEvent>()!.AnimationEventReached += id => shots += id == BotEvents.Hit ? 1 : 0;
+        List<Vector3> strayed = [];
+        void Watch()
+        {
+            player.Health._currentHealth = player.Health._maxHealth;
+            if (!post.Contains(gunman.Transform.Position + Vector3.Up))
+                strayed.Add(gunman.Transform.Position);
+        }
+
+        game.WalkTo(new Vector3(0, 0, -17)).WaitUntil(() => { Watch(); return shots > 0; }, limitSeconds: 60);
+        Watch();
+        game.WalkTo(Scene.Active.Roots.Single(root => root.Name == GaragesScene.Spawn).Transform.Position);
+        var stillAfter = 0f;
+        game.WaitUntil(() =>
+        {
+            Watch();
+            stillAfter = gunman.TargetSelector!.CurrentTarget == player ? 0 : stillAfter + TestHost.FrameTime;
+            return stillAfter > 15;
+        }, limitSeconds: 45);
+
+        Assert.Empty(strayed.Select(at => $"{at}"));
+        Assert.True(Vector3.Distance(gunman.Transform.Position, player.Transform.Position) > 30, $"the gunman is {Vector3.Distance(gunman.Transform.Position, player.Transform.Position)} m from the player");
     }
 
     [Fact]

@@ -12,8 +12,9 @@ namespace Talmora.Tests.Playing;
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
 /// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
+/// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen.
 /// </summary>
-public sealed class Fighter
+public sealed partial class Fighter
 {
     /// <summary>Coarser than the driver's own frames, so that minutes of play run quickly; still a playable rate.</summary>
     public const float FrameTime = 1 / 30f;
@@ -22,12 +23,11 @@ public sealed class Fighter
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
-    private const float CloseIn = 7, WaitAtMost = 12, RushFor = 8;
+    private const float CloseIn = 7, WaitAtMost = 12, RushFor = 20;
     private const float HealBelow = 60, HealEvery = 2;
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
-    private const int ClipSize = 8;
 
     private static readonly QueryFilter Sight = new(Layers.Obstacles, TriggerRule.Ignore);
 
@@ -40,7 +40,7 @@ public sealed class Fighter
     private float _closest = float.MaxValue;
     private Bot? _hunted;
     private readonly List<Vector3> _track = [];
-    private float _lastMark = -9, _waitedSince = -1;
+    private float _lastMark = -9, _waitedSince = -1, _rushSince = -1;
     private float _huntedClosest, _huntedSince, _roamUntil;
     private int _shotsInClip;
     private bool _onBlade, _resting;
@@ -78,7 +78,7 @@ public sealed class Fighter
 
     private Vector3 Feet => Eyes + Vector3.Down * EyeHeight;
 
-    private bool HasRounds => _loadout.Gun is not null && (_shotsInClip > 0 || Player.Inventory.Any(item => item.Key == "pistol_bullet"));
+    private bool HasRounds => Gun is not null && (_shotsInClip > 0 || HasAmmo);
 
     /// <summary>Plays on for some seconds of game time, or until the condition holds or he dies; calls back once a second.</summary>
     public Fighter Play(float seconds, Func<bool>? until = null, Action<float>? everySecond = null)
@@ -89,8 +89,9 @@ public sealed class Fighter
             Frame();
             _game.StepBy(FrameTime);
             _time += FrameTime;
-            if (MathF.Floor(_time) > second)
-                everySecond?.Invoke(_time);
+            // Healing, reloading or looting may take several seconds in one go: each of them is called back.
+            for (var passed = second + 1; passed <= MathF.Floor(_time); passed++)
+                everySecond?.Invoke(passed);
         }
 
         ReleaseAll();
@@ -110,6 +111,18 @@ public sealed class Fighter
 
             if (!fights)
                 return;
+        }
+
+        if (WantsToEat)
+        {
+            Eat();
+            return;
+        }
+
+        if (Loots && Foe(hunting: false) is null && NextFind() is { } find)
+        {
+            Loot(find);
+            return;
         }
 
         var rests = Hunts && Rests();
@@ -179,7 +192,7 @@ public sealed class Fighter
         var off = sees || distance < 6 ? _game.Steer(AimPoint(foe)) : Vector2.Zero;
         // Rounds are kept for those who shoot back; whoever comes to blows gets the blade, when there is one.
         var shoots = HasRounds && (_loadout.Blade is null || !IsBrawler(foe) || distance > 5);
-        if (_loadout.Gun is not null && _onBlade == shoots)
+        if (Gun is not null && _onBlade == shoots)
         {
             TakeUp(blade: !shoots);
             return;
@@ -193,20 +206,24 @@ public sealed class Fighter
 
     /// <summary>
     /// With nothing to shoot back, he does not run at a gunman across open ground: he steps back round the last corner he
-    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the same.
+    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the
+    /// same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
     /// </summary>
     private bool LiesInWait()
     {
         var shooters = After().Where(bot => !IsBrawler(bot)).ToList();
+        if (_rushSince >= 0 && _time - _rushSince < RushFor)
+            return false;
+
+        _rushSince = -1;
         if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && Player.Health.Value >= RestBelow)
         {
-            if (_time - _waitedSince > WaitAtMost + RushFor)
-                _waitedSince = -1;
+            (_rushSince, _waitedSince) = (_time, -1);
             return false;
         }
 
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
-        if (shooters.Any(Sees))
+        if (shooters.Any(InLineOfFire))
         {
             GoTowards(Hiding(shooters), faceTheWay: true);
             return true;
@@ -229,7 +246,13 @@ public sealed class Fighter
     private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player))];
 
     private static bool SeenFrom(Bot bot, Vector3 place) =>
-        !PhysicsWorld.Current.CastLine(AimPoint(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+        !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+
+    /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
+    private bool InLineOfFire(Bot bot) => !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight);
+
+    /// <summary>Where its head is: low while it crouches behind something, up when it rises to shoot.</summary>
+    private static Vector3 BotEyes(Bot bot) => bot.Bodyparts.Head.Position;
 
     /// <summary>Notes where he has been, a second apart, so that he knows his way back round a corner.</summary>
     private void Mark()
@@ -244,12 +267,12 @@ public sealed class Fighter
 
     private static bool IsBrawler(Bot foe) => foe.Name.StartsWith("Marauder", StringComparison.Ordinal) || foe.Name.StartsWith("Circler", StringComparison.Ordinal);
 
-    /// <summary>Changes hands: the gun is in the first, the blade in the second.</summary>
+    /// <summary>Changes hands to the gun or to the blade (or the fists), whichever hand each is in.</summary>
     private void TakeUp(bool blade)
     {
         _onBlade = blade;
         ReleaseAll();
-        _game.Press(blade ? Key.Digit2 : Key.Digit1).Wait(0.5f);
+        _game.Press(blade ? BladeKey : GunKey).Wait(0.5f);
         _time += 0.5f;
     }
 
@@ -348,7 +371,7 @@ public sealed class Fighter
     private void Reload()
     {
         ReleaseAll();
-        if (!Player.Inventory.Any(item => item.Key == "pistol_bullet"))
+        if (!HasAmmo)
             return;
         _game.Reload(2);
         _time += 2;
@@ -366,7 +389,7 @@ public sealed class Fighter
         _coverSince ??= _time;
         var after = After();
         fights = after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
-        var shooters = after.Where(bot => !IsBrawler(bot) && Sees(bot)).ToList();
+        var shooters = after.Where(bot => !IsBrawler(bot) && InLineOfFire(bot)).ToList();
         if (!fights && shooters.Count > 0 && _time - _coverSince < 6)
         {
             _game.Set(Key.MouseRight, false).Set(Key.F, false);

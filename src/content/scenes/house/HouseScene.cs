@@ -95,7 +95,9 @@ public static class HouseScene
         Base(scene, Places(scene), plots);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
         var battle = LocationKit.Add(target, Location, Spawn);
-        HouseIntro.Add(target, (Character)battle._player, target.Roots.Single(root => root.Name == Spawn).Transform);
+        var player = (Character)battle._player;
+        HouseIntro.Add(target, player, target.Roots.Single(root => root.Name == Spawn).Transform);
+        HouseTutorial.Add(target, player);
         AnalyticsReporters.Tutorial(target);
     }
 

@@ -88,6 +88,10 @@ public sealed class ScenarioTakeArmor : BaseScenario
         yield return Wait.Seconds(SelectDelay);
         uiInventory.SetSelectedItem(itemName);
         Show(takeButtonSelection, true);
+
+        // Selecting shows the item's buttons again.
+        Show(deleteButton, false);
+        Show(splitButton, false);
     }
 
     private void OnInventoryClose()

@@ -92,8 +92,10 @@ public sealed class ScenarioTakeEquipment : BaseScenario
         isCloseHidden = false;
     }
 
+    /// <summary>Selecting shows the item's buttons, so the ones the player is kept from come after it.</summary>
     private void OnInventoryOpen()
     {
+        uiInventory.SetSelectedItem(itemName);
         Show(takeButtonSelection, true);
         Show(deleteButton, false);
         Show(splitButton, false);
@@ -102,8 +104,6 @@ public sealed class ScenarioTakeEquipment : BaseScenario
             Show(closeButton, false);
             isCloseHidden = true;
         }
-
-        uiInventory.SetSelectedItem(itemName);
     }
 
     private void OnInventoryClose()
