@@ -4,6 +4,7 @@ using Talmora.Desktop;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Cameras;
 using Talmora.Engine.Localisation;
+using Talmora.Engine.Rendering;
 using Talmora.Offline;
 
 namespace Talmora.Tests.Playing;
@@ -26,15 +27,18 @@ public sealed class IntroJourneyTests
         {
             game.Click(IntroScreen.Name);
             WaitForCaption(game, slide, limitSeconds: 1.5f);
+            Assert.Empty(game.ClippedLabels);
         }
 
         game.Click(IntroScreen.Name).WaitUntil(() => !game.IsShown("HUD"), limitSeconds: 5);
 
         Assert.False(AudioSystem.Current.IsListenerPaused);
         Assert.Equal("vc_intro", Rig(game).Live?.Name);
+        Assert.Empty(SeenOfThePlayer(game));
         game.WaitUntil(() => game.IsShown("HUD"), limitSeconds: 15).Wait(1);
         Assert.False(game.IsShown(IntroScreen.Name));
         Assert.NotEqual("vc_intro", Rig(game).Live?.Name);
+        Assert.NotEmpty(SeenOfThePlayer(game));
         Assert.True(Vector3.Distance(game.Find(HouseScene.Spawn).Transform.Position, game.Find("Player").Transform.Position) < 0.5f);
         Assert.Equal(["60 sceen_01", "70 sceen_02", "80 sceen_03", "90 sceen_04", "100 sceen_05", "110 animation"], Funnel(game).Where(step => step is not "10 start_game"));
         Assert.Single(Analytics(game), name => name == "intro_finished");
@@ -50,11 +54,15 @@ public sealed class IntroJourneyTests
     [Fact]
     public void A_story_cut_short_by_quitting_is_told_again()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysIntro = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysIntro = true, Language = "ru" });
         game.WaitUntilIn(HouseScene.Name);
         WaitForCaption(game, 1);
-        game.Click(IntroScreen.Name);
-        WaitForCaption(game, 2, limitSeconds: 1.5f);
+        foreach (var slide in (int[])[2, 3, 4, 5])
+        {
+            game.Click(IntroScreen.Name);
+            WaitForCaption(game, slide, limitSeconds: 1.5f);
+            Assert.Empty(game.ClippedLabels);
+        }
 
         game.Relaunch().WaitUntilIn(HouseScene.Name);
 
@@ -63,6 +71,13 @@ public sealed class IntroJourneyTests
 
     private static void WaitForCaption(Play game, int slide, float limitSeconds = 4) =>
         game.WaitUntil(() => game.IsShown(Caption) && game.TextOf(Caption) == Texts.Get($"intro/slide_{slide}"), limitSeconds);
+
+    /// <summary>The parts of the player, his hands among them, that the main camera draws.</summary>
+    private static List<MeshRenderer> SeenOfThePlayer(Play game) =>
+    [
+        .. game.Find("Player").GetAllInChildren<MeshRenderer>()
+            .Where(renderer => renderer.IsActiveAndEnabled && Camera.Main!.CullingMask.Contains(renderer.SceneObject.Layer)),
+    ];
 
     private static CameraRig Rig(Play game) => game.Find("Main camera").Require<CameraRig>();
 

@@ -21,9 +21,9 @@ internal static class HouseIntro
     /// <summary>Where the camera passes and what it looks at, from high above the road to the player's eyes.</summary>
     private static readonly (Vector3 Eye, Vector3 Focus)[] Route =
     [
-        (new(20, 17, -32), new(-1, 3, 8)),
-        (new(12, 10, -21), new(-2, 2.5f, 7)),
-        (new(5, 4.2f, -12), new(-1, 1.8f, 3)),
+        (new(19, 16, -27), new(2, 3, 8)),
+        (new(13, 8, -18), new(1, 2.5f, 7)),
+        (new(7, 3.4f, -12.5f), new(0, 1.8f, 2)),
     ];
 
     public static void Add(Scene scene, Character player, Transform spawn)
