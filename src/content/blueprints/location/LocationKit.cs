@@ -61,6 +61,7 @@ public static class LocationKit
             botManager = bots,
         });
         player.Interactions._battleController = battle;
+        canvas.AddAdmin(scene, player, battle);
         return battle;
     }
 
