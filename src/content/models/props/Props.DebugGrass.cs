@@ -10,7 +10,7 @@ public static partial class Props
         for (var card = 0; card < 2; card++)
         {
             kit.Turned(yaw: 90 * card + kit.Dice.Spread(20))
-                .Face(Color.White, (-0.18f, 0, 0), (-0.18f, 0.3f, 0), (0.18f, 0.3f, 0), (0.18f, 0, 0));
+                .Face(Palette.DryGrass, (-0.18f, 0, 0), (-0.18f, 0.3f, 0), (0.18f, 0.3f, 0), (0.18f, 0, 0));
         }
     })
     {
@@ -23,6 +23,6 @@ public static partial class Props
     public static Prop GrassBlade { get; } = Plant("Grass blade", kit =>
     {
         for (var blade = 0; blade < 3; blade++)
-            kit.Turned(yaw: 120 * blade).Face(Color.White, (-0.02f, 0, 0.01f), (0, 0.45f, 0.04f), (0.02f, 0, 0.01f));
+            kit.Turned(yaw: 120 * blade).Face(Palette.DryGrass, (-0.035f, 0, 0.01f), (0, 0.42f, 0.05f), (0.035f, 0, 0.01f));
     });
 }

@@ -39,8 +39,8 @@ public sealed class AdminSettingsSaveData : SaveData
         _keyValuePairs.Clear();
         foreach (var (key, value) in json)
         {
-            if (value is JSONObject stored)
-                _keyValuePairs[key] = stored;
+            if (value is IEnumerable<KeyValuePair<string, object?>> or System.Collections.IDictionary)
+                _keyValuePairs[key] = json.GetObject(key)!;
         }
     }
 }
