@@ -1,3 +1,4 @@
+using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
@@ -14,6 +15,16 @@ internal sealed class AdminViews : IViewSet
             Screen($"admin-screen-{language}", language, AdminScreen.Screen),
             Screen($"admin-give-items-{language}", language, GiveItemScreen.Name, ChooseFirstItem),
         ]),
+        new("admin-test-scene", AdminTestScene.Name) { Frames = 60 },
+        new("admin-test-scene-setups", AdminTestScene.Name)
+        {
+            Frames = 60,
+            SetUp = host =>
+            {
+                Set(host.Scenes, "Camp", false);
+                Set(host.Scenes, "Shelter", true);
+            },
+        },
         Switched("plain", _ => { }),
         Switched("post-off", scenes => Set(scenes, "Global Volume", false)),
         Switched("fov-100", scenes => Render(scenes).ChangeFOV(100)),

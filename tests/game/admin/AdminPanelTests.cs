@@ -1,7 +1,6 @@
 using Korvane.Characters;
 using Korvane.Garages;
 using Korvane.TestScene;
-using Shooter;
 using Talmora.Engine.Rendering;
 using Talmora.Items;
 using Talmora.Tests.Players;

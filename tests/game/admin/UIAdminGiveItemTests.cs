@@ -1,6 +1,5 @@
 using System.Globalization;
 using Talmora.Content.Screens;
-using Talmora.Engine.UI;
 using Talmora.Tests.Players;
 using Talmora.UI;
 

@@ -1,5 +1,5 @@
-using Shooter;
 using Korvane.Common.UI;
+using Shooter;
 using Talmora.Engine.UI;
 using Template.HealthImpl.UI;
 using static Korvane.Common.UI.UIButton;

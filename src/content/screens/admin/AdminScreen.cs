@@ -1,12 +1,9 @@
 using Korvane.Characters;
-using Korvane.Common.UI;
 using Korvane.Garages;
 using Shooter;
-using Talmora.Engine.Cameras;
 using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
 using Talmora.GameFlow;
-using Template.HealthImpl.UI;
 using Template.Tools;
 using static Korvane.Common.UI.UIButton;
 

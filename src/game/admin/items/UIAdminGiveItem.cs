@@ -1,7 +1,7 @@
-using Talmora.Items;
-using Shooter;
 using Korvane.Common.UI;
+using Shooter;
 using Talmora.Engine.UI;
+using Talmora.Items;
 using Template.Items;
 using Template.UILists;
 using static Korvane.Common.UI.UIButton;

@@ -1,6 +1,6 @@
-using Talmora.Items;
 using System.Globalization;
 using Talmora.Engine.UI;
+using Talmora.Items;
 using Template.UILists;
 
 namespace Talmora.UI;

@@ -1,5 +1,4 @@
 using Template.Saveables;
-using Talmora;
 using Template.Tools;
 
 namespace Talmora.Tests.Content;
