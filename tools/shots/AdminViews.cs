@@ -1,7 +1,10 @@
 using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.Woods;
+using Talmora.Content.Scenes.WorldMap;
 using Talmora.Content.Screens;
+using Talmora.Engine.UI;
+using Template.Tools;
 
 namespace Talmora.Tools.Shots;
 
@@ -13,7 +16,9 @@ internal sealed class AdminViews : IViewSet
         .. ((string[])["en", "ru"]).SelectMany(language => (View[])
         [
             Screen($"admin-screen-{language}", language, AdminScreen.Screen),
+            Screen($"admin-screen-scrolled-{language}", language, AdminScreen.Screen, ScrollToTheEnd),
             Screen($"admin-give-items-{language}", language, GiveItemScreen.Name, ChooseFirstItem),
+            new($"admin-map-{language}", WorldMapScene.Name) { Language = language, Frames = 40, SetUp = host => OpenOnMap(host.Scenes) },
         ]),
         new("admin-test-scene", AdminTestScene.Name) { Frames = 60 },
         new("admin-test-scene-setups", AdminTestScene.Name)
@@ -49,6 +54,19 @@ internal sealed class AdminViews : IViewSet
                 then?.Invoke(host.Scenes);
             },
         };
+
+    /// <summary>A map opened on its own has the developers' corner hidden.</summary>
+    private static void OpenOnMap(SceneDirector scenes)
+    {
+        scenes.Find<UIAdminControl>(includeInactive: true)!.SceneObject.SetActive(true);
+        scenes.FindAll<Transform>(includeInactive: true).Single(transform => transform.Name == AdminScreen.Screen).SceneObject.SetActive(true);
+    }
+
+    private static void ScrollToTheEnd(SceneDirector scenes)
+    {
+        foreach (var scroll in scenes.Find<UIAdminSettings>()!.GetAllInChildren<ScrollView>())
+            scroll.NormalizedPosition = Vector2.Zero;
+    }
 
     private static void ChooseFirstItem(SceneDirector scenes) =>
         scenes.Find<Talmora.UI.UIAdminGiveItem>()!.Items[3].OnPressedEvent();

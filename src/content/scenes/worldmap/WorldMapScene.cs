@@ -29,5 +29,6 @@ public static class WorldMapScene
         var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors]);
         canvas.AddHeader(currency);
         map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
+        canvas.AddMapAdmin();
     }
 }

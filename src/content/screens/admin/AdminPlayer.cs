@@ -9,8 +9,10 @@ namespace Talmora.Content.Screens;
 /// <summary>The debug controls of the player on the admin screen: health, needs, troubles, experience, coins and backpack slots.</summary>
 internal static class AdminPlayer
 {
-    private const float HealthStep = 25, NeedStep = 25, Experience = 100, Coins = 100;
-    private const float LabelWidth = 160;
+    public const int Coins = 100;
+    private const float HealthStep = 25, NeedStep = 25;
+    private const int Experience = 100;
+    private const float LabelWidth = 208;
 
     public static void AddPlayerControls(RectTransform controls, SceneObject root, Character player, RectTransform canvas)
     {
@@ -21,16 +23,16 @@ internal static class AdminPlayer
         var coins = canvas.SceneObject.GetInChildren<UIHeaderCurrency>(includeInactive: true)!;
         var backpack = player.BackpackCapacity;
 
-        var grid = card.AddButtonGrid(12);
+        var grid = card.AddButtonGrid(11);
         grid.AddButton("Heal", ButtonStyle.Green, "admin/heal", () => health.OnAdminHeal(HealthStep));
         grid.AddButton("Hurt", ButtonStyle.Gray, "admin/hurt", () => health.OnAdminDamage(HealthStep));
-        grid.AddButton("Experience", ButtonStyle.Gray, "admin/experience", () => player.Experience.AdminGiveExperience((int)Experience));
         grid.AddButton("Feed", ButtonStyle.Green, "admin/feed", () => hunger.AdminAdd(NeedStep));
         grid.AddButton("Starve", ButtonStyle.Gray, "admin/starve", () => hunger.AdminReduce(NeedStep));
-        grid.AddButton("Next level", ButtonStyle.Gray, "admin/next_level", () => player.Experience.AdminGiveLevel(player.ExperienceLevel + 1));
         grid.AddButton("Water", ButtonStyle.Green, "admin/water", () => thirst.AdminAdd(NeedStep));
         grid.AddButton("Dry", ButtonStyle.Gray, "admin/dry", () => thirst.AdminReduce(NeedStep));
-        grid.AddButton("Coins", ButtonStyle.Gray, "admin/coins", () => coins.AddCurrencyAdmin((int)Coins));
+        grid.AddButton("Experience", ButtonStyle.Gray, "admin/experience", () => player.Experience.AdminGiveExperience(Experience));
+        grid.AddButton("Next level", ButtonStyle.Gray, "admin/next_level", () => player.Experience.AdminGiveLevel(player.ExperienceLevel + 1));
+        grid.AddButton("Coins", ButtonStyle.Gray, "admin/coins", () => coins.AddCurrencyAdmin(Coins));
         grid.AddButton("Add slot", ButtonStyle.Gray, "admin/add_slot", backpack.AddSlot);
         grid.AddButton("Remove slot", ButtonStyle.Gray, "admin/remove_slot", backpack.RemoveSlot);
 
@@ -69,8 +71,8 @@ internal static class AdminPlayer
     {
         var row = card.AddRow(key.Replace('/', '.'), 12);
         row.AddText(key).Sized(width: LabelWidth);
-        var timer = row.AddLabel("Timer", TextStyle.Caption).Sized(width: 120);
-        var damage = row.AddLabel("Damage", TextStyle.Caption).Sized(width: 80);
+        var timer = row.AddLabel("Timer", TextStyle.Caption).Sized(width: 112);
+        var damage = row.AddLabel("Damage", TextStyle.Caption).Sized(width: 56);
         return (row, timer, damage);
     }
 

@@ -1,5 +1,7 @@
 using Korvane.Characters;
+using Korvane.Common.UI;
 using Korvane.Garages;
+using Korvane.WorldMap.UI;
 using Shooter;
 using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
@@ -19,7 +21,8 @@ public static class AdminScreen
 
     private const float SettingsWidth = 960, PanelHeight = 1000;
     private const float BodyHeight = PanelHeight - Theme.TitleHeight - (2 * Theme.Margin);
-    private const float ButtonWidth = 256;
+    private const float ButtonWidth = 336;
+    private const int MapEnergy = 10, NextPointSeconds = 5;
 
     /// <param name="objectGroups">Groups of the scene's objects that may be switched off.</param>
     public static AdminSettings AddAdmin(
@@ -56,6 +59,26 @@ public static class AdminScreen
         return settings;
     }
 
+    /// <summary>The map's corner: its energy and coins, and the A/B groups.</summary>
+    public static void AddMapAdmin(this RectTransform canvas)
+    {
+        var root = canvas.AddRect(Root).Stretch();
+        root.SceneObject.Add<UIAdminControl>();
+        var button = root.AddIconButton(Button, ButtonStyle.Black, "icons/wrench")
+            .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + 520 + Theme.Gap, -Theme.Margin - 12);
+        var frame = ScreenFrame.Add(root, Screen, 1240, 600);
+        button.SetClickAction(() => frame.Root.SceneObject.SetActive(true));
+        var controls = frame.Titled("admin/title").AsColumn(Theme.Gap);
+
+        var energy = canvas.SceneObject.GetInChildren<UIWorldMapEnergy>(includeInactive: true)!;
+        var coins = canvas.SceneObject.GetInChildren<UIHeaderCurrency>(includeInactive: true)!;
+        var grid = controls.AddSection("admin/map").AddButtonGrid(3, columns: 3);
+        grid.AddButton("Energy", ButtonStyle.Gray, "admin/energy", () => energy.OnAdminGiveEnergy(MapEnergy));
+        grid.AddButton("Next point", ButtonStyle.Gray, "admin/next_point", () => energy.OnAdminReduceTimer(NextPointSeconds));
+        grid.AddButton("Coins", ButtonStyle.Gray, "admin/coins", () => coins.AddCurrencyAdmin(AdminPlayer.Coins));
+        Experiments(controls);
+    }
+
     /// <summary>A headed card of the controls' column.</summary>
     internal static RectTransform AddSection(this RectTransform column, string key)
     {
@@ -65,8 +88,9 @@ public static class AdminScreen
     }
 
     /// <summary>A grid of buttons in a card.</summary>
-    internal static RectTransform AddButtonGrid(this RectTransform card, int count) =>
-        card.AddRect("Buttons").AsGrid(3, ButtonWidth, Theme.ControlHeight, 12).Sized(height: (((count + 2) / 3) * (Theme.ControlHeight + 12)) - 12);
+    internal static RectTransform AddButtonGrid(this RectTransform card, int count, int columns = 2) =>
+        card.AddRect("Buttons").AsGrid(columns, ButtonWidth, Theme.ControlHeight, 12)
+            .Sized(height: ((count + columns - 1) / columns * (Theme.ControlHeight + 12)) - 12);
 
     // Registered when the location is built, so they sit beside the screen rather than in it.
     private static void Panels(
