@@ -26,8 +26,8 @@ internal sealed class AdminViews : IViewSet
             Frames = 60,
             SetUp = host =>
             {
-                Set(host.Scenes, "Camp", false);
-                Set(host.Scenes, "Shelter", true);
+                Set(host.Scenes, "Show camp", false);
+                Set(host.Scenes, "Show shelter", true);
             },
         },
         Switched("plain", _ => { }),

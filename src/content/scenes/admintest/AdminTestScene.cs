@@ -55,7 +55,7 @@ public static class AdminTestScene
         var player = (Character)battle._player;
         var admin = target.FindAll<AdminSettings>(includeInactive: true).Single();
         admin.SceneObject.Add(new TestSceneAdminController { _adminSettings = admin, _testSetups = setups });
-        battle.SceneObject.Add(new TestSceneController
+        battle.SceneObject.Add(new Korvane.TestScene.TestSceneController
         {
             _character = player,
             _firstHandItem = Make<ISurvivalItem_Equipment>("knife"),
@@ -78,7 +78,7 @@ public static class AdminTestScene
         var shelter = scene.Add("Shelter", at: (5, 0, 4));
         Place(scene, shelter, ForesterCamp.LeanTo, (5, 0, 4), yaw: -30);
         shelter.SetActive(false);
-        return [new("Camp", camp), new("Shelter", shelter)];
+        return [new("Show camp", camp), new("Show shelter", shelter)];
     }
 
     private static void Place(SceneBuilder scene, SceneObject parent, Blueprint prop, Xyz at, float yaw = 0) =>

@@ -60,6 +60,7 @@ public sealed class UIAdminGiveItem : Component
     private UIAdminItem MakeItem(SurvivalItemDescriptor descriptor, Transform root)
     {
         var item = _itemBlueprint.Instantiate(root);
+        item.SceneObject.Name = descriptor.Key;
         item.Set(descriptor, AmountHeld(descriptor));
         item.SelectionChangedEvent += OnSelectionChanged;
         _items.Add(item);

@@ -32,8 +32,10 @@ public sealed class CharacterAdminController : AdminSettingsPanel
             AdminSetting.Float(name, name, group, value, apply);
     }
 
+    // Also the mode that the player takes when he is set up, which in a location comes after its records are restored.
     private void SetFreeHands(bool free)
     {
+        _characterHandsMode.UseFreeHands = free;
         _characterHandsMode.SetFreeHands(free);
         _crosshair.SetActive(!free);
     }

@@ -6,7 +6,7 @@ namespace Talmora;
 
 /// <summary>
 /// Lists the registered admin settings once, when the screen is first shown: a header for each group, in the order in which
-/// the groups first appear, and under it a view of each of its settings.
+/// the groups first appear, and under it a view of each of its settings, named after its key.
 /// </summary>
 public sealed class UIAdminSettings : Component
 {
@@ -30,7 +30,11 @@ public sealed class UIAdminSettings : Component
             header.Text = group.Key;
             _headers.Add(header);
             foreach (var property in group)
-                _views.Add(property, _propertyViewCollection.InstantiateViewForProperty(property, _container));
+            {
+                var view = _propertyViewCollection.InstantiateViewForProperty(property, _container);
+                _views.Add(property, view);
+                view.SceneObject.Name = property.Key;
+            }
         }
     }
 
