@@ -14,7 +14,7 @@ internal static class AdminRender
 
     public static RenderFeatureController AddRenderSwitches(RectTransform controls, SceneObject root, Scene scene, Character player)
     {
-        var volume = scene.FindAll<PostProcessVolume>(includeInactive: true).FirstOrDefault() ?? root.Add(new PostProcessVolume());
+        var volume = scene.FindAll<PostProcessVolume>(includeInactive: true).FirstOrDefault();
         var render = root.Add(new RenderFeatureController
         {
             _decals = RenderSettings.Current.Decals,
@@ -31,13 +31,13 @@ internal static class AdminRender
         var card = controls.AddSection("admin/render");
         Switch(card, "admin/decals", RenderSettings.Current.Decals.IsActive, render.SetDecals);
         Switch(card, "admin/auto_exposure", RenderSettings.Current.AutoExposure.IsActive, render.SetAutoExposure);
-        Switch(card, "admin/bloom", volume.Bloom?.IsActive ?? false, render.SetBloom);
-        Switch(card, "admin/lens", volume.LensDistortion?.IsActive ?? false, render.SetLensEffect);
+        Switch(card, "admin/bloom", volume?.Bloom?.IsActive ?? false, render.SetBloom);
+        Switch(card, "admin/lens", volume?.LensDistortion?.IsActive ?? false, render.SetLensEffect);
         Switch(card, "admin/occlusion_culling", false, render.SetOcclusionCulling);
         Switch(card, "admin/physical_camera", false, render.SetPhysicalCamera);
         Switch(card, "admin/depth_priming", false, render.SetDepthPriming);
         Slide(card, "admin/field_of_view", (40, 100), render._virtualCamera.FieldOfView, render.ChangeFOV);
-        Slide(card, "admin/exposure", (-2, 2), volume.ColorAdjustments?.PostExposure ?? 0, render.SetManualExposure);
+        Slide(card, "admin/exposure", (-2, 2), volume?.ColorAdjustments?.PostExposure ?? 0, render.SetManualExposure);
 
         var grass = card.AddButtonGrid(2);
         grass.AddButton("Grass quads", ButtonStyle.Gray, "admin/grass_quads", render.SetGrassOpaqueQuads);

@@ -12,7 +12,8 @@ public sealed class RenderFeatureController : Component
 
     [Authored] internal RenderFeature _decals = null!;
     [Authored] internal RenderFeature _autoExposure = null!;
-    [Authored] internal PostProcessVolume _volume = null!;
+    /// <summary>Its effects are those switched; a scene without one has nothing to switch.</summary>
+    [Authored] internal PostProcessVolume? _volume;
     [Authored] internal VirtualCamera _virtualCamera = null!;
     [Authored] internal Camera _camera = null!;
     [Authored] internal RenderSettings _rendererData = null!;
@@ -27,10 +28,10 @@ public sealed class RenderFeatureController : Component
     public void SetAutoExposure(bool enable)
     {
         _autoExposure.IsActive = enable;
-        _volume.ColorAdjustments?.IsActive = !enable;
+        _volume?.ColorAdjustments?.IsActive = !enable;
     }
 
-    public void SetBloom(bool enable) => _volume.Bloom?.IsActive = enable;
+    public void SetBloom(bool enable) => _volume?.Bloom?.IsActive = enable;
 
     public void SetOcclusionCulling(bool enable)
     {
@@ -43,7 +44,7 @@ public sealed class RenderFeatureController : Component
     /// <summary>Each switch on widens the view again: the field of view is not remembered.</summary>
     public void SetLensEffect(bool enable)
     {
-        if (_volume.LensDistortion is not { } lens)
+        if (_volume?.LensDistortion is not { } lens)
             return;
 
         lens.IsActive = enable;
@@ -52,7 +53,7 @@ public sealed class RenderFeatureController : Component
 
     public void ChangeFOV(float fieldOfView) => _virtualCamera.FieldOfView = fieldOfView;
 
-    public void SetManualExposure(float exposure) => _volume.ColorAdjustments?.PostExposure = exposure;
+    public void SetManualExposure(float exposure) => _volume?.ColorAdjustments?.PostExposure = exposure;
 
     public void SetDepthPriming(bool enable) => _rendererData.DepthPriming = enable ? DepthPriming.Forced : DepthPriming.Disabled;
 
