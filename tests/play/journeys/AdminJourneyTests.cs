@@ -106,6 +106,24 @@ public sealed class AdminJourneyTests
     }
 
     [Fact]
+    public void A_bench_crafts_for_nothing_and_finishes_at_once_from_its_debug_buttons()
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings
+        {
+            Environment = ServiceEnvironment.Development,
+            Profile = Play.Saved(HouseScene.Location, []),
+        });
+        game.WaitUntilIn(HouseScene.Name);
+        game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f);
+
+        game.Click("Bench screen/Admin craft").Wait(0.5f);
+        Assert.True(game.IsShown("Bench screen/Action/Progress"));
+        game.Click("Bench screen/Admin craft").Wait(0.5f).Click("Bench screen/Action/Button").Wait(0.5f);
+
+        Assert.Equal(["regular_body"], game.Carried());
+    }
+
+    [Fact]
     public void The_test_scene_opened_on_its_own_has_the_panel_the_gear_and_a_key_that_kills()
     {
         using var game = Play.In(AdminTestScene.Name);
