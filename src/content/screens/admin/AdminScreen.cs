@@ -24,6 +24,9 @@ public static class AdminScreen
     private const float ButtonWidth = 336;
     private const int MapEnergy = 10, NextPointSeconds = 5;
 
+    /// <summary>The widths of what the button stands beside: the level bar in a location, the energy on the map.</summary>
+    private const float LevelBarWidth = 400, EnergyWidth = 520;
+
     /// <param name="objectGroups">Groups of the scene's objects that may be switched off.</param>
     public static AdminSettings AddAdmin(
         this RectTransform canvas, Scene scene, Character player, BattleController battle,
@@ -37,7 +40,7 @@ public static class AdminScreen
 
         // Beneath the screens that it opens.
         var button = root.AddIconButton(Button, ButtonStyle.Black, "icons/wrench")
-            .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + 400 + Theme.Gap, -Theme.Margin - 4);
+            .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + LevelBarWidth + Theme.Gap, -Theme.Margin - 4);
         var frame = ScreenFrame.Add(root, Screen, 1840, PanelHeight);
         button.SetClickAction(() => frame.Root.SceneObject.SetActive(true));
         var body = frame.Titled("admin/title").AsRow(Theme.Margin, alignment: Alignment.UpperLeft);
@@ -65,7 +68,7 @@ public static class AdminScreen
         var root = canvas.AddRect(Root).Stretch();
         root.SceneObject.Add<UIAdminControl>();
         var button = root.AddIconButton(Button, ButtonStyle.Black, "icons/wrench")
-            .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + 520 + Theme.Gap, -Theme.Margin - 12);
+            .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + EnergyWidth + Theme.Gap, -Theme.Margin - 12);
         var frame = ScreenFrame.Add(root, Screen, 1240, 600);
         button.SetClickAction(() => frame.Root.SceneObject.SetActive(true));
         var controls = frame.Titled("admin/title").AsColumn(Theme.Gap);

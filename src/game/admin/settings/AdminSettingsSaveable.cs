@@ -1,6 +1,7 @@
 using Template.ObservableList;
 using Template.ObservableProperties;
 using Template.Saveables;
+using Template.Tools;
 
 namespace Talmora;
 
@@ -52,7 +53,7 @@ public sealed class AdminSettingsSaveable : SaveableComponent<AdminSettingsSaveD
         _subscription = null;
     }
 
-    private static void Restore(IPropertyActions actions, Template.Tools.JSONObject stored)
+    private static void Restore(IPropertyActions actions, JSONObject stored)
     {
         try
         {
