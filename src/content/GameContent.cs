@@ -3,6 +3,7 @@ using Talmora.Analytics;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
+using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Scenes.Garages;
@@ -42,7 +43,8 @@ public static class GameContent
         .AddScene(WoodsScene.Name, WoodsScene.Build)
         .AddScene(GaragesScene.Name, GaragesScene.Build)
         .AddScene(CheckpointScene.Name, CheckpointScene.Build)
-        .AddScene(ShopTestScene.Name, ShopTestScene.Build);
+        .AddScene(ShopTestScene.Name, ShopTestScene.Build)
+        .AddScene(AdminTestScene.Name, AdminTestScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

@@ -65,6 +65,7 @@ public static class LocationKit
             botManager = bots,
         });
         player.Interactions._battleController = battle;
+        canvas.AddAdmin(scene, player, battle);
         return battle;
     }
 

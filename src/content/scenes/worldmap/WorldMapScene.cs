@@ -38,5 +38,6 @@ public static class WorldMapScene
         AnalyticsReporters.WorldMap(scene, screen);
         map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
         canvas.AddShopButton(shop, map.Require<PurchaseHandler>()).At(Alignment.UpperLeft, ShopScreen.ButtonSize, ShopScreen.ButtonSize, Theme.Margin, -ShopButtonTop);
+        canvas.AddMapAdmin();
     }
 }
