@@ -5,7 +5,7 @@ namespace Talmora.Tests.Playing;
 [Trait("Category", "Soak")]
 public sealed class CheckpointSoakTests
 {
-    [Fact(Skip = "Unfinished: after opening the barracks door from beside its doorway, the marauder is slid straight to the far end of the door's link, through the corner of the west jamb")]
+    [Fact]
     public void Ten_minutes_of_fighting_round_the_checkpoint_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
 

@@ -43,16 +43,20 @@ public sealed class PropulsionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.1f, 0, true, true)]
-    [InlineData(0.1f, 40, true, true)]
-    [InlineData(0.3f, 0, true, true)]
-    [InlineData(0.45f, 0, true, false)]
-    [InlineData(0.1f, 0, false, false)]
+    [InlineData(0.1f, 0, true, true, 0)]
+    [InlineData(0.1f, 40, true, true, 0)]
+    [InlineData(0.3f, 0, true, true, 0)]
+    [InlineData(0.15f, 0, true, true, 2.1f)]
+    [InlineData(0.45f, 0, true, false, 0)]
+    [InlineData(0.1f, 0, false, false, 0)]
     public void A_walking_body_steps_up_onto_what_is_no_higher_than_its_step_and_stops_at_what_is(
-        float rise, float headingDeg, bool climbs, bool endsOnTop)
+        float rise, float headingDeg, bool climbs, bool endsOnTop, float doorHead)
     {
         Box(new(-10, -1, -10), new(10, 0, 10));
         Box(new(-10, 0, 1), new(10, rise, 10));
+        // The head of a doorway just past the step, high enough for the body standing on the step.
+        if (doorHead > 0)
+            Box(new(-10, doorHead, 1.1f), new(10, doorHead + 1, 1.35f));
         var legs = Walker(Vector3.Zero, climbs);
         legs.TargetVelocity = Quaternion.Euler(0, headingDeg, 0) * new Vector3(0, 0, 2);
 

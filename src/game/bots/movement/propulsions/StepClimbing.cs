@@ -138,19 +138,18 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
 
     /// <summary>
     /// The height on which the foot comes to rest when let down from a step's height above the place: the top of a kerb,
-    /// or of a stair ramp met from its side, which rises beneath the round foot.
+    /// or of a stair ramp met from its side, which rises beneath the round foot. Only the foot is let down, and the body is
+    /// then tried standing there: raised by a whole step, it would meet the head of a doorway that it fits through.
     /// </summary>
     private float? Landing(RigidBody body, Vector3 place)
     {
         var drop = stepHeight + capsule.Radius;
-        var top = place + Vector3.Up * drop;
-        if (!HasRoom(body, top))
+        var centre = place + Vector3.Up * (drop + capsule.Radius);
+        if (!PhysicsWorld.Current.CastSphere(new Ray(centre, Vector3.Down), capsule.Radius - Skin, out var ground, drop + Skin, Filter))
             return null;
 
-        var (low, high) = Spine(top);
-        return PhysicsWorld.Current.CastCapsule(low, high, capsule.Radius - Skin, Vector3.Down, out var ground, drop + Skin, Filter)
-            ? top.Y + Skin - ground.Distance
-            : null;
+        var landing = centre.Y - capsule.Radius + Skin - ground.Distance;
+        return HasRoom(body, place with { Y = landing + Skin }) ? landing : null;
     }
 
     /// <summary>The centres of the capsule's two spheres when it stands on a foot.</summary>
