@@ -13,12 +13,12 @@ namespace Talmora.Tests.Playing;
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
 /// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
 /// </summary>
-public sealed class Fighter
+public sealed partial class Fighter
 {
     /// <summary>Coarser than the driver's own frames, so that minutes of play run quickly; still a playable rate.</summary>
     public const float FrameTime = 1 / 30f;
 
-    private const float EyeHeight = 1.5f, AimAbove = 1.15f;
+    private const float EyeHeight = 1.5f, AimAbove = 1.15f, BotEyeHeight = 1.6f;
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
@@ -27,7 +27,6 @@ public sealed class Fighter
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
-    private const int ClipSize = 8;
 
     private static readonly QueryFilter Sight = new(Layers.Obstacles, TriggerRule.Ignore);
 
@@ -78,7 +77,7 @@ public sealed class Fighter
 
     private Vector3 Feet => Eyes + Vector3.Down * EyeHeight;
 
-    private bool HasRounds => _loadout.Gun is not null && (_shotsInClip > 0 || Player.Inventory.Any(item => item.Key == "pistol_bullet"));
+    private bool HasRounds => Gun is not null && (_shotsInClip > 0 || HasAmmo);
 
     /// <summary>Plays on for some seconds of game time, or until the condition holds or he dies; calls back once a second.</summary>
     public Fighter Play(float seconds, Func<bool>? until = null, Action<float>? everySecond = null)
@@ -89,8 +88,9 @@ public sealed class Fighter
             Frame();
             _game.StepBy(FrameTime);
             _time += FrameTime;
-            if (MathF.Floor(_time) > second)
-                everySecond?.Invoke(_time);
+            // Healing, reloading or looting may take several seconds in one go: each of them is called back.
+            for (var passed = second + 1; passed <= MathF.Floor(_time); passed++)
+                everySecond?.Invoke(passed);
         }
 
         ReleaseAll();
@@ -110,6 +110,12 @@ public sealed class Fighter
 
             if (!fights)
                 return;
+        }
+
+        if (Loots && Foe(hunting: false) is null && NextFind() is { } find)
+        {
+            Loot(find);
+            return;
         }
 
         var rests = Hunts && Rests();
@@ -179,7 +185,7 @@ public sealed class Fighter
         var off = sees || distance < 6 ? _game.Steer(AimPoint(foe)) : Vector2.Zero;
         // Rounds are kept for those who shoot back; whoever comes to blows gets the blade, when there is one.
         var shoots = HasRounds && (_loadout.Blade is null || !IsBrawler(foe) || distance > 5);
-        if (_loadout.Gun is not null && _onBlade == shoots)
+        if (Gun is not null && _onBlade == shoots)
         {
             TakeUp(blade: !shoots);
             return;
@@ -206,7 +212,7 @@ public sealed class Fighter
         }
 
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
-        if (shooters.Any(Sees))
+        if (shooters.Any(InLineOfFire))
         {
             GoTowards(Hiding(shooters), faceTheWay: true);
             return true;
@@ -229,7 +235,12 @@ public sealed class Fighter
     private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player))];
 
     private static bool SeenFrom(Bot bot, Vector3 place) =>
-        !PhysicsWorld.Current.CastLine(AimPoint(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+        !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+
+    /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
+    private bool InLineOfFire(Bot bot) => !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight);
+
+    private static Vector3 BotEyes(Bot bot) => bot.Transform.Position + Vector3.Up * BotEyeHeight;
 
     /// <summary>Notes where he has been, a second apart, so that he knows his way back round a corner.</summary>
     private void Mark()
@@ -244,12 +255,12 @@ public sealed class Fighter
 
     private static bool IsBrawler(Bot foe) => foe.Name.StartsWith("Marauder", StringComparison.Ordinal) || foe.Name.StartsWith("Circler", StringComparison.Ordinal);
 
-    /// <summary>Changes hands: the gun is in the first, the blade in the second.</summary>
+    /// <summary>Changes hands to the gun or to the blade (or the fists), whichever hand each is in.</summary>
     private void TakeUp(bool blade)
     {
         _onBlade = blade;
         ReleaseAll();
-        _game.Press(blade ? Key.Digit2 : Key.Digit1).Wait(0.5f);
+        _game.Press(blade ? BladeKey : GunKey).Wait(0.5f);
         _time += 0.5f;
     }
 
@@ -348,7 +359,7 @@ public sealed class Fighter
     private void Reload()
     {
         ReleaseAll();
-        if (!Player.Inventory.Any(item => item.Key == "pistol_bullet"))
+        if (!HasAmmo)
             return;
         _game.Reload(2);
         _time += 2;
@@ -366,7 +377,7 @@ public sealed class Fighter
         _coverSince ??= _time;
         var after = After();
         fights = after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
-        var shooters = after.Where(bot => !IsBrawler(bot) && Sees(bot)).ToList();
+        var shooters = after.Where(bot => !IsBrawler(bot) && InLineOfFire(bot)).ToList();
         if (!fights && shooters.Count > 0 && _time - _coverSince < 6)
         {
             _game.Set(Key.MouseRight, false).Set(Key.F, false);

@@ -11,8 +11,9 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
     /// <summary>The start: the bat in the yard at home and the marauder's rucksack there.</summary>
     public static Loadout Start { get; } = new(nameof(Start), [("homemade_bat", 1), ("canned_stew", 1), ("water_bottle", 1)], Blade: "homemade_bat");
 
-    /// <summary>What Woods yields: an axe from a toolbox, bandages from the shelves, and food.</summary>
-    public static Loadout FromWoods { get; } = new(nameof(FromWoods), [("axe", 1), ("bandage", 3), ("berries", 2), ("water_bottle", 1)], Blade: "axe");
+    /// <summary>What Woods yields: an axe from a toolbox, the forester's master key, bandages from the shelves, and food.</summary>
+    public static Loadout FromWoods { get; } = new(
+        nameof(FromWoods), [("axe", 1), ("master_key", 1), ("bandage", 3), ("berries", 2), ("water_bottle", 1)], Blade: "axe");
 
     /// <summary>What Garages yields: a pistol and rounds from the lockers and the bandits, the axe still, and more bandages.</summary>
     public static Loadout FromGarages { get; } = new(

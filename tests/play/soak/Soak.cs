@@ -11,13 +11,13 @@ public static class Soak
 {
     public const float Seconds = 600, LookEvery = 2;
 
-    public static void Run(string location, string scene, Loadout loadout)
+    public static void Run(string location, string scene, Loadout loadout, bool loots = false)
     {
         using var game = Play.From(Play.Saved(location, loadout.Backpack));
         game.WaitUntilIn(scene);
         var watch = new BotWatch();
         var (played, deaths, blows) = (0f, 0, 0);
-        for (var fighter = new Fighter(game, loadout, Round()); ; fighter = new Fighter(game, loadout, Round(), fighter.Next + 1))
+        for (var fighter = new Fighter(game, loadout, Round()) { Loots = loots }; ; fighter = new Fighter(game, loadout, Round(), fighter.Next + 1) { Loots = loots })
         {
             fighter.Play(Seconds - played, everySecond: _ =>
             {

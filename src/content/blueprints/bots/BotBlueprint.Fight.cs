@@ -140,6 +140,7 @@ public static partial class BotBlueprint
             _interruptCrouchAnimatorTrigger = BotTriggers.InterruptCrouch,
             HideBetweenAttacks = true,
             AttackDistance = bot.Kind.AttackRange,
+            WaitForTarget = bot.Kind.HoldsPost,
             _attackBehaviour = root.Add(new AttackBehaviour
             {
                 _rotateTowardsTargetRoot = root.Transform,

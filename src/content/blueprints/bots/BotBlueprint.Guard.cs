@@ -11,6 +11,9 @@ public static partial class BotBlueprint
     /// The root behaviour: walk the round and idle at its points, look into noises and unseen attackers, chase, warn those
     /// who come too near if the kind warns first, and fight whoever the selector chooses.
     /// </summary>
+    /// <summary>Metres about its post within which a bot that holds it looks round after a noise.</summary>
+    private const float PostSearchRadius = 2;
+
     private static void Guard(Wiring bot)
     {
         var (root, kind, look) = (bot.Root, bot.Kind, bot.Figure.Look);
@@ -42,6 +45,8 @@ public static partial class BotBlueprint
         var investigate = root.Add(new InvestigateAlertBehaviour
         {
             _movement = bot.Movement,
+            _stayInPlace = kind.HoldsPost,
+            _patrolRadius = kind.HoldsPost ? PostSearchRadius : 5,
             _alertTimeSec = 15,
             _alertVisuals = bot.Alert,
             _speech = bot.Speech,
@@ -49,7 +54,7 @@ public static partial class BotBlueprint
             _giveUpClips = [Said(BotVoices.GiveUps, look)],
             _lookAroundBehaviour = lookAround,
         });
-        var chase = root.Add(new ChaseBehaviour
+        var chase = kind.HoldsPost ? null : root.Add(new ChaseBehaviour
         {
             _movement = bot.Movement,
             _chaseTimeSec = 10,

@@ -61,6 +61,12 @@ public sealed record BotKind(string Name, BotLook Look, BotAttackKind Attack, st
     /// <summary>Fights from the cover positions of the cover areas it stands in.</summary>
     public bool UsesCover { get; init; }
 
+    /// <summary>
+    /// Keeps to its post: follows no enemy it has lost, looks into a noise from where it stands, and waits a while in cover
+    /// for an enemy who has gone out of range to come back.
+    /// </summary>
+    public bool HoldsPost { get; init; }
+
     /// <summary>Damage within a short while that makes the bot stagger.</summary>
     public float StunDamage { get; init; } = 30;
 

@@ -28,13 +28,16 @@ public static class BotKinds
         Taunts = true,
     };
 
-    /// <summary>Keeps its distance behind cover and shoots.</summary>
+    /// <summary>
+    /// Keeps its distance behind cover and shoots. It holds its post: it shoots from where it stands at whoever its gun
+    /// reaches, and lets go of an enemy who runs beyond that.
+    /// </summary>
     public static BotKind Gunman { get; } = new(nameof(Gunman), BotLook.Gunman, BotAttackKind.Ranged, "pistol")
     {
         ViewRange = 32,
         AttackOnSightRange = 26,
-        PursuitRange = 40,
-        Reach = 14,
+        PursuitRange = 30,
+        Reach = 26,
         AttackRange = 30,
         Cooldown = 2.2f,
         Burst = 2,
@@ -42,6 +45,7 @@ public static class BotKinds
         MissChanceFloor = Curve.Straight((0, 0.05f), (1, 0.3f)),
         MissChanceDrop = 0.1f,
         UsesCover = true,
+        HoldsPost = true,
     };
 
     /// <summary>Lobs grenades from a way off.</summary>

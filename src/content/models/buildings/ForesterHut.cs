@@ -89,9 +89,10 @@ public static class ForesterHut
         room.AddChild("Fire", new Vector3(2.05f, 0.4f, -1.3f))
             .Add(new PointLight { Color = Color.Rgb(0xff9a4a), Intensity = 1.1f, Range = 2.6f });
         room.Place(Furniture.Bed, at: (2.1f, 0, 0.55f));
-        room.Place(Furniture.Table, at: (-1.9f, 0, -0.2f), yaw: 90);
-        room.Place(Furniture.Chair, at: (-1.15f, 0, -0.1f), yaw: -85);
-        room.Place(Furniture.Lantern, at: (-1.95f, 0.78f, -0.5f));
+        // Far enough from the shelves for someone to stand at them.
+        room.Place(Furniture.Table, at: (-1.9f, 0, 0.1f), yaw: 90);
+        room.Place(Furniture.Chair, at: (-1.15f, 0, 0.2f), yaw: -85);
+        room.Place(Furniture.Lantern, at: (-1.95f, 0.78f, -0.2f));
         room.Place(Furniture.CoatRack, at: (0.2f, 0, 2.05f), yaw: 180);
         room.Place(Furniture.Herbs, at: (-2.55f, 1.7f, -0.8f), yaw: 90);
     }

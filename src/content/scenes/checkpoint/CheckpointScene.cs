@@ -192,7 +192,8 @@ public static class CheckpointScene
         barracks.Place(PostFittings.PlankDoor("Office door", "office_door"), Barracks.OfficeDoorway + Vector3.Forward * half, yaw: 90);
 
         barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store1"), (4, ground, -3.45f));
-        barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store2"), (6.3f, ground, -3.45f), yaw: -3);
+        // Along the cage's side, clear of the spot inside its door where whoever opens it stands.
+        barracks.Place(Finds.LootBox(Furniture.GunRack, "gun_rack", "store2"), (6.72f, ground, -3.1f), yaw: -90);
         barracks.Place(Finds.LootBox(Furniture.AmmoBox, "ammo_box", "store1"), (7.35f, ground, -2.3f), yaw: -90);
         barracks.Place(Finds.LootBox(Furniture.AmmoBox, "ammo_box", "store2"), (7.3f, ground, -1.2f), yaw: -84);
         barracks.Place(Finds.LootBox(Furniture.KitLocker, "kit_locker", "store"), (7.45f, ground, 0.9f), yaw: -90);

@@ -27,8 +27,11 @@ internal static class Finds
         var box = look.BuildObject();
         box.Name = $"{look.Name} {boxType} {id}";
         box.Add(new RigidBody { IsKinematic = true });
+        var bulk = look.Bulk.IsEmpty ? Bounds.Around(Vector3.Up * 0.3f, new Vector3(0.8f, 0.6f, 0.6f)) : look.Bulk;
         if (look.Bulk.IsEmpty)
-            box.Add(new BoxCollider { Center = Vector3.Up * 0.3f, Size = new Vector3(0.8f, 0.6f, 0.6f) });
+            box.Add(new BoxCollider { Center = bulk.Center, Size = bulk.Size });
+        // Its own body keeps it out of the baked ground, so it cuts its place out of the walkable surface itself.
+        box.Add(new NavigationObstacle { Center = bulk.Center, Size = bulk.Size });
         var container = box.Add(new ItemContainer
         {
             Info = new InteractableInfoData(look.Name, LocalizationKey: boxType),
