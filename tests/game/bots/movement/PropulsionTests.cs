@@ -100,6 +100,25 @@ public sealed class PropulsionTests : IDisposable
             Assert.InRange(highest, 0, 0.1f);
     }
 
+    /// <summary>The round foot rests on a slope a hair off it along the slope's normal, as the solver leaves it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    [InlineData(38)]
+    [InlineData(44)]
+    public void A_foot_resting_on_walkable_ground_finds_its_footing_however_steep_the_ground(float slope)
+    {
+        const float Radius = 0.3f, Gap = 0.008f;
+        var ground = _test.Spawn(new BoxCollider { Size = new(4, 0.2f, 4) }).Transform;
+        ground.Rotation = Quaternion.Euler(-slope, 0, 0);
+        var normal = ground.Rotation * Vector3.Up;
+        ground.Position = -normal * 0.1f;
+        var legs = Walker(normal * (Radius + Gap) + Vector3.Down * Radius, knowsItsCapsule: true);
+        var climbing = new StepClimbing(legs._capsule!, 0.35f, 45, LayerMask.All);
+
+        Near.Equal(normal, climbing.Footing(legs._rigidbody) ?? Vector3.Zero, 0.01f);
+    }
+
     [Theory]
     [InlineData(350, 10, false, 360)]
     [InlineData(10, 350, false, -360)]
