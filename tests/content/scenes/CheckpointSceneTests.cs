@@ -6,8 +6,10 @@ using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Interactables;
+using Talmora.Items;
 using Talmora.Loot;
 using Talmora.Tests.Playing;
+using Template.Items;
 
 namespace Talmora.Tests.Content;
 
@@ -87,6 +89,20 @@ public sealed class CheckpointSceneTests : IDisposable
             ["Barbed wire", "Barbed wire", "Chemical drum", "Chemical drum", "Chemical drum", "Chemical drum", "Fuel drum", "Fuel drum", "Grenade trap", "Grenade trap", "Jaw trap"],
             hazards.Select(hazard => hazard.SceneObject.Name).Order());
         Assert.Empty(hazards.Where(hazard => !OnGround(hazard.Transform.Position)).Select(hazard => hazard.SceneObject.Name));
+    }
+
+    [Fact]
+    public void The_fallen_of_the_post_carry_rounds_for_the_pistols_that_its_gunmen_shoot_and_no_other()
+    {
+        var bandit = Resources.Require<LocationLootSheetData>(LootTables.LocationPath("checkpoint")).Find("bandit")!;
+        var generator = new LootGenerator(Resources.Require<ItemsGroupLootSheetData>(LootTables.GroupsPath), playerLevel: 1);
+        var ammo = ItemDatabase.Instance.ItemDescriptors.OfType<AmmoItemDescriptor>().Select(item => item.Key).ToHashSet();
+
+        var drawn = Enumerable.Range(0, 200).Select(_ => generator.GetLoot(bandit).Where(loot => ammo.Contains(loot.itemId)).ToList()).ToList();
+
+        Assert.Equal(["pistol_bullet"], drawn.SelectMany(rounds => rounds).Select(loot => loot.itemId).Distinct());
+        Assert.InRange(drawn.Count(rounds => rounds.Count > 0), 90, 170);
+        Assert.All(drawn.SelectMany(rounds => rounds), loot => Assert.InRange(loot.count, 4, 10));
     }
 
     /// <summary>Something stands on the ground or a floor below it, and is not sunk into it; what moves is looked through.</summary>

@@ -21,10 +21,17 @@ public sealed class CheckpointBotsJourneyTests
             return true;
         }
 
-        // The marauder walks his round through the hall; the player comes in by the front door and waits by the store.
-        game.Approach("Barracks door");
-        if (game.Find("Barracks door").Require<Door>().State == Door.DoorState.Closed)
-            game.Press(Key.E).Wait(1.2f);
+        // The marauder walks his round through the hall and the mess and out into the yard, and hears footsteps a few metres
+        // off. The player waits out of earshot by the barracks' east end until the marauder has gone out, so that they do not
+        // meet in the doorway; then he comes round from the south (a door opened from inside stands out to the east of its
+        // doorway), goes in and waits by the store.
+        var door = game.Find("Barracks door").Require<Door>();
+        game.WalkTo(new Vector3(12, 0, 12)).WalkTo(new Vector3(11.5f, 0, 25.5f));
+        game.WaitUntil(() => marauder.Transform.Position.Z > 19.5f, limitSeconds: 90);
+        game.WaitUntil(() => marauder.Transform.Position.Z < 16, limitSeconds: 30);
+        game.WalkTo(new Vector3(4, 0, 14.5f)).WalkTo(new Vector3(-0.3f, 0, 16.2f));
+        if (door.State == Door.DoorState.Closed)
+            game.Approach("Barracks door").Press(Key.E).Wait(1.2f);
         game.WalkTo(new Vector3(-2, Barracks.GroundFloor, 21.5f));
         game.WaitUntil(() => KeptAlive() && marauder.TargetSelector!.CurrentTarget == player, limitSeconds: 60);
         Assert.InRange(marauder.Transform.Position.Y, Barracks.GroundFloor - 0.1f, Barracks.GroundFloor + 0.1f);

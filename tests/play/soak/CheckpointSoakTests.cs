@@ -5,14 +5,16 @@ namespace Talmora.Tests.Playing;
 [Trait("Category", "Soak")]
 public sealed class CheckpointSoakTests
 {
-    [Fact(Skip = "Unfinished: after opening the barracks door from beside its doorway, the marauder is slid straight to the far end of the door's link, through the corner of the west jamb")]
+    [Fact]
     public void Ten_minutes_of_fighting_round_the_checkpoint_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
 
-    [Fact(Skip = "Unfinished: with the pistol, rounds and axe from the garages the scripted player runs dry and falls with about half the post still standing")]
+    [Fact(Skip = "Unfinished: the post fights as one. The gate's guards cost the scripted player 20 to 90 of his health, and inside the gate "
+        + "whoever he shoots brings the gunmen, marauders and circlers on him at once: kept alive, he takes some 400 in a clearing, "
+        + "against 140 from his health and bandages and a fifth of a point a second while he rests")]
     public void A_player_with_what_the_garages_yield_clears_the_checkpoint()
     {
-        var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
+        var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages, loots: true, "crate", "medicine_cabinet");
 
         Assert.True(lives && standing.Count == 0, $"the player {(lives ? "lives" : "died")}; standing: {string.Join(", ", standing)}");
     }

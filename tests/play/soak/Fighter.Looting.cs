@@ -31,6 +31,9 @@ public sealed partial class Fighter
     /// <summary>Opens the lockers and the belongings of the fallen when no one is after him, and takes all there is.</summary>
     public bool Loots { get; init; }
 
+    /// <summary>The kinds of container that he opens besides the fallen's belongings.</summary>
+    public IReadOnlyCollection<string> Opens { get; init; } = ["locker"];
+
     /// <summary>The gun he carries: the one he came with, or one he has found.</summary>
     private string? Gun => _loadout.Gun ?? _foundGun;
 
@@ -58,10 +61,10 @@ public sealed partial class Fighter
         return _find;
     }
 
-    /// <summary>A locker, where guns and rounds are kept, or what a fallen bot carried.</summary>
+    /// <summary>A container of a kind he opens (lockers, where guns and rounds are kept), or what a fallen bot carried.</summary>
     private bool IsWorthOpening(ItemContainer box) =>
         box.IsActiveAndEnabled && !_opened.Contains(box)
-        && ((box.BoxType == "locker" && !(Hunts && BrawlersLeft)) || box.SceneObject.GetInParents<Bot>() is { IsAlive: false });
+        && ((Opens.Contains(box.BoxType) && !(Hunts && BrawlersLeft)) || box.SceneObject.GetInParents<Bot>() is { IsAlive: false });
 
     private static bool BrawlersLeft => Scene.Active.FindAll<Bot>().Any(bot => bot.IsActiveAndEnabled && bot.IsAlive && IsBrawler(bot));
 

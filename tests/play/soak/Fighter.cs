@@ -235,10 +235,12 @@ public sealed partial class Fighter
         return true;
     }
 
-    /// <summary>The nearest place he has been, away from the shooters, that none of them can see; or where he came in.</summary>
-    private Vector3 Hiding(List<Bot> shooters) =>
-        _track.Where(place => shooters.All(bot => !SeenFrom(bot, place) && FartherOff(bot, place)))
-            .OrderBy(place => Vector3.Distance(place, Feet)).FirstOrDefault(_shelter);
+    /// <summary>Cover near by, else the nearest place he has been, away from the shooters, that none of them can see; or where he came in.</summary>
+    private Vector3 Hiding(List<Bot> shooters) => HidingPlace(shooters) ?? _shelter;
+
+    private Vector3? HidingPlace(List<Bot> shooters) =>
+        CoverNear(shooters) ?? _track.Where(place => shooters.All(bot => !SeenFrom(bot, place) && FartherOff(bot, place)))
+            .OrderBy(place => Vector3.Distance(place, Feet)).Select(place => (Vector3?)place).FirstOrDefault();
 
     /// <summary>Whether a place is no nearer the bot than he is, so that he does not hide by walking into its fire.</summary>
     private bool FartherOff(Bot bot, Vector3 place) => Vector3.Distance(place, bot.Transform.Position) >= Distance(bot);
@@ -381,8 +383,9 @@ public sealed partial class Fighter
     private bool HasMedicine => Loadout.Medicine.Any(medicine => Player.Inventory.Any(item => item.Key == medicine));
 
     /// <summary>
-    /// Gets out of sight of those who shoot before he heals: round the last corner he came by, or back where he came in,
-    /// for a few seconds at most. One who is already at his throat is fought, not outrun.
+    /// Gets out of sight of those who shoot before he heals: behind cover near by, round the last corner he came by, or back
+    /// where he came in, for a few seconds at most. One who is already at his throat is fought, not outrun, and so are the
+    /// shooters when there is nowhere to hide: running down an open road only turns his back on them.
     /// </summary>
     private bool TakeCover(out bool fights)
     {
@@ -390,6 +393,8 @@ public sealed partial class Fighter
         var after = After();
         fights = after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
         var shooters = after.Where(bot => !IsBrawler(bot) && InLineOfFire(bot)).ToList();
+        if (!fights && shooters.Count > 0 && HidingPlace(shooters) is null)
+            return fights = true;
         if (!fights && shooters.Count > 0 && _time - _coverSince < 6)
         {
             _game.Set(Key.MouseRight, false).Set(Key.F, false);

@@ -50,6 +50,33 @@ public sealed class DoorCrossingTests
         Assert.True(crossing._velocityAnimation!.Enabled);
     }
 
+    /// <summary>The handle is near the west jamb, and the bot opens the door from beside the doorway, as the bots' own do.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_bot_that_opens_a_door_from_beside_the_doorway_goes_through_its_middle_clear_of_the_jambs(int side)
+    {
+        const float HalfDoorway = 0.6f, HalfWall = 0.15f;
+        using var site = new Site().Wall(doorway: 2 * HalfDoorway);
+        var door = site.Host.Door();
+        door._doorHandle = door.SceneObject.AddChild("Handle", new(-0.45f, 1, 0)).Transform;
+        var (walker, crossing) = SlidingBot(site.Bake(), new(0, 0, -3 * side));
+        (crossing._openFrontAnimationPositionOffset, crossing._openBackAnimationPositionOffset) = (new(-0.45f, 0, 0.7f), new(-0.45f, 0, -0.7f));
+        var nearest = float.PositiveInfinity;
+
+        var routine = walker.StartRoutine(walker.MoveToPosition(new(0, 0, 3 * side)));
+        site.Host.RunUntil(() =>
+        {
+            var at = walker.Transform.Position;
+            var offJamb = new Vector2(MathF.Max(HalfDoorway - MathF.Abs(at.X), 0), MathF.Max(MathF.Abs(at.Z) - HalfWall, 0));
+            nearest = MathF.Min(nearest, offJamb.Length());
+            return !routine.IsRunning;
+        }, limitSeconds: 20);
+
+        Assert.True(Vector3.Distance(walker.Transform.Position, new(0, 0, 3 * side)) <= 0.5f);
+        Assert.True(nearest >= 0.45f, $"the bot came within {nearest:0.00} m of a jamb");
+    }
+
     [Theory]
     [InlineData(-3, 0, -1)]
     [InlineData(3, 0, 1)]

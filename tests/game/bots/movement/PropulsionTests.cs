@@ -43,16 +43,20 @@ public sealed class PropulsionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.1f, 0, true, true)]
-    [InlineData(0.1f, 40, true, true)]
-    [InlineData(0.3f, 0, true, true)]
-    [InlineData(0.45f, 0, true, false)]
-    [InlineData(0.1f, 0, false, false)]
+    [InlineData(0.1f, 0, true, true, 0)]
+    [InlineData(0.1f, 40, true, true, 0)]
+    [InlineData(0.3f, 0, true, true, 0)]
+    [InlineData(0.15f, 0, true, true, 2.1f)]
+    [InlineData(0.45f, 0, true, false, 0)]
+    [InlineData(0.1f, 0, false, false, 0)]
     public void A_walking_body_steps_up_onto_what_is_no_higher_than_its_step_and_stops_at_what_is(
-        float rise, float headingDeg, bool climbs, bool endsOnTop)
+        float rise, float headingDeg, bool climbs, bool endsOnTop, float doorHead)
     {
         Box(new(-10, -1, -10), new(10, 0, 10));
         Box(new(-10, 0, 1), new(10, rise, 10));
+        // The head of a doorway just past the step, high enough for the body standing on the step.
+        if (doorHead > 0)
+            Box(new(-10, doorHead, 1.1f), new(10, doorHead + 1, 1.35f));
         var legs = Walker(Vector3.Zero, climbs);
         legs.TargetVelocity = Quaternion.Euler(0, headingDeg, 0) * new Vector3(0, 0, 2);
 
@@ -94,6 +98,25 @@ public sealed class PropulsionTests : IDisposable
             Assert.True(highest > leastHeight, $"the body got no higher than {highest} m");
         else
             Assert.InRange(highest, 0, 0.1f);
+    }
+
+    /// <summary>The round foot rests on a slope a hair off it along the slope's normal, as the solver leaves it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    [InlineData(38)]
+    [InlineData(44)]
+    public void A_foot_resting_on_walkable_ground_finds_its_footing_however_steep_the_ground(float slope)
+    {
+        const float Radius = 0.3f, Gap = 0.008f;
+        var ground = _test.Spawn(new BoxCollider { Size = new(4, 0.2f, 4) }).Transform;
+        ground.Rotation = Quaternion.Euler(-slope, 0, 0);
+        var normal = ground.Rotation * Vector3.Up;
+        ground.Position = -normal * 0.1f;
+        var legs = Walker(normal * (Radius + Gap) + Vector3.Down * Radius, knowsItsCapsule: true);
+        var climbing = new StepClimbing(legs._capsule!, 0.35f, 45, LayerMask.All);
+
+        Near.Equal(normal, climbing.Footing(legs._rigidbody) ?? Vector3.Zero, 0.01f);
     }
 
     [Theory]

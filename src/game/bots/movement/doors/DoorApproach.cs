@@ -28,6 +28,18 @@ internal static class DoorApproach
         return spot with { Y = door.Transform.Position.Y };
     }
 
+    /// <summary>
+    /// The point of the link nearest the spot, level with the link there. The doorway lies along the link, so a walk from a
+    /// spot beside the doorway straight to the link's far end would cut through the jamb.
+    /// </summary>
+    public static Vector3 InLine(Vector3 spot, Talmora.Engine.Navigation.LinkCrossing link)
+    {
+        var across = (link.End - link.Start) with { Y = 0 };
+        var length = across.LengthSquared();
+        var share = length < 0.0001f ? 1 : Math.Clamp(Vector3.Dot((spot - link.Start) with { Y = 0 }, across) / length, 0, 1);
+        return Vector3.LerpClamped(link.Start, link.End, share);
+    }
+
     /// <summary>A handle straight ahead or to the right is taken with the right hand.</summary>
     public static bool UsesRightHand(Door door, Transform character) =>
         Vector3.SignedAngle(character.Forward.Horizontal, (door.DoorHandle.Position - character.Position).Horizontal, Vector3.Up) >= 0;

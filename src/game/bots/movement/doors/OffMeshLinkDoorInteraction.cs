@@ -7,8 +7,9 @@ using Template.Tools;
 namespace Template.CharacterMovementImpl;
 
 /// <summary>
-/// Crosses a door link as a person would: walks to the handle, opens the door with the hand on the handle's side, walks
-/// through and, by chance, closes the door behind. The character is slid here while the animator shows walking.
+/// Crosses a door link as a person would: walks to the handle, opens the door with the hand on the handle's side, steps in
+/// front of the doorway, walks through and, by chance, closes the door behind. The character is slid here while the animator
+/// shows walking.
 /// </summary>
 public sealed class OffMeshLinkDoorInteraction : OffMeshLinkMovementBase
 {
@@ -48,7 +49,9 @@ public sealed class OffMeshLinkDoorInteraction : OffMeshLinkMovementBase
         DoorApproach.Open(door, _characterRoot);
         yield return Wait.Seconds(DoorApproach.DoorSwingSec);
 
-        yield return Walk(spot, link.End, stopCondition);
+        var inLine = DoorApproach.InLine(spot, link);
+        yield return Walk(spot, inLine, stopCondition);
+        yield return Walk(inLine, link.End, stopCondition);
         DoorApproach.MaybeClose(door, _characterRoot, ChanceToCloseDoor);
         _velocityAnimation?.Enabled = true;
     }

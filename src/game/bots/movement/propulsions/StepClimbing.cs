@@ -79,12 +79,13 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
 
     /// <summary>
     /// The slope of the walkable ground that the foot stands on, if it does. A sphere a little smaller than the foot is
-    /// cast, so that a foot that has sunk a little into the ground still finds it.
+    /// cast, so that a foot that has sunk a little into the ground still finds it, and cast farther down the steeper the
+    /// walkable ground may be: a foot that rests a hair off a slope along its normal is farther off it straight down.
     /// </summary>
     public Vector3? Footing(RigidBody body)
     {
         var centre = Foot(body) + Vector3.Up * capsule.Radius;
-        return PhysicsWorld.Current.CastSphere(new Ray(centre, Vector3.Down), capsule.Radius - Skin * 2, out var ground, Skin * 3, Filter)
+        return PhysicsWorld.Current.CastSphere(new Ray(centre, Vector3.Down), capsule.Radius - Skin * 2, out var ground, Skin * 3 / LeastUpward, Filter)
             && ground.Normal.Y >= LeastUpward
             ? ground.Normal
             : null;
@@ -138,19 +139,20 @@ internal sealed class StepClimbing(CapsuleCollider capsule, float stepHeight, fl
 
     /// <summary>
     /// The height on which the foot comes to rest when let down from a step's height above the place: the top of a kerb,
-    /// or of a stair ramp met from its side, which rises beneath the round foot.
+    /// or of a stair ramp met from its side, which rises beneath the round foot. Only the foot is let down, and the body is
+    /// then tried standing there: raised by a whole step, it would meet the head of a doorway that it fits through.
     /// </summary>
     private float? Landing(RigidBody body, Vector3 place)
     {
         var drop = stepHeight + capsule.Radius;
-        var top = place + Vector3.Up * drop;
-        if (!HasRoom(body, top))
+        var centre = place + Vector3.Up * (drop + capsule.Radius);
+        if (!PhysicsWorld.Current.CastSphere(new Ray(centre, Vector3.Down), capsule.Radius - Skin, out var ground, drop + Skin, Filter))
             return null;
 
-        var (low, high) = Spine(top);
-        return PhysicsWorld.Current.CastCapsule(low, high, capsule.Radius - Skin, Vector3.Down, out var ground, drop + Skin, Filter)
-            ? top.Y + Skin - ground.Distance
-            : null;
+        // The body is tried where the foot came to rest: a stair ramp touches the foot ahead of its lowest point, so a body
+        // stood at the height of that point would be in the ramp.
+        var rest = centre + Vector3.Down * ground.Distance;
+        return HasRoom(body, rest + Vector3.Down * (capsule.Radius - Skin)) ? rest.Y - capsule.Radius + Skin : null;
     }
 
     /// <summary>The centres of the capsule's two spheres when it stands on a foot.</summary>
