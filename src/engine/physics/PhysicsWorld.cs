@@ -77,7 +77,7 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void FindPartners(ColliderEntry entry, in Corridor corridor, bool solidOnly, List<ColliderEntry> found)
     {
         using var near = ScratchList<ColliderEntry>.Borrow();
-        Colliders.Find(corridor, near.Items);
+        Colliders.Find(corridor, near.Items, ~_passedThrough[entry.Collider.SceneObject.Layer]);
         foreach (var other in near.Items)
         {
             if (!(solidOnly && other.Collider.IsTrigger) && CanMeet(entry, other))

@@ -2,14 +2,18 @@ using Jitter2.Collision;
 
 namespace Talmora.Engine.Physics;
 
-/// <summary>Finds the running colliders by place. A move is only noted; the collider catches up before the next search.</summary>
+/// <summary>
+/// Finds the running colliders by place. A move is only noted; the collider catches up before the next search. Each layer
+/// has a tree of its own, so a search for a few layers, such as a line of sight past a crowd of figures, never walks the others.
+/// </summary>
 internal sealed class ColliderIndex
 {
     /// <summary>How far a mobile collider may stray before the tree has to hear of it.</summary>
     private const float Leeway = 0.25f;
 
-    private readonly DynamicTree _tree = new(static (_, _) => false);
+    private readonly DynamicTree?[] _trees = new DynamicTree?[LayerMask.LayerCount];
     private readonly List<ColliderEntry> _stale = [];
+    private LayerMask _occupied;
     private uint _lastId;
 
     /// <summary>The number of the physics step that is running or comes next.</summary>
@@ -24,7 +28,7 @@ internal sealed class ColliderIndex
     {
         Watched.Remove(entry);
         if (entry.Berth is not null)
-            _tree.RemoveProxy(entry);
+            _trees[entry.Layer]!.RemoveProxy(entry);
     }
 
     public void NoteStale(ColliderEntry entry) => _stale.Add(entry);
@@ -40,12 +44,16 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
-    /// <summary>Adds the colliders whose bounds a corridor meets.</summary>
-    public void Find(in Corridor corridor, List<ColliderEntry> found)
+    /// <summary>Adds the colliders on some layers whose bounds a corridor meets, layer by layer.</summary>
+    public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers)
     {
         CatchUp();
-        if (_tree.Root != DynamicTree.NullNode)
-            Find(_tree.Nodes, _tree.Root, corridor, found);
+        for (var bits = (uint)(layers & _occupied).Bits; bits != 0; bits &= bits - 1)
+        {
+            var tree = _trees[BitOperations.TrailingZeroCount(bits)]!;
+            if (tree.Root != DynamicTree.NullNode)
+                Find(tree.Nodes, tree.Root, corridor, found);
+        }
     }
 
     private static void Find(ReadOnlySpan<DynamicTree.Node> nodes, int place, in Corridor corridor, List<ColliderEntry> found)
@@ -72,13 +80,27 @@ internal sealed class ColliderIndex
             Watched.Add(entry);
 
         var berth = entry.Berth;
-        if (berth is { } room && room.Contains(entry.Bounds.Min) && room.Contains(entry.Bounds.Max))
+        var layer = entry.Collider.SceneObject.Layer;
+        if (berth is not null && layer != entry.Layer)
+        {
+            _trees[entry.Layer]!.RemoveProxy(entry);
+            berth = null;
+        }
+        else if (berth is { } room && room.Contains(entry.Bounds.Min) && room.Contains(entry.Bounds.Max))
+        {
             return;
+        }
 
         entry.Berth = entry.Bounds.Grown(entry.IsMobile ? Leeway : 0);
         if (berth is null)
-            _tree.AddProxy(entry, active: false);
+            TreeOf(entry.Layer = layer).AddProxy(entry, active: false);
         else
-            _tree.Update(entry);
+            _trees[layer]!.Update(entry);
+    }
+
+    private DynamicTree TreeOf(int layer)
+    {
+        _occupied |= LayerMask.Of(layer);
+        return _trees[layer] ??= new DynamicTree(static (_, _) => false);
     }
 }
