@@ -40,6 +40,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     /// <summary>The layer of the tree that it is in.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether its tree counts it among the mobile ones.</summary>
+    public bool IsTalliedMobile { get; set; }
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => JVector.Zero;

@@ -12,8 +12,10 @@ internal sealed class ColliderIndex
     private const float Leeway = 0.25f;
 
     private readonly DynamicTree?[] _trees = new DynamicTree?[LayerMask.LayerCount];
+    private readonly int[] _mobileCounts = new int[LayerMask.LayerCount];
     private readonly List<ColliderEntry> _stale = [];
     private LayerMask _occupied;
+    private LayerMask _withMobile;
     private uint _lastId;
 
     /// <summary>The number of the physics step that is running or comes next.</summary>
@@ -28,7 +30,7 @@ internal sealed class ColliderIndex
     {
         Watched.Remove(entry);
         if (entry.Berth is not null)
-            _trees[entry.Layer]!.RemoveProxy(entry);
+            Evict(entry);
     }
 
     public void NoteStale(ColliderEntry entry) => _stale.Add(entry);
@@ -45,10 +47,11 @@ internal sealed class ColliderIndex
     }
 
     /// <summary>Adds the colliders on some layers whose bounds a corridor meets, layer by layer.</summary>
-    public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers)
+    /// <param name="mobileOnly">Passes by the layers that hold only scenery; other layers may still give some.</param>
+    public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers, bool mobileOnly = false)
     {
         CatchUp();
-        for (var bits = (uint)(layers & _occupied).Bits; bits != 0; bits &= bits - 1)
+        for (var bits = (uint)(layers & (mobileOnly ? _withMobile : _occupied)).Bits; bits != 0; bits &= bits - 1)
         {
             var tree = _trees[BitOperations.TrailingZeroCount(bits)]!;
             if (tree.Root != DynamicTree.NullNode)
@@ -79,28 +82,46 @@ internal sealed class ColliderIndex
         if (entry.IsMobile || entry.Collider.IsTrigger || Listeners.Exist(entry))
             Watched.Add(entry);
 
-        var berth = entry.Berth;
         var layer = entry.Collider.SceneObject.Layer;
-        if (berth is not null && layer != entry.Layer)
+        if (entry.Berth is not null && entry.Layer != layer)
+            Evict(entry);
+
+        if (entry.Berth is not { } room || !room.Contains(entry.Bounds.Min) || !room.Contains(entry.Bounds.Max))
+            Berth(entry, layer);
+        Tally(entry, entry.IsMobile);
+    }
+
+    private void Berth(ColliderEntry entry, int layer)
+    {
+        var joins = entry.Berth is null;
+        entry.Berth = entry.Bounds.Grown(entry.IsMobile ? Leeway : 0);
+        if (!joins)
         {
-            _trees[entry.Layer]!.RemoveProxy(entry);
-            berth = null;
-        }
-        else if (berth is { } room && room.Contains(entry.Bounds.Min) && room.Contains(entry.Bounds.Max))
-        {
+            _trees[layer]!.Update(entry);
             return;
         }
 
-        entry.Berth = entry.Bounds.Grown(entry.IsMobile ? Leeway : 0);
-        if (berth is null)
-            TreeOf(entry.Layer = layer).AddProxy(entry, active: false);
-        else
-            _trees[layer]!.Update(entry);
+        entry.Layer = layer;
+        _occupied |= LayerMask.Of(layer);
+        (_trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(entry, active: false);
     }
 
-    private DynamicTree TreeOf(int layer)
+    private void Evict(ColliderEntry entry)
     {
-        _occupied |= LayerMask.Of(layer);
-        return _trees[layer] ??= new DynamicTree(static (_, _) => false);
+        _trees[entry.Layer]!.RemoveProxy(entry);
+        entry.Berth = null;
+        Tally(entry, false);
+    }
+
+    /// <summary>Keeps count of the mobile colliders in each layer's tree.</summary>
+    private void Tally(ColliderEntry entry, bool isMobile)
+    {
+        if (isMobile == entry.IsTalliedMobile)
+            return;
+
+        entry.IsTalliedMobile = isMobile;
+        var layer = entry.Layer;
+        _mobileCounts[layer] += isMobile ? 1 : -1;
+        _withMobile = _mobileCounts[layer] > 0 ? _withMobile | LayerMask.Of(layer) : _withMobile & ~LayerMask.Of(layer);
     }
 }
