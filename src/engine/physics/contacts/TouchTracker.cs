@@ -56,7 +56,7 @@ internal sealed class TouchTracker(PhysicsWorld world)
 
     private void FindTouches(ColliderEntry entry)
     {
-        // Two pieces of scenery never touch, so a still trigger has only mobile partners.
+        // Two pieces of scenery never report each other, so a still collider has only mobile partners.
         using var partners = ScratchList<ColliderEntry>.Borrow();
         world.Colliders.CatchUp();
         var isMobile = entry.IsMobile;
