@@ -74,10 +74,11 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void ShowBodies(float blend) => Simulation.Show(blend);
 
     /// <summary>Adds the colliders in a corridor that one can collide with or trigger.</summary>
-    internal void FindPartners(ColliderEntry entry, in Corridor corridor, bool solidOnly, List<ColliderEntry> found)
+    /// <param name="mobileOnly">Scenery may then be left out, though not all of it need be.</param>
+    internal void FindPartners(ColliderEntry entry, in Corridor corridor, bool solidOnly, List<ColliderEntry> found, bool mobileOnly = false)
     {
         using var near = ScratchList<ColliderEntry>.Borrow();
-        Colliders.Find(corridor, near.Items);
+        Colliders.Find(corridor, near.Items, ~_passedThrough[entry.Collider.SceneObject.Layer], mobileOnly);
         foreach (var other in near.Items)
         {
             if (!(solidOnly && other.Collider.IsTrigger) && CanMeet(entry, other))

@@ -24,7 +24,19 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "";
 
     /// <summary>One of the 32 layers; see <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            foreach (var component in _components)
+                (component as Physics.Collider)?.Entry?.MarkRelayered();
+        }
+    }
 
     public Scene? Scene { get; private set; }
     public SceneObject? Parent => Transform.Parent?.SceneObject;

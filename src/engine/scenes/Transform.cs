@@ -8,6 +8,7 @@ public partial class Transform : Component
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localToWorld;
     private Quaternion _rotation;
+    private Vector3 _worldScale;
     private bool _isStale = true;
 
     /// <summary>
@@ -81,7 +82,14 @@ public partial class Transform : Component
     }
 
     /// <summary>The scale in the world; only approximate for a turned child of an unevenly scaled parent.</summary>
-    public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            Refresh();
+            return _worldScale;
+        }
+    }
 
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
@@ -148,6 +156,7 @@ public partial class Transform : Component
         local.Translation = _localPosition;
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         _rotation = Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        _worldScale = Parent is null ? _localScale : Parent.WorldScale * _localScale;
     }
 
     private void MarkStale()

@@ -229,6 +229,27 @@ public sealed class CharacterCapsuleTests : Yard
         Assert.Equal(ground.Field.HeightAt(33, 34), Position.Y, 0.03f);
     }
 
+    [Theory]
+    [InlineData(-0.2f, true)]
+    [InlineData(0.2f, true)]
+    [InlineData(0, false)]
+    public void Standing_still_it_keeps_to_ground_that_sinks_rises_or_goes(float rise, bool stays)
+    {
+        var floor = Floor();
+        Stand(Vector3.Zero);
+        Walk(Vector3.Zero, 1);
+
+        floor.Transform.Position += Vector3.Up * rise;
+        floor.Enabled = stays;
+        Walk(Vector3.Zero, 0.5f);
+
+        Assert.Equal(stays, _capsule.IsGrounded);
+        if (stays)
+            Near.Equal(new Vector3(0, rise, 0), Position, 0.02f);
+        else
+            Assert.True(Position.Y < -0.5f, $"Hangs at {Position}");
+    }
+
     [Fact]
     public void A_paused_frame_keeps_grounding_and_velocity()
     {

@@ -79,6 +79,23 @@ public sealed class QueryTests : Yard
     }
 
     [Fact]
+    public void A_collider_put_on_another_layer_is_found_on_that_one_alone()
+    {
+        var block = Block(new(0, 0, 4), Vector3.One);
+        Assert.True(World.CastRay(Ahead, out _, filter: LayerMask.Of(0)));
+
+        block.SceneObject.Layer = 7;
+        Assert.False(World.CastRay(Ahead, out _, filter: LayerMask.Of(0)));
+        Assert.True(World.CastRay(Ahead, out var hit, filter: LayerMask.Of(7)));
+        Assert.Same(block, hit.Collider);
+        Assert.True(World.CheckSphere(new(0, 0, 4), 0.1f, LayerMask.Of(7)));
+
+        block.SceneObject.Layer = 0;
+        block.Enabled = false;
+        Assert.False(World.CastRay(Ahead, out _));
+    }
+
+    [Fact]
     public void Every_kind_of_change_reaches_the_next_query()
     {
         var body = Test.Spawn(new RigidBody { IsKinematic = true }, new Vector3(20, 0, 0));

@@ -24,6 +24,23 @@ public sealed class TouchTests : Yard
     }
 
     [Fact]
+    public void Scenery_lying_in_a_trigger_is_heard_once_it_moves_even_alone_on_its_layer()
+    {
+        var ear = Trigger(Vector3.Zero);
+        var crate = Block(new(0.2f, 0, 0), new Vector3(0.5f));
+        crate.SceneObject.Layer = 9;
+        Test.Run(0.1f);
+        Assert.Empty(ear.Heard);
+
+        crate.Transform.Position += new Vector3(0.1f, 0, 0);
+        Test.Run(0.1f);
+        crate.Transform.Position = new Vector3(9, 0, 0);
+        Test.Run(0.1f);
+
+        Assert.Equal([("enter", crate), ("exit", crate)], ear.Heard);
+    }
+
+    [Fact]
     public void A_trigger_that_appears_round_a_standing_body_tells_both_sides_and_always_exits()
     {
         var bot = Test.Spawn(new RigidBody { IsKinematic = true }).SceneObject;

@@ -21,6 +21,14 @@ public sealed class TransformTests
 
         Near.Equal(new Vector3(10, 2, 2), leaf.Position);
         Near.Equal(new Vector3(1, 2, 3), leaf.InverseTransformPoint(leaf.TransformPoint(new Vector3(1, 2, 3))));
+        Assert.Equal(new Vector3(2), leaf.WorldScale);
+
+        _parent.LocalScale = new Vector3(1, 3, 1);
+        leaf.Parent!.LocalScale = new Vector3(0.5f);
+        Assert.Equal(new Vector3(0.5f, 1.5f, 0.5f), leaf.WorldScale);
+
+        leaf.SetParent(null, keepWorldPose: false);
+        Assert.Equal(Vector3.One, leaf.WorldScale);
     }
 
     [Fact]

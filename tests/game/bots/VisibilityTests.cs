@@ -11,16 +11,20 @@ public sealed class VisibilityTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Theory]
-    [InlineData(12.9f, 3, true)]
-    [InlineData(12.9f, 2, false)]
-    [InlineData(13, 3, false)]
-    [InlineData(13, 4, true)]
-    [InlineData(19.9f, 4, true)]
-    [InlineData(20, 7, false)]
-    public void A_humanoid_farther_away_must_show_more_clear_body_parts(float distance, int clear, bool visible)
+    [InlineData(12.9f, 3, true, false)]
+    [InlineData(12.9f, 2, false, false)]
+    [InlineData(13, 3, false, false)]
+    [InlineData(13, 4, true, false)]
+    [InlineData(19.9f, 4, true, false)]
+    [InlineData(20, 7, false, false)]
+    [InlineData(12.9f, 3, true, true)]
+    [InlineData(12.9f, 2, false, true)]
+    [InlineData(19.9f, 4, true, true)]
+    [InlineData(19.9f, 3, false, true)]
+    public void A_humanoid_farther_away_must_show_more_clear_body_parts(float distance, int clear, bool visible, bool hiddenFirst)
     {
         var eye = _test.Spawn(new FightTargetVisibility_Humanoid { _obstaclesLayerMask = LayerMask.All, _updateMode = UpdateMode.OnDemand });
-        var dummy = HalfHidden(distance, clear);
+        var dummy = HalfHidden(distance, clear, hiddenFirst);
 
         Assert.Equal(visible, eye.OnTargetDetected(dummy));
     }
@@ -145,10 +149,12 @@ public sealed class VisibilityTests : IDisposable
     }
 
     /// <summary>A humanoid straight ahead whose parts past the first few stand behind a wall beside the line of sight.</summary>
-    private Dummy HalfHidden(float distance, int clear)
+    /// <summary>The dummy's parts are hidden from the last, or from the first, until so many are left clear.</summary>
+    private Dummy HalfHidden(float distance, int clear, bool hiddenFirst = false)
     {
         var dummy = Dummy.At(new Vector3(0, 0, distance));
-        foreach (var part in dummy.Parts.Skip(clear))
+        var parts = dummy.Parts.ToList();
+        foreach (var part in hiddenFirst ? parts.Take(parts.Count - clear) : parts.Skip(clear))
             part.LocalPosition = part.LocalPosition with { X = 3 };
         _test.Spawn(new BoxCollider { Size = new Vector3(3, 10, 0.2f) }, new Vector3(2.5f, 0, distance / 2));
         _test.Step();

@@ -9,6 +9,7 @@ public sealed class CharacterCapsule : CapsuleCollider
     private const float HighestGround = 1000;
     private const int MostStrides = 100;
 
+    private readonly StrideRecord _lastStride = new();
     private float? _groundHeight;
 
     /// <summary>A person whose feet are at the object's position.</summary>
@@ -51,6 +52,7 @@ public sealed class CharacterCapsule : CapsuleCollider
     {
         base.OnDisabled();
         (_groundHeight, Velocity) = (null, Vector3.Zero);
+        _lastStride.Forget();
     }
 
     private static float DepthUnderground(ColliderEntry entry, Vector3 point)
@@ -75,11 +77,17 @@ public sealed class CharacterCapsule : CapsuleCollider
         foreach (var other in partners.Items)
             other.Collider.Gather(corridor, pieces.Items);
 
-        var walker = new CapsuleWalker(new CapsuleSurroundings(pieces.Items, shape, SlopeLimit, StepHeight), foot);
-        walker.GetClear();
-        var start = walker.Foot;
-        _groundHeight = walker.Move(motion, _groundHeight);
-        foot = walker.Foot;
-        return foot - start;
+        var question = new StrideRecord.Question(shape, foot, motion, _groundHeight, SlopeLimit, StepHeight);
+        if (!_lastStride.Matches(question, pieces.Items))
+        {
+            var walker = new CapsuleWalker(new CapsuleSurroundings(pieces.Items, shape, SlopeLimit, StepHeight), foot);
+            walker.GetClear();
+            var start = walker.Foot;
+            var ground = walker.Move(motion, _groundHeight);
+            _lastStride.Keep(question, pieces.Items, start, walker.Foot, ground);
+        }
+
+        (foot, _groundHeight) = (_lastStride.End, _lastStride.Ground);
+        return _lastStride.End - _lastStride.Start;
     }
 }

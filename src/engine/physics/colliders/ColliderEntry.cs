@@ -37,6 +37,12 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     /// <summary>The box that the tree knows it by; null until it is in the tree.</summary>
     public Bounds? Berth { get; set; }
 
+    /// <summary>The layer of the tree that it is in.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Whether its tree counts it among the mobile ones.</summary>
+    public bool IsTalliedMobile { get; set; }
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => JVector.Zero;
@@ -68,6 +74,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
 
         (Bounds, ChangedAt, _isStale, _isReshaped) = (Collider.Follow(), _index.Step, false, false);
     }
+
+    /// <summary>Its object went over to another layer, and so must it in the index.</summary>
+    public void MarkRelayered() => MarkStale();
 
     private void MarkMoved()
     {

@@ -2,14 +2,20 @@ using Jitter2.Collision;
 
 namespace Talmora.Engine.Physics;
 
-/// <summary>Finds the running colliders by place. A move is only noted; the collider catches up before the next search.</summary>
+/// <summary>
+/// Finds the running colliders by place. A move is only noted; the collider catches up before the next search. Each layer
+/// has a tree of its own, so a search for a few layers, such as a line of sight past a crowd of figures, never walks the others.
+/// </summary>
 internal sealed class ColliderIndex
 {
     /// <summary>How far a mobile collider may stray before the tree has to hear of it.</summary>
     private const float Leeway = 0.25f;
 
-    private readonly DynamicTree _tree = new(static (_, _) => false);
+    private readonly DynamicTree?[] _trees = new DynamicTree?[LayerMask.LayerCount];
+    private readonly int[] _mobileCounts = new int[LayerMask.LayerCount];
     private readonly List<ColliderEntry> _stale = [];
+    private LayerMask _occupied;
+    private LayerMask _withMobile;
     private uint _lastId;
 
     /// <summary>The number of the physics step that is running or comes next.</summary>
@@ -24,7 +30,7 @@ internal sealed class ColliderIndex
     {
         Watched.Remove(entry);
         if (entry.Berth is not null)
-            _tree.RemoveProxy(entry);
+            Evict(entry);
     }
 
     public void NoteStale(ColliderEntry entry) => _stale.Add(entry);
@@ -40,12 +46,17 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
-    /// <summary>Adds the colliders whose bounds a corridor meets.</summary>
-    public void Find(in Corridor corridor, List<ColliderEntry> found)
+    /// <summary>Adds the colliders on some layers whose bounds a corridor meets, layer by layer.</summary>
+    /// <param name="mobileOnly">Passes by the layers that hold only scenery; other layers may still give some.</param>
+    public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers, bool mobileOnly = false)
     {
         CatchUp();
-        if (_tree.Root != DynamicTree.NullNode)
-            Find(_tree.Nodes, _tree.Root, corridor, found);
+        for (var bits = (uint)(layers & (mobileOnly ? _withMobile : _occupied)).Bits; bits != 0; bits &= bits - 1)
+        {
+            var tree = _trees[BitOperations.TrailingZeroCount(bits)]!;
+            if (tree.Root != DynamicTree.NullNode)
+                Find(tree.Nodes, tree.Root, corridor, found);
+        }
     }
 
     private static void Find(ReadOnlySpan<DynamicTree.Node> nodes, int place, in Corridor corridor, List<ColliderEntry> found)
@@ -71,14 +82,46 @@ internal sealed class ColliderIndex
         if (entry.IsMobile || entry.Collider.IsTrigger || Listeners.Exist(entry))
             Watched.Add(entry);
 
-        var berth = entry.Berth;
-        if (berth is { } room && room.Contains(entry.Bounds.Min) && room.Contains(entry.Bounds.Max))
+        var layer = entry.Collider.SceneObject.Layer;
+        if (entry.Berth is not null && entry.Layer != layer)
+            Evict(entry);
+
+        if (entry.Berth is not { } room || !room.Contains(entry.Bounds.Min) || !room.Contains(entry.Bounds.Max))
+            Berth(entry, layer);
+        Tally(entry, entry.IsMobile);
+    }
+
+    private void Berth(ColliderEntry entry, int layer)
+    {
+        var joins = entry.Berth is null;
+        entry.Berth = entry.Bounds.Grown(entry.IsMobile ? Leeway : 0);
+        if (!joins)
+        {
+            _trees[layer]!.Update(entry);
+            return;
+        }
+
+        entry.Layer = layer;
+        _occupied |= LayerMask.Of(layer);
+        (_trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(entry, active: false);
+    }
+
+    private void Evict(ColliderEntry entry)
+    {
+        _trees[entry.Layer]!.RemoveProxy(entry);
+        entry.Berth = null;
+        Tally(entry, false);
+    }
+
+    /// <summary>Keeps count of the mobile colliders in each layer's tree.</summary>
+    private void Tally(ColliderEntry entry, bool isMobile)
+    {
+        if (isMobile == entry.IsTalliedMobile)
             return;
 
-        entry.Berth = entry.Bounds.Grown(entry.IsMobile ? Leeway : 0);
-        if (berth is null)
-            _tree.AddProxy(entry, active: false);
-        else
-            _tree.Update(entry);
+        entry.IsTalliedMobile = isMobile;
+        var layer = entry.Layer;
+        _mobileCounts[layer] += isMobile ? 1 : -1;
+        _withMobile = _mobileCounts[layer] > 0 ? _withMobile | LayerMask.Of(layer) : _withMobile & ~LayerMask.Of(layer);
     }
 }

@@ -56,13 +56,16 @@ internal sealed class TouchTracker(PhysicsWorld world)
 
     private void FindTouches(ColliderEntry entry)
     {
+        // Two pieces of scenery never report each other, so a still collider has only mobile partners.
         using var partners = ScratchList<ColliderEntry>.Borrow();
-        world.FindPartners(entry, new Corridor(entry.Bounds.Grown(PartingGap)), solidOnly: false, partners.Items);
+        world.Colliders.CatchUp();
+        var isMobile = entry.IsMobile;
+        world.FindPartners(entry, new Corridor(entry.Bounds.Grown(PartingGap)), solidOnly: false, partners.Items, mobileOnly: !isMobile);
         foreach (var other in partners.Items)
         {
             var pair = entry.Id < other.Id ? new Pair(entry, other) : new Pair(other, entry);
-            if ((entry.IsMobile || other.IsMobile) && !_current.ContainsKey(pair) && GapOf(pair) is { } gap)
-                _current.Add(pair, new Touch(gap, VelocityOf(pair.B) - VelocityOf(pair.A)));
+            if ((isMobile || other.IsMobile) && !_current.ContainsKey(pair) && GapOf(pair) is { } gap)
+                _current.Add(pair, new Touch(gap, pair.IsTrigger ? Vector3.Zero : VelocityOf(pair.B) - VelocityOf(pair.A)));
         }
     }
 

@@ -10,6 +10,8 @@ public readonly struct QueryFilter(LayerMask layers, TriggerRule triggers = Trig
 
     internal bool IsInPlane { get; init; }
 
+    internal LayerMask Layers => ~_skipped;
+
     public static implicit operator QueryFilter(LayerMask layers) => new(layers);
 
     internal bool Accepts(Collider collider, bool hitsTriggersGlobally) =>

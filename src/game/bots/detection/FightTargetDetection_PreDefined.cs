@@ -52,6 +52,9 @@ public sealed class FightTargetDetection_PreDefined : FightTargetDetector.Detect
 
     protected override void OnFrame()
     {
+        if (!AnyChanged())
+            return;
+
         // Listeners may register or unregister targets while they hear of a change.
         _polled.Clear();
         _polled.AddRange(PossibleFightTargets.Keys);
@@ -60,6 +63,18 @@ public sealed class FightTargetDetection_PreDefined : FightTargetDetector.Detect
             if (PossibleFightTargets.TryGetValue(target, out var status))
                 Poll(target, status);
         }
+    }
+
+    /// <summary>Most frames nothing comes or goes: a plain look through the targets then spares copying them.</summary>
+    private bool AnyChanged()
+    {
+        foreach (var (target, status) in PossibleFightTargets)
+        {
+            if (IsActive(target) != status.IsDetected)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsActive(IFightTarget target) =>

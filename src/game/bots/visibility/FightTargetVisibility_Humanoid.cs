@@ -6,6 +6,8 @@ namespace Template.FightTargets;
 /// </summary>
 public sealed class FightTargetVisibility_Humanoid : FightTargetVisibility_PeriodicBase
 {
+    private const int PartCount = 7;
+
     /// <summary>Without one, the feature's own transform.</summary>
     [Authored] internal Transform? _raycastFrom;
     /// <summary>The first row that reaches farther than the target holds: more clear parts than it requires are needed.</summary>
@@ -37,7 +39,7 @@ public sealed class FightTargetVisibility_Humanoid : FightTargetVisibility_Perio
         if (RowFor(distance) is not { } row)
             return false;
 
-        return row.BodypartHitsRequired == 0 || ClearParts(humanoid.Bodyparts) > row.BodypartHitsRequired;
+        return row.BodypartHitsRequired == 0 || ShowsMoreThan(humanoid.Bodyparts, row.BodypartHitsRequired);
     }
 
     // Plain code rather than a lambda and an array: every bot asks this of every target it follows.
@@ -52,11 +54,34 @@ public sealed class FightTargetVisibility_Humanoid : FightTargetVisibility_Perio
         return null;
     }
 
-    private int ClearParts(IHumanoidBodyparts parts) =>
-        Clear(parts.Head) + Clear(parts.LeftHand) + Clear(parts.RightHand) + Clear(parts.UpperChest)
-        + Clear(parts.LowerChest) + Clear(parts.LeftLeg) + Clear(parts.RightLeg);
+    /// <summary>
+    /// Whether more than so many parts are in clear sight. Every bot asks this of every target it follows, so the lines
+    /// stop being cast once the answer is sure either way.
+    /// </summary>
+    private bool ShowsMoreThan(IHumanoidBodyparts parts, int required)
+    {
+        var clear = 0;
+        for (var part = 0; part < PartCount; part++)
+        {
+            if (IsClear(Part(parts, part)) && ++clear > required)
+                return true;
+            if (clear + PartCount - 1 - part <= required)
+                return false;
+        }
 
-    private int Clear(Transform part) => IsClear(part) ? 1 : 0;
+        return false;
+    }
+
+    private static Transform Part(IHumanoidBodyparts parts, int index) => index switch
+    {
+        0 => parts.Head,
+        1 => parts.LeftHand,
+        2 => parts.RightHand,
+        3 => parts.UpperChest,
+        4 => parts.LowerChest,
+        5 => parts.LeftLeg,
+        _ => parts.RightLeg,
+    };
 
     private bool IsClear(Transform point) => LineOfSight.IsClear(RaycastFrom.Position, point.Position, _obstaclesLayerMask);
 
