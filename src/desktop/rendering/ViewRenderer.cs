@@ -30,7 +30,7 @@ internal sealed class ViewRenderer : IDisposable
         _silhouettes = new SilhouettePainter(_meshes);
         _shadows = new ShadowMap(_silhouettes);
         _surfaces = new SurfacePass(_meshes, _shadows);
-        _sky = new SkyPass(_cover);
+        _sky = new SkyPass();
         _outlines = new OutlinePass(_silhouettes, _cover);
         _post = new PostPass(_cover);
     }
