@@ -74,6 +74,7 @@ internal sealed class ViewRenderer : IDisposable
         Gl.SetDepthRange(0, 1);
         _shadows.Update(world, _view, haveBatchesChanged);
         _uniforms.Set(camera, world.Lighting, volume, _shadows, picture.Size);
+        _surfaces.ShadowsBlendWithin = _shadows.BlendsWithin(camera, picture.Height);
     }
 
     /// <summary>Solid things go first and the sky after them, so that few pixels are shaded twice.</summary>

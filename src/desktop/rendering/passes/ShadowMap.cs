@@ -17,6 +17,8 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
 
     private const float SlopeBias = 1.5f;
 
+    private const float TexelsToAPixel = 1.5f;
+
     private static readonly PixelArea Whole = new(0, 0, Size, Size);
 
     /// <summary>The rim stays empty, because whatever lies beyond the map is looked up there.</summary>
@@ -43,6 +45,14 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
 
     /// <summary>In metres.</summary>
     public float TexelSize { get; private set; }
+
+    /// <summary>
+    /// Metres from a camera beyond which one of its pixels spans more than a texel and a half of the map, where blending
+    /// between texels no longer shows and the nearest texel does as well. Nowhere for a flat view, or with a GPU.
+    /// </summary>
+    public float BlendsWithin(Camera camera, int pictureHeight) => camera.IsOrthographic || RenderSettings.Current.HasGpu
+        ? float.PositiveInfinity
+        : TexelsToAPixel * TexelSize * pictureHeight / (2 * camera.HalfViewAt(1).Y);
 
     public void Update(RenderWorld world, CameraView view, bool haveBatchesChanged)
     {
