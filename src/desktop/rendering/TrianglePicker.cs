@@ -56,11 +56,17 @@ internal sealed class TrianglePicker
         }
     }
 
-    /// <summary>Fills two selections: one for the triangles that a point light may reach, and one for the rest.</summary>
-    public void Pick(CameraView view, in BatchStyle style, TriangleSelection lamplit, TriangleSelection plain)
+    /// <summary>
+    /// Fills two selections: one for the triangles that a point light may reach, and one for the rest. Those of the rest
+    /// that lie <paramref name="farFrom"/> metres away or more go into a third, when there is one.
+    /// </summary>
+    public void Pick(
+        CameraView view, in BatchStyle style, TriangleSelection lamplit, TriangleSelection plain, TriangleSelection? far = null,
+        float farFrom = float.PositiveInfinity)
     {
         lamplit.Clear();
         plain.Clear();
+        far?.Clear();
         var patches = CollectionsMarshal.AsSpan(_patches);
         foreach (ref var patch in patches)
             patch.Distance = Vector3.Distance(view.Eye, patch.Bounds.Center);
@@ -69,8 +75,12 @@ internal sealed class TrianglePicker
         var eye = EyeOf(view, style.Material);
         foreach (ref var patch in patches)
         {
-            if (patch.Bounds.DistanceTo(view.Eye) <= style.DrawDistance && view.Frustum.Touches(patch.Bounds))
-                Add(patch, Share(patch.Distance, style), eye, IsLamplit(patch.Bounds, view) ? lamplit : plain);
+            var distance = patch.Bounds.DistanceTo(view.Eye);
+            if (distance > style.DrawDistance || !view.Frustum.Touches(patch.Bounds))
+                continue;
+
+            var selection = IsLamplit(patch.Bounds, view) ? lamplit : distance >= farFrom && far is not null ? far : plain;
+            Add(patch, Share(patch.Distance, style), eye, selection);
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed class ViewRenderer : IDisposable
         _silhouettes = new SilhouettePainter(_meshes);
         _shadows = new ShadowMap(_silhouettes);
         _surfaces = new SurfacePass(_meshes, _shadows);
-        _sky = new SkyPass(_cover);
+        _sky = new SkyPass();
         _outlines = new OutlinePass(_silhouettes, _cover);
         _post = new PostPass(_cover);
     }
@@ -74,6 +74,7 @@ internal sealed class ViewRenderer : IDisposable
         Gl.SetDepthRange(0, 1);
         _shadows.Update(world, _view, haveBatchesChanged);
         _uniforms.Set(camera, world.Lighting, volume, _shadows, picture.Size);
+        _surfaces.ShadowsBlendWithin = _shadows.BlendsWithin(camera, picture.Height);
     }
 
     /// <summary>Solid things go first and the sky after them, so that few pixels are shaded twice.</summary>

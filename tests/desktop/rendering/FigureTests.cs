@@ -100,6 +100,20 @@ public sealed class FigureTests : Stage
         }
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    public void A_part_casts_from_its_lit_side_unless_it_is_an_open_sheet_seen_from_both_sides(bool isClosed, bool isTwoSided, bool fromLitSide)
+    {
+        var part = Part(Figure(), 0, 1);
+        part.Mesh = isClosed ? Block : new Mesh([.. BoxFaces().Take(6)]);
+        part.Material = Material.Lit with { IsTwoSided = isTwoSided };
+
+        Assert.Equal(fromLitSide, SilhouettePainter.CastsFromLitSide(part));
+    }
+
     private SceneObject Figure() => Test.Spawn(new Animator()).SceneObject;
 
     private static MeshRenderer Part(SceneObject bone, float x, float y) =>

@@ -25,6 +25,13 @@ public sealed class TrianglePickerTests : Stage
         Assert.Equal([Lamplit], Depths(lamplit));
         Assert.Equal(isTwoSided ? [10, TurnedAway, 40] : [10, 40], Depths(plain));
 
+        // Beyond a distance the plain ones go apart, nearest first as well; the lamplit stay lamplit however far.
+        var far = new TriangleSelection();
+        new TrianglePicker(packer.Vertices, packer.Indices).Pick(Look(), style, lamplit, plain, far, farFrom: 25);
+        Assert.Equal([Lamplit], Depths(lamplit));
+        Assert.Equal(isTwoSided ? [10, TurnedAway] : [10], Depths(plain));
+        Assert.Equal([40], Depths(far));
+
         float[] Depths(TriangleSelection selection) =>
             [.. selection.Indices.ToArray().Chunk(3).Select(corners => MathF.Round(packer.Vertices[corners[0]].Position.Z))];
     }

@@ -18,10 +18,12 @@ internal static unsafe class Gl
     private static readonly nint Library = NativeLibrary.Load(Raylib.NativeLibName, typeof(Raylib).Assembly, null);
     private static readonly EntryPoint BindBufferBase = new("glBindBufferBase");
     private static readonly EntryPoint BindRenderbuffer = new("glBindRenderbuffer");
+    private static readonly EntryPoint BindSampler = new("glBindSampler");
     private static readonly EntryPoint BlitFramebuffer = new("glBlitFramebuffer");
     private static readonly EntryPoint ClearBuffers = new("glClear");
     private static readonly EntryPoint DeleteFramebuffers = new("glDeleteFramebuffers");
     private static readonly EntryPoint DeleteRenderbuffers = new("glDeleteRenderbuffers");
+    private static readonly EntryPoint DeleteSamplers = new("glDeleteSamplers");
     private static readonly EntryPoint DepthRange = new("glDepthRange");
     private static readonly EntryPoint Disable = new("glDisable");
     private static readonly EntryPoint DrawBuffer = new("glDrawBuffer");
@@ -29,11 +31,13 @@ internal static unsafe class Gl
     private static readonly EntryPoint Enable = new("glEnable");
     private static readonly EntryPoint FlushCommands = new("glFlush");
     private static readonly EntryPoint GenRenderbuffers = new("glGenRenderbuffers");
+    private static readonly EntryPoint GenSamplers = new("glGenSamplers");
     private static readonly EntryPoint GenTextures = new("glGenTextures");
     private static readonly EntryPoint GetString = new("glGetString");
     private static readonly EntryPoint PolygonOffset = new("glPolygonOffset");
     private static readonly EntryPoint ReadBuffer = new("glReadBuffer");
     private static readonly EntryPoint RenderbufferStorage = new("glRenderbufferStorageMultisample");
+    private static readonly EntryPoint SamplerParameter = new("glSamplerParameteri");
     private static readonly EntryPoint TexImage2D = new("glTexImage2D");
     private static readonly EntryPoint TexParameter = new("glTexParameteri");
     private static readonly EntryPoint UniformMatrix = new("glUniformMatrix4fv");
@@ -142,6 +146,29 @@ internal static unsafe class Gl
         SetSampling(texture, Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
     }
+
+    /// <summary>
+    /// Look-ups in a shadow texture that take the nearest texel alone, for a texture slot to which it is bound in place
+    /// of the texture's own way of sampling.
+    /// </summary>
+    public static uint NewNearestShadowSampler()
+    {
+        const int CompareMode = 0x884C, CompareToTexture = 0x884E, CompareFunction = 0x884D, LessOrEqual = 0x0203;
+        var sampler = Generate(GenSamplers);
+        var set = (delegate* unmanaged<uint, int, int, void>)SamplerParameter.Address;
+        set(sampler, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+        set(sampler, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_NEAREST);
+        set(sampler, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        set(sampler, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        set(sampler, CompareMode, CompareToTexture);
+        set(sampler, CompareFunction, LessOrEqual);
+        return sampler;
+    }
+
+    /// <summary>Makes a slot sample by a sampler's settings, or by its texture's own with 0.</summary>
+    public static void UseSampler(int slot, uint sampler) => ((delegate* unmanaged<uint, uint, void>)BindSampler.Address)((uint)slot, sampler);
+
+    public static void DeleteSampler(uint sampler) => Delete(DeleteSamplers, sampler);
 
     /// <summary>Makes a texture's look-ups blend between its pixels.</summary>
     public static void SetSampling(uint texture, int wrap)

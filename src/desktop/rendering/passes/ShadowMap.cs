@@ -17,6 +17,8 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
 
     private const float SlopeBias = 1.5f;
 
+    private const float TexelsToAPixel = 1.5f;
+
     private static readonly PixelArea Whole = new(0, 0, Size, Size);
 
     /// <summary>The rim stays empty, because whatever lies beyond the map is looked up there.</summary>
@@ -29,8 +31,9 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
     private readonly List<DrawItem> _moving = [];
     private readonly FigureGrouping _grouping = new();
 
-    /// <summary>A bit for each tile of a row where the live map differs from the kept one.</summary>
-    private readonly ulong[] _staleTiles = new ulong[Size / Tile];
+    /// <summary>Where the live map differs from the kept one.</summary>
+    private readonly TileMarks _staleTiles = new(Size, Tile);
+    private readonly List<PixelArea> _wiped = [];
 
     private (Quaternion Sun, float Span, LayerMask Layers) _madeFor;
     private Matrix4x4 _toClip;
@@ -42,6 +45,14 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
 
     /// <summary>In metres.</summary>
     public float TexelSize { get; private set; }
+
+    /// <summary>
+    /// Metres from a camera beyond which one of its pixels spans more than a texel and a half of the map, where blending
+    /// between texels no longer shows and the nearest texel does as well. Nowhere for a flat view, or with a GPU.
+    /// </summary>
+    public float BlendsWithin(Camera camera, int pictureHeight) => camera.IsOrthographic || RenderSettings.Current.HasGpu
+        ? float.PositiveInfinity
+        : TexelsToAPixel * TexelSize * pictureHeight / (2 * camera.HalfViewAt(1).Y);
 
     public void Update(RenderWorld world, CameraView view, bool haveBatchesChanged)
     {
@@ -129,7 +140,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         }
 
         Rlgl.DisableScissorTest();
-        MarkStale(changed);
+        _staleTiles.Mark(changed);
     }
 
     private void KeepResting(CameraView view)
@@ -146,7 +157,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         foreach (var caster in _resting.Settled)
         {
             painter.DrawLitSide(caster.Renderer!, _toClip, TowardsSun);
-            MarkStale(AreaOf(caster.Bounds));
+            _staleTiles.Mark(AreaOf(caster.Bounds));
         }
     }
 
@@ -166,7 +177,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         {
             if (_grouping.GroupOf(i) is null)
                 painter.DrawLitSide(_moving[i].Renderer!, _toClip, TowardsSun);
-            MarkStale(AreaOf(_moving[i].Bounds));
+            _staleTiles.Mark(AreaOf(_moving[i].Bounds));
         }
 
         for (var i = 0; i < _moving.Count; i++)
@@ -178,29 +189,12 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         painter.Begin();
     }
 
-    private void MarkStale(PixelArea area)
-    {
-        if (area.IsEmpty)
-            return;
-
-        var columns = ulong.MaxValue << area.Left / Tile & ulong.MaxValue >> 63 - (area.Right - 1) / Tile;
-        for (var row = area.Bottom / Tile; row * Tile < area.Top; row++)
-            _staleTiles[row] |= columns;
-    }
-
     private void WipeStaleTiles()
     {
-        for (var row = 0; row < _staleTiles.Length; row++)
-        {
-            for (ref var tiles = ref _staleTiles[row]; tiles != 0;)
-            {
-                var first = BitOperations.TrailingZeroCount(tiles);
-                var end = first + BitOperations.TrailingZeroCount(~(tiles >> first));
-                var run = new PixelArea(first * Tile, row * Tile, end * Tile, (row + 1) * Tile);
-                Gl.Copy(_kept.Surface.Framebuffer, _live.Surface.Framebuffer, run, Gl.DepthBits);
-                tiles = end == 64 ? 0 : tiles & ulong.MaxValue << end;
-            }
-        }
+        _staleTiles.Take(_wiped);
+        foreach (var area in _wiped)
+            Gl.Copy(_kept.Surface.Framebuffer, _live.Surface.Framebuffer, area, Gl.DepthBits);
+        _wiped.Clear();
     }
 
     private Vector3 TowardsSun => _madeFor.Sun * Vector3.Back;

@@ -74,10 +74,16 @@ internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
         _figures.Dispose();
     }
 
+    /// <summary>
+    /// Whether a figure's part casts its whole shadow from the triangles that face the light. Where one part is open,
+    /// another shuts it in, so the figure as a whole is closed; only a sheet seen from both sides casts from either.
+    /// </summary>
+    public static bool CastsFromLitSide(MeshRenderer part) => part.Mesh!.IsClosed || !part.Material.IsTwoSided;
+
     private void AppendLitSide(MeshRenderer part, FigureLayout layout, Vector3 towardsLight)
     {
         var mesh = part.Mesh!;
-        if (!mesh.IsClosed || meshes.PickerOf(mesh) is not { } picker)
+        if (!CastsFromLitSide(part) || meshes.PickerOf(mesh) is not { } picker)
         {
             _figureLitSide.AddShifted(layout.IndicesOf(part), 0);
             return;

@@ -18,15 +18,23 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
     private readonly TriangleSelection _lamplit = new();
     private readonly TriangleSelection _plain = new();
+    private readonly TriangleSelection _far = new();
+    private readonly TriangleSelection[] _nearestFirst = new TriangleSelection[3];
+    private readonly uint _nearestTexel = Gl.NewNearestShadowSampler();
     private readonly TriangleSelection _figure = new();
     private readonly FigureGrouping _grouping = new();
     private readonly FigurePacks _figures = new();
     private ShaderProgram? _inUse;
+    private bool _takesNearestTexel;
+    private bool _isSolid;
+
+    /// <summary>Metres from the camera within which shadows blend between the shadow map's texels; see <see cref="ShadowMap.BlendsWithin"/>.</summary>
+    public float ShadowsBlendWithin { get; set; } = float.PositiveInfinity;
 
     /// <summary>A figure's parts go in one draw, where the nearest of them would have been drawn.</summary>
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
     {
-        _inUse = null;
+        (_inUse, _isSolid) = (null, true);
         _grouping.Sort(group.Solid, forShadows: false);
         var triangles = 0;
         for (var i = 0; i < group.Solid.Count; i++)
@@ -48,6 +56,9 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
                 triangles = 0;
             }
         }
+
+        _isSolid = false;
+        TakeNearestTexel(false);
     }
 
     /// <summary>Expects depth writing to be off, and leaves it so.</summary>
@@ -67,6 +78,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         foreach (var program in _programs.Values)
             program.Dispose();
         _figures.Dispose();
+        Gl.DeleteSampler(_nearestTexel);
     }
 
     /// <summary>So that a solid thing fades as a whole, without showing its insides.</summary>
@@ -91,6 +103,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     {
         var mesh = item.Renderer!.Mesh!;
         SetUp(item, GatherLamps(view, item.Bounds), toClip);
+        TakeNearestTexel(item.Distance >= ShadowsBlendWithin);
         if (meshes.PickerOf(mesh) is not { } picker)
         {
             meshes.CopyOf(mesh).Draw();
@@ -112,14 +125,17 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
             return;
         }
 
-        picker.Pick(view, batch.Style, _lamplit, _plain);
-        ReadOnlySpan<TriangleSelection> nearestFirst = _plain.Distance < _lamplit.Distance ? [_plain, _lamplit] : [_lamplit, _plain];
-        foreach (var selection in nearestFirst)
+        _far.Clear();
+        picker.Pick(view, batch.Style, _lamplit, _plain, _isSolid ? _far : null, ShadowsBlendWithin);
+        (_nearestFirst[0], _nearestFirst[1], _nearestFirst[2]) = (_lamplit, _plain, _far);
+        _nearestFirst.AsSpan().Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var selection in _nearestFirst)
         {
             if (selection.Indices.IsEmpty)
                 continue;
 
             SetUp(item, selection == _lamplit ? GatherLamps(view, selection.Bounds) : 0, toClip);
+            TakeNearestTexel(selection == _far);
             triangles.Draw(selection.Indices);
         }
     }
@@ -130,6 +146,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         var (key, pack) = (figure.Key, _figures.For(figure));
         var program = SetUp(key.Material!, key.Color, key.Emission, 0, key.IsMirrored, GatherLamps(view, figure.Bounds), toClip, isFigure: true);
         program.Set("parts", pack.Layout.Poses);
+        TakeNearestTexel(figure.Bounds.DistanceTo(view.Eye) >= ShadowsBlendWithin);
         if (RenderSettings.Current.HasGpu)
         {
             pack.Triangles.Draw();
@@ -178,6 +195,20 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         program.Set("sides", new Vector4(material.IsTwoSided ? 1 : 0, material.Blending == Blending.Additive ? 1 : 0, 0, 0));
         Gl.ShowFaces(front: material.IsTwoSided || !isMirrored, back: material.IsTwoSided || isMirrored);
         return program;
+    }
+
+    /// <summary>
+    /// Far off, a pixel spans several texels of the shadow map, and blending four of them would show nothing. Only solid
+    /// things take the nearest texel alone; the slot samples as before once they are done, before anything else samples.
+    /// </summary>
+    private void TakeNearestTexel(bool isFar)
+    {
+        isFar &= _isSolid;
+        if (isFar == _takesNearestTexel)
+            return;
+
+        Gl.UseSampler(0, isFar ? _nearestTexel : 0);
+        _takesNearestTexel = isFar;
     }
 
     private int GatherLamps(CameraView view, Bounds bounds)
