@@ -1,8 +1,10 @@
+using Game.Scenario;
 using Raylib_cs;
 using Shooter;
 using SkiaSharp;
 using Talmora.Desktop;
 using Talmora.Engine.Rendering;
+using Talmora.GameFlow;
 
 namespace Talmora.Tools.Shots;
 
@@ -34,6 +36,10 @@ internal static class Photographer
         host.Display.Size = new Vector2(view.Size.Width, view.Size.Height);
         host.Scenes.Open(view.BuildScene(host.Scenes));
         host.RunFrames(1);
+        if (!view.PlaysIntro)
+            SkipIntro(host.Scenes);
+        if (!view.PlaysTutorial)
+            SkipTutorial(host.Scenes);
         view.SetUp?.Invoke(host);
         if (view.Camera is { } pose)
         {
@@ -41,6 +47,20 @@ internal static class Photographer
             HidePlayersHands(host.Scenes);
         }
         host.RunFrames(view.Frames);
+    }
+
+    /// <summary>Views of the home are of a player who has seen its intro, but for the intro's own.</summary>
+    private static void SkipIntro(SceneDirector scenes)
+    {
+        foreach (var intro in scenes.FindAll<IntroController>(includeInactive: true))
+            intro.SetIsFinished(true);
+    }
+
+    /// <summary>Views of the home are of a player who has been through its tutorial, but for the tutorial's own.</summary>
+    private static void SkipTutorial(SceneDirector scenes)
+    {
+        foreach (var tutorial in scenes.FindAll<ScenarioManager>(includeInactive: true))
+            tutorial.SetIsScenarioFinished(true);
     }
 
     private static void AddCamera(CameraPose pose)

@@ -34,6 +34,12 @@ internal sealed class View
     /// <summary>Runs after the scene's first frame. It may report input and step the host itself.</summary>
     public Action<GameHost>? SetUp { get; init; }
 
+    /// <summary>Plays the first-run intro where the scene has one; other views see the scene as a returning player does.</summary>
+    public bool PlaysIntro { get; init; }
+
+    /// <summary>Plays the tutorial where the scene has one; other views see the scene as a player who has been through it.</summary>
+    public bool PlaysTutorial { get; init; }
+
     /// <summary>Frames to run after the set-up, at 60 a second.</summary>
     public int Frames { get; init; } = 2;
 

@@ -1,6 +1,8 @@
+using Game.Scenario;
 using Talmora.Desktop;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
+using Talmora.GameFlow;
 using Talmora.Offline;
 
 namespace Talmora.Tests.Playing;
@@ -94,6 +96,10 @@ public sealed partial class Play : IDisposable
         try
         {
             Host.Display.Size = _settings.WindowSize;
+            if (!_settings.PlaysIntro)
+                Host.Scenes.ActiveSceneChanged += SkipIntro;
+            if (!_settings.PlaysTutorial)
+                Host.Scenes.ActiveSceneChanged += SkipTutorial;
             _settings.Services?.Invoke(Services);
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
@@ -106,6 +112,18 @@ public sealed partial class Play : IDisposable
             Release();
             throw;
         }
+    }
+
+    private static void SkipIntro(Scene scene)
+    {
+        foreach (var intro in scene.FindAll<IntroController>(includeInactive: true))
+            intro.SetIsFinished(true);
+    }
+
+    private static void SkipTutorial(Scene scene)
+    {
+        foreach (var tutorial in scene.FindAll<ScenarioManager>(includeInactive: true))
+            tutorial.SetIsScenarioFinished(true);
     }
 
     private void Close()

@@ -16,6 +16,18 @@ public sealed record PlaySettings
     /// <summary>Scripts the stand-ins for the outside services before every launch.</summary>
     public Action<OfflineServices>? Services { get; init; }
 
+    /// <summary>
+    /// Plays the home's first-run intro. Without it the player arrives home as one who has seen it, which is what every
+    /// journey but the intro's own is about.
+    /// </summary>
+    public bool PlaysIntro { get; init; }
+
+    /// <summary>
+    /// Plays the home's tutorial. Without it the player arrives home as one who has been through it, free to leave, which
+    /// is what every journey but the tutorial's own is about.
+    /// </summary>
+    public bool PlaysTutorial { get; init; }
+
     /// <summary>A server to use in place of the built-in backend.</summary>
     public string? BackendUrl { get; init; }
 }

@@ -1,6 +1,7 @@
 using Korvane.Battle.Common;
 using Korvane.Interactables.Core;
 using Korvane.Interactables.ItemContainers;
+using Talmora.Analytics;
 using Talmora.Bots;
 using Talmora.Content.Models;
 using Talmora.Engine.Navigation;
@@ -71,6 +72,7 @@ public static partial class BotBlueprint
         bot.Health = root.Add(new Health { _maxHealth = bot.Kind.Health, _currentHealth = bot.Kind.Health });
         bot.Hitbox = root.Add(new Hitbox { _owner = root });
         root.Add(new HitboxToHealth { _hitbox = bot.Hitbox, _health = bot.Health });
+        root.Add(new BotAnalyticsReporter { health = bot.Health, botEventName = bot.Kind.Name.ToLowerInvariant() });
         bot.Body = root.Add(new RigidBody { FreezeRotation = true, Mass = 75 });
         // At the feet, as the player's aim assist takes a target's transform for where its feet are.
         var capsule = root.AddChild("Capsule");

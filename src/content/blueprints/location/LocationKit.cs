@@ -7,6 +7,7 @@ using Shooter.UI;
 using Talmora.Buildings;
 using Talmora.Content.Loot;
 using Talmora.Content.Screens;
+using Talmora.Content.Services;
 using Talmora.DeathLoot;
 using Talmora.Engine.Rendering;
 using Talmora.GameFlow;
@@ -45,6 +46,7 @@ public static class LocationKit
         var deathLoot = root.Add(new PlayerDeathLootManager { _character = player, _backpackBlueprints = DeathBackpacks.All });
         player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!._deathLoot = deathLoot;
         LookExperiment(scene, player);
+        AnalyticsReporters.Location(scene, player);
 
         var canvas = scene.AddCanvas(Screen, ScreenOrder);
         canvas.AddHeader(currency);

@@ -4,6 +4,7 @@ using Talmora.Content.Models;
 using Talmora.Content.Sounds;
 using Talmora.Data;
 using Talmora.Engine.Audio;
+using Template.Tools;
 
 namespace Talmora.Content.Blueprints;
 
@@ -17,6 +18,7 @@ public static partial class PlayerBlueprint
         hands.cameraPivot = view.Lens.Parent!;
         var holder = hands.RecoilPivot;
         var fists = Handheld.Fists.Instantiate(holder);
+        pivot.SetLayerInChildren(Layers.Player);
         var root = body.Root;
         var weapons = root.Add(new WeaponController
         {

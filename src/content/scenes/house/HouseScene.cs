@@ -1,6 +1,8 @@
+using Shooter;
 using Talmora.Buildings;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
+using Talmora.Content.Services;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Rendering;
@@ -92,7 +94,11 @@ public static class HouseScene
         scene.Enclose(size: 66);
         Base(scene, Places(scene), plots);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
-        LocationKit.Add(target, Location, Spawn);
+        var battle = LocationKit.Add(target, Location, Spawn);
+        var player = (Character)battle._player;
+        HouseIntro.Add(target, player, target.Roots.Single(root => root.Name == Spawn).Transform);
+        HouseTutorial.Add(target, player);
+        AnalyticsReporters.Tutorial(target);
     }
 
     /// <summary>The forest closes in all round, but stands back along the road and behind the meadow to the east.</summary>

@@ -36,7 +36,7 @@ public static class StartScene
         var shop = game.AddShop(energy, progress);
         var locations = Resources.Require<LocationDatabase>(LocationDatabase.Path);
         var home = locations.Get(HomeLocation);
-        game.Add(new GameController
+        var controller = game.Add(new GameController
         {
             _cover = cover,
             _worldMapScene = WorldMapScene.Name,
@@ -56,5 +56,6 @@ public static class StartScene
             AdNetworkController = adverts.Require<AdNetworkController>(),
             AdsManager = adverts,
         });
+        AnalyticsReporters.Game(controller);
     }
 }

@@ -2,6 +2,7 @@ using Korvane.WorldMap;
 using Korvane.WorldMap.UI;
 using PlayerCurrencies;
 using Talmora.Content.Screens;
+using Talmora.Content.Services;
 
 namespace Talmora.Content.Scenes.WorldMap;
 
@@ -28,6 +29,7 @@ public static class WorldMapScene
         var canvas = scene.AddCanvas(Screen);
         var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors]);
         canvas.AddHeader(currency);
+        AnalyticsReporters.WorldMap(scene, screen);
         map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
     }
 }

@@ -1,6 +1,7 @@
 using ABTest;
 using Shooter;
 using Talmora.Analytics;
+using Talmora.GameFlow;
 using Talmora.Items;
 
 namespace Talmora;
@@ -12,6 +13,8 @@ public sealed class ABTestHandgun : Component
     [Authored] internal RangedWeaponItemDescriptor handgunDescriptor = null!;
     [Authored] internal int currentAmmo = 7;
     [Authored] internal int durability = 200;
+    /// <summary>Where there is an intro, a new player is given his group once it is over.</summary>
+    [Authored] internal IntroController? introController;
 
     /// <summary>Draws the group when none is stored; nothing happens on later launches.</summary>
     public void Initialize() => HandgunGroup.Initialize(OnGroupDrawn);
@@ -24,7 +27,15 @@ public sealed class ABTestHandgun : Component
         _character.Equipment.HandHeldSlots[0].TryEquip(pistol, out _);
     }
 
-    protected override void OnFirstFrame() => Initialize();
+    protected override void OnCreated() => introController?.OnIntroFinished += Initialize;
+
+    protected override void OnFirstFrame()
+    {
+        if (introController is not { IsFinished: false })
+            Initialize();
+    }
+
+    protected override void OnDestroyed() => introController?.OnIntroFinished -= Initialize;
 
     private void OnGroupDrawn(HandgunGroup.GroupType group)
     {

@@ -1,0 +1,181 @@
+using Game.Scenario;
+using Shooter;
+using Shooter.UI;
+using Talmora.Content.Screens;
+using Talmora.Engine.UI;
+using Talmora.GameFlow;
+using Talmora.UI;
+
+namespace Talmora.Content.Scenes.House;
+
+/// <summary>
+/// The home's tutorial: take the bat and hold it, search the marauder's rucksack, eat and drink from it, go into the
+/// house, open the assembly table and take the road out. Each step lights the control it asks for and names its key.
+/// </summary>
+public static class HouseTutorial
+{
+    public const string Root = "Tutorial", SavePrefix = "house";
+
+    /// <summary>Builds the steps, the manager and their panels, after the location has placed the player.</summary>
+    public static ScenarioManager Add(Scene scene, Character player)
+    {
+        var kit = new Kit(scene, player);
+        var root = scene.Add(Root);
+        BaseScenario[] steps =
+        [
+            kit.PickUpBat(Step(root, "Pick up the bat"), 10),
+            kit.TakeBatInHand(Step(root, "Take the bat in hand"), 12),
+            kit.SearchRucksack(Step(root, "Search the rucksack"), 14),
+            kit.Eat(Step(root, "Eat"), ScenarioEatType.eat, ["canned_stew", "berries", "mushroom_soup"], 16),
+            kit.Eat(Step(root, "Drink"), ScenarioEatType.drink, ["water_bottle", "herbal_tea"], 18),
+            kit.Dress(Step(root, "Dress"), 20),
+            kit.EnterHouse(Step(root, "Enter the house"), 22),
+            kit.OpenWorkbench(Step(root, "Open the assembly table"), 24),
+            kit.Leave(Step(root, "Leave"), 26),
+        ];
+        var manager = root.Add(new ScenarioManager
+        {
+            scenarios = [.. steps],
+            introController = scene.FindAll<IntroController>(includeInactive: true).FirstOrDefault(),
+            characterInteractions = player.Interactions,
+            savePrefix = SavePrefix,
+        });
+        root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
+        kit.Hud.AddTaskPanel(manager);
+        kit.Hud.AddRadioPanel(manager);
+        return manager;
+    }
+
+    private static SceneObject Step(SceneObject root, string name) => root.AddChild(name);
+
+    private static ScenarioData Data(string key, int step) =>
+        new() { localizationKey = $"tutorial/{key}", descriptionKey = $"tutorial/{key}_radio", tutorialStep = step, tutorialDescription = key };
+
+    /// <summary>The player's parts that the steps watch, and one highlight for each control, shared by the steps.</summary>
+    private sealed class Kit(Scene scene, Character player)
+    {
+        private readonly Dictionary<RectTransform, SceneObject> _highlights = [];
+        private readonly UIInputHandler _controls = player.GetInChildren<UIInputHandler>(includeInactive: true)!;
+
+        public RectTransform Hud { get; } = (RectTransform)player.Transform.Find("HUD")!;
+
+        private CharacterInteractions Interactions => player.Interactions;
+
+        private UIInventory Inventory => Interactions._uiInventory;
+
+        private UISelectedItemButtons ItemButtons => Inventory._selectedItemButtons;
+
+        private SceneObject InventoryClose => Inventory.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.SceneObject;
+
+        public BaseScenario PickUpBat(SceneObject step, int number) => step.Add(new ScenarioPickUp
+        {
+            scenarioData = Data("pick_up", number),
+            characterTransform = player.Transform,
+            characterInteractions = Interactions,
+            joystick = Highlight(_controls.moveJoystick.RectTransform, "tutorial/hint_move"),
+            actionButton = Highlight(_controls.interactButton.RectTransform, "tutorial/hint_interact"),
+            objectName = HouseScene.Bat,
+        });
+
+        public BaseScenario TakeBatInHand(SceneObject step, int number) => step.Add(new ScenarioTakeEquipment
+        {
+            scenarioData = Data("take_in_hand", number),
+            equipmentSelector = player.equipmentSelector,
+            character = player,
+            uiInventory = Inventory,
+            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack", side: Alignment.MiddleLeft),
+            takeButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
+            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+            deleteButton = ItemButtons._removeButton.SceneObject,
+            closeButton = InventoryClose,
+            splitButton = ItemButtons._splitButton.SceneObject,
+        });
+
+        public BaseScenario SearchRucksack(SceneObject step, int number)
+        {
+            var container = Interactions._uiContainerInteraction;
+            var rucksack = Find(HouseScene.Container);
+            return step.Add(new ScenarioInspect
+            {
+                scenarioData = Data("inspect", number),
+                characterInteractions = Interactions,
+                actionButton = Highlight(_controls.interactButton.RectTransform, "tutorial/hint_interact"),
+                uiContainerInteraction = container,
+                takeAllButton = Highlight(container._takeAllButton.RectTransform, "tutorial/hint_take_all"),
+                closeButton = Highlight(container.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+                selectedObjectName = HouseScene.Container,
+                selectedMarker = Hud.AddScenarioMarker("Rucksack marker", player.Transform, rucksack),
+            });
+        }
+
+        public BaseScenario Eat(SceneObject step, ScenarioEatType kind, List<string> foods, int number) => step.Add(new ScenarioFood
+        {
+            scenarioData = Data(kind.ToString(), number),
+            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack", side: Alignment.MiddleLeft),
+            uiInventory = Inventory,
+            uiSelectedItemButtons = ItemButtons,
+            character = player,
+            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+            useButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
+            eatType = kind,
+            items = foods,
+        });
+
+        public BaseScenario Dress(SceneObject step, int number) => step.Add(new ScenarioTakeArmor
+        {
+            scenarioData = Data("dress", number),
+            uiInventory = Inventory,
+            characterEquipment = player.Equipment,
+            character = player,
+            inventoryButton = Highlight(_controls._inventoryButton.RectTransform, "tutorial/hint_backpack", side: Alignment.MiddleLeft),
+            takeButtonSelection = Highlight(ItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
+            closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+            deleteButton = ItemButtons._removeButton.SceneObject,
+            closeButton = InventoryClose,
+            splitButton = ItemButtons._splitButton.SceneObject,
+        });
+
+        public BaseScenario EnterHouse(SceneObject step, int number) => step.Add(new ScenarioHouse
+        {
+            scenarioData = Data("house", number),
+            characterInteractions = Interactions,
+            characterTransform = player.Transform,
+            positionInHouse = Find(HouseScene.PositionInHouse).SceneObject,
+        });
+
+        public BaseScenario OpenWorkbench(SceneObject step, int number)
+        {
+            var bench = Interactions._uiCraftingBuildingInteraction;
+            var start = bench._uiRecipeActionButton._startButton;
+            const string place = "Assembly table place";
+            return step.Add(new ScenarioWorkbanch
+            {
+                scenarioData = Data("workbench", number),
+                uiCraftingBuilding = bench,
+                findObjectName = place,
+                scenarioMarker = Hud.AddScenarioMarker("Workbench marker", player.Transform, Find(place)),
+                closeButtonSelection = Highlight(bench.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+                craftButtonSelection = Highlight(start.RectTransform, "tutorial/hint_craft"),
+                craftButton = start._button,
+            });
+        }
+
+        public BaseScenario Leave(SceneObject step, int number) => step.Add(new ScenarioExit
+        {
+            scenarioData = Data("exit", number),
+            findObjectName = HouseScene.Exit,
+            characterInteractions = Interactions,
+        });
+
+        private Transform Find(string name) =>
+            scene.FindAll<Transform>(includeInactive: true).Find(transform => transform.Name == name)
+            ?? throw new InvalidOperationException($"The house has no {name}");
+
+        private SceneObject Highlight(RectTransform control, string hint, float reach = 10, Alignment side = Alignment.UpperCenter)
+        {
+            if (!_highlights.TryGetValue(control, out var highlight))
+                _highlights[control] = highlight = control.AddHighlight(hint, reach, side);
+            return highlight;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+using Game.Scenario;
+using QelTools;
+using Talmora.Engine.UI;
+using Template.Tools;
+
+namespace Talmora.Content.Screens;
+
+/// <summary>
+/// What the tutorial puts on the HUD: the task panel under the level bar, the radio panel at the top, the marker that
+/// points the way, and the amber rings that single out a control, each with a line that names its key.
+/// </summary>
+public static class TutorialScreens
+{
+    private const float PanelWidth = 640, TaskHeight = 112, RadioHeight = 104, MarkerSize = 64, HintWidth = 360, HintHeight = 44;
+
+    /// <summary>Below the level bar.</summary>
+    private const float TaskTop = Theme.Margin + 72 + Theme.Gap;
+
+    /// <summary>How far, in canvas units, the marker keeps from the screen's edge, its distance included.</summary>
+    private const float MarkerInset = 96;
+
+    /// <summary>Seconds of the text's fades, and of the finished task's flash.</summary>
+    private const float FadeSeconds = 0.3f, FlashSeconds = 0.45f;
+
+    extension(RectTransform hud)
+    {
+        /// <summary>The running step's task, below the level bar.</summary>
+        public UiScenario AddTaskPanel(ScenarioManager manager)
+        {
+            var root = hud.AddRect("Task panel").At(Alignment.UpperLeft, PanelWidth, TaskHeight, Theme.Margin, -TaskTop);
+            var background = root.AddImage("Background", "ui/rounded", Theme.Panel.WithAlpha(0.78f));
+            var point = root.AddImage("Bullet", "ui/disc", Theme.Accent).At(Alignment.UpperLeft, 16, 16, 20, -22);
+            var caption = root.AddText("tutorial/task", TextStyle.Caption with { Color = Theme.Accent })
+                .At(Alignment.UpperLeft, PanelWidth - 64, 32, 48, -12);
+            var text = root.AddLabel("Task", TextStyle.Strong.Shadowed with { Size = 26 }).Filling(new Insets(48, 44, 16, 8));
+            text.MinFontSize = 18;
+            var textObject = text.SceneObject;
+            return root.SceneObject.Add(new UiScenario
+            {
+                scenarioManager = manager,
+                background = background.SceneObject,
+                mainText = text,
+                taskText = caption.SceneObject,
+                pointObject = point.SceneObject,
+                showTween = textObject.AddTweener(FadeSeconds, Curve.EaseOut, Transitions.Fading(0, 1)),
+                hideTween = textObject.AddTweener(FadeSeconds, Curve.EaseInOut, Transitions.Fading(1, 0)),
+                colorTween = textObject.AddTweener(FlashSeconds, Curve.EaseOut, new TweenData(Tween.Color) { fromColor = Theme.Good, toColor = Theme.Accent }),
+                hideAllTween = root.SceneObject.AddTweener(FadeSeconds, Curve.EaseInOut, Transitions.Fading(1, 0)),
+            });
+        }
+
+        /// <summary>The voice on the radio, under the task.</summary>
+        public UiScenarioDescription AddRadioPanel(ScenarioManager manager)
+        {
+            var root = hud.AddRect("Radio panel").At(Alignment.UpperLeft, PanelWidth, RadioHeight, Theme.Margin, -TaskTop - TaskHeight - Theme.Gap);
+            var face = root.AddRect("Face").Stretch();
+            face.SceneObject.AddMissingComponent<CanvasGroup>();
+            var background = face.AddImage("Background", "ui/rounded", Theme.Panel.WithAlpha(0.82f));
+            var radio = face.AddIcon("Radio", "icons/radio", Theme.Accent).At(Alignment.MiddleLeft, 64, 64, 24, 0);
+            var text = face.AddLabel("Message", TextStyle.Body.Shadowed with { Size = 24 }).Filling(new Insets(104, 12, 20, 12));
+            text.MinFontSize = 18;
+            return root.SceneObject.Add(new UiScenarioDescription
+            {
+                scenarioManager = manager,
+                background = background.SceneObject,
+                mainText = text,
+                radioImage = radio.SceneObject,
+                showTween = face.SceneObject.AddTweener(FadeSeconds, Curve.EaseOut, Transitions.Fading(0, 1)),
+                hideTween = face.SceneObject.AddTweener(FadeSeconds, Curve.EaseInOut, Transitions.Fading(1, 0)),
+            });
+        }
+
+        /// <summary>A marker that shows the way from the player to the target while it is shown.</summary>
+        public ScenarioMarker AddScenarioMarker(string name, Transform player, Transform target)
+        {
+            var view = hud.AddRect($"{name} view").At(Alignment.LowerLeft, MarkerSize, MarkerSize);
+            view.Pivot = new Vector2(0.5f);
+            view.AddImage("Ring", "ui/disc", Theme.Panel.WithAlpha(0.7f));
+            var icon = view.AddIcon("Icon", "icons/marker", Theme.Accent).Filling(10);
+            var distance = view.AddLabel("Distance", TextStyle.Figure with { Size = 22 }).At(Alignment.LowerCenter, 120, 28, 0, -30);
+            distance.Alignment = Alignment.MiddleCenter;
+            distance.Wraps = false;
+            var marker = hud.AddRect(name).SceneObject.Add(new ScenarioMarker
+            {
+                uiMarker = view.SceneObject.Add(new UiScenarioMarker { rectTransform = view, text = distance, iconImage = icon }),
+                characterTransform = player,
+                targetTransform = target,
+                icon = new Sprite("icons/marker"),
+                outOfSightOffset = MarkerInset,
+            });
+            return marker;
+        }
+    }
+
+    extension(RectTransform control)
+    {
+        /// <summary>A pulsing amber ring round the control, hidden until a step shows it, with a line beside it that names the key.</summary>
+        /// <param name="side">Where the line goes, clear of the controls round this one: above, below, left or right.</param>
+        public SceneObject AddHighlight(string? hintKey = null, float reach = 10, Alignment side = Alignment.UpperCenter)
+        {
+            var highlight = control.AddRect("Tutorial highlight").Filling(-reach);
+            var ring = highlight.AddImage("Ring", "ui/ring", Theme.Accent);
+            var pulse = ring.SceneObject.AddTweener(0.7f, Curve.EaseInOut, Transitions.Scaling(1, 1.12f), Transitions.Fading(1, 0.45f));
+            (pulse.AnimType, pulse.PlayOnEnable) = (QelTweener.AnimTypeEnum.PingPong, true);
+            if (hintKey is not null)
+            {
+                var hint = highlight.AddRect("Hint").At(side, HintWidth, HintHeight, Outwards(side).X, Outwards(side).Y);
+                hint.AddImage("Background", "ui/rounded", Theme.Panel.WithAlpha(0.85f));
+                var text = hint.AddText(hintKey, TextStyle.Strong.Centred.Shadowed with { Size = 22 }).Filling(new Insets(8, 4));
+                text.Wraps = false;
+                text.MinFontSize = 14;
+            }
+
+            highlight.SceneObject.SetActive(false);
+            return highlight.SceneObject;
+        }
+    }
+
+    /// <summary>From the ring's edge to the line's near edge.</summary>
+    private static Vector2 Outwards(Alignment side) => side switch
+    {
+        Alignment.MiddleLeft => new(-HintWidth - Theme.Gap, 0),
+        Alignment.MiddleRight => new(HintWidth + Theme.Gap, 0),
+        Alignment.LowerCenter => new(0, -HintHeight - Theme.Gap),
+        _ => new(0, HintHeight + Theme.Gap),
+    };
+}

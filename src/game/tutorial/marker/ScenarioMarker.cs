@@ -1,0 +1,104 @@
+using Talmora.Engine.Rendering;
+using Talmora.Engine.UI;
+
+namespace Game.Scenario;
+
+/// <summary>
+/// Shows where a step sends the player: over the target while it is on screen, else on the screen's border in its
+/// direction, with the distance.
+/// </summary>
+public sealed class ScenarioMarker : Component
+{
+    [Authored] internal UiScenarioMarker uiMarker = null!;
+    [Authored] internal Transform characterTransform = null!;
+    [Authored] internal Transform targetTransform = null!;
+    [Authored] internal Sprite? icon;
+    /// <summary>The screen's canvas; found among the parents on the first use when not set.</summary>
+    [Authored] internal RectTransform? canvasRect;
+    /// <summary>The main camera when not set.</summary>
+    [Authored] internal Camera? mainCamera;
+    /// <summary>Inset from the canvas's border while the target is off screen, in canvas units.</summary>
+    [Authored] internal float outOfSightOffset = 50;
+
+    private bool isShow;
+
+    public bool IsShown => isShow;
+
+    /// <summary>The canvas's size in its units, and its scale to screen pixels.</summary>
+    private (Vector2 Size, float Scale) CanvasFrame
+    {
+        get
+        {
+            canvasRect ??= GetInParents<Canvas>(includeInactive: true)?.Root.RectTransform;
+            return canvasRect is null ? (Canvas.ReferenceSize, 1) : (canvasRect.Size, canvasRect.LocalScale.X);
+        }
+    }
+
+    public void Show()
+    {
+        isShow = true;
+        uiMarker.SceneObject.SetActive(true);
+        uiMarker.SetIcon(icon);
+    }
+
+    public void Hide()
+    {
+        uiMarker.SceneObject.SetActive(false);
+        isShow = false;
+    }
+
+    /// <param name="point">In screen pixels, with the depth before the camera.</param>
+    public bool InSight(Vector3 point)
+    {
+        var (size, scale) = CanvasFrame;
+        return point is { X: >= 0, Y: >= 0, Z: >= 0 } && point.X <= size.X * scale && point.Y <= size.Y * scale;
+    }
+
+    /// <summary>Where the ray from the screen's centre towards the point meets the inset border.</summary>
+    /// <param name="isBehind">A point behind the camera is mirrored through the centre.</param>
+    public Vector3 OutOfRangeIndicatorPositionOffScreen(Vector3 point, bool isBehind)
+    {
+        var (size, scale) = CanvasFrame;
+        var half = size * 0.5f;
+        var centre = half * scale;
+        var v = point.XY - centre;
+        if (isBehind)
+            v = -v;
+        var inset = outOfSightOffset;
+        float x, y;
+        if ((half.X - inset) / MathF.Abs(v.X) < (half.Y - inset) / MathF.Abs(v.Y))
+        {
+            x = (half.X - inset) * scale * (v.X < 0 ? -1 : 1);
+            y = x * MathF.Tan(SignedAngle(Vector2.UnitX, v) * Maths.DegreesToRadians);
+        }
+        else
+        {
+            y = (half.Y - inset) * scale * (v.Y < 0 ? -1 : 1);
+            x = -y * MathF.Tan(SignedAngle(Vector2.UnitY, v) * Maths.DegreesToRadians);
+        }
+
+        return new Vector3(centre.X + x, centre.Y + y, 0);
+    }
+
+    protected override void OnFirstFrame() => Hide();
+
+    protected override void OnFrame()
+    {
+        if (isShow && (mainCamera ??= Camera.Main) is { } camera)
+            UpdatePosition(camera);
+    }
+
+    private void UpdatePosition(Camera camera)
+    {
+        var point = camera.WorldToScreen(targetTransform.Position);
+        var distance = (int)Vector3.Distance(characterTransform.Position, targetTransform.Position);
+        if (InSight(point))
+            uiMarker.SetPosition(point with { Z = 0 }, isOutOfSight: false, distance);
+        else
+            uiMarker.SetPosition(OutOfRangeIndicatorPositionOffScreen(point, point.Z < 0), isOutOfSight: true, distance);
+    }
+
+    /// <summary>In degrees, positive anticlockwise; 0 when either vector is as good as nothing.</summary>
+    private static float SignedAngle(Vector2 from, Vector2 to) =>
+        from.Length() * to.Length() < 1e-15f ? 0 : MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * Maths.RadiansToDegrees;
+}

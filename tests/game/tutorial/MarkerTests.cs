@@ -1,0 +1,95 @@
+using Game.Scenario;
+using Talmora.Content.Screens;
+using Talmora.Engine.Rendering;
+using Talmora.Engine.UI;
+
+namespace Talmora.Tests.Tutorial;
+
+public sealed class MarkerTests : IDisposable
+{
+    private readonly TestHost _test = TestItems.NewHost();
+    private readonly ScenarioMarker _marker;
+    private readonly Transform _player, _target;
+    private readonly Label _label;
+
+    public MarkerTests()
+    {
+        var canvas = Scene.Active.AddCanvas("Screen");
+        var view = canvas.AddRect("Marker view");
+        _label = view.AddRect("Distance").SceneObject.Add(new Label());
+        _player = SceneObject.Spawn("Player").Transform;
+        _target = SceneObject.Spawn("Target").Transform;
+        var camera = SceneObject.Spawn("Camera").Add(new Camera());
+        var frame = RectTransform.Create("Frame");
+        frame.SizeDelta = new Vector2(1920, 1080);
+        Scene.Active.Add(frame.SceneObject);
+        _marker = canvas.SceneObject.Add(new ScenarioMarker
+        {
+            uiMarker = view.SceneObject.Add(new UiScenarioMarker
+            {
+                rectTransform = view,
+                text = _label,
+                iconImage = view.SceneObject.Add(new Image()),
+            }),
+            characterTransform = _player,
+            targetTransform = _target,
+            canvasRect = frame,
+            mainCamera = camera,
+        });
+        _test.Step();
+    }
+
+    public void Dispose() => _test.Dispose();
+
+    /// <summary>A 1920 × 1080 canvas at scale 1, inset by 50.</summary>
+    [Theory]
+    [InlineData(5000, 540, false, 1870, 540)]
+    [InlineData(-5000, 540, false, 50, 540)]
+    [InlineData(960, 3000, false, 960, 1030)]
+    [InlineData(1500, 540, true, 50, 540)]
+    [InlineData(960, 540, false, 960, 1030)]
+    [InlineData(2920, 1540, false, 1870, 1004.29f)]
+    public void A_target_off_screen_is_pinned_to_the_inset_border_in_its_direction(float x, float y, bool isBehind, float pinnedX, float pinnedY)
+    {
+        var pinned = _marker.OutOfRangeIndicatorPositionOffScreen(new Vector3(x, y, isBehind ? -1 : 1), isBehind);
+
+        Assert.Equal(new Vector3(pinnedX, pinnedY, 0), pinned, new VectorComparer(0.01f));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(1920, 1080, 5, true)]
+    [InlineData(1921, 500, 5, false)]
+    [InlineData(500, 500, -1, false)]
+    public void A_point_is_in_sight_on_the_canvas_and_before_the_camera(float x, float y, float depth, bool inSight) =>
+        Assert.Equal(inSight, _marker.InSight(new Vector3(x, y, depth)));
+
+    [Fact]
+    public void The_label_shows_whole_metres_and_is_written_only_when_they_change()
+    {
+        _target.Position = new Vector3(0, 0, 12.9f);
+        _marker.Show();
+        _test.Step();
+        Assert.Equal("12 м", _label.Text);
+
+        _label.Text = "kept";
+        _target.Position = new Vector3(0, 0, 12.1f);
+        _test.Step();
+        Assert.Equal("kept", _label.Text);
+
+        _marker.Hide();
+        _target.Position = new Vector3(0, 0, 3.5f);
+        _test.Step();
+        Assert.Equal("kept", _label.Text);
+        _marker.Show();
+        _test.Step();
+        Assert.Equal("3 м", _label.Text);
+    }
+
+    private sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+
+        public int GetHashCode(Vector3 vector) => 0;
+    }
+}
