@@ -12,7 +12,7 @@ public sealed class TutorialJourneyTests
     [Fact]
     public void A_new_player_is_led_from_the_bat_to_the_rucksack_kept_at_home_and_resumes_there_after_a_relaunch()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
         WaitForTask(game, "tutorial/pick_up");
         Assert.True(game.IsShown("Move/Tutorial highlight"));

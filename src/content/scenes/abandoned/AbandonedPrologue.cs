@@ -28,6 +28,7 @@ public static class AbandonedPrologue
             knifeItemDescriptor = ItemDatabase.Instance.GetItemDescriptor<MeleeWeaponItemDescriptor>("knife"),
         });
 
+        player.SceneObject.Add(new SpareRounds { _character = player });
         var controls = player.GetInChildren<UIInputHandler>(includeInactive: true)!;
         var hud = (RectTransform)player.Transform.Find("HUD")!;
         var root = scene.Add(Root);
