@@ -23,10 +23,10 @@ public sealed class PanelTests : IDisposable
         _tasks = panel.Add(new UiScenario
         {
             scenarioManager = manager,
-            background = Part(panel, "Background"),
-            mainText = Part(panel, "Text").Add(new Label()),
-            taskText = Part(panel, "Caption"),
-            pointObject = Part(panel, "Bullet"),
+            background = Piece(panel, "Background"),
+            mainText = Piece(panel, "Text").Add(new Label()),
+            taskText = Piece(panel, "Caption"),
+            pointObject = Piece(panel, "Bullet"),
             showTween = Tween(panel),
             hideTween = Tween(panel),
             colorTween = Tween(panel),
@@ -36,9 +36,9 @@ public sealed class PanelTests : IDisposable
         _radio = radio.Add(new UiScenarioDescription
         {
             scenarioManager = manager,
-            background = Part(radio, "Background"),
-            mainText = Part(radio, "Text").Add(new Label()),
-            radioImage = Part(radio, "Radio"),
+            background = Piece(radio, "Background"),
+            mainText = Piece(radio, "Text").Add(new Label()),
+            radioImage = Piece(radio, "Radio"),
             showTween = Tween(radio),
             hideTween = Tween(radio),
         });
@@ -46,7 +46,7 @@ public sealed class PanelTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    private static SceneObject Part(SceneObject panel, string name) => panel.RectTransform.AddRect(name).SceneObject;
+    private static SceneObject Piece(SceneObject panel, string name) => panel.RectTransform.AddRect(name).SceneObject;
 
     private static QelTweener Tween(SceneObject panel) => panel.Add(new QelTweener { PlayOnEnable = false, Duration = 0.25f });
 

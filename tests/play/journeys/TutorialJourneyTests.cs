@@ -29,6 +29,38 @@ public sealed class TutorialJourneyTests
         Assert.False(game.IsShown("Move/Tutorial highlight"));
     }
 
+    [Fact]
+    public void A_new_player_loots_eats_drinks_and_goes_into_the_house_as_the_tutorial_asks()
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
+        game.WaitUntilIn(HouseScene.Name);
+        WaitForTask(game, "tutorial/pick_up");
+        game.Approach(HouseScene.Bat).Press(Key.E);
+        WaitForTask(game, "tutorial/take_in_hand");
+        game.Equip("homemade_bat");
+
+        WaitForTask(game, "tutorial/inspect");
+        game.Approach(HouseScene.Container).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Take all/Tutorial highlight"));
+        game.Click("Take all").Wait(0.3f).Press(Key.Escape);
+
+        foreach (var need in (string[])["eat", "drink"])
+        {
+            WaitForTask(game, $"tutorial/{need}");
+            game.Press(Key.I).Wait(1);
+            Assert.True(game.IsShown("Use/Tutorial highlight"));
+            game.Click("Inventory screen/Use").Wait(0.5f).Press(Key.Escape);
+        }
+
+        WaitForTask(game, "tutorial/house");
+        foreach (var door in (string[])[HouseScene.OuterDoor, HouseScene.InnerDoor])
+            game.WalkTo(door, within: 1.8f).LookAt($"{door}/Handle").Press(Key.E).Wait(1.5f);
+        game.WalkTo(HouseScene.PositionInHouse, within: 0.5f);
+
+        WaitForTask(game, "tutorial/workbench");
+        Assert.True(game.IsShown("Workbench marker view"));
+    }
+
     private static void WaitForTask(Play game, string key) =>
         game.WaitUntil(() => game.IsShown(Task) && game.TextOf(Task) == Texts.Get(key), limitSeconds: 8);
 }
