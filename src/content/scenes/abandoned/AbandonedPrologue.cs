@@ -36,7 +36,7 @@ public static class AbandonedPrologue
         {
             scenarioData = Data("look", 2),
             touchpad = controls.lookTouchpad,
-            finger = controls.lookTouchpad.RectTransform.AddHighlight("tutorial/hint_look", reach: -160, Alignment.MiddleCenter),
+            finger = LookHint(controls.lookTouchpad.RectTransform),
         });
         var toCar = Step(root, "Walk to the car").Add(new ScenarioMoveTo
         {
@@ -74,6 +74,14 @@ public static class AbandonedPrologue
         scene.Roots.Single(root => root.Name == AnalyticsReporters.Root).AddChild("Death")
             .Add(new CharacterDeadAnalyticsReporter { character = player });
         return manager;
+    }
+
+    /// <summary>The look pad spans most of the screen, so a ring round it would frame the view: only the line that names the key shows.</summary>
+    private static SceneObject LookHint(RectTransform pad)
+    {
+        var hint = pad.AddHighlight("tutorial/hint_look", reach: 0, Alignment.MiddleCenter);
+        hint.Transform.Find("Ring")!.SceneObject.SetActive(false);
+        return hint;
     }
 
     private static SceneObject Step(SceneObject root, string name) => root.AddChild(name);

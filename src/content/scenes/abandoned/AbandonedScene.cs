@@ -125,7 +125,7 @@ public static class AbandonedScene
     /// <summary>The north end: wrecks pushed across the road and sandbags, and the water tower over the roofs behind.</summary>
     private static void Barricade(SceneBuilder scene)
     {
-        scene.Add(WaterTower.Blueprint, at: (9, 0, 47), yaw: 20);
+        scene.Add(WaterTower.Blueprint, at: (9, 0, 44.5f), yaw: 20);
         scene.Add(Ruins.BurntCar, at: BarricadeAt.Vector + new Vector3(-3.4f, 0, 0.5f), yaw: 96);
         scene.Add(Props.RustedCar, at: BarricadeAt.Vector + new Vector3(3.2f, 0, -0.5f), yaw: 78);
         scene.Add(Props.SandbagWall, at: BarricadeAt.Vector + new Vector3(0, 0, -2.6f), yaw: 2);
@@ -135,8 +135,7 @@ public static class AbandonedScene
         scene.Add(Props.ConcreteBlock, at: (2.5f, 0, 34), yaw: -10);
         scene.Add(BarricadeTrigger, at: BarricadeAt.Vector + new Vector3(0, 0, 4))
             .Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new(10, 2, 3) });
-        scene.Fence(Props.ConcreteFence, (-FenceX, 49), (-7, 48));
-        scene.Fence(Props.ConcreteFence, (6, 48), (FenceX, 49));
+        scene.Fence(Props.ConcreteFence, (-FenceX, 49), (0, 48.5f), (FenceX, 49));
     }
 
     /// <summary>Each side's yards end at a concrete fence, with the gardens gone wild beyond.</summary>
