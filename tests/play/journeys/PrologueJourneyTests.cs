@@ -13,7 +13,7 @@ public sealed class PrologueJourneyTests
     private const string Task = "Task panel/Task";
 
     [Fact]
-    public void A_new_player_looks_walks_and_shoots_through_the_prologue_dies_in_the_ambush_and_wakes_at_home_without_the_pistol()
+    public void A_new_player_looks_walks_and_shoots_through_the_prologue_resuming_it_after_relaunches_dies_in_the_ambush_and_wakes_at_home_without_the_pistol()
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
         game.WaitUntilIn(AbandonedScene.Name);
@@ -30,7 +30,17 @@ public sealed class PrologueJourneyTests
         WaitForTask(game, "abandoned/shoot");
         Assert.EndsWith("0/2", game.TextOf(Task));
 
-        ShootTheMarauders(game);
+        Assert.False(game.IsShown("Car marker view"));
+        Shoot(game, "Marauder street_1");
+        game.Wait(0.5f);
+        Assert.EndsWith("1/2", game.TextOf(Task));
+
+        // The dead marauder stays dead and still counts.
+        game.Relaunch().WaitUntilIn(AbandonedScene.Name);
+        WaitForTask(game, "abandoned/shoot");
+        game.WaitUntil(() => game.TextOf(Task).EndsWith("1/2", StringComparison.Ordinal), limitSeconds: 3);
+        game.WalkTo(game.Find(AbandonedScene.CarTrigger).Transform.Position, within: 1);
+        Shoot(game, "Marauder street_2");
         WaitForTask(game, "abandoned/ambush");
         Assert.True(game.IsShown("Barricade marker view"));
 
@@ -50,20 +60,17 @@ public sealed class PrologueJourneyTests
         Assert.DoesNotContain("pistol", Held(game));
     }
 
-    private static void ShootTheMarauders(Play game)
+    private static void Shoot(Play game, string name)
     {
-        var marauders = game.Host.Scenes.FindAll<Bot>().Where(bot => bot.SceneObject.Name.StartsWith("Marauder street", StringComparison.Ordinal)).ToList();
-        foreach (var marauder in marauders)
+        var marauder = game.Find(name).Require<Bot>();
+        for (var shot = 0; shot < 16 && !marauder.Health.IsDead; shot++)
         {
-            for (var shot = 0; shot < 16 && !marauder.Health.IsDead; shot++)
-            {
-                if (Pistol(game).CurrentAmmo == 0)
-                    game.Reload();
-                game.LookAt(marauder.Transform, above: 1.2f).Fire(0.4f);
-            }
-
-            Assert.True(marauder.Health.IsDead, $"{marauder.SceneObject.Name} outlived the pistol");
+            if (Pistol(game).CurrentAmmo == 0)
+                game.Reload();
+            game.LookAt(marauder.Transform, above: 1.2f).Fire(0.4f);
         }
+
+        Assert.True(marauder.Health.IsDead, $"{name} outlived the pistol");
     }
 
     private static RangedWeaponItem Pistol(Play game) =>
