@@ -4,10 +4,12 @@ using Talmora.Content.Blueprints;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Abandoned;
+using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Development;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Scenes.ShopTest;
 using Talmora.Content.Scenes.Start;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Scenes.WorldMap;
@@ -42,7 +44,9 @@ public static class GameContent
         .AddScene(HouseScene.Name, HouseScene.Build)
         .AddScene(WoodsScene.Name, WoodsScene.Build)
         .AddScene(GaragesScene.Name, GaragesScene.Build)
-        .AddScene(CheckpointScene.Name, CheckpointScene.Build);
+        .AddScene(CheckpointScene.Name, CheckpointScene.Build)
+        .AddScene(ShopTestScene.Name, ShopTestScene.Build)
+        .AddScene(AdminTestScene.Name, AdminTestScene.Build);
 
     private static CsvSheet Sheet(string path) => new(path, Files.ReadText(path));
 }

@@ -14,7 +14,7 @@ namespace Talmora.Tests.Playing;
 public sealed partial class Play : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly PlaySettings _settings;
+    private PlaySettings _settings;
     private readonly Func<SceneDirector, Scene> _buildFirstScene;
     private Profile _profile = null!;
     private GameInstance _game = null!;
@@ -62,6 +62,13 @@ public sealed partial class Play : IDisposable
     {
         Host.Quit();
         return KillAndRelaunch(away);
+    }
+
+    /// <summary>Closes the window and starts the game again on the same profile, with the outside services of another environment.</summary>
+    public Play RelaunchIn(ServiceEnvironment environment)
+    {
+        _settings = _settings with { Environment = environment };
+        return Relaunch();
     }
 
     /// <summary>Starts the game again without having let it save.</summary>

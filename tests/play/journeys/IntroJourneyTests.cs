@@ -27,6 +27,7 @@ public sealed class IntroJourneyTests
         {
             game.Click(IntroScreen.Name);
             WaitForCaption(game, slide, limitSeconds: 1.5f);
+            Assert.Empty(game.ClippedLabels);
         }
 
         game.Click(IntroScreen.Name).WaitUntil(() => !game.IsShown("HUD"), limitSeconds: 5);
@@ -53,11 +54,15 @@ public sealed class IntroJourneyTests
     [Fact]
     public void A_story_cut_short_by_quitting_is_told_again()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysIntro = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysIntro = true, Language = "ru" });
         game.WaitUntilIn(HouseScene.Name);
         WaitForCaption(game, 1);
-        game.Click(IntroScreen.Name);
-        WaitForCaption(game, 2, limitSeconds: 1.5f);
+        foreach (var slide in (int[])[2, 3, 4, 5])
+        {
+            game.Click(IntroScreen.Name);
+            WaitForCaption(game, slide, limitSeconds: 1.5f);
+            Assert.Empty(game.ClippedLabels);
+        }
 
         game.Relaunch().WaitUntilIn(HouseScene.Name);
 

@@ -50,8 +50,10 @@ public static class LocationKit
         AnalyticsReporters.Location(scene, player);
 
         var canvas = scene.AddCanvas(Screen, ScreenOrder);
+        var shop = canvas.AddShopScreen();
         canvas.AddHeader(currency);
         player.BackpackCapacity.purchaseHandler = player.Interactions._purchaseHandler = canvas.AddPurchaseHandler(root);
+        canvas.AddShopButton(shop, player.Interactions._purchaseHandler);
         Base(scene, player);
 
         var battle = root.Add(new BattleController
@@ -64,6 +66,7 @@ public static class LocationKit
             botManager = bots,
         });
         player.Interactions._battleController = battle;
+        canvas.AddAdmin(scene, player, battle);
         return battle;
     }
 

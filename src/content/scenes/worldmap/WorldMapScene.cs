@@ -4,6 +4,8 @@ using PlayerCurrencies;
 using Talmora.Content.Scenes.Start;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
+using Talmora.Engine.UI;
+using Talmora.Shops;
 
 namespace Talmora.Content.Scenes.WorldMap;
 
@@ -14,6 +16,9 @@ public static class WorldMapScene
 
     /// <summary>Named objects, for whoever looks for them.</summary>
     public const string Map = "World map", Screen = "Map screen";
+
+    /// <summary>Clear of the energy bar and the panel of the chosen place.</summary>
+    private const float ShopButtonTop = 88 + (2 * Theme.Margin);
 
     public static void Build(Scene scene)
     {
@@ -30,8 +35,11 @@ public static class WorldMapScene
         var canvas = scene.AddCanvas(Screen);
         // The prologue's street lies behind the player for good, so the map has no pin for it.
         var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors.Where(static location => location.LocationKey != StartScene.FirstLocation)]);
+        var shop = canvas.AddShopScreen();
         canvas.AddHeader(currency);
         AnalyticsReporters.WorldMap(scene, screen);
         map.Add(new BuyEnergyInvoker { worldMap = screen, _purchaseHandler = canvas.AddPurchaseHandler(map) });
+        canvas.AddShopButton(shop, map.Require<PurchaseHandler>()).At(Alignment.UpperLeft, ShopScreen.ButtonSize, ShopScreen.ButtonSize, Theme.Margin, -ShopButtonTop);
+        canvas.AddMapAdmin();
     }
 }

@@ -20,8 +20,18 @@ public static class IntroScreen
 
     private const float PanelHeight = 200;
 
-    /// <summary>The pictures in showing order; each caption's key is the picture's name.</summary>
-    public static IReadOnlyList<string> Slides { get; } = ["slide_1", "slide_2", "slide_3", "slide_4", "slide_5"];
+    /// <summary>
+    /// The pictures in showing order, each with the colour at the top of its sky, which fills a window taller than the
+    /// picture. A caption's key is its picture's name.
+    /// </summary>
+    public static IReadOnlyList<(string Name, Color Sky)> Slides { get; } =
+    [
+        ("slide_1", Color.Rgb(0x26302f)),
+        ("slide_2", Color.Rgb(0x141b1e)),
+        ("slide_3", Color.Rgb(0x2a2c2e)),
+        ("slide_4", Color.Rgb(0x0d1317)),
+        ("slide_5", Color.Rgb(0x8fb0c4)),
+    ];
 
     /// <summary>Builds the slide show, switched off, into the scene.</summary>
     public static UIIntroSlides Add(Scene scene)
@@ -35,7 +45,7 @@ public static class IntroScreen
         var hide = root.SceneObject.AddTweener(Farewell, Curve.EaseOut, Transitions.Fading(1, 0));
         hide.OnFinish.Bind(() => root.SceneObject.SetActive(false));
 
-        var slides = Slides.Select(name => Slide(root, name)).ToList();
+        var slides = Slides.Select(slide => Slide(root, slide.Name, slide.Sky)).ToList();
         var (panel, showPanel, hidePanel) = Panel(root);
         var caption = panel.AddLabel("Caption", TextStyle.Body.Centred.Shadowed with { Size = 34 })
             .At(Alignment.MiddleCenter, 1360, 128, 0, 12);
@@ -57,11 +67,12 @@ public static class IntroScreen
         return show;
     }
 
-    /// <summary>A picture as wide as the widest window; a narrower one sees its middle.</summary>
-    private static UIIntroSlide Slide(RectTransform root, string name)
+    /// <summary>A picture as wide as the widest window; a narrower one sees its middle, a taller one more sky.</summary>
+    private static UIIntroSlide Slide(RectTransform root, string name, Color sky)
     {
         var frame = root.AddRect(name).Stretch();
         frame.SceneObject.Add(new CanvasGroup { Alpha = 0 });
+        frame.AddImage("Sky", null, sky);
         var picture = frame.AddImage("Picture", $"intro/{name}").At(Alignment.MiddleCenter, 2560, 1080);
         var show = frame.SceneObject.AddTweener(SlidePush, Curve.Linear,
             new TweenData(Tween.Alpha) { fromFloat = 0, toFloat = 1, overrideScopes = true, leftEdge = 0, rightEdge = SlideFade / SlidePush },

@@ -62,15 +62,18 @@ public sealed class BattleController : Component
     public void ChangeLang() => Texts.SwitchLanguage();
 
     // The keys' decorator sits beside the touch reader that it wraps.
-    protected override void OnCreated() => inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler?.SceneObject?.Get<InputHandlerDecorator>();
+    // A scene opened on its own shows its admin objects, which look at the switch when they are created after this.
+    protected override void OnCreated()
+    {
+        inputDecorator = Get<InputHandlerDecorator>() ?? inputHandler?.SceneObject?.Get<InputHandlerDecorator>();
+        if (!GameController.IsPresent)
+            UIAdminControl.Enabled = true;
+    }
 
     protected override void OnFirstFrame()
     {
-        if (GameController.IsPresent)
-            return;
-
-        UIAdminControl.Enabled = true;
-        StartRoutine(RunAlone());
+        if (!GameController.IsPresent)
+            StartRoutine(RunAlone());
     }
 
     protected override void OnDestroyed()

@@ -41,6 +41,9 @@ public sealed partial class ShopController : ComponentSingleton<ShopController>
     public BackpackCapacityPurchaseController BackpackCapacityPurchase => _backpackCapacityController;
     public FirstBuyPurchaseController FirstBuyPurchaseController { get; } = new();
 
+    /// <summary>The store, once <see cref="Init"/> has run.</summary>
+    public IPurchasing? Purchasing => _purchasing;
+
     /// <summary>How many items want the player's attention.</summary>
     public int NotificationsCount { get; private set; }
 

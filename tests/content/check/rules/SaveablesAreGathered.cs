@@ -1,4 +1,5 @@
 using Template.Saveables;
+using Template.Tools;
 
 namespace Talmora.Tests.Content;
 
@@ -15,7 +16,12 @@ public sealed class SaveablesAreGathered : IContentRule
 
         var saveables = scene.FindAll<ISaveable>(includeInactive: true);
         var shared = saveables.CountBy(saveable => saveable.Key).Where(key => key.Value > 1);
-        var inactive = saveables.OfType<Component>().Where(saveable => !saveable.SceneObject.IsActiveInHierarchy);
+        var inactive = saveables.OfType<Component>()
+            .Where(saveable => !saveable.SceneObject.IsActiveInHierarchy && !IsAdminOnly(saveable));
         return [.. shared.Select(key => $"the save key \"{key.Key}\" is used {key.Value} times"), .. inactive.Select(saveable => $"{saveable} is inactive")];
     }
+
+    // The admin settings are kept only where the developers' objects are shown, which the content check does not switch on.
+    private static bool IsAdminOnly(Component saveable) =>
+        saveable is AdminSettingsSaveable && saveable.GetInParents<UIAdminControl>(includeInactive: true) is not null;
 }

@@ -32,6 +32,7 @@ public static class BenchScreen
             right.AddRule();
             var action = right.AddRecipeActionButton("Action", frame.Root.AddBubble("Bubble"), frame.Root.AddTooltip("Tooltip"));
             action._startButton.SetClickAction(() => action.OnButtonPressed(admin: false));
+            frame.Panel.AddAdminStrip(inTitle: false, ("Admin craft", "admin/free", () => action.OnButtonPressed(admin: true)));
 
             dialog._showTween = frame.Root.SceneObject.GetAll<QelTools.QelTweener>().Single(tween => tween.PlayOnEnable);
             dialog._hideTween = frame.HideTween;

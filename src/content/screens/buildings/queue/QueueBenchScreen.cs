@@ -49,6 +49,12 @@ public static class QueueBenchScreen
             var cancel = action.AddButton("Cancel", ButtonStyle.Gray, "ui/cancel", () => dialog.OnCancelCraftingPressed(), "icons/close");
             cancel.RectTransform.At(Alignment.MiddleLeft, 280, Theme.ControlHeight);
 
+            frame.Panel.AddAdminStrip(
+                inTitle: false,
+                ("Admin craft", "admin/free", () => dialog.OnStartCraftingPressed(true)),
+                ("Admin finish", "admin/finish", dialog.OnCompleteCraftingAdminPressed),
+                ("Admin skip", "admin/skip_minute", () => dialog.OnSkipTimeAdminPressed(60)),
+                ("Admin slot", "admin/free_slot", dialog.OnPurchaseSlotAdminPressed));
             right.AddRule();
             var slots = right.AddRow("Slots", Theme.Gap, Alignment.MiddleCenter).Sized(height: 144);
             dialog._uiCraftingSlots = [.. Enumerable.Range(0, SlotViews).Select(index => slots.AddCraftingSlot($"Slot {index}"))];

@@ -50,6 +50,10 @@ public static class RecyclerScreen
             Outputs(right, dialog);
             dialog._selectedItemButtons = body.AddSelectedItemButtons("Selected item", buttons);
 
+            frame.Panel.AddAdminStrip(
+                inTitle: true,
+                ("Admin skip", "admin/skip_minute", () => dialog.OnSkipTimeAdminPressed(60)),
+                ("Admin fill", "admin/fill", dialog.OnAdminMakeFullPressed));
             dialog._hideTween = frame.HideTween;
             dialog._benchName = title;
             dialog._upgradeButton = upgrade.SceneObject;

@@ -45,6 +45,7 @@ public static class UpgradeScreen
             dialog._upgradeButton = actions.AddButton("Upgrade", UIButton.ButtonStyle.Green, onClick: () => dialog.OnButtonPressed(false), icon: "icons/upgrade")
                 .Sized(width: 320);
 
+            panel.AddAdminStrip(inTitle: false, ("Admin upgrade", "admin/free_upgrade", () => dialog.OnButtonPressed(true)));
             (dialog._upgradeIcon, dialog._cancelIcon) = (new Sprite("icons/upgrade"), new Sprite("icons/close"));
             dialog._uiBubble = root.AddBubble("Bubble");
             dialog._hideTween = root.AddHideTween(panel);

@@ -10,7 +10,7 @@ using Template.Tools;
 namespace Korvane.Characters;
 
 /// <summary>Delivers a bought pack of items as a supply backpack that drops in front of the player.</summary>
-public sealed class CharacterDropPurchases : Component
+public sealed class CharacterDropPurchases : Component, Talmora.Shops.IPurchasesDrop
 {
     private const int PackCapacity = 20;
 
