@@ -3,6 +3,7 @@ using Talmora.Analytics;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Items;
 using Talmora.Content.Loot;
+using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Development;
@@ -39,6 +40,7 @@ public static class GameContent
         .AddScene(StartScene.Name, StartScene.Build)
         .AddScene(WorldMapScene.Name, WorldMapScene.Build)
         .AddScene(DevelopmentScene.Name, DevelopmentScene.Build)
+        .AddScene(AbandonedScene.Name, AbandonedScene.Build)
         .AddScene(HouseScene.Name, HouseScene.Build)
         .AddScene(WoodsScene.Name, WoodsScene.Build)
         .AddScene(GaragesScene.Name, GaragesScene.Build)

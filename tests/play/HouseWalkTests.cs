@@ -11,7 +11,7 @@ public sealed class HouseWalkTests
     [Fact]
     public void The_player_goes_in_through_both_doors_and_up_and_down_the_stairs_without_snagging()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntil(() => IsHome(game), limitSeconds: 60);
         var house = game.Find("House").Transform;
 

@@ -12,7 +12,7 @@ public static class LootTables
     public const string GroupsPath = "Loot/Groups";
 
     /// <summary>The locations that have a loot sheet.</summary>
-    public static IReadOnlyList<string> Locations { get; } = ["house", "woods", "garages", "checkpoint"];
+    public static IReadOnlyList<string> Locations { get; } = ["abandoned", "house", "woods", "garages", "checkpoint"];
 
     public static string LocationPath(string location) => $"Loot/{location}";
 

@@ -6,6 +6,7 @@ using Korvane.WorldMap.UI;
 using Shooter.UI;
 using Talmora.Analytics;
 using Talmora.Bots;
+using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.House;
@@ -23,7 +24,7 @@ namespace Talmora.Tests.Content;
 public sealed class AnalyticsReportersTests
 {
     public static TheoryData<string> Scenes =>
-        [HouseScene.Name, WoodsScene.Name, GaragesScene.Name, CheckpointScene.Name, WorldMapScene.Name, StartScene.Name];
+        [AbandonedScene.Name, HouseScene.Name, WoodsScene.Name, GaragesScene.Name, CheckpointScene.Name, WorldMapScene.Name, StartScene.Name];
 
     [Theory]
     [MemberData(nameof(Scenes))]

@@ -30,6 +30,13 @@ public sealed partial class Play
         return IsShown("Advert") ? Click("Close").WaitUntil(() => !IsIn(scene)).WaitUntilIn(scene) : this;
     }
 
+    /// <summary>
+    /// A new player's profile once the prologue is over: his death in it has brought him home, which is all that it leaves
+    /// recorded. For every journey that begins at home.
+    /// </summary>
+    public static Action<PreferenceStore> AfterPrologue =>
+        Saved(new PlayerWorldLocationData { LocationKey = Talmora.Content.Scenes.Start.StartScene.HomeLocation });
+
     /// <summary>A profile that holds the records, as the game stores them.</summary>
     public static Action<PreferenceStore> Saved(params ISaveData[] records) => store =>
     {

@@ -1,3 +1,4 @@
+using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
@@ -77,12 +78,12 @@ public sealed class AdminJourneyTests
     }
 
     [Fact]
-    public void Resetting_the_game_starts_it_afresh_at_home()
+    public void Resetting_the_game_starts_it_afresh_in_the_prologue()
     {
         using var game = InTheWoods(ServiceEnvironment.Development);
         OpenPanel(game).Click("godMode/Toggle");
 
-        game.Click("Reset game").WaitUntilIn(HouseScene.Name);
+        game.Click("Reset game").WaitUntilIn(AbandonedScene.Name);
 
         OpenPanel(game);
         Assert.False(game.Find("godMode/Toggle").Require<Toggle>().IsOn);

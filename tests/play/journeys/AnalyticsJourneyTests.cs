@@ -9,7 +9,7 @@ public sealed class AnalyticsJourneyTests
     [Fact]
     public void The_way_from_home_to_the_map_reaches_analytics_as_it_is_walked()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name);
 
         game.WalkTo(HouseScene.Exit).Press(Key.E);

@@ -13,7 +13,7 @@ public sealed class CheckpointJourneyTests
     [Fact]
     public void A_run_from_home_reaches_the_checkpoint_where_the_yard_leads_through_the_barracks_door_up_to_its_upper_floor_and_the_road_back_to_the_map()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
         game.Click(WorldMapScreen.PinName("checkpoint")).Click("Run").WaitUntil(() => game.IsShown("Action"), limitSeconds: 80);
         Assert.Equal(("Checkpoint", "Enter"), (game.TextOf("Location/Name"), game.TextOf("Action")));

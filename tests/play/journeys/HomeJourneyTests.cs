@@ -12,7 +12,7 @@ public sealed class HomeJourneyTests
     [Fact]
     public void At_home_the_player_walks_looks_crouches_and_opens_the_porch_door()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name);
         var (start, facing) = (game.Eyes.Position, game.Eyes.Forward);
 

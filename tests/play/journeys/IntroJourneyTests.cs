@@ -16,7 +16,7 @@ public sealed class IntroJourneyTests
     [Fact]
     public void A_new_player_is_told_the_story_and_flown_down_to_himself_once()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysIntro = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysIntro = true });
         game.WaitUntilIn(HouseScene.Name);
         WaitForCaption(game, 1);
         Assert.True(AudioSystem.Current.IsListenerPaused);
@@ -54,7 +54,7 @@ public sealed class IntroJourneyTests
     [Fact]
     public void A_story_cut_short_by_quitting_is_told_again()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysIntro = true, Language = "ru" });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysIntro = true, Language = "ru" });
         game.WaitUntilIn(HouseScene.Name);
         WaitForCaption(game, 1);
         foreach (var slide in (int[])[2, 3, 4, 5])

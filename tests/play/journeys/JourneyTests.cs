@@ -13,7 +13,7 @@ public sealed class JourneyTests
     [Fact]
     public void A_new_player_wakes_at_home_and_is_still_there_after_a_relaunch()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name);
         var spawn = game.Find(HouseScene.Spawn).Transform.Position;
         Assert.True(Vector3.Distance(spawn, game.Find("Player").Transform.Position) < 0.5f);
@@ -27,7 +27,7 @@ public sealed class JourneyTests
     [Fact]
     public void The_marauders_rucksack_at_home_holds_his_supper_and_opens_to_the_player()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name);
         var rucksack = game.Find(HouseScene.Container).Require<ItemContainer>();
         Assert.Equal(["canned_stew", "water_bottle"], rucksack.Items.Select(item => item.Key).Where(key => key is "canned_stew" or "water_bottle"));
@@ -40,7 +40,7 @@ public sealed class JourneyTests
     [Fact]
     public void The_way_out_of_home_leads_to_the_map_and_the_walk_from_there_to_the_woods()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name);
 
         game.WalkTo(HouseScene.Exit).Press(Key.E);
@@ -59,7 +59,7 @@ public sealed class JourneyTests
     [Fact]
     public void A_relaunch_on_the_way_keeps_the_walker_on_the_road()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name);
         game.WalkTo(HouseScene.Exit).Press(Key.E);
         game.WaitUntilOnMap();

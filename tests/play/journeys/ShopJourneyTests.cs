@@ -21,7 +21,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void The_shop_scrolls_by_wheel_drag_and_tab_and_the_daily_coins_come_back_the_next_day()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.LeaveHome().OpenShop();
         var content = game.Find("Shop scroll/Viewport/Content").Require<RectTransform>();
 
@@ -49,7 +49,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void Coins_come_through_the_store_sheet_buy_energy_and_a_coin_pack_is_offered_when_they_run_short()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).AnswerStore().TakeReward();
         Assert.Equal("500", game.TextOf("Header/Coins"));
         Assert.True(game.IsShown(ShopScreen.Name));
@@ -71,7 +71,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void A_cancelled_or_failed_payment_and_a_skipped_advert_give_nothing_and_take_nothing()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).AnswerStore("Cancel");
         game.ExpectError("Purchase failed").Services.Store.Payment = StorePayment.Fail;
         game.PressBuy(Coins500).Wait(1).ExpectError("Purchase failed");
@@ -91,7 +91,7 @@ public sealed class ShopJourneyTests
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings
         {
-            Profile = Play.Saved(new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 100)) }),
+            Profile = Play.AfterPrologue + Play.Saved(new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 100)) }),
             Services = services => services.Store.Opening = StoreOpening.Stall,
         });
         game.LeaveHome().ExpectError("proceeding in restricted mode").OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(Coins500).Wait(0.5f);
@@ -107,7 +107,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void No_adverts_bought_in_the_shop_leave_out_the_advert_before_a_location_after_a_relaunch_too()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Promo).PressBuy(NoAdverts).AnswerStore().TakeReward();
         Assert.Equal("500", game.TextOf("Header/Coins"));
         Assert.DoesNotContain(NoAdverts, game.Host.Scenes.Find<UIShop_Survival>()!.ViewModels.Select(model => model.Model.Key));
@@ -122,7 +122,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void An_item_pack_bought_on_the_map_closes_the_shop_and_drops_at_the_next_location()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.LeaveHome().OpenShop().GoTo(ShopSectionKeys.Promo).PressBuy(SurvivorKit).AnswerStore();
         Assert.Contains("6", game.ShownTexts);
         game.TakeReward();
@@ -139,7 +139,7 @@ public sealed class ShopJourneyTests
     [Fact]
     public void The_shop_opens_from_its_button_in_a_location_and_closes_with_escape()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name).KeyDown(Key.LeftAlt).Click("Shop button").KeyUp(Key.LeftAlt).Wait(0.6f);
         Assert.True(game.IsShown(ShopScreen.Name));
         Assert.False(game.Host.Input.IsCursorCaptured);

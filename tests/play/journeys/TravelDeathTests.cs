@@ -16,7 +16,7 @@ public sealed class TravelDeathTests
     [InlineData(61, false)]
     public void A_starved_player_wakes_at_home_and_finds_his_backpack_where_he_fell_for_an_hour(int minutesAway, bool isThere)
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Container).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape);
         var carried = Keys(Player(game).Inventory);
         Assert.Contains("canned_stew", carried);

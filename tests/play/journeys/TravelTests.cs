@@ -16,7 +16,7 @@ public sealed class TravelTests
     [Fact]
     public void A_run_costs_energy_and_a_walk_goes_on_while_the_game_is_closed()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         LeaveHome(game).Click(WorldMapScreen.PinName("woods"));
         Assert.Contains("Run 6", game.ShownTexts);
 
@@ -40,7 +40,7 @@ public sealed class TravelTests
     [Fact]
     public void Coins_buy_the_energy_that_a_run_lacks_and_stay_spent_after_a_relaunch()
     {
-        using var game = Play.From(Play.Saved(
+        using var game = Play.From(Play.AfterPrologue + Play.Saved(
             new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 500)) },
             new PlayerEnergySaveData { Energy = 2 }));
         LeaveHome(game).Click(WorldMapScreen.PinName("woods"));
@@ -66,7 +66,7 @@ public sealed class TravelTests
     [Fact]
     public void Coins_buy_five_backpack_slots_once_through_the_first_locked_cell_or_the_plus()
     {
-        using var game = Play.From(Play.Saved(new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 1500)) }));
+        using var game = Play.From(Play.AfterPrologue + Play.Saved(new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 1500)) }));
         game.WaitUntilIn(HouseScene.Name).Press(Key.I).Wait(0.5f);
         Assert.Equal(10, Backpack(game).Capacity);
 
@@ -90,7 +90,7 @@ public sealed class TravelTests
     [Fact]
     public void A_looted_crate_in_the_woods_stays_empty_until_its_half_hour_has_passed()
     {
-        using var game = Play.From(_ => { });
+        using var game = Play.From(Play.AfterPrologue);
         LeaveHome(game).Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
         game.Click("Action").ArriveIn(WoodsScene.Name);
         var spawn = game.Find("Player").Transform.Position;

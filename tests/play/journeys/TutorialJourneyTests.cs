@@ -12,7 +12,7 @@ public sealed class TutorialJourneyTests
     [Fact]
     public void A_new_player_is_led_from_the_bat_to_the_rucksack_kept_at_home_and_resumes_there_after_a_relaunch()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
         WaitForTask(game, "tutorial/pick_up");
         Assert.True(game.IsShown("Move/Tutorial highlight"));
@@ -32,7 +32,7 @@ public sealed class TutorialJourneyTests
     [Fact]
     public void A_new_player_loots_eats_drinks_and_goes_into_the_house_as_the_tutorial_asks()
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
         WaitForTask(game, "tutorial/pick_up");
         game.Approach(HouseScene.Bat).Press(Key.E);

@@ -33,7 +33,8 @@ public static class LocationKit
     /// <param name="location">The location's key, which names its loot sheet.</param>
     /// <param name="spawn">The named spot that the player stands on.</param>
     /// <param name="bots">The location's bots, already in the scene, so that their belongings are looked after with the other boxes.</param>
-    public static BattleController Add(Scene scene, string location, string spawn, IBattleBots? bots = null)
+    /// <param name="keepsGear">False where what the player carries stays behind: he comes with none of it, takes none of it away and drops no backpack at his death.</param>
+    public static BattleController Add(Scene scene, string location, string spawn, IBattleBots? bots = null, bool keepsGear = true)
     {
         var root = scene.Add(Root);
         var saveables = root.Add<SaveablesOnScene>();
@@ -42,8 +43,8 @@ public static class LocationKit
         var loot = Loot(scene, root, location);
         var collectables = root.Add<CollectableItemsManager>();
 
-        var player = PlayerBlueprint.Place(scene, spawn);
-        var deathLoot = root.Add(new PlayerDeathLootManager { _character = player, _backpackBlueprints = DeathBackpacks.All });
+        var player = PlayerBlueprint.Place(scene, spawn, keepsRecords: keepsGear);
+        var deathLoot = root.Add(new PlayerDeathLootManager { isActive = keepsGear, _character = player, _backpackBlueprints = DeathBackpacks.All });
         player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!._deathLoot = deathLoot;
         LookExperiment(scene, player);
         AnalyticsReporters.Location(scene, player);

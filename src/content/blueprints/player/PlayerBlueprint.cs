@@ -19,17 +19,18 @@ public static partial class PlayerBlueprint
     private const float StandHeight = 1.8f, CrouchHeight = 1.1f, EyeHeight = 1.62f, CrouchEyeHeight = 0.95f;
 
     /// <summary>Builds the player into the scene, standing on the named spot and facing its way; the location kit joins it to the run.</summary>
-    public static Character Place(Scene scene, string spawn)
+    /// <param name="keepsRecords">False for a player whose health, gear and needs are the scene's alone, neither loaded nor saved.</param>
+    public static Character Place(Scene scene, string spawn, bool keepsRecords = true)
     {
         var spot = scene.Roots.Select(root => root.Name == spawn ? root.Transform : root.Transform.FindDescendant(spawn)).FirstOrDefault(found => found is not null)
             ?? throw new ArgumentException($"The scene has no \"{spawn}\"", nameof(spawn));
-        var character = Build();
+        var character = Build(keepsRecords);
         character.Transform.SetPose(spot.Position, Quaternion.Euler(0, spot.Euler.Y, 0));
         scene.Add(character.SceneObject);
         return character;
     }
 
-    private static Character Build()
+    private static Character Build(bool keepsRecords)
     {
         var root = new SceneObject("Player") { Layer = Layers.Player };
         var health = root.Add(new Health());
@@ -67,7 +68,8 @@ public static partial class PlayerBlueprint
         character._footstepSound = Footsteps(body, view);
         var hud = HudBlueprint.Add(character, status);
         Interactions(body, character, view, hud);
-        Saveables(body, character);
+        if (keepsRecords)
+            Saveables(body, character);
         character._characterHandsMode = HandsMode(body, view, hands);
         Deliveries(body, character);
         return character;

@@ -17,7 +17,10 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    /// <summary>Where a new player wakes, and where a dead one wakes again.</summary>
+    /// <summary>Where a new player begins: the prologue, which a death ends for good.</summary>
+    public const string FirstLocation = "abandoned";
+
+    /// <summary>Where a dead player wakes again, and so where the prologue leads.</summary>
     public const string HomeLocation = "house";
 
     public static void Build(Scene scene)
@@ -48,7 +51,7 @@ public static class StartScene
                 _playerWorldLocation = game.Add(new PlayerWorldLocation
                 {
                     _locationDatabase = locations,
-                    _initialLocation = home,
+                    _initialLocation = locations.Get(FirstLocation),
                     homeLocation = home,
                 }),
                 _backpackCapacityPurchaseController = game.Require<Talmora.Shops.BackpackCapacityPurchaseController>(),

@@ -1,6 +1,7 @@
 using Korvane.WorldMap;
 using Korvane.WorldMap.UI;
 using PlayerCurrencies;
+using Talmora.Content.Scenes.Start;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
 using Talmora.Engine.UI;
@@ -32,7 +33,8 @@ public static class WorldMapScene
         var currency = map.Add<PlayerCurrency>();
 
         var canvas = scene.AddCanvas(Screen);
-        var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors]);
+        // The prologue's street lies behind the player for good, so the map has no pin for it.
+        var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors.Where(static location => location.LocationKey != StartScene.FirstLocation)]);
         var shop = canvas.AddShopScreen();
         canvas.AddHeader(currency);
         AnalyticsReporters.WorldMap(scene, screen);
