@@ -1,3 +1,4 @@
+using Korvane.Garages;
 using Korvane.Interactables.ItemContainers;
 using Talmora.Content;
 using Talmora.Content.Loot;
@@ -102,6 +103,18 @@ public sealed class GaragesSceneTests : IDisposable
 
         var fuel = hazards.Where(hazard => hazard.SceneObject.Name == "Fuel drum").Select(drum => drum.Transform.Position).ToList();
         Assert.InRange(fuel.Count(drum => fuel.Any(other => other != drum && Vector3.Distance(drum, other) < 1.5f)), 3, fuel.Count);
+    }
+
+    [Fact]
+    public void The_admin_panel_can_clear_away_every_hazard_but_the_jaw_trap_of_its_lock_up()
+    {
+        var panel = Scene.Active.FindAll<GaragesAdminController>(includeInactive: true).Single();
+        var group = Assert.Single(panel._disableObjects);
+
+        Assert.Equal("Barrels and traps", group.DisplayName);
+        Assert.Equal(
+            ["Barbed wire", "Chemical drum", "Chemical drum", "Fuel drum", "Fuel drum", "Fuel drum", "Fuel drum", "Fuel drum", "Grenade trap", "Lost trap"],
+            group.DisableSceneObjects.Select(hazard => hazard.Name).Order());
     }
 
     /// <summary>The boxes in the lock-ups whose doors are padlocked, known by the lock-up that their ids name.</summary>

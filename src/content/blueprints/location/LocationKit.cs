@@ -1,4 +1,5 @@
 using Korvane.Characters;
+using Korvane.Garages;
 using Korvane.Interactables.CollectableItems;
 using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
@@ -34,7 +35,10 @@ public static class LocationKit
     /// <param name="spawn">The named spot that the player stands on.</param>
     /// <param name="bots">The location's bots, already in the scene, so that their belongings are looked after with the other boxes.</param>
     /// <param name="keepsGear">False where what the player carries stays behind: he comes with none of it, takes none of it away and drops no backpack at his death.</param>
-    public static BattleController Add(Scene scene, string location, string spawn, IBattleBots? bots = null, bool keepsGear = true)
+    /// <param name="adminGroups">Groups of the scene's objects that the admin panel may switch off.</param>
+    public static BattleController Add(
+        Scene scene, string location, string spawn, IBattleBots? bots = null, bool keepsGear = true,
+        GaragesAdminController.DisableObjects[]? adminGroups = null)
     {
         var root = scene.Add(Root);
         var saveables = root.Add<SaveablesOnScene>();
@@ -66,7 +70,7 @@ public static class LocationKit
             botManager = bots,
         });
         player.Interactions._battleController = battle;
-        canvas.AddAdmin(scene, player, battle);
+        canvas.AddAdmin(scene, player, battle, adminGroups ?? []);
         return battle;
     }
 

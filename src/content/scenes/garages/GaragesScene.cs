@@ -75,12 +75,12 @@ public static class GaragesScene
         TowerYard(scene);
         Scrubland(scene);
         Outlying(scene);
-        Traps(scene);
+        var hazards = Traps(scene);
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
         scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.GaragesNoon, Loop = true, PlayOnEnable = true });
-        LocationKit.Add(target, Fastenings.Location, Spawn, GaragesBots.Add(target, scene));
+        LocationKit.Add(target, Fastenings.Location, Spawn, GaragesBots.Add(target, scene), adminGroups: [new("Barrels and traps", hazards)]);
     }
 
     /// <summary>A grey noon, low cloud and a thin haze that greys the far rows.</summary>
@@ -261,17 +261,20 @@ public static class GaragesScene
     /// <summary>
     /// What the marauders have set about the place: fuel drums left among the wrecks, where a stray shot sets off the lot, chemical drums
     /// and a trip wire in the alley with barbed wire across its far end, and a lost trap in the grass; the jaw trap in a doorway belongs to its row.
+    /// The admin panel can clear them all away.
     /// </summary>
-    private static void Traps(SceneBuilder scene)
+    private static SceneObject[] Traps(SceneBuilder scene)
     {
+        List<SceneObject> hazards = [];
         foreach (var (at, yaw) in new (Xyz, float)[] { ((29.5f, 0, 6.2f), 0), ((30.2f, 0, 5.7f), 40), ((29.7f, 0, 5), 75), ((30.7f, 0, 6.6f), 20) })
-            scene.Add(Hazards.ExplosiveBarrel, at, yaw);
-        scene.Add(Hazards.ExplosiveBarrel, at: (-15.6f, 0, 18.5f), yaw: 10);
-        scene.Add(Hazards.PoisonBarrel, at: (11.6f, 0, 1.6f), yaw: 30);
-        scene.Add(Hazards.PoisonBarrel, at: (13.4f, 0, -16.2f));
-        scene.Add(Hazards.GrenadeTrap, at: (12.5f, 0, 3.4f), yaw: 180);
-        scene.Add(Hazards.BarbedWire, at: (12.5f, 0, 9.2f));
-        scene.Add(Hazards.CollectableTrap, at: (-13.5f, 0, 19.5f), yaw: 50);
+            hazards.Add(scene.Add(Hazards.ExplosiveBarrel, at, yaw).SceneObject);
+        hazards.Add(scene.Add(Hazards.ExplosiveBarrel, at: (-15.6f, 0, 18.5f), yaw: 10).SceneObject);
+        hazards.Add(scene.Add(Hazards.PoisonBarrel, at: (11.6f, 0, 1.6f), yaw: 30).SceneObject);
+        hazards.Add(scene.Add(Hazards.PoisonBarrel, at: (13.4f, 0, -16.2f)).SceneObject);
+        hazards.Add(scene.Add(Hazards.GrenadeTrap, at: (12.5f, 0, 3.4f), yaw: 180).SceneObject);
+        hazards.Add(scene.Add(Hazards.BarbedWire, at: (12.5f, 0, 9.2f)).SceneObject);
+        hazards.Add(scene.Add(Hazards.CollectableTrap, at: (-13.5f, 0, 19.5f), yaw: 50).SceneObject);
+        return [.. hazards];
     }
 
     private static void Edge(SceneBuilder scene)
