@@ -1,3 +1,4 @@
+using Talmora.Bots;
 using Talmora.Content.Scenes.House;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
@@ -10,7 +11,7 @@ public sealed class TutorialJourneyTests
     private const string Task = "Task panel/Task";
 
     [Fact]
-    public void A_new_player_is_led_from_the_bat_to_the_rucksack_kept_at_home_and_resumes_there_after_a_relaunch()
+    public void A_new_player_is_led_from_the_bat_to_the_marauder_and_resumes_there_after_a_relaunch()
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
@@ -21,16 +22,19 @@ public sealed class TutorialJourneyTests
         WaitForTask(game, "tutorial/take_in_hand");
         Assert.True(game.IsShown("Backpack/Tutorial highlight"));
         game.Equip("homemade_bat");
-        WaitForTask(game, "tutorial/inspect");
+        WaitForTask(game, "tutorial/attack");
+        Assert.True(game.IsShown("Attack/Tutorial highlight"));
+        Assert.True(game.IsShown("Marauder marker view"));
         Assert.False(game.Find("Player").Require<Shooter.Character>().Interactions.CanLeaveFromHouse);
 
         game.Relaunch().WaitUntilIn(HouseScene.Name);
-        WaitForTask(game, "tutorial/inspect");
+        WaitForTask(game, "tutorial/attack");
         Assert.False(game.IsShown("Move/Tutorial highlight"));
+        Assert.True(game.Find(HouseMarauder.Name).Require<Bot>().IsAlive);
     }
 
     [Fact]
-    public void A_new_player_loots_eats_drinks_and_goes_into_the_house_as_the_tutorial_asks()
+    public void A_new_player_goes_through_every_step_of_the_home_with_keys_and_mouse_and_out_onto_the_map()
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
@@ -39,12 +43,16 @@ public sealed class TutorialJourneyTests
         WaitForTask(game, "tutorial/take_in_hand");
         game.Equip("homemade_bat");
 
+        WaitForTask(game, "tutorial/attack");
+        Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
+
         WaitForTask(game, "tutorial/inspect");
-        game.Approach(HouseScene.Container).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Belongings marker view"));
+        game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Take all/Tutorial highlight"));
         game.Click("Take all").Wait(0.3f).Press(Key.Escape);
 
-        foreach (var need in (string[])["eat", "drink"])
+        foreach (var need in (string[])["eat", "drink", "dress"])
         {
             WaitForTask(game, $"tutorial/{need}");
             game.Press(Key.I).Wait(1);
@@ -59,6 +67,47 @@ public sealed class TutorialJourneyTests
 
         WaitForTask(game, "tutorial/workbench");
         Assert.True(game.IsShown("Workbench marker view"));
+        LeaveHouse(game);
+        game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f).Press(Key.Escape);
+
+        WaitForTask(game, "tutorial/cook");
+        game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f);
+        Assert.True(game.IsShown("Queued bench/Craft/Tutorial highlight"));
+        game.Click("Queued bench/Craft").Wait(0.5f).Click("Queued bench/Speed up for coins").Wait(0.5f);
+        game.Click("Queued bench/Slot 0").Wait(0.5f).Press(Key.Escape);
+        Assert.Contains("herbal_tea", game.Carried());
+
+        WaitForTask(game, "tutorial/recycle");
+        Assert.True(game.IsShown("Recycler marker view"));
+        game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(1);
+        game.Click("Recycler screen/Use").Wait(0.5f).Click("Recycler screen/Speed up for coins").Wait(0.5f);
+        game.Click("Recycler screen/Take all").Wait(0.5f).Press(Key.Escape);
+        Assert.Contains("scrap_metal", game.Carried());
+
+        WaitForTask(game, "tutorial/medical_table");
+        game.Approach("Medical table", within: 1.6f).Press(Key.E).Wait(0.5f).Press(Key.Escape);
+
+        WaitForTask(game, "tutorial/exit");
+        game.Approach(HouseScene.Exit, within: 2).Press(Key.E).WaitUntilOnMap();
+    }
+
+    /// <summary>
+    /// Out through the porch and straight down its steps, as a player does: the porch door stands open along the steps'
+    /// east edge, which the shortest way to the workshop would brush.
+    /// </summary>
+    private static void LeaveHouse(Play game)
+    {
+        var hinge = game.Find(HouseScene.OuterDoor).Transform.Position;
+        game.WalkTo(hinge + new Vector3(-0.5f, 0, 1.2f), within: 0.4f).WalkTo(hinge + new Vector3(-0.5f, 0, -1.8f), within: 0.4f);
+    }
+
+    private static void Beat(Play game, Bot marauder)
+    {
+        for (var swing = 0; swing < 40 && marauder.IsAlive; swing++)
+        {
+            game.WalkTo(marauder.Transform.Position, within: 1.4f).LookAt(marauder.Transform, above: 1.2f).Press(Key.F).Wait(0.6f);
+        }
+        Assert.False(marauder.IsAlive, "the marauder should fall to the bat");
     }
 
     private static void WaitForTask(Play game, string key) =>
