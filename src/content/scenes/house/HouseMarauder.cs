@@ -14,7 +14,7 @@ namespace Talmora.Content.Scenes.House;
 /// The marauder poking about the west of the yard, whom the tutorial has the player beat with the bat, and what he leaves
 /// behind: one bag of his things, filled once, never by the loot sheet.
 /// </summary>
-internal static class HouseMarauder
+public static class HouseMarauder
 {
     /// <summary>The name that the tutorial's fight looks for.</summary>
     public const string Name = "Bot_scenario";
