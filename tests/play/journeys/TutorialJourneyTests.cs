@@ -91,6 +91,99 @@ public sealed class TutorialJourneyTests
         game.Approach(HouseScene.Exit, within: 2).Press(Key.E).WaitUntilOnMap();
     }
 
+    /// <summary>What the player does early, before the tutorial asks for it, and the tasks that are then never asked.</summary>
+    public static TheoryData<string, string[]> EarlyMoves => new()
+    {
+        { "opens the benches first", ["tutorial/cook", "tutorial/recycle", "tutorial/medical_table"] },
+        { "beats the marauder and is killed off", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(EarlyMoves))]
+    public void A_player_who_does_things_early_or_out_of_order_still_goes_through_to_the_map(string move, string[] skipped)
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
+        game.WaitUntilIn(HouseScene.Name);
+        WaitForTask(game, "tutorial/pick_up");
+        switch (move)
+        {
+            case "opens the benches first":
+                foreach (var bench in (string[])["Cooking stove", "Recycler", "Medical table"])
+                    OpenAndClose(game, bench);
+                break;
+            case "beats the marauder and is killed off":
+                PlayOn(game, until: "tutorial/inspect");
+                game.KillAndRelaunch().WaitUntilIn(HouseScene.Name);
+                Assert.False(game.IsShown(HouseMarauder.Name), "the beaten marauder is back");
+                break;
+        }
+
+        var asked = PlayOn(game);
+        Assert.Empty(asked.Intersect(skipped));
+        Assert.Contains("tutorial/exit", asked);
+    }
+
+    /// <summary>How a player answers each task.</summary>
+    private static readonly Dictionary<string, Action<Play>> Answers = new()
+    {
+        ["tutorial/pick_up"] = game => game.Approach(HouseScene.Bat).Press(Key.E),
+        ["tutorial/take_in_hand"] = game => game.Equip("homemade_bat"),
+        ["tutorial/attack"] = game =>
+        {
+            Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
+        },
+        ["tutorial/inspect"] = game =>
+            game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.5f).Click("Take all").Wait(0.3f).Press(Key.Escape),
+        ["tutorial/eat"] = Use,
+        ["tutorial/drink"] = Use,
+        ["tutorial/dress"] = Use,
+        ["tutorial/house"] = game =>
+        {
+            // From the open yard before the porch: the shortest way from the west corner cuts close by the well.
+            game.WalkTo(new Vector3(-4, 0, -2));
+            foreach (var door in (string[])[HouseScene.OuterDoor, HouseScene.InnerDoor])
+                game.WalkTo(door, within: 1.8f).LookAt($"{door}/Handle").Press(Key.E).Wait(1.5f);
+            game.WalkTo(HouseScene.PositionInHouse, within: 0.5f);
+        },
+        ["tutorial/workbench"] = game => OpenAndClose(game, "Assembly table"),
+        ["tutorial/cook"] = game => OpenAndClose(game, "Cooking stove"),
+        ["tutorial/recycle"] = game => OpenAndClose(game, "Recycler"),
+        ["tutorial/medical_table"] = game => OpenAndClose(game, "Medical table"),
+        ["tutorial/exit"] = game => game.Approach(HouseScene.Exit, within: 2).Press(Key.E),
+    };
+
+    /// <summary>Does what each task says until the given one is asked, or until the map.</summary>
+    /// <returns>The tasks asked, in order.</returns>
+    private static List<string> PlayOn(Play game, string? until = null)
+    {
+        List<string> asked = [];
+        while (!game.IsOnMap)
+        {
+            game.WaitUntil(() => game.IsOnMap || Asked(game) is not null, limitSeconds: 30);
+            if (Asked(game) is not { } task)
+                continue;
+            if (task == until)
+                return asked;
+            asked.Add(task);
+            Answers[task](game);
+            game.WaitUntil(() => game.IsOnMap || Asked(game) != task, limitSeconds: 30);
+        }
+        return asked;
+    }
+
+    private static string? Asked(Play game) =>
+        game.IsShown(Task) ? Answers.Keys.FirstOrDefault(key => Texts.Get(key) == game.TextOf(Task)) : null;
+
+    private static void Use(Play game) => game.Press(Key.I).Wait(1).Click("Inventory screen/Use").Wait(0.5f).Press(Key.Escape);
+
+    private static void OpenAndClose(Play game, string bench)
+    {
+        var (at, door) = (game.Find("Player").Transform.Position, game.Find(HouseScene.OuterDoor).Transform.Position);
+        if (at.Z > door.Z && at.X is > -9 and < 0.5f)
+            LeaveHouse(game);
+        game.Approach(bench, within: 1.6f).Press(Key.E).Wait(0.8f).Press(Key.Escape).Wait(0.5f);
+    }
+
     /// <summary>
     /// Out through the porch and straight down its steps, as a player does: the porch door stands open along the steps'
     /// east edge, which the shortest way to the workshop would brush.
