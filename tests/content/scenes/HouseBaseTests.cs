@@ -58,10 +58,11 @@ public sealed class HouseBaseTests : IDisposable
     {
         Assert.IsType<BuildingSlot>(Pointed(Slot("Storage place slot")));
         Assert.IsType<CraftingBuilding>(Pointed(Slot("Assembly table place slot")));
+        Assert.IsType<CraftingQueueBuilding>(Pointed(Slot("Cooking stove place slot")));
+        Assert.IsType<CraftingQueueBuilding>(Pointed(Slot("Medical table place slot")));
         Assert.Null(Pointed(Slot("Building place 1 slot")));
 
         Slot("Storage place slot").InstantiateBuilding();
-        Slot("Recycler place slot").InstantiateBuilding();
         _game.Step();
 
         Assert.IsType<ItemContainer>(Pointed(Slot("Storage place slot")));

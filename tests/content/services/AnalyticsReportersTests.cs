@@ -30,7 +30,8 @@ public sealed class AnalyticsReportersTests
     [MemberData(nameof(Scenes))]
     public void Every_subject_of_a_scene_has_a_live_reporter(string scene)
     {
-        using var game = Play.In(scene).Step(2);
+        // At the start of the home's tutorial, when its marauder is about; he keeps away from one who is through it.
+        using var game = Play.In(scene, new PlaySettings { PlaysTutorial = true }).Step(2);
         var scenes = game.Host.Scenes;
         var reporters = scenes.FindAll<AnalyticsReporter>(includeInactive: true);
         var watched = reporters.SelectMany(Watched).ToHashSet();

@@ -34,15 +34,10 @@ public sealed class BaseJourneyTests
     }
 
     [Fact]
-    public void The_player_builds_the_recycler_recycles_a_can_and_takes_what_comes_out()
+    public void The_recycler_that_stands_from_the_start_recycles_a_can_and_gives_what_comes_out()
     {
-        using var game = Play.From(Play.Saved(HouseScene.Location, [("scrap_metal", 6), ("plank", 3), ("rope", 1), ("empty_can", 1)]));
+        using var game = Play.From(Play.Saved(HouseScene.Location, [("empty_can", 1)]));
         game.WaitUntilIn(HouseScene.Name);
-
-        game.Approach($"{HouseScene.Recycler} slot", within: 2.2f).Wait(0.3f);
-        Assert.True(game.IsShown("Build price"));
-        game.Press(Key.E).Wait(0.5f);
-        Assert.Equal(["empty_can"], game.Carried());
 
         game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Recycler screen"));
@@ -85,13 +80,10 @@ public sealed class BaseJourneyTests
     }
 
     [Fact]
-    public void The_player_builds_the_cooking_stove_queues_a_tea_and_takes_it_from_its_slot_after_a_relaunch()
+    public void The_cooking_stove_that_stands_from_the_start_queues_a_tea_that_is_taken_from_its_slot_after_a_relaunch()
     {
-        using var game = Play.From(Play.Saved(HouseScene.Location, [("stone", 6), ("scrap_metal", 3), ("herbs", 1), ("water_bottle", 1)]));
+        using var game = Play.From(Play.Saved(HouseScene.Location, [("herbs", 1), ("water_bottle", 1)]));
         game.WaitUntilIn(HouseScene.Name);
-
-        game.Approach("Cooking stove place slot", within: 1.8f).Press(Key.E).Wait(0.5f);
-        Assert.Equal(["herbs", "water_bottle"], game.Carried().Order());
 
         game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f).Click("Queued bench/Craft").Wait(0.5f);
         Assert.Empty(game.Carried());

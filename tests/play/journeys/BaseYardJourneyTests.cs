@@ -8,25 +8,25 @@ namespace Talmora.Tests.Playing;
 
 public sealed class BaseYardJourneyTests
 {
-    private const string MedicalSite = "Medical table place slot";
+    private const string StorageSite = "Storage place slot";
 
+    // The benches and the recycler stand from the start; the storage is the site that the player builds.
     [Theory]
-    [InlineData(BaseHome.SecondLevelExperience, 4, true)]
-    [InlineData(0, 4, false)] // the table asks for the second level
-    [InlineData(BaseHome.SecondLevelExperience, 3, false)] // a plank short
-    public void The_player_builds_the_medical_table_on_its_site_only_at_its_level_and_with_its_price(int experience, int planks, bool built)
+    [InlineData(8, true)]
+    [InlineData(7, false)] // a plank short
+    public void The_player_builds_the_storage_on_its_site_only_with_its_price(int planks, bool built)
     {
-        using var game = Play.From(BaseHome.With([("plank", planks), ("cloth", 4)], experience: experience));
+        using var game = Play.From(BaseHome.With([("plank", planks), ("wood", 6), ("scrap_metal", 2)]));
         game.WaitUntilIn(HouseScene.Name);
 
-        game.Approach(MedicalSite, within: 1.8f).Wait(0.3f);
+        game.Approach(StorageSite, within: 1.8f).Wait(0.3f);
         Assert.True(game.IsShown("Build price"));
         game.Press(Key.E).Wait(0.5f);
 
-        Assert.Equal(built, game.IsShown("Medical table 1"));
-        Assert.Equal(built ? [] : [$"plank×{planks}", "cloth×4"], game.Carried());
+        Assert.Equal(built, game.Find(StorageSite).Require<BuildingSlot>().HasBuilding);
+        Assert.Equal(built ? [] : [$"plank×{planks}", "wood×6", "scrap_metal×2"], game.Carried());
         game.Relaunch().WaitUntilIn(HouseScene.Name);
-        Assert.Equal(built, game.IsShown("Medical table 1"));
+        Assert.Equal(built, game.Find(StorageSite).Require<BuildingSlot>().HasBuilding);
     }
 
     [Fact]

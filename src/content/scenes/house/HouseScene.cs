@@ -94,12 +94,15 @@ public static class HouseScene
         scene.Enclose(size: 66);
         Base(scene, Places(scene), plots);
         scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
-        var battle = LocationKit.Add(target, Location, Spawn);
+        var (bots, marauder) = HouseMarauder.Add(target, scene, Named(target, MarauderBody));
+        var battle = LocationKit.Add(target, Location, Spawn, bots);
         var player = (Character)battle._player;
-        HouseIntro.Add(target, player, target.Roots.Single(root => root.Name == Spawn).Transform);
-        HouseTutorial.Add(target, player);
+        HouseIntro.Add(target, player, Named(target, Spawn));
+        marauder.tutorial = HouseTutorial.Add(target, player);
         AnalyticsReporters.Tutorial(target);
     }
+
+    private static Transform Named(Scene target, string name) => target.Roots.Single(root => root.Name == name).Transform;
 
     /// <summary>The forest closes in all round, but stands back along the road and behind the meadow to the east.</summary>
     private static float Woods(Vector2 point) =>
@@ -127,8 +130,8 @@ public static class HouseScene
             place.Transform.LocalEuler = new Vector3(0, yaw, 0);
             var bench = Benches[name];
 
-            // The assembly table stands from the start: the first thing the player makes is made on it.
-            BaseSlots.Slot(place, bench, built: bench == BaseBuildings.AssemblyTable);
+            // The benches stand from the start, so that the tutorial can show each of them.
+            BaseSlots.Slot(place, bench, built: true);
         }
 
         var bat = workshop.Place(HomeFittings.Bat(Bat, guid: "workshop"), at: (-0.3f, Models.Workshop.FloorHeight + 0.05f, 1.1f));
@@ -239,13 +242,13 @@ public static class HouseScene
     }
 
     /// <summary>
-    /// The yard's sites: the recycler and the storage are built where they are marked; water collectors are made on the
+    /// The yard's sites: the recycler stands from the start and the storage is built where it is marked; water collectors are made on the
     /// assembly table and go up by the well first, then on the plots in turn.
     /// </summary>
     private static void Base(
         SceneBuilder scene, (SceneObject Recycler, SceneObject WaterCollector, SceneObject Storage) spots, List<SceneObject> plots)
     {
-        BaseSlots.Slot(spots.Recycler, BaseBuildings.Recycler);
+        BaseSlots.Slot(spots.Recycler, BaseBuildings.Recycler, built: true);
         BaseSlots.Slot(spots.Storage, BaseBuildings.Storage);
         var (width, depth) = BaseBuildings.Footprint(BaseBuildings.WaterCollector);
         BuildingPlace[] collectors =

@@ -1,6 +1,7 @@
 using Game.Scenario;
 using Shooter;
 using Shooter.UI;
+using Talmora.Content.Blueprints;
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
 using Talmora.GameFlow;
@@ -9,8 +10,9 @@ using Talmora.UI;
 namespace Talmora.Content.Scenes.House;
 
 /// <summary>
-/// The home's tutorial: take the bat and hold it, search the marauder's rucksack, eat and drink from it, go into the
-/// house, open the assembly table and take the road out. Each step lights the control it asks for and names its key.
+/// The home's tutorial: take the bat and hold it, beat the marauder in the yard and search what he leaves, eat, drink and
+/// put on his trousers, go into the house, look at each bench of the workshop and the recycler, and take the road out.
+/// Each step lights the control it asks for and names its key.
 /// </summary>
 public static class HouseTutorial
 {
@@ -25,13 +27,17 @@ public static class HouseTutorial
         [
             kit.PickUpBat(Step(root, "Pick up the bat"), 10),
             kit.TakeBatInHand(Step(root, "Take the bat in hand"), 12),
-            kit.SearchRucksack(Step(root, "Search the rucksack"), 14),
-            kit.Eat(Step(root, "Eat"), ScenarioEatType.eat, ["canned_stew", "berries", "mushroom_soup"], 16),
-            kit.Eat(Step(root, "Drink"), ScenarioEatType.drink, ["water_bottle", "herbal_tea"], 18),
-            kit.Dress(Step(root, "Dress"), 20),
-            kit.EnterHouse(Step(root, "Enter the house"), 22),
-            kit.OpenWorkbench(Step(root, "Open the assembly table"), 24),
-            kit.Leave(Step(root, "Leave"), 26),
+            kit.BeatMarauder(Step(root, "Beat the marauder"), 14),
+            kit.SearchBody(Step(root, "Search the marauder"), 16),
+            kit.Eat(Step(root, "Eat"), ScenarioEatType.eat, ["canned_stew", "berries", "mushroom_soup"], 18),
+            kit.Eat(Step(root, "Drink"), ScenarioEatType.drink, ["water_bottle", "herbal_tea"], 20),
+            kit.Dress(Step(root, "Dress"), 22),
+            kit.EnterHouse(Step(root, "Enter the house"), 24),
+            kit.OpenWorkbench(Step(root, "Open the assembly table"), 26),
+            kit.Cook(Step(root, "Cook"), 28),
+            kit.Recycle(Step(root, "Recycle"), 30),
+            kit.VisitMedicalTable(Step(root, "Look at the medical table"), 32),
+            kit.Leave(Step(root, "Leave"), 34),
         ];
         var manager = root.Add(new ScenarioManager
         {
@@ -91,10 +97,17 @@ public static class HouseTutorial
             splitButton = ItemButtons._splitButton.SceneObject,
         });
 
-        public BaseScenario SearchRucksack(SceneObject step, int number)
+        public BaseScenario BeatMarauder(SceneObject step, int number) => step.Add(new ScenarioAttack
+        {
+            scenarioData = Data("attack", number),
+            attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleLeft),
+            scenarioMarker = Hud.AddScenarioMarker("Marauder marker", player.Transform, Find(HouseMarauder.Name)),
+            botNames = [HouseMarauder.Name],
+        });
+
+        public BaseScenario SearchBody(SceneObject step, int number)
         {
             var container = Interactions._uiContainerInteraction;
-            var rucksack = Find(HouseScene.Container);
             return step.Add(new ScenarioInspect
             {
                 scenarioData = Data("inspect", number),
@@ -102,9 +115,10 @@ public static class HouseTutorial
                 actionButton = Highlight(_controls.interactButton.RectTransform, "tutorial/hint_interact"),
                 uiContainerInteraction = container,
                 takeAllButton = Highlight(container._takeAllButton.RectTransform, "tutorial/hint_take_all"),
-                closeButton = Highlight(container.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
-                selectedObjectName = HouseScene.Container,
-                selectedMarker = Hud.AddScenarioMarker("Rucksack marker", player.Transform, rucksack),
+                closeButton = Highlight(CloseOf(container.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+                inspectName = HouseMarauder.BelongingsText,
+                selectedObjectName = HouseMarauder.Belongings,
+                selectedMarker = Hud.AddScenarioMarker("Belongings marker", player.Transform, Find(HouseMarauder.Belongings)),
             });
         }
 
@@ -160,12 +174,65 @@ public static class HouseTutorial
             });
         }
 
+        public BaseScenario Cook(SceneObject step, int number)
+        {
+            var stove = Interactions._uiCraftingBuildingInteractionQueue;
+            return step.Add(new ScenarioCook
+            {
+                scenarioData = Data("cook", number),
+                uiCraftingBuilding = stove,
+                characterInteractions = Interactions,
+                selectedObjectName = "Cooking stove place",
+                createButtonSelection = Highlight(stove._craftButton.RectTransform, "tutorial/hint_craft"),
+                speedUpButtonSelection = Highlight(stove._skipButton.RectTransform, "tutorial/hint_speed_up"),
+                takeButtonSelection = Highlight(stove._uiCraftingSlots[0].RectTransform, "tutorial/hint_take"),
+                closeButtonSelection = Highlight(CloseOf(stove.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+            });
+        }
+
+        public BaseScenario Recycle(SceneObject step, int number)
+        {
+            var recycler = Interactions._uiRecyclerBuildingInteraction;
+            return step.Add(new ScenarioRecycler
+            {
+                scenarioData = Data("recycle", number),
+                uiRecycler = recycler,
+                characterInteractions = Interactions,
+                findObjectName = HouseScene.Recycler,
+                scenarioMarker = Hud.AddScenarioMarker("Recycler marker", player.Transform, Find(HouseScene.Recycler)),
+                character = player,
+                closeButtonSelection = Highlight(CloseOf(recycler.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+                useButtonSelection = Highlight(recycler._selectedItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
+                speedUpSelection = Highlight(recycler._speedUpForGold.RectTransform, "tutorial/hint_speed_up"),
+                takeButtonSelection = Highlight(recycler._takeAllButton.RectTransform, "tutorial/hint_take"),
+                takeButton = recycler._takeAllButton._button,
+                itemName = "empty_can",
+            });
+        }
+
+        public BaseScenario VisitMedicalTable(SceneObject step, int number)
+        {
+            const string place = "Medical table place";
+            return step.Add(new ScenarioMedicalTable
+            {
+                scenarioData = Data("medical_table", number),
+                uiCraftingBuilding = Interactions._uiCraftingBuildingInteractionQueue,
+                findObjectName = place,
+                workbanchKey = BaseBuildings.MedicTable,
+                scenarioMarker = Hud.AddScenarioMarker("Medical table marker", player.Transform, Find(place)),
+                closeButtonSelection = Highlight(
+                    CloseOf(Interactions._uiCraftingBuildingInteractionQueue.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
+            });
+        }
+
         public BaseScenario Leave(SceneObject step, int number) => step.Add(new ScenarioExit
         {
             scenarioData = Data("exit", number),
             findObjectName = HouseScene.Exit,
             characterInteractions = Interactions,
         });
+
+        private static RectTransform CloseOf(SceneObject screen) => screen.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform;
 
         private Transform Find(string name) =>
             scene.FindAll<Transform>(includeInactive: true).Find(transform => transform.Name == name)
