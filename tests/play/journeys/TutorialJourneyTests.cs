@@ -102,7 +102,7 @@ public sealed class TutorialJourneyTests
     [MemberData(nameof(EarlyMoves))]
     public void A_player_who_does_things_early_or_out_of_order_still_goes_through_to_the_map(string move, string[] skipped)
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysTutorial = true });
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
         WaitForTask(game, "tutorial/pick_up");
         switch (move)
