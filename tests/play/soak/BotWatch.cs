@@ -90,7 +90,8 @@ public sealed class BotWatch(float stuckSeconds = 20, float fallSeconds = 3)
         && bot.Get<CharacterPropulsionRigidbody>()?.TargetVelocity?.Length() > 0.3f;
 
     private static string Doing(Bot bot) =>
-        $"with legs told {bot.Get<CharacterPropulsionRigidbody>()?.TargetVelocity} and target {bot.TargetSelector?.CurrentTarget}";
+        $"with legs told {bot.Get<CharacterPropulsionRigidbody>()?.TargetVelocity} and target {bot.TargetSelector?.CurrentTarget}"
+        + (bot.TargetSelector?.CurrentTarget is { } target ? $" at {target.Transform.Position}" : "");
 
     private Collider? IsInScenery(Bot bot)
     {

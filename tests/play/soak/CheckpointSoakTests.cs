@@ -9,9 +9,9 @@ public sealed class CheckpointSoakTests
     public void Ten_minutes_of_fighting_round_the_checkpoint_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
 
-    [Fact(Skip = "Unfinished: the post fights as one. The gate's guards cost the scripted player 20 to 90 of his health, and inside the gate "
-        + "whoever he shoots brings the gunmen, marauders and circlers on him at once: kept alive, he takes some 400 in a clearing, "
-        + "against 140 from his health and bandages and a fifth of a point a second while he rests")]
+    [Fact(Skip = "Unfinished: the grenadier comes down off his tower into the fight at the gate, and he and the two guards kill the scripted "
+        + "player before he is through it; with the grenadier following no one he has lost, the player gets six of the eleven, then falls "
+        + "to the store's guard, the two gunmen at the barracks and the men inside it, who come at him together")]
     public void A_player_with_what_the_garages_yield_clears_the_checkpoint()
     {
         var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages, loots: true, "crate", "medicine_cabinet");

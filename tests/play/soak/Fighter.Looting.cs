@@ -24,7 +24,7 @@ public sealed partial class Fighter
     private readonly NavigationPath _findPath = new();
     private float _lastFindPlan = -9;
     private bool _findIsShut;
-    private float _findClosest, _findSince;
+    private float _findClosest, _findSince, _lastLoot = -9;
     private string? _foundGun;
     private bool _gunInSecondHand;
 
@@ -79,7 +79,10 @@ public sealed partial class Fighter
         }
 
         var distance = Vector3.Distance(Feet with { Y = 0 }, box.Transform.Position with { Y = 0 });
-        (_findClosest, _findSince) = distance < _findClosest - 0.5f ? (distance, _time) : (_findClosest, _findSince);
+        // Only the time spent making for it counts: a fight or a rest on the way does not make it out of reach.
+        var resumed = _time - _lastLoot > 1;
+        _lastLoot = _time;
+        (_findClosest, _findSince) = distance < _findClosest - 0.5f || resumed ? (distance, _time) : (_findClosest, _findSince);
         if (distance > OpenWithin && _time - _findSince < GiveUpFindAfter)
         {
             GoTowards(box.Transform.Position, faceTheWay: true);

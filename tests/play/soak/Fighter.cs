@@ -53,12 +53,29 @@ public sealed partial class Fighter
     {
         (_game, _loadout, _round, _next) = (game, loadout, round, from % round.Count);
         _shelter = Feet;
+        PutOn(loadout.Wears);
         if (loadout.Gun is { } gun)
             game.Equip(gun, "Hand 1");
         if (loadout.Blade is { } blade)
             game.Equip(blade, loadout.Gun is null ? "Hand 1" : "Hand 2");
         if (loadout.Gun is not null)
             Reload();
+    }
+
+    /// <summary>Opens the backpack and drags each of the clothes onto its slot.</summary>
+    private void PutOn((string Key, string Slot)[] clothes)
+    {
+        if (clothes.Length == 0)
+            return;
+
+        _game.Press(Key.I).Wait(0.5f);
+        foreach (var (key, slot) in clothes)
+        {
+            _game.Drag($"Inventory screen/{key}", onto: $"Inventory screen/{slot}").Wait(0.2f);
+            Assert.True(_game.IsShown($"Inventory screen/{slot}/{key}"), $"{key} is not worn on the {slot}");
+        }
+
+        _game.Press(Key.Escape).Wait(0.5f);
     }
 
     /// <summary>Goes after every living bot, not only those that come at him.</summary>
@@ -119,13 +136,14 @@ public sealed partial class Fighter
             return;
         }
 
-        if (Loots && Foe(hunting: false) is null && NextFind() is { } find)
+        // Hunting, he gets his breath back before he goes for what the fallen left, which often lies in the others' sight.
+        var rests = Hunts && Rests();
+        if (Loots && !rests && Foe(hunting: false) is null && NextFind() is { } find)
         {
             Loot(find);
             return;
         }
 
-        var rests = Hunts && Rests();
         if (Foe(hunting: Hunts && !rests) is { } foe)
             Engage(foe);
         else if (rests)

@@ -2,11 +2,19 @@ namespace Talmora.Tests.Playing;
 
 /// <summary>
 /// What a player carries into a location: the backpack, the gun and the blade he holds, the medicine he heals with. Each
-/// location's loadout is what the one before it yields in an ordinary visit or two.
+/// location's loadout is what the one before it yields in an ordinary visit or two, with what the workshop at home makes of
+/// it; the clothes he wears come in the backpack and are put on before he sets off.
 /// </summary>
 public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, string? Gun = null, string? Blade = null)
 {
+    /// <summary>The clothes in the backpack that he puts on, with the slot each goes to.</summary>
+    public (string Key, string Slot)[] Wears { get; init; } = [];
+
     public static readonly string[] Medicine = ["first_aid_kit", "bandage"];
+
+    /// <summary>The everyday clothes, made at home from the start; declared before the loadouts that wear them.</summary>
+    private static readonly (string Key, string Slot)[] Clothes =
+        [("regular_head", "Head"), ("regular_body", "Torso"), ("regular_legs", "Legs"), ("regular_feet", "Feet")];
 
     /// <summary>The start: the bat in the yard at home and the marauder's rucksack there.</summary>
     public static Loadout Start { get; } = new(nameof(Start), [("homemade_bat", 1), ("canned_stew", 1), ("water_bottle", 1)], Blade: "homemade_bat");
@@ -15,9 +23,15 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
     public static Loadout FromWoods { get; } = new(
         nameof(FromWoods), [("axe", 1), ("master_key", 1), ("bandage", 3), ("berries", 2), ("water_bottle", 1)], Blade: "axe");
 
-    /// <summary>What Garages yields: a pistol and rounds from the lockers and the bandits, the axe still, and more bandages.</summary>
+    /// <summary>
+    /// What Garages yields: a pistol and rounds from the lockers and the bandits, the axe still, bandages and a first-aid kit
+    /// from the shelves; and the everyday clothes that the assembly table makes of the cloth and rope found on the way.
+    /// </summary>
     public static Loadout FromGarages { get; } = new(
-        nameof(FromGarages), [("pistol", 1), ("pistol_bullet", 40), ("axe", 1), ("bandage", 4), ("canned_stew", 1)], Gun: "pistol", Blade: "axe");
+        nameof(FromGarages),
+        [("pistol", 1), ("pistol_bullet", 40), ("axe", 1), ("bandage", 4), ("first_aid_kit", 1), ("canned_stew", 1), .. Clothes.Select(worn => (worn.Key, 1))],
+        Gun: "pistol", Blade: "axe")
+    { Wears = Clothes };
 
     /// <summary>Nothing at all.</summary>
     public static Loadout BareHands { get; } = new(nameof(BareHands), []);
