@@ -6,12 +6,15 @@ internal sealed class ToolLog
     private readonly HashSet<string> _printed = [];
     private string _subject = "window";
 
-    public int ExitCode { get; private set; }
+    public int ExitCode => ErrorCount > 0 ? 1 : 0;
+
+    /// <summary>Every error written, the same one repeated included.</summary>
+    public int ErrorCount { get; private set; }
 
     public void Write(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)
-            ExitCode = 1;
+            ErrorCount++;
 
         var line = $"{_subject}: {entry}";
         if (entry.Level != LogLevel.Info && _printed.Add(line))
