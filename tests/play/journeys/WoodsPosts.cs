@@ -23,11 +23,15 @@ internal static class WoodsPosts
     /// <summary>The bots with these ids, in their order, with every other bot of the location sent away.</summary>
     public static Bot[] Only(this Play game, params string[] ids)
     {
-        var keys = Scene.Active.FindAll<BotManager>().Single().botsOnLevel;
-        foreach (var key in keys.Where(key => !ids.Contains(key.botId)))
+        foreach (var key in Posts().Where(key => !ids.Contains(key.botId)))
             key.bot.SceneObject.SetActive(false);
-        return [.. ids.Select(id => keys.Single(key => key.botId == id).bot)];
+        return [.. ids.Select(game.Posted)];
     }
+
+    /// <summary>The location's bot with this id.</summary>
+    public static Bot Posted(this Play game, string id) => Posts().Single(key => key.botId == id).bot;
+
+    private static IEnumerable<BotKey> Posts() => Scene.Active.FindAll<BotManager>().Single().botsOnLevel;
 
     /// <summary>Takes the bot off its round and has it keep watch where it stands, looking one way.</summary>
     public static Bot OnWatch(this Bot bot, float yaw)

@@ -1,0 +1,158 @@
+using Korvane.Interactables.ItemContainers;
+using Talmora.Content.Scenes.Abandoned;
+using Talmora.Content.Scenes.Checkpoint;
+using Talmora.Content.Scenes.Garages;
+using Talmora.Content.Scenes.House;
+using Talmora.Content.Scenes.Woods;
+using Talmora.DeathLoot;
+using Talmora.Desktop;
+using Talmora.Engine.Input;
+using Talmora.Shops;
+using Xunit.Abstractions;
+
+namespace Talmora.Tests.Playing;
+
+/// <summary>A new player's whole first day, from an empty profile, by the keys and the mouse alone.</summary>
+public sealed class LifeTests(ITestOutputHelper output)
+{
+    private const string DailyCoins = "quorith.coins.daily", FiftyEnergy = "quorith.energy.item02";
+
+    [Fact]
+    public void A_new_player_lives_from_the_prologue_to_the_checkpoint()
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { PlaysIntro = true, PlaysTutorial = true });
+
+        WakesInTheBurntStreet(game);
+        IsToldTheStory(game);
+        LearnsTheHome(game);
+        BringsHomeWhatTheWoodsHold(game);
+        MakesASpareBat(game);
+        var fellAt = FallsInTheGarages(game, out var lost);
+        TakesBackHisBackpack(game, fellAt, lost);
+        BuysEnergyWithTheDailyCoins(game);
+        ReachesTheCheckpoint(game);
+    }
+
+    private static void WakesInTheBurntStreet(Play game)
+    {
+        game.WaitUntilIn(AbandonedScene.Name).WaitForTask("abandoned/look");
+        Assert.Equal(["pistol", "knife"], game.Held);
+        game.LookAround().WaitForTask("abandoned/move").WalkToTheBurntCar().WaitForTask("abandoned/shoot");
+        game.Shoot("Marauder street_1").Shoot("Marauder street_2").WaitForTask("abandoned/ambush");
+
+        game.WalkIntoTheAmbush();
+        Assert.DoesNotContain(game.Player.Inventory, item => item.Key is "pistol" or "knife");
+    }
+
+    private static void IsToldTheStory(Play game)
+    {
+        game.WatchIntro();
+        Assert.True(game.IsShown("HUD"));
+    }
+
+    private static void LearnsTheHome(Play game)
+    {
+        var asked = game.FollowTutorial();
+        Assert.Equal("tutorial/exit", asked[^1]);
+        Assert.True(game.IsOnMap);
+    }
+
+    /// <summary>Loots the crate by the road, beats the marauder that walks it, takes what it dropped and goes home with it all.</summary>
+    private void BringsHomeWhatTheWoodsHold(Play game)
+    {
+        game.TravelTo("woods", WoodsScene.Name);
+        game.Approach("Loose crate crate road").TakeAll();
+
+        var marauder = game.Posted("marauder_road");
+        var fighter = new Fighter(game, Loadout.BareHands, [WoodsPosts.RoadPost]);
+        fighter.Play(90, until: () => !marauder.IsAlive);
+        Assert.True(fighter.IsAlive && !marauder.IsAlive, $"the player {(fighter.IsAlive ? "lives" : "died")}, the marauder {(marauder.IsAlive ? "lives" : "died")}");
+        var belongings = marauder.GetInChildren<ItemContainer>(includeInactive: true)!;
+        game.WaitUntil(() => belongings.SceneObject.IsActiveInHierarchy, limitSeconds: 5);
+        game.WalkTo(belongings.Transform.Position, within: 1).LookAt(belongings.Transform.Position).TakeAll();
+        var carried = game.Carried();
+        output.WriteLine(string.Join(", ", carried));
+
+        game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap().TravelTo("house", HouseScene.Name);
+        Assert.Equal(carried, game.Carried());
+        Assert.Contains("wood×3", carried);
+        Assert.Contains("empty_can", carried);
+    }
+
+    /// <summary>
+    /// Recycles the can into scrap metal and sets the assembly table to a bat of it and the wood; closes the game while it
+    /// works and, back a minute later, takes the bat.
+    /// </summary>
+    private void MakesASpareBat(Play game)
+    {
+        game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f)
+            .Drag("Recycler screen/Grid/empty_can", onto: "Recycler screen/Input 0").Wait(21).Click("Recycler screen/Take all").Wait(0.3f).Press(Key.Escape).Wait(0.5f);
+        Assert.Contains("scrap_metal", game.Carried());
+
+        SeesToTheBat(game);
+        Assert.DoesNotContain("scrap_metal", game.Carried());
+        Assert.DoesNotContain("wood×3", game.Carried());
+
+        game.Relaunch(TimeSpan.FromMinutes(1)).WaitUntilIn(HouseScene.Name);
+        SeesToTheBat(game);
+        Assert.Contains("homemade_bat", game.Carried());
+        output.WriteLine(string.Join(", ", game.Carried()));
+    }
+
+    /// <summary>Opens the assembly table at the bat and presses its button, which makes one or, once it is made, takes it.</summary>
+    private static void SeesToTheBat(Play game) =>
+        game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f).Scroll("Bench screen/List", -3).Wait(1)
+            .Click("Bench screen/homemade_bat").Click("Bench screen/Action/Button").Wait(0.5f).Press(Key.Escape).Wait(0.5f);
+
+    /// <summary>Goes up the lane from the gate, fights what comes at him and is cut down; wakes at home with nothing.</summary>
+    private Vector3 FallsInTheGarages(Play game, out List<string> lost)
+    {
+        game.LeaveHome().TravelTo("garages", GaragesScene.Name);
+        lost = Everything(game);
+        var fighter = new Fighter(game, Loadout.BareHands, [new Vector3(0, 0, -21), new Vector3(0.5f, 0, 3)]);
+        fighter.Play(300);
+        Assert.False(fighter.IsAlive, "the player outlived five minutes in the garages");
+        var fellAt = game.Find("Player").Transform.Position;
+        output.WriteLine($"fell at {fellAt}");
+
+        game.WaitUntil(() => game.ShownTexts.Contains("You died"), limitSeconds: 10).ArriveIn(HouseScene.Name);
+        Assert.Empty(game.Carried());
+        Assert.Equal(["", ""], game.Held);
+        return fellAt;
+    }
+
+    /// <summary>What he carries, holds and wears, in the order of its keys.</summary>
+    private static List<string> Everything(Play game) =>
+        [.. game.Carried().Concat(game.Player.Equipment.Slots.Select(slot => slot.EquippedItem?.Key).OfType<string>()).Order()];
+
+    /// <summary>Goes straight back, finds his backpack where he fell, takes everything in it and gets out by the gate.</summary>
+    private static void TakesBackHisBackpack(Play game, Vector3 fellAt, List<string> lost)
+    {
+        game.LeaveHome().TravelTo("garages", GaragesScene.Name);
+        var backpack = game.Find(PlayerDeathLootManager.PlayerBackpackSkin);
+        Assert.True(Vector3.Distance(fellAt, backpack.Transform.Position) < 0.5f, $"fell at {fellAt}, the backpack is at {backpack.Transform.Position}");
+        game.WalkTo(PlayerDeathLootManager.PlayerBackpackSkin).TakeAll();
+        Assert.Equal(lost, game.Carried().Order());
+
+        game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap();
+    }
+
+    /// <summary>Takes the day's free coins, and more for an advert, and spends them on energy for the long run ahead.</summary>
+    private static void BuysEnergyWithTheDailyCoins(Play game)
+    {
+        game.OpenShop().GoTo(ShopSectionKeys.Coins).PressBuy(DailyCoins).WaitForCoins(50);
+        game.PressBuy(DailyCoins).WaitUntil(() => game.IsShown("Advert")).Wait(3.5f).Click("Advert/Close").WaitForCoins(125);
+
+        var energy = game.FigureOf("Header/Energy");
+        game.GoTo(ShopSectionKeys.Energy).PressBuy(FiftyEnergy).WaitForCoins(25);
+        Assert.Equal(energy + 50, game.FigureOf("Header/Energy"));
+        game.Press(Key.Escape).Wait(0.5f);
+    }
+
+    private static void ReachesTheCheckpoint(Play game)
+    {
+        game.TravelTo("checkpoint", CheckpointScene.Name);
+        Assert.True(game.IsIn(CheckpointScene.Name));
+        Assert.Equal(25, game.Coins());
+    }
+}
