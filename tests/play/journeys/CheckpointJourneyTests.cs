@@ -1,7 +1,5 @@
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Checkpoint;
-using Talmora.Content.Scenes.House;
-using Talmora.Content.Screens;
 using Talmora.Engine.Input;
 using Talmora.GameFlow;
 using Talmora.Interactables;
@@ -14,8 +12,7 @@ public sealed class CheckpointJourneyTests
     public void A_run_from_home_reaches_the_checkpoint_where_the_yard_leads_through_the_barracks_door_up_to_its_upper_floor_and_the_road_back_to_the_map()
     {
         using var game = Play.From(Play.AfterPrologue);
-        game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
-        game.Click(WorldMapScreen.PinName("checkpoint")).Click("Run").WaitUntil(() => game.IsShown("Action"), limitSeconds: 80);
+        game.LeaveHome().RunTowards("checkpoint");
         Assert.Equal(("Checkpoint", "Enter"), (game.TextOf("Location/Name"), game.TextOf("Action")));
         game.Click("Action").ArriveIn(CheckpointScene.Name).LeaveBotsOut();
 

@@ -22,7 +22,7 @@ public sealed class GaragesFightJourneyTests
         game.WaitUntilIn(GaragesScene.Name).LeaveBotsOut();
         game.Approach(Padlock).KeyDown(Key.E).WaitUntil(() => !game.IsShown(Padlock), limitSeconds: 15).KeyUp(Key.E).Wait(0.3f);
         game.LookAt(game.MiddleOf(LockedDoor)).Press(Key.E).Wait(1.5f);
-        game.Approach("Locker locker west4").Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+        game.Approach("Locker locker west4").TakeAll();
 
         game.Equip("pistol");
         Assert.Equal("0", game.TextOf(Rounds));

@@ -1,7 +1,5 @@
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Garages;
-using Talmora.Content.Scenes.House;
-using Talmora.Content.Screens;
 using Talmora.Engine.Input;
 using Talmora.GameFlow;
 using Talmora.Interactables;
@@ -17,8 +15,7 @@ public sealed class GaragesJourneyTests
     public void A_run_from_home_reaches_the_garages_where_a_lock_up_opens_through_its_bolted_back_door_and_the_gate_leads_back_to_the_map()
     {
         using var game = Play.From(Play.AfterPrologue);
-        game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
-        game.Click(WorldMapScreen.PinName("garages")).Click("Run").WaitUntil(() => game.IsShown("Action"), limitSeconds: 40);
+        game.LeaveHome().RunTowards("garages", limitSeconds: 40);
         Assert.Equal(("Garages", "Enter"), (game.TextOf("Location/Name"), game.TextOf("Action")));
         game.Click("Action").ArriveIn(GaragesScene.Name).LeaveBotsOut();
 

@@ -32,7 +32,7 @@ public sealed class HomeWoodsJourneyTests
         Assert.Contains("Locked with a padlock", game.ShownTexts);
         Assert.Equal(Door.DoorState.Closed, game.Find(HutDoor).Require<Door>().State);
 
-        game.Approach(ForesterToolbox).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+        game.Approach(ForesterToolbox).TakeAll();
         game.Approach(Padlock).KeyDown(Key.E).WaitUntil(() => !game.IsShown(Padlock), limitSeconds: 10).KeyUp(Key.E).Wait(0.3f);
         Assert.Contains("The lock is broken", game.ShownTexts);
         game.LookAt(game.MiddleOf(HutDoor)).Press(Key.E).Wait(1.5f);

@@ -3,7 +3,6 @@ using Talmora.Content.Screens;
 using Talmora.Desktop;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Cameras;
-using Talmora.Engine.Localisation;
 using Talmora.Engine.Rendering;
 using Talmora.Offline;
 
@@ -11,22 +10,20 @@ namespace Talmora.Tests.Playing;
 
 public sealed class IntroJourneyTests
 {
-    private const string Caption = IntroScreen.Name + "/Caption";
-
     [Fact]
     public void A_new_player_is_told_the_story_and_flown_down_to_himself_once()
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysIntro = true });
         game.WaitUntilIn(HouseScene.Name);
-        WaitForCaption(game, 1);
+        game.WaitForCaption(1);
         Assert.True(AudioSystem.Current.IsListenerPaused);
 
         // Left alone, a picture gives way by itself; a click moves on at once.
-        WaitForCaption(game, 2, limitSeconds: 6);
+        game.WaitForCaption(2, limitSeconds: 6);
         foreach (var slide in (int[])[3, 4, 5])
         {
             game.Click(IntroScreen.Name);
-            WaitForCaption(game, slide, limitSeconds: 1.5f);
+            game.WaitForCaption(slide, limitSeconds: 1.5f);
             Assert.Empty(game.ClippedLabels);
         }
 
@@ -56,21 +53,18 @@ public sealed class IntroJourneyTests
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysIntro = true, Language = "ru" });
         game.WaitUntilIn(HouseScene.Name);
-        WaitForCaption(game, 1);
+        game.WaitForCaption(1);
         foreach (var slide in (int[])[2, 3, 4, 5])
         {
             game.Click(IntroScreen.Name);
-            WaitForCaption(game, slide, limitSeconds: 1.5f);
+            game.WaitForCaption(slide, limitSeconds: 1.5f);
             Assert.Empty(game.ClippedLabels);
         }
 
         game.Relaunch().WaitUntilIn(HouseScene.Name);
 
-        WaitForCaption(game, 1);
+        game.WaitForCaption(1);
     }
-
-    private static void WaitForCaption(Play game, int slide, float limitSeconds = 4) =>
-        game.WaitUntil(() => game.IsShown(Caption) && game.TextOf(Caption) == Texts.Get($"intro/slide_{slide}"), limitSeconds);
 
     /// <summary>The parts of the player, his hands among them, that the main camera draws.</summary>
     private static List<MeshRenderer> SeenOfThePlayer(Play game) =>

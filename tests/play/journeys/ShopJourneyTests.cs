@@ -114,8 +114,7 @@ public sealed class ShopJourneyTests
 
         // An advert is due only a minute after the launch.
         game.Relaunch().WaitUntilOnMap().Wait(61);
-        game.Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
-        game.Click("Action").WaitUntil(() => game.IsIn(WoodsScene.Name) || game.IsShown("Advert"), limitSeconds: 60);
+        game.RunTowards("woods").Click("Action").WaitUntil(() => game.IsIn(WoodsScene.Name) || game.IsShown("Advert"), limitSeconds: 60);
         Assert.False(game.IsShown("Advert"));
     }
 
@@ -128,9 +127,8 @@ public sealed class ShopJourneyTests
         game.TakeReward();
         Assert.False(game.IsShown(ShopScreen.Name));
 
-        game.Relaunch().WaitUntilOnMap().Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
-        game.Click("Action").ArriveIn(WoodsScene.Name).Wait(4);
-        game.WalkTo(PlayerDeathLootManager.SupplyBackpackSkin).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+        game.Relaunch().WaitUntilOnMap().TravelTo("woods", WoodsScene.Name).Wait(4);
+        game.WalkTo(PlayerDeathLootManager.SupplyBackpackSkin).TakeAll();
 
         var carried = game.Host.Scenes.Find<Character>()!.Inventory.Select(item => item.Key).ToHashSet();
         Assert.Superset(new HashSet<string> { "axe", "canned_stew", "water_bottle", "bandage", "first_aid_kit", "antidote" }, carried);

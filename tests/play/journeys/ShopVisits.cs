@@ -1,4 +1,3 @@
-using Talmora.Content.Scenes.House;
 using Talmora.Content.Screens;
 using Talmora.Engine.Input;
 using Talmora.Shops;
@@ -8,9 +7,6 @@ namespace Talmora.Tests.Playing;
 /// <summary>What a player does in the shop: opens it by its button, goes to a section by its tab, buys and takes.</summary>
 internal static class ShopVisits
 {
-    public static Play LeaveHome(this Play game) =>
-        game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
-
     public static Play OpenShop(this Play game) => game.Click("Shop button").WaitUntil(() => game.IsShown(ShopScreen.Name)).Wait(0.6f);
 
     /// <summary>Presses the section's tab and waits for the glide there.</summary>

@@ -34,7 +34,7 @@ public sealed class TravelDeathTests
             return;
 
         Assert.True(Vector3.Distance(fellAt, game.Find(PlayerDeathLootManager.PlayerBackpackSkin).Transform.Position) < 0.1f);
-        game.WalkTo(PlayerDeathLootManager.PlayerBackpackSkin).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+        game.WalkTo(PlayerDeathLootManager.PlayerBackpackSkin).TakeAll();
         Assert.Equal(carried, Keys(Player(game).Inventory));
         Assert.False(game.IsShown(PlayerDeathLootManager.PlayerBackpackSkin));
     }

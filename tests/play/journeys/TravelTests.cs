@@ -17,7 +17,7 @@ public sealed class TravelTests
     public void A_run_costs_energy_and_a_walk_goes_on_while_the_game_is_closed()
     {
         using var game = Play.From(Play.AfterPrologue);
-        LeaveHome(game).Click(WorldMapScreen.PinName("woods"));
+        game.LeaveHome().Click(WorldMapScreen.PinName("woods"));
         Assert.Contains("Run 6", game.ShownTexts);
 
         // 300 m at 50 m a point, at a runner's pace.
@@ -43,7 +43,7 @@ public sealed class TravelTests
         using var game = Play.From(Play.AfterPrologue + Play.Saved(
             new PlayerCurrencySaveData { CurrencyPack = new(new Currency(CurrencyType.Coin, 500)) },
             new PlayerEnergySaveData { Energy = 2 }));
-        LeaveHome(game).Click(WorldMapScreen.PinName("woods"));
+        game.LeaveHome().Click(WorldMapScreen.PinName("woods"));
         var energy = int.Parse(game.TextOf("Header/Energy"), CultureInfo.InvariantCulture);
 
         game.Click("Run").Wait(1);
@@ -91,14 +91,13 @@ public sealed class TravelTests
     public void A_looted_crate_in_the_woods_stays_empty_until_its_half_hour_has_passed()
     {
         using var game = Play.From(Play.AfterPrologue);
-        LeaveHome(game).Click(WorldMapScreen.PinName("woods")).Click("Run").WaitUntil(() => game.IsShown("Action"));
-        game.Click("Action").ArriveIn(WoodsScene.Name);
+        game.LeaveHome().TravelTo("woods", WoodsScene.Name);
         var spawn = game.Find("Player").Transform.Position;
         var crate = game.Host.Scenes.FindAll<ItemContainer>()
             .Where(box => box.BoxType == "crate" && box.Items.Any())
             .MinBy(box => Vector3.Distance(spawn, box.Transform.Position))!.SceneObject.Name;
 
-        game.WalkTo(crate).Press(Key.E).Wait(0.5f).Click("Take all").Press(Key.Escape).Wait(0.5f);
+        game.WalkTo(crate).TakeAll();
         Assert.False(game.IsShown(crate), "An emptied crate stays in sight");
 
         game.Relaunch(away: TimeSpan.FromMinutes(20)).ArriveIn(WoodsScene.Name);
@@ -113,7 +112,4 @@ public sealed class TravelTests
     private static SurvivalItemCollection Backpack(Play game) => game.Host.Scenes.Find<Character>()!.Inventory;
 
     private static ItemContainer Crate(Play game, string name) => game.Find(name).Require<ItemContainer>();
-
-    private static Play LeaveHome(Play game) =>
-        game.WaitUntilIn(HouseScene.Name).WalkTo(HouseScene.Exit).Press(Key.E).WaitUntilOnMap();
 }

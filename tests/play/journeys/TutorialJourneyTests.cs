@@ -2,33 +2,30 @@ using Talmora.Bots;
 using Talmora.Content.Scenes.House;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
-using Talmora.Engine.Localisation;
 
 namespace Talmora.Tests.Playing;
 
 public sealed class TutorialJourneyTests
 {
-    private const string Task = "Task panel/Task";
-
     [Fact]
     public void A_new_player_is_led_from_the_bat_to_the_marauder_and_resumes_there_after_a_relaunch()
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
-        WaitForTask(game, "tutorial/pick_up");
+        game.WaitForTask("tutorial/pick_up");
         Assert.True(game.IsShown("Move/Tutorial highlight"));
 
         game.Approach(HouseScene.Bat).Press(Key.E);
-        WaitForTask(game, "tutorial/take_in_hand");
+        game.WaitForTask("tutorial/take_in_hand");
         Assert.True(game.IsShown("Backpack/Tutorial highlight"));
         game.Equip("homemade_bat");
-        WaitForTask(game, "tutorial/attack");
+        game.WaitForTask("tutorial/attack");
         Assert.True(game.IsShown("Attack/Tutorial highlight"));
         Assert.True(game.IsShown("Marauder marker view"));
         Assert.False(game.Find("Player").Require<Shooter.Character>().Interactions.CanLeaveFromHouse);
 
         game.Relaunch().WaitUntilIn(HouseScene.Name);
-        WaitForTask(game, "tutorial/attack");
+        game.WaitForTask("tutorial/attack");
         Assert.False(game.IsShown("Move/Tutorial highlight"));
         Assert.True(game.Find(HouseMarauder.Name).Require<Bot>().IsAlive);
     }
@@ -38,15 +35,15 @@ public sealed class TutorialJourneyTests
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
-        WaitForTask(game, "tutorial/pick_up");
+        game.WaitForTask("tutorial/pick_up");
         game.Approach(HouseScene.Bat).Press(Key.E);
-        WaitForTask(game, "tutorial/take_in_hand");
+        game.WaitForTask("tutorial/take_in_hand");
         game.Equip("homemade_bat");
 
-        WaitForTask(game, "tutorial/attack");
-        Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
+        game.WaitForTask("tutorial/attack");
+        game.Beat(game.Find(HouseMarauder.Name).Require<Bot>());
 
-        WaitForTask(game, "tutorial/inspect");
+        game.WaitForTask("tutorial/inspect");
         Assert.True(game.IsShown("Belongings marker view"));
         game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Take all/Tutorial highlight"));
@@ -54,40 +51,40 @@ public sealed class TutorialJourneyTests
 
         foreach (var need in (string[])["eat", "drink", "dress"])
         {
-            WaitForTask(game, $"tutorial/{need}");
+            game.WaitForTask($"tutorial/{need}");
             game.Press(Key.I).Wait(1);
             Assert.True(game.IsShown("Use/Tutorial highlight"));
             game.Click("Inventory screen/Use").Wait(0.5f).Press(Key.Escape);
         }
 
-        WaitForTask(game, "tutorial/house");
+        game.WaitForTask("tutorial/house");
         foreach (var door in (string[])[HouseScene.OuterDoor, HouseScene.InnerDoor])
             game.WalkTo(door, within: 1.8f).LookAt($"{door}/Handle").Press(Key.E).Wait(1.5f);
         game.WalkTo(HouseScene.PositionInHouse, within: 0.5f);
 
-        WaitForTask(game, "tutorial/workbench");
+        game.WaitForTask("tutorial/workbench");
         Assert.True(game.IsShown("Workbench marker view"));
-        LeaveHouse(game);
+        game.LeaveHouse();
         game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f).Press(Key.Escape);
 
-        WaitForTask(game, "tutorial/cook");
+        game.WaitForTask("tutorial/cook");
         game.Approach("Cooking stove", within: 1.6f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Queued bench/Craft/Tutorial highlight"));
         game.Click("Queued bench/Craft").Wait(0.5f).Click("Queued bench/Speed up for coins").Wait(0.5f);
         game.Click("Queued bench/Slot 0").Wait(0.5f).Press(Key.Escape);
         Assert.Contains("herbal_tea", game.Carried());
 
-        WaitForTask(game, "tutorial/recycle");
+        game.WaitForTask("tutorial/recycle");
         Assert.True(game.IsShown("Recycler marker view"));
         game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(1);
         game.Click("Recycler screen/Use").Wait(0.5f).Click("Recycler screen/Speed up for coins").Wait(0.5f);
         game.Click("Recycler screen/Take all").Wait(0.5f).Press(Key.Escape);
         Assert.Contains("scrap_metal", game.Carried());
 
-        WaitForTask(game, "tutorial/medical_table");
+        game.WaitForTask("tutorial/medical_table");
         game.Approach("Medical table", within: 1.6f).Press(Key.E).Wait(0.5f).Press(Key.Escape);
 
-        WaitForTask(game, "tutorial/exit");
+        game.WaitForTask("tutorial/exit");
         game.Approach(HouseScene.Exit, within: 2).Press(Key.E).WaitUntilOnMap();
     }
 
@@ -104,105 +101,22 @@ public sealed class TutorialJourneyTests
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
-        WaitForTask(game, "tutorial/pick_up");
+        game.WaitForTask("tutorial/pick_up");
         switch (move)
         {
             case "opens the benches first":
                 foreach (var bench in (string[])["Cooking stove", "Recycler", "Medical table"])
-                    OpenAndClose(game, bench);
+                    game.OpenAndClose(bench);
                 break;
             case "beats the marauder and is killed off":
-                PlayOn(game, until: "tutorial/inspect");
+                game.FollowTutorial(until: "tutorial/inspect");
                 game.KillAndRelaunch().WaitUntilIn(HouseScene.Name);
                 Assert.False(game.IsShown(HouseMarauder.Name), "the beaten marauder is back");
                 break;
         }
 
-        var asked = PlayOn(game);
+        var asked = game.FollowTutorial();
         Assert.Empty(asked.Intersect(skipped));
         Assert.Contains("tutorial/exit", asked);
     }
-
-    /// <summary>How a player answers each task.</summary>
-    private static readonly Dictionary<string, Action<Play>> Answers = new()
-    {
-        ["tutorial/pick_up"] = game => game.Approach(HouseScene.Bat).Press(Key.E),
-        ["tutorial/take_in_hand"] = game => game.Equip("homemade_bat"),
-        ["tutorial/attack"] = game =>
-        {
-            Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
-        },
-        ["tutorial/inspect"] = game =>
-            game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.5f).Click("Take all").Wait(0.3f).Press(Key.Escape),
-        ["tutorial/eat"] = Use,
-        ["tutorial/drink"] = Use,
-        ["tutorial/dress"] = Use,
-        ["tutorial/house"] = game =>
-        {
-            // From the open yard before the porch: the shortest way from the west corner cuts close by the well.
-            game.WalkTo(new Vector3(-4, 0, -2));
-            foreach (var door in (string[])[HouseScene.OuterDoor, HouseScene.InnerDoor])
-                game.WalkTo(door, within: 1.8f).LookAt($"{door}/Handle").Press(Key.E).Wait(1.5f);
-            game.WalkTo(HouseScene.PositionInHouse, within: 0.5f);
-        },
-        ["tutorial/workbench"] = game => OpenAndClose(game, "Assembly table"),
-        ["tutorial/cook"] = game => OpenAndClose(game, "Cooking stove"),
-        ["tutorial/recycle"] = game => OpenAndClose(game, "Recycler"),
-        ["tutorial/medical_table"] = game => OpenAndClose(game, "Medical table"),
-        ["tutorial/exit"] = game => game.Approach(HouseScene.Exit, within: 2).Press(Key.E),
-    };
-
-    /// <summary>Does what each task says until the given one is asked, or until the map.</summary>
-    /// <returns>The tasks asked, in order.</returns>
-    private static List<string> PlayOn(Play game, string? until = null)
-    {
-        List<string> asked = [];
-        while (!game.IsOnMap)
-        {
-            game.WaitUntil(() => game.IsOnMap || Asked(game) is not null, limitSeconds: 30);
-            if (Asked(game) is not { } task)
-                continue;
-            if (task == until)
-                return asked;
-            asked.Add(task);
-            Answers[task](game);
-            game.WaitUntil(() => game.IsOnMap || Asked(game) != task, limitSeconds: 30);
-        }
-        return asked;
-    }
-
-    private static string? Asked(Play game) =>
-        game.IsShown(Task) ? Answers.Keys.FirstOrDefault(key => Texts.Get(key) == game.TextOf(Task)) : null;
-
-    private static void Use(Play game) => game.Press(Key.I).Wait(1).Click("Inventory screen/Use").Wait(0.5f).Press(Key.Escape);
-
-    private static void OpenAndClose(Play game, string bench)
-    {
-        var (at, door) = (game.Find("Player").Transform.Position, game.Find(HouseScene.OuterDoor).Transform.Position);
-        if (at.Z > door.Z && at.X is > -9 and < 0.5f)
-            LeaveHouse(game);
-        game.Approach(bench, within: 1.6f).Press(Key.E).Wait(0.8f).Press(Key.Escape).Wait(0.5f);
-    }
-
-    /// <summary>
-    /// Out through the porch and straight down its steps, as a player does: the porch door stands open along the steps'
-    /// east edge, which the shortest way to the workshop would brush.
-    /// </summary>
-    private static void LeaveHouse(Play game)
-    {
-        var hinge = game.Find(HouseScene.OuterDoor).Transform.Position;
-        game.WalkTo(hinge + new Vector3(-0.5f, 0, 1.2f), within: 0.4f).WalkTo(hinge + new Vector3(-0.5f, 0, -1.8f), within: 0.4f);
-    }
-
-    private static void Beat(Play game, Bot marauder)
-    {
-        for (var swing = 0; swing < 40 && marauder.IsAlive; swing++)
-        {
-            game.WalkTo(marauder.Transform.Position, within: 1.4f).LookAt(marauder.Transform, above: 1.2f).Press(Key.F).Wait(0.6f);
-        }
-        Assert.False(marauder.IsAlive, "the marauder should fall to the bat");
-    }
-
-    private static void WaitForTask(Play game, string key) =>
-        game.WaitUntil(() => game.IsShown(Task) && game.TextOf(Task) == Texts.Get(key), limitSeconds: 8);
 }
