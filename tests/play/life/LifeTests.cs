@@ -8,12 +8,13 @@ using Talmora.DeathLoot;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
 using Talmora.Shops;
-using Xunit.Abstractions;
+using Talmora.GameFlow;
+using Template.Items;
 
 namespace Talmora.Tests.Playing;
 
 /// <summary>A new player's whole first day, from an empty profile, by the keys and the mouse alone.</summary>
-public sealed class LifeTests(ITestOutputHelper output)
+public sealed class LifeTests
 {
     private const string DailyCoins = "quorith.coins.daily", FiftyEnergy = "quorith.energy.item02";
 
@@ -30,7 +31,7 @@ public sealed class LifeTests(ITestOutputHelper output)
         var fellAt = FallsInTheGarages(game, out var lost);
         TakesBackHisBackpack(game, fellAt, lost);
         BuysEnergyWithTheDailyCoins(game);
-        ReachesTheCheckpoint(game);
+        ReachesTheCheckpoint(game, lost);
     }
 
     private static void WakesInTheBurntStreet(Play game)
@@ -41,7 +42,7 @@ public sealed class LifeTests(ITestOutputHelper output)
         game.Shoot("Marauder street_1").Shoot("Marauder street_2").WaitForTask("abandoned/ambush");
 
         game.WalkIntoTheAmbush();
-        Assert.DoesNotContain(game.Player.Inventory, item => item.Key is "pistol" or "knife");
+        Assert.Empty(Everything(game));
     }
 
     private static void IsToldTheStory(Play game)
@@ -53,16 +54,19 @@ public sealed class LifeTests(ITestOutputHelper output)
     private static void LearnsTheHome(Play game)
     {
         var asked = game.FollowTutorial();
+        Assert.Equal(["tutorial/pick_up", "tutorial/take_in_hand", "tutorial/attack"], asked[..3]);
         Assert.Equal("tutorial/exit", asked[^1]);
-        Assert.True(game.IsOnMap);
+        Assert.Equal("house", Whereabouts(game));
     }
 
     /// <summary>Loots the crate by the road, beats the marauder that walks it, takes what it dropped and goes home with it all.</summary>
-    private void BringsHomeWhatTheWoodsHold(Play game)
+    private static void BringsHomeWhatTheWoodsHold(Play game)
     {
         game.TravelTo("woods", WoodsScene.Name);
+        Assert.Contains("homemade_bat", game.Held);
         game.Approach("Loose crate crate road").TakeAll();
 
+        // He fights with the bat that he holds.
         var marauder = game.Posted("marauder_road");
         var fighter = new Fighter(game, Loadout.BareHands, [WoodsPosts.RoadPost]);
         fighter.Play(90, until: () => !marauder.IsAlive);
@@ -71,32 +75,30 @@ public sealed class LifeTests(ITestOutputHelper output)
         game.WaitUntil(() => belongings.SceneObject.IsActiveInHierarchy, limitSeconds: 5);
         game.WalkTo(belongings.Transform.Position, within: 1).LookAt(belongings.Transform.Position).TakeAll();
         var carried = game.Carried();
-        output.WriteLine(string.Join(", ", carried));
+        Assert.True(Amount(game, "wood") >= 3 && Amount(game, "empty_can") >= 1, $"no wood and can for a bat in {string.Join(", ", carried)}");
 
         game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap().TravelTo("house", HouseScene.Name);
         Assert.Equal(carried, game.Carried());
-        Assert.Contains("wood×3", carried);
-        Assert.Contains("empty_can", carried);
     }
 
     /// <summary>
     /// Recycles the can into scrap metal and sets the assembly table to a bat of it and the wood; closes the game while it
     /// works and, back a minute later, takes the bat.
     /// </summary>
-    private void MakesASpareBat(Play game)
+    private static void MakesASpareBat(Play game)
     {
         game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f)
             .Drag("Recycler screen/Grid/empty_can", onto: "Recycler screen/Input 0").Wait(21).Click("Recycler screen/Take all").Wait(0.3f).Press(Key.Escape).Wait(0.5f);
-        Assert.Contains("scrap_metal", game.Carried());
+        Assert.Equal(1, Amount(game, "scrap_metal"));
+        var wood = Amount(game, "wood");
 
         SeesToTheBat(game);
-        Assert.DoesNotContain("scrap_metal", game.Carried());
-        Assert.DoesNotContain("wood×3", game.Carried());
+        Assert.Equal((0, wood - 3), (Amount(game, "scrap_metal"), Amount(game, "wood")));
 
         game.Relaunch(TimeSpan.FromMinutes(1)).WaitUntilIn(HouseScene.Name);
         SeesToTheBat(game);
-        Assert.Contains("homemade_bat", game.Carried());
-        output.WriteLine(string.Join(", ", game.Carried()));
+        Assert.Equal(1, Amount(game, "homemade_bat"));
+        Assert.Contains("homemade_bat", game.Held);
     }
 
     /// <summary>Opens the assembly table at the bat and presses its button, which makes one or, once it is made, takes it.</summary>
@@ -105,7 +107,7 @@ public sealed class LifeTests(ITestOutputHelper output)
             .Click("Bench screen/homemade_bat").Click("Bench screen/Action/Button").Wait(0.5f).Press(Key.Escape).Wait(0.5f);
 
     /// <summary>Goes up the lane from the gate, fights what comes at him and is cut down; wakes at home with nothing.</summary>
-    private Vector3 FallsInTheGarages(Play game, out List<string> lost)
+    private static Vector3 FallsInTheGarages(Play game, out List<string> lost)
     {
         game.LeaveHome().TravelTo("garages", GaragesScene.Name);
         lost = Everything(game);
@@ -113,11 +115,9 @@ public sealed class LifeTests(ITestOutputHelper output)
         fighter.Play(300);
         Assert.False(fighter.IsAlive, "the player outlived five minutes in the garages");
         var fellAt = game.Find("Player").Transform.Position;
-        output.WriteLine($"fell at {fellAt}");
 
         game.WaitUntil(() => game.ShownTexts.Contains("You died"), limitSeconds: 10).ArriveIn(HouseScene.Name);
-        Assert.Empty(game.Carried());
-        Assert.Equal(["", ""], game.Held);
+        Assert.Empty(Everything(game));
         return fellAt;
     }
 
@@ -133,8 +133,10 @@ public sealed class LifeTests(ITestOutputHelper output)
         Assert.True(Vector3.Distance(fellAt, backpack.Transform.Position) < 0.5f, $"fell at {fellAt}, the backpack is at {backpack.Transform.Position}");
         game.WalkTo(PlayerDeathLootManager.PlayerBackpackSkin).TakeAll();
         Assert.Equal(lost, game.Carried().Order());
+        Assert.False(game.IsShown(PlayerDeathLootManager.PlayerBackpackSkin));
 
         game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap();
+        Assert.Equal("garages", Whereabouts(game));
     }
 
     /// <summary>Takes the day's free coins, and more for an advert, and spends them on energy for the long run ahead.</summary>
@@ -149,10 +151,18 @@ public sealed class LifeTests(ITestOutputHelper output)
         game.Press(Key.Escape).Wait(0.5f);
     }
 
-    private static void ReachesTheCheckpoint(Play game)
+    /// <summary>Runs on to the checkpoint with all that he has, and the change from the shop.</summary>
+    private static void ReachesTheCheckpoint(Play game, List<string> has)
     {
         game.TravelTo("checkpoint", CheckpointScene.Name);
-        Assert.True(game.IsIn(CheckpointScene.Name));
+        Assert.Equal("checkpoint", Whereabouts(game));
+        Assert.Equal(has, Everything(game));
         Assert.Equal(25, game.Coins());
     }
+
+    private static string Whereabouts(Play game) => game.Host.Scenes.Find<GameController>()!.Player.WorldMap.CurrentLocation!.LocationKey;
+
+    /// <summary>How many of an item he carries, all stacks together.</summary>
+    private static int Amount(Play game, string key) =>
+        game.Player.Inventory.Where(item => item.Key == key).Sum(item => item is IStackItem stack ? stack.Amount : 1);
 }
