@@ -7,8 +7,8 @@ using Talmora.Content.Scenes.Woods;
 using Talmora.DeathLoot;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
-using Talmora.Shops;
 using Talmora.GameFlow;
+using Talmora.Shops;
 using Template.Items;
 
 namespace Talmora.Tests.Playing;
@@ -28,7 +28,7 @@ public sealed class LifeTests
         LearnsTheHome(game);
         BringsHomeWhatTheWoodsHold(game);
         MakesASpareBat(game);
-        var fellAt = FallsInTheGarages(game, out var lost);
+        var (fellAt, lost) = FallsInTheGarages(game);
         TakesBackHisBackpack(game, fellAt, lost);
         BuysEnergyWithTheDailyCoins(game);
         ReachesTheCheckpoint(game, lost);
@@ -106,11 +106,14 @@ public sealed class LifeTests
         game.Approach("Assembly table", within: 1.6f).Press(Key.E).Wait(0.5f).Scroll("Bench screen/List", -3).Wait(1)
             .Click("Bench screen/homemade_bat").Click("Bench screen/Action/Button").Wait(0.5f).Press(Key.Escape).Wait(0.5f);
 
-    /// <summary>Goes up the lane from the gate, fights what comes at him and is cut down; wakes at home with nothing.</summary>
-    private static Vector3 FallsInTheGarages(Play game, out List<string> lost)
+    /// <summary>
+    /// Goes up the lane from the gate with the bat, fights what comes at him and is cut down; wakes at home with nothing.
+    /// </summary>
+    /// <returns>Where he fell, and all that he had there.</returns>
+    private static (Vector3 FellAt, List<string> Lost) FallsInTheGarages(Play game)
     {
         game.LeaveHome().TravelTo("garages", GaragesScene.Name);
-        lost = Everything(game);
+        var lost = Everything(game);
         var fighter = new Fighter(game, Loadout.BareHands, [new Vector3(0, 0, -21), new Vector3(0.5f, 0, 3)]);
         fighter.Play(300);
         Assert.False(fighter.IsAlive, "the player outlived five minutes in the garages");
@@ -118,7 +121,7 @@ public sealed class LifeTests
 
         game.WaitUntil(() => game.ShownTexts.Contains("You died"), limitSeconds: 10).ArriveIn(HouseScene.Name);
         Assert.Empty(Everything(game));
-        return fellAt;
+        return (fellAt, lost);
     }
 
     /// <summary>What he carries, holds and wears, in the order of its keys.</summary>
