@@ -37,6 +37,7 @@ internal sealed class BuildingDialogViews : IViewSet
                 Upgrade("building-upgrade-running", language, (1280, 720), level: 2, upgrading: true),
                 Upgrade("building-upgrade-max", language, (1280, 720), level: 3, upgrading: false),
                 Upgrade("building-upgrade-short", language, (1280, 720), level: 2, upgrading: false, press: true),
+                Price(language, (1280, 720), development: true),
                 Queue("bench-queue-taken", language, (1280, 720), selected: "bandage", crafting: true, taken: true),
             ])
             .Concat(Shapes.Select(shape => Queue("bench-queue", language, shape, selected: "antidote", crafting: true)))
@@ -122,10 +123,16 @@ internal sealed class BuildingDialogViews : IViewSet
         };
     }
 
-    private static View Price(string language, (int Width, int Height) size)
+    /// <param name="development">With the developers' buttons beneath it.</param>
+    private static View Price(string language, (int Width, int Height) size, bool development = false)
     {
         UIBuildPrice panel = null!;
-        return new View($"build-price-{language}-{size.Width}x{size.Height}", scene => panel = Backdrop(scene).AddBuildPrice())
+        var name = development ? "build-price-admin" : "build-price";
+        return new View($"{name}-{language}-{size.Width}x{size.Height}", scene =>
+        {
+            UIAdminControl.Enabled = development;
+            panel = Backdrop(scene).AddBuildPrice();
+        })
         {
             Language = language,
             Size = size,

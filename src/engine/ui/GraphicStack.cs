@@ -41,7 +41,11 @@ internal sealed class GraphicStack(Roster<Canvas> canvases)
     }
 
     private static Surroundings Within(CanvasGroup group, Surroundings outer) =>
-        outer with { Alpha = outer.Alpha * group.Alpha, BlocksHits = outer.BlocksHits && group.BlocksHits };
+        outer with
+        {
+            Alpha = outer.Alpha * group.Alpha,
+            BlocksHits = group.BlocksHits && (outer.BlocksHits || group.IgnoresParentHits),
+        };
 
     private void SortLayers()
     {

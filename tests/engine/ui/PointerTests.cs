@@ -121,6 +121,22 @@ public sealed class PointerTests : CanvasFixture
     }
 
     [Fact]
+    public void A_see_through_panel_lets_presses_through_but_for_a_button_that_takes_its_own()
+    {
+        Listen<Presses>(Panel(0, 0, 400, 400, name: "look pad"));
+        var panel = Panel(0, 0, 300, 300, name: "panel");
+        panel.SceneObject.Add(new CanvasGroup { BlocksHits = false });
+        Listen<Presses>(Panel(0, 0, 100, 100, panel, "label"));
+        var button = Listen<Presses>(Panel(200, 0, 100, 100, panel, "button")).RectTransform;
+        button.SceneObject.Add(new CanvasGroup { IgnoresParentHits = true });
+
+        Click(50, 50);
+        Click(250, 50);
+
+        Assert.Equal("look pad down, look pad up, look pad click, button down, button up, button click", Heard);
+    }
+
+    [Fact]
     public void A_synthetic_touch_drags_a_covered_pad_at_once_and_never_clicks()
     {
         var pad = Panel(0, 0, 200, 200, name: "pad");

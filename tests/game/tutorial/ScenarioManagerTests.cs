@@ -1,4 +1,5 @@
 using Game.Scenario;
+using Talmora.GameFlow;
 using Template.Tools;
 
 namespace Talmora.Tests.Tutorial;
@@ -32,6 +33,26 @@ public sealed class ScenarioManagerTests : IDisposable
             _rig.Told);
         Assert.Equal([false, true, false], steps.Select(step => step.SceneObject.IsActiveSelf));
         Assert.True(_rig.Manager!.AllScenariosFinished);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_step_done_marks_the_tutorial_finished_in_the_progress_the_location_handed_over(bool handedOver)
+    {
+        var step = _rig.Step(new TestScenario("a"));
+        var manager = _rig.Run([step]);
+        var progress = _rig.Test.Spawn(new PlayerProgress());
+        var reporter = _rig.Test.Spawn(new PlayerProgressReporter_TutorialFinish { _scenarioManager = manager });
+        if (handedOver)
+            reporter.Set(progress);
+        _rig.Start();
+        Assert.False(progress.IsTutorialFinished);
+
+        step.CanFinish = true;
+        _rig.Test.Step(2);
+
+        Assert.Equal(handedOver, progress.IsTutorialFinished);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Talmora.Buildings;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
+using Talmora.Desktop;
 using Talmora.Engine.Input;
 using Talmora.Engine.Storage;
 
@@ -27,6 +28,24 @@ public sealed class BaseYardJourneyTests
         Assert.Equal(built ? [] : [$"plank×{planks}", "wood×6", "scrap_metal×2"], game.Carried());
         game.Relaunch().WaitUntilIn(HouseScene.Name);
         Assert.Equal(built, game.Find(StorageSite).Require<BuildingSlot>().HasBuilding);
+    }
+
+    [Theory]
+    [InlineData(ServiceEnvironment.Development, true)]
+    [InlineData(ServiceEnvironment.Production, false)]
+    public void In_development_the_site_panel_hands_out_its_price_to_a_player_who_frees_the_pointer(ServiceEnvironment environment, bool given)
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Environment = environment, Profile = BaseHome.With([]) });
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach(StorageSite, within: 1.8f).Wait(0.3f).KeyDown(Key.LeftAlt);
+        Assert.Equal(given, game.IsShown("Admin price"));
+        if (given)
+            game.Click("Admin price");
+        game.KeyUp(Key.LeftAlt);
+
+        Assert.True(game.IsShown("Build price"), "the panel went away");
+        Assert.Equal(given ? ["plank×8", "wood×6", "scrap_metal×2"] : [], game.Carried());
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Talmora.Bots;
 using Talmora.Content.Scenes.House;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
+using Talmora.GameFlow;
 
 namespace Talmora.Tests.Playing;
 
@@ -86,6 +87,7 @@ public sealed class TutorialJourneyTests
 
         game.WaitForTask("tutorial/exit");
         game.Approach(HouseScene.Exit, within: 2).Press(Key.E).WaitUntilOnMap();
+        Assert.True(game.Host.Scenes.Find<PlayerProgress>()!.IsTutorialFinished, "the finished tutorial is not in the player's progress");
     }
 
     /// <summary>What the player does early, before the tutorial asks for it, and the tasks that are then never asked.</summary>

@@ -47,6 +47,7 @@ public static class HouseTutorial
             savePrefix = SavePrefix,
         });
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
+        root.Add(new PlayerProgressReporter_TutorialFinish { _scenarioManager = manager });
         kit.Hud.AddTaskPanel(manager);
         kit.Hud.AddRadioPanel(manager);
         return manager;

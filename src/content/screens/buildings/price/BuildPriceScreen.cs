@@ -52,6 +52,13 @@ public static class BuildPriceScreen
                 _message = message,
             });
             root.FadingIn().Require<CanvasGroup>().BlocksHits = false;
+
+            // Reached with Alt held, which frees the pointer; the rest of the panel stays out of the way of looking.
+            root.AddAdminStrip(
+                    inTitle: false,
+                    ("Admin price", "admin/resources", panel.OnAdminGiveResourcesPressed),
+                    ("Admin level", "admin/give_level", panel.OnAdminGiveLevelPressed))
+                .SceneObject.Add(new CanvasGroup { IgnoresParentHits = true });
             return panel;
         }
     }
