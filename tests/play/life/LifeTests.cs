@@ -56,6 +56,7 @@ public sealed class LifeTests
         var asked = game.FollowTutorial();
         Assert.Equal(["tutorial/pick_up", "tutorial/take_in_hand", "tutorial/attack"], asked[..3]);
         Assert.Equal("tutorial/exit", asked[^1]);
+        Assert.True(game.Host.Scenes.Find<PlayerProgress>()!.IsTutorialFinished);
         Assert.Equal("house", Whereabouts(game));
     }
 
