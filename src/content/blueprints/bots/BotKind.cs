@@ -62,8 +62,9 @@ public sealed record BotKind(string Name, BotLook Look, BotAttackKind Attack, st
     public bool UsesCover { get; init; }
 
     /// <summary>
-    /// Keeps to its post: follows no enemy it has lost, looks into a noise from where it stands, and waits a while in cover
-    /// for an enemy who has gone out of range to come back.
+    /// Keeps to its post: follows no enemy it has lost, looks into a noise from where it stands, walks no nearer an enemy to
+    /// attack him but waits for him to come within <see cref="Reach"/>, and waits a while in cover for an enemy who has gone
+    /// out of range to come back.
     /// </summary>
     public bool HoldsPost { get; init; }
 

@@ -57,6 +57,12 @@ public static class BotKinds
         Cooldown = 4,
     };
 
+    /// <summary>
+    /// A thrower who keeps to a raised post: he lobs his grenades from where he stands at whoever comes within his throw,
+    /// and never climbs down to bring anyone into it.
+    /// </summary>
+    public static BotKind Grenadier { get; } = Thrower with { Name = nameof(Grenadier), Reach = 14, HoldsPost = true };
+
     /// <summary>Tells whoever comes too near to go away, and shoots if he does not.</summary>
     public static BotKind Guard { get; } = new(nameof(Guard), BotLook.Guard, BotAttackKind.Ranged, "rifle")
     {
@@ -74,5 +80,5 @@ public static class BotKinds
         UsesCover = true,
     };
 
-    public static IReadOnlyList<BotKind> All { get; } = [Marauder, Circler, Gunman, Thrower, Guard];
+    public static IReadOnlyList<BotKind> All { get; } = [Marauder, Circler, Gunman, Thrower, Grenadier, Guard];
 }
