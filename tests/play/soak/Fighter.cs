@@ -20,7 +20,7 @@ public sealed partial class Fighter
     public const float FrameTime = 1 / 30f;
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
-    private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
+    private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 30;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
     private const float CloseIn = 7, WaitAtMost = 12, RushFor = 20;

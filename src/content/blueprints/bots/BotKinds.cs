@@ -6,20 +6,16 @@ namespace Talmora.Content.Blueprints;
 /// <summary>The bots that the locations place.</summary>
 public static class BotKinds
 {
-    /// <summary>Metres within which those who fight hand to hand hear each other's call.</summary>
-    private const float BandCall = 15;
-
     /// <summary>
     /// Walks its round, runs at whoever it sees and swings a nailed bat. Its shout reaches only the mates about it, so
     /// that a band walking its rounds is met a few at a time, not all at once.
     /// </summary>
-    public static BotKind Marauder { get; } = new(nameof(Marauder), BotLook.Marauder, BotAttackKind.Melee, "homemade_bat") { CallRange = BandCall };
+    public static BotKind Marauder { get; } = new(nameof(Marauder), BotLook.Marauder, BotAttackKind.Melee, "homemade_bat");
 
     /// <summary>Quick with a knife: circles its enemy, jeers and darts in.</summary>
     public static BotKind Circler { get; } = new(nameof(Circler), BotLook.Circler, BotAttackKind.Melee, "knife")
     {
         Health = 80,
-        CallRange = BandCall,
         RunSpeed = 3.8f,
         Cooldown = 1.1f,
         Reach = 1.3f,
