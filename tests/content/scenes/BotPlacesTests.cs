@@ -36,7 +36,7 @@ public sealed class BotPlacesTests
         { GaragesScene.Name, ["Circler", "Circler", "Gunman", "Gunman", "Gunman", "Marauder", "Marauder", "Marauder"] },
         {
             CheckpointScene.Name,
-            ["Circler", "Circler", "Guard", "Guard", "Guard", "Gunman", "Gunman", "Gunman", "Gunman", "Marauder", "Marauder", "Thrower"]
+            ["Circler", "Circler", "Grenadier", "Guard", "Guard", "Guard", "Gunman", "Gunman", "Gunman", "Gunman", "Marauder", "Marauder"]
         },
     };
 

@@ -9,9 +9,10 @@ public sealed class CheckpointSoakTests
     public void Ten_minutes_of_fighting_round_the_checkpoint_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
 
-    [Fact(Skip = "Unfinished: the grenadier comes down off his tower into the fight at the gate, and he and the two guards kill the scripted "
-        + "player before he is through it; with the grenadier following no one he has lost, the player gets six of the eleven, then falls "
-        + "to the store's guard, the two gunmen at the barracks and the men inside it, who come at him together")]
+    [Fact(Skip = "Unfinished: the scripted player now lives through the quarter of an hour and takes the two gate guards from the road, "
+        + "the two marauders who come out at his shots, falling back down the road to meet them one at a time, and the lorry's gunman; "
+        + "but with his medicine spent he heals too slowly to go on, and the sandbag gunmen, the grenadier, the store's guard and both "
+        + "circlers are still standing when the time is up")]
     public void A_player_with_what_the_garages_yield_clears_the_checkpoint()
     {
         var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages, loots: true, "crate", "medicine_cabinet");

@@ -11,7 +11,8 @@ namespace Talmora.Tests.Playing;
 /// A scripted player who goes about a location through the keys and the mouse: he walks a round of places, turns on
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
-/// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
+/// after the nearest living bot instead of walking his round, those who walk about first, waits to heal between fights, and
+/// falls back where he came in when too many are after him or he is hurt with nothing left to heal with.
 /// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen.
 /// </summary>
 public sealed partial class Fighter
@@ -20,11 +21,15 @@ public sealed partial class Fighter
     public const float FrameTime = 1 / 30f;
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
-    private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 22;
+    private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 30;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
     private const float CloseIn = 7, WaitAtMost = 12, RushFor = 20;
     private const float HealBelow = 60, HealEvery = 2;
+
+    /// <summary>As many after him at once as he falls back from; and the health below which he does so once his medicine is gone.</summary>
+    private const int Outnumbered = 3;
+    private const float FallBackBelow = 50;
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
@@ -144,7 +149,9 @@ public sealed partial class Fighter
             return;
         }
 
-        if (Foe(hunting: Hunts && !rests) is { } foe)
+        if (Hunts && IsOutnumbered())
+            FallBack();
+        else if (Foe(hunting: Hunts && !rests) is { } foe)
             Engage(foe);
         else if (rests)
             Rest();
@@ -185,6 +192,25 @@ public sealed partial class Fighter
         var health = Player.Health.Value;
         _resting = _resting ? health < RestedAt : health < RestBelow;
         return _resting;
+    }
+
+    /// <summary>
+    /// Whether he had better fall back where he came in: so many are after him that those who follow should come at him one
+    /// at a time, or he is hurt with nothing left to heal with; not once he is there, nor while one of them is at his throat.
+    /// </summary>
+    private bool IsOutnumbered()
+    {
+        var after = After();
+        var spent = Player.Health.Value < FallBackBelow && !HasMedicine && after.Count > 0;
+        return (after.Count >= Outnumbered || spent) && !AtShelter && !after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
+    }
+
+    private bool AtShelter => Vector3.Distance(Feet with { Y = 0 }, _shelter with { Y = 0 }) < 3;
+
+    private void FallBack()
+    {
+        _game.Set(Key.MouseRight, false).Set(Key.F, false);
+        GoTowards(_shelter, faceTheWay: true);
     }
 
     /// <summary>Waits out of the way where he came in, still, until he has healed.</summary>

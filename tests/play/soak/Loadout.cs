@@ -25,11 +25,12 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
 
     /// <summary>
     /// What Garages yields: a pistol and rounds from the lockers and the bandits, the axe still, bandages and a first-aid kit
-    /// from the shelves; and the everyday clothes that the assembly table makes of the cloth and rope found on the way.
+    /// from the shelves and the bandits, with a couple more bandages that the medic's table makes of cloth and herbs; and the
+    /// everyday clothes that the assembly table makes of the cloth and rope found on the way.
     /// </summary>
     public static Loadout FromGarages { get; } = new(
         nameof(FromGarages),
-        [("pistol", 1), ("pistol_bullet", 40), ("axe", 1), ("bandage", 4), ("first_aid_kit", 1), ("canned_stew", 1), .. Clothes.Select(worn => (worn.Key, 1))],
+        [("pistol", 1), ("pistol_bullet", 40), ("axe", 1), ("bandage", 6), ("first_aid_kit", 1), ("canned_stew", 1), .. Clothes.Select(worn => (worn.Key, 1))],
         Gun: "pistol", Blade: "axe")
     { Wears = Clothes };
 

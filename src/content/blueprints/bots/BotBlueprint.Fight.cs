@@ -37,6 +37,7 @@ public static partial class BotBlueprint
             _faceTarget = bot.Face,
             _aimIk = kind.Attack == BotAttackKind.Melee ? null : bot.AimIk,
             _reachDistance = kind.Reach,
+            _chasesIntoReach = !kind.HoldsPost,
             _burst = kind.Burst,
             _cooldownSec = kind.Cooldown,
         });

@@ -19,8 +19,11 @@ public sealed record BotKind(string Name, BotLook Look, BotAttackKind Attack, st
 
     public float ViewRange { get; init; } = 24;
 
-    /// <summary>Metres within which the bot's call to its team is heard.</summary>
-    public float CallRange { get; init; } = 25;
+    /// <summary>
+    /// Metres within which the bot's call to its team is heard. Whoever hears it joins the fight and calls in turn, so a call
+    /// that reached across a location would bring all of it at once: it reaches only the mates about the bot.
+    /// </summary>
+    public float CallRange { get; init; } = 15;
 
     /// <summary>A seen enemy nearer than this is attacked; one farther off is watched.</summary>
     public float AttackOnSightRange { get; init; } = 18;
@@ -62,8 +65,9 @@ public sealed record BotKind(string Name, BotLook Look, BotAttackKind Attack, st
     public bool UsesCover { get; init; }
 
     /// <summary>
-    /// Keeps to its post: follows no enemy it has lost, looks into a noise from where it stands, and waits a while in cover
-    /// for an enemy who has gone out of range to come back.
+    /// Keeps to its post: follows no enemy it has lost, looks into a noise from where it stands, walks no nearer an enemy to
+    /// attack him but waits for him to come within <see cref="Reach"/>, and waits a while in cover for an enemy who has gone
+    /// out of range to come back.
     /// </summary>
     public bool HoldsPost { get; init; }
 

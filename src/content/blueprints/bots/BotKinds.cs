@@ -6,20 +6,16 @@ namespace Talmora.Content.Blueprints;
 /// <summary>The bots that the locations place.</summary>
 public static class BotKinds
 {
-    /// <summary>Metres within which those who fight hand to hand hear each other's call.</summary>
-    private const float BandCall = 15;
-
     /// <summary>
     /// Walks its round, runs at whoever it sees and swings a nailed bat. Its shout reaches only the mates about it, so
     /// that a band walking its rounds is met a few at a time, not all at once.
     /// </summary>
-    public static BotKind Marauder { get; } = new(nameof(Marauder), BotLook.Marauder, BotAttackKind.Melee, "homemade_bat") { CallRange = BandCall };
+    public static BotKind Marauder { get; } = new(nameof(Marauder), BotLook.Marauder, BotAttackKind.Melee, "homemade_bat");
 
     /// <summary>Quick with a knife: circles its enemy, jeers and darts in.</summary>
     public static BotKind Circler { get; } = new(nameof(Circler), BotLook.Circler, BotAttackKind.Melee, "knife")
     {
         Health = 80,
-        CallRange = BandCall,
         RunSpeed = 3.8f,
         Cooldown = 1.1f,
         Reach = 1.3f,
@@ -57,6 +53,12 @@ public static class BotKinds
         Cooldown = 4,
     };
 
+    /// <summary>
+    /// A thrower who keeps to a raised post: he lobs his grenades from where he stands at whoever comes within his throw,
+    /// and never climbs down to bring anyone into it.
+    /// </summary>
+    public static BotKind Grenadier { get; } = Thrower with { Name = nameof(Grenadier), Reach = 14, HoldsPost = true };
+
     /// <summary>Tells whoever comes too near to go away, and shoots if he does not.</summary>
     public static BotKind Guard { get; } = new(nameof(Guard), BotLook.Guard, BotAttackKind.Ranged, "rifle")
     {
@@ -74,5 +76,5 @@ public static class BotKinds
         UsesCover = true,
     };
 
-    public static IReadOnlyList<BotKind> All { get; } = [Marauder, Circler, Gunman, Thrower, Guard];
+    public static IReadOnlyList<BotKind> All { get; } = [Marauder, Circler, Gunman, Thrower, Grenadier, Guard];
 }

@@ -15,6 +15,7 @@ public static class WatchTower
 
     private const float LegHalf = 1.7f, Parapet = 1.1f, Cabin = 2.3f;
     private const float StairX = DeckHalf + 0.6f, StairWidth = 1, StairRun = 6.2f, StairHead = 1;
+    private const int RailPieces = 10;
 
     private static readonly Color Paint = Color.Lerp(Color.Lerp(Moss, Pine, 0.45f), Steel, 0.3f);
     private static readonly Color Steelwork = Color.Lerp(Iron, Paint, 0.4f);
@@ -112,6 +113,12 @@ public static class WatchTower
             .Rod(new Vector3(outer, Deck + 1, landing), new Vector3(DeckHalf, Deck + 1, landing), 0.025f, Steelwork, sides: 4)
             .Rod(new Vector3(outer, Deck, landing), new Vector3(outer, Deck + 1, landing), 0.025f, Steelwork, sides: 4);
         kit.Barrier((outer - 0.03f, Deck, StairHead), (outer + 0.03f, Deck + 1, landing)).Barrier((DeckHalf, Deck, landing - 0.03f), (outer, Deck + 1, landing + 0.03f));
-        kit.Barrier(foot + new Vector3(-0.03f, 0.3f, 0), head + new Vector3(0.03f, 1, 0));
+        // Along the slope in short lengths, each no higher than the rail above it: one box round the whole rail would be an
+        // unseen wall from the ground to the deck, and would hide the deck from the yard.
+        for (var piece = 0; piece < RailPieces; piece++)
+        {
+            var (low, high) = (Vector3.Lerp(foot, head, (float)piece / RailPieces), Vector3.Lerp(foot, head, (piece + 1f) / RailPieces));
+            kit.Barrier(low + new Vector3(-0.03f, 0.3f, 0), high + new Vector3(0.03f, 1, 0));
+        }
     }
 }

@@ -77,7 +77,7 @@ public static class CheckpointBots
         places.Post(BotKinds.Gunman, "gunman_sandbags_east", places.Round("Sandbag gunman east", new(At(16, -10.6f), 12, 90), new(At(18, -6), 8, 180)));
         places.Post(BotKinds.Gunman, "gunman_lorry", places.Round("Lorry gunman", new(At(11.4f, -7.6f), 12, 250), new(At(13.4f, -3.6f), 6, 180)));
         places.Post(BotKinds.Gunman, "gunman_sandbags_west", places.Round("Sandbag gunman west", new(At(-3.6f, 8), 12, 180), new(At(-12, 8), 8, 160)));
-        places.Post(BotKinds.Thrower, "thrower_tower", places.Round("Tower grenadier", new(At(-12.3f, -11.3f) + deck, 10, 160), new(At(-13.4f, -9.4f) + deck, 8, 60)));
+        places.Post(BotKinds.Grenadier, "thrower_tower", places.Round("Tower grenadier", new(At(-11.5f, -11.5f) + deck, 10, 140), new(At(-11.5f, -9.8f) + deck, 8, 70)));
 
         places.Post(BotKinds.Marauder, "marauder_barracks", places.Round("Barracks", new(At(0, 13), 4, 0), new(At(1, 22.5f) + Floor), new(At(4.2f, 19.4f) + Floor, 6, 90), new(At(-1, 20) + Floor), new(At(-6, 14), 4)));
         places.Post(BotKinds.Circler, "circler_upstairs", places.Round("Upstairs", new(At(1.5f, 21.5f) + Floor), new(At(-5.5f, 22) + Upstairs, 6, 270), new(At(5.5f, 22.8f) + Upstairs, 6, 90)));

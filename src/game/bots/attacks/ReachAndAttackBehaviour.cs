@@ -31,6 +31,8 @@ public sealed class ReachAndAttackBehaviour : Component
     [Authored] internal CharacterAimIKAnimation? _aimIk;
     /// <summary>Metres.</summary>
     [Authored] internal float _reachDistance = 2;
+    /// <summary>Walks the target into reach; a bot that holds its post stays where it stands and waits for the target to come.</summary>
+    [Authored] internal bool _chasesIntoReach = true;
     /// <summary>Attack animations in one series.</summary>
     [Authored] internal int _burst = 1;
     /// <summary>Seconds between the starts of two series.</summary>
@@ -155,12 +157,23 @@ public sealed class ReachAndAttackBehaviour : Component
     {
         do
         {
-            yield return _pathfindingMovement.ChaseUntilTargetReached(
-                target.Transform, _reachDistance, ChaseUpdatePeriodSec, rotateTowardsTarget: true, stop);
+            yield return _chasesIntoReach
+                ? _pathfindingMovement.ChaseUntilTargetReached(target.Transform, _reachDistance, ChaseUpdatePeriodSec, rotateTowardsTarget: true, stop)
+                : WaitForReach(target, stop);
             if (!stop() && IsCoolingDown)
                 yield return WaitCooldown(target, () => stop() || !InReach(target));
         }
         while (!stop() && IsCoolingDown);
+    }
+
+    /// <summary>Turns to follow the target from where the bot stands until it comes within reach.</summary>
+    private IEnumerator WaitForReach(IFightTarget target, Func<bool> stop)
+    {
+        while (!stop() && !InReach(target))
+        {
+            _rotateTowardsTargetRoot.UpdateRotationTowardsTargetXZ(target.Transform, TurnSpeedDeg, FacedWithinDeg);
+            yield return null;
+        }
     }
 
     private IEnumerator Cut(IAnimationPlaybackInfo playback)

@@ -65,6 +65,29 @@ public sealed class ReachAndAttackTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_that_holds_its_post_walks_nowhere_but_turns_to_follow_a_target_out_of_reach_and_strikes_once_it_comes()
+    {
+        _step._chasesIntoReach = false;
+        var target = _rig.TargetAt(new Vector3(4, 0, 4));
+        var task = _step.Run(target, null);
+        var routine = _rig.Test.Start(task.Execute());
+
+        _rig.Test.Run(3);
+        Assert.True(routine.IsRunning);
+        Assert.Equal(0, _walker.Chases);
+        Assert.Equal(Vector3.Zero, _walker.Transform.Position);
+        Assert.Equal(45, _rig.Attacker.Transform.Euler.Y, 3f);
+        Assert.Equal(100, target.Health.Value);
+
+        target.Transform.Position = new Vector3(1, 0, 1);
+        _rig.Test.RunUntil(() => !routine.IsRunning);
+
+        Assert.IsType<CastResult_Success>(task.Result);
+        Assert.Equal(90, target.Health.Value);
+        Assert.Equal(Vector3.Zero, _walker.Transform.Position);
+    }
+
+    [Fact]
     public void A_clip_that_never_sends_its_hit_applies_the_attack_after_the_time_out()
     {
         _step._attacks = [_rig.Animation("Mute", "hit")];
