@@ -1,0 +1,132 @@
+using Talmora.Bots;
+using Talmora.Driving;
+using Talmora.Engine.Input;
+using Talmora.Engine.Navigation;
+
+namespace Talmora.Tools.Soak;
+
+// Getting about: off to somewhere, most often where the tutorial points or to the way out, and fighting who is there.
+internal sealed partial class RandomPlayer
+{
+    /// <summary>Metres from a corner of the way at which the next one is aimed for.</summary>
+    private const float CornerRadius = 0.4f;
+
+    /// <summary>Within this, in metres, a bot is fought rather than something else done.</summary>
+    private const float Reach = 3;
+
+    private IEnumerable<bool> Errand()
+    {
+        if (Player is not { } player)
+            return Idle();
+
+        var (target, name) = ChooseTarget(player.Transform.Position);
+        Doing = $"walking to {name} at {target}";
+        return WalkThenAct(target);
+    }
+
+    private (Vector3 At, string Name) ChooseTarget(Vector3 from)
+    {
+        var roll = random.Next(20);
+        if (roll < 8 && Any(TutorialMarkers) is { } marker)
+            return (marker.targetTransform.Position, $"the tutorial's {marker.targetTransform.Name}");
+        if (roll < 12 && Any(_host.Scenes.FindAll<LeaveScene>()) is { IsActiveAndEnabled: true } exit)
+            return (exit.Transform.Position, exit.Name);
+        if (roll < 17 && Any(Interactables) is { } thing)
+            return (thing.Transform.Position, thing.Name);
+        if (roll < 18 && Any(LivingBots) is { } bot)
+            return (bot.Transform.Position, bot.Name);
+
+        var offset = new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * 60;
+        return (_host.Navigation.FindNearestPoint(from + offset, 10) ?? from + offset, "somewhere");
+    }
+
+    private IEnumerable<bool> WalkThenAct(Vector3 target)
+    {
+        foreach (var frame in WalkTo(target))
+            yield return frame;
+
+        var near = Player is { } player ? LivingBots.Find(bot => Vector3.Distance(bot.Transform.Position, player.Transform.Position) < Reach) : null;
+        var then = near is not null ? Fight(near) : Hold(Key.E, random.Next(4) == 0 ? Seconds(1, 4) : 1);
+        foreach (var frame in then)
+            yield return frame;
+    }
+
+    private IEnumerable<bool> WalkTo(Vector3 target)
+    {
+        if (Eyes is not { } eyes || _host.Navigation.FindPath(eyes.Position + Vector3.Down * EyeHeight, target, _path) == PathStatus.Invalid)
+            yield break;
+
+        Vector3[] corners = [.. Enumerable.Range(1, _path.CornerCount - 1).Select(corner => _path[corner])];
+        var framesLeft = (int)((5 + 2 * _path.Length) / frameTime);
+        foreach (var corner in corners)
+        {
+            while (Eyes is { } now && (corner - now.Position).Horizontal.Length() > CornerRadius && framesLeft-- > 0)
+            {
+                var off = Aims.DegreesOff(now, corner with { Y = now.Position.Y });
+                _host.Input.ReportMouseMotion(off * PixelsPerDegree);
+                if (MathF.Abs(off.X) < 10)
+                    Down(Key.W);
+                else
+                    Up(Key.W);
+
+                // Stuck at a door, a player opens it.
+                if (framesLeft % 90 == 0)
+                    Down(Key.E);
+                else if (framesLeft % 90 == 89)
+                    Up(Key.E);
+                yield return true;
+            }
+        }
+
+        ReleaseAll();
+        yield return true;
+    }
+
+    private IEnumerable<bool> FightNearest()
+    {
+        if (Player is not { } player || LivingBots.OrderBy(bot => Vector3.Distance(bot.Transform.Position, player.Transform.Position)).FirstOrDefault() is not { } bot
+            || Vector3.Distance(bot.Transform.Position, player.Transform.Position) > 30)
+            return LookAround();
+
+        Doing = $"fighting {bot.Name}";
+        return Fight(bot);
+    }
+
+    private IEnumerable<bool> Fight(Bot bot)
+    {
+        Doing = $"fighting {bot.Name}";
+        for (var frames = Seconds(2, 10); frames > 0 && bot.IsAlive && Eyes is { } eyes; frames--)
+        {
+            _host.Input.ReportMouseMotion(Aims.DegreesOff(eyes, bot.Transform.Position + Vector3.Up * 1.2f) * PixelsPerDegree);
+            var key = random.Next(30) switch
+            {
+                0 => Key.R,
+                1 => Key.MouseRight,
+                2 => Key.X,
+                < 12 => Key.F,
+                _ => Key.None,
+            };
+            if (key != Key.None && !_held.Remove(key))
+                Down(key);
+            else if (key != Key.None)
+                _host.Input.ReportKey(key, isDown: false);
+            yield return true;
+        }
+
+        ReleaseAll();
+        yield return true;
+    }
+
+    private IEnumerable<bool> LookAround()
+    {
+        Doing = "looking around";
+        var turn = new Vector2(random.Next(-40, 40), random.Next(-15, 15));
+        for (var frames = Seconds(0.2f, 2); frames > 0; frames--)
+        {
+            _host.Input.ReportMouseMotion(turn);
+            if (random.Next(8) == 0)
+                turn = new Vector2(random.Next(-40, 40), random.Next(-15, 15));
+            yield return true;
+        }
+    }
+}
