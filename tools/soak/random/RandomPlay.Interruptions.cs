@@ -1,5 +1,3 @@
-using Talmora.Engine.UI;
-
 namespace Talmora.Tools.Soak;
 
 // What happens to the game from outside: it is closed or killed and started again, put in the background, or the

@@ -164,14 +164,16 @@ internal sealed partial class RandomPlay
         var screens = OpenScreens();
         _visits.Note(_game.Host, screens);
         _open.IntersectWith(screens);
-        foreach (var screen in screens)
+        var opened = screens.FindAll(_open.Add);
+
+        // Only the screen in front is tried; one that opens over it leaves the try to the new one.
+        if (_probe is { Probe: var probe } && screens.Count > 0 && screens[^1].Name != probe.Screen)
+            _probe = null;
+        if (_probe is null && opened is [.., var newest] && newest == screens[^1] && _random.Next(ProbedScreens) == 0)
         {
-            if (_open.Add(screen) && _probe is null && _random.Next(ProbedScreens) == 0)
-            {
-                var probe = new ScreenProbe(_game.Host, screen, FrameTime);
-                _player.Drop();
-                _probe = (probe, probe.Run().GetEnumerator());
-            }
+            var tried = new ScreenProbe(_game.Host, newest, _random, FrameTime);
+            _player.Drop();
+            _probe = (tried, tried.Run().GetEnumerator());
         }
     }
 

@@ -29,7 +29,8 @@ internal sealed class RandomPlayStage : ISoakStage
             {
                 failure = exception;
             }
-        }, maxStackSize: 16 << 20) { IsBackground = true, Name = Name };
+        }, maxStackSize: 16 << 20)
+        { IsBackground = true, Name = Name };
         thread.Start();
 
         while (!thread.Join(TimeSpan.FromSeconds(1)))

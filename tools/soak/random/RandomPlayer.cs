@@ -2,12 +2,9 @@ using Game.Scenario;
 using Korvane.Interactables.Core;
 using Shooter;
 using Talmora.Bots;
-using Talmora.Driving;
 using Talmora.Engine.Input;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
-using Talmora.Engine.UI;
-using Talmora.GameFlow;
 
 namespace Talmora.Tools.Soak;
 

@@ -5,16 +5,17 @@ using Talmora.Engine.UI;
 namespace Talmora.Tools.Soak;
 
 /// <summary>
-/// Tries to close an open screen as a player would: Esc, then its close button. A screen that has none must go by itself.
-/// Each is given a few seconds; <see cref="Fault"/> tells what did not work.
+/// Tries to close an open screen as a player would: Esc, then its close button. A screen that has none by design (one
+/// that shows what was bought until it is taken, say) must close through one of its own buttons. Each press is given a
+/// few seconds; <see cref="Fault"/> tells what did not work.
 /// </summary>
-internal sealed class ScreenProbe(GameHost host, ModalScreen screen, float frameTime)
+internal sealed class ScreenProbe(GameHost host, ModalScreen screen, Random random, float frameTime)
 {
     /// <summary>Seconds that a screen is given to close after a press.</summary>
     private const float Patience = 3;
 
-    /// <summary>Seconds that a screen without a close button is given to go by itself.</summary>
-    private const float LongPatience = 30;
+    /// <summary>Presses of its own buttons that a screen without a close button is given.</summary>
+    private const int Presses = 8;
 
     public string Screen { get; } = screen.Name;
 
@@ -34,26 +35,50 @@ internal sealed class ScreenProbe(GameHost host, ModalScreen screen, float frame
             yield break;
 
         var closes = screen.GetAllInChildren<CloseButton>();
-        if (closes.Find(button => button.IsActiveAndEnabled && Aims.IsReachable(host, button.SceneObject)) is { } close)
+        if (closes.Count == 0)
         {
-            var point = Aims.CentreOf(close.SceneObject);
-            host.Input.ReportMouseMotion(point - host.Input.MousePosition);
-            host.Input.ReportMousePosition(point);
-            yield return true;
-            host.Input.ReportKey(Key.MouseLeft, isDown: true);
-            yield return true;
-            host.Input.ReportKey(Key.MouseLeft, isDown: false);
-            foreach (var frame in WaitForClose(Patience))
+            foreach (var frame in PressOwnButtons())
                 yield return frame;
             if (IsOpen)
-                Fault = $"{Screen} stays open after Esc and a click on its close button";
+                Fault = $"{Screen} has no close button, ignores Esc, and none of its buttons closes it";
             yield break;
         }
 
-        foreach (var frame in WaitForClose(closes.Count == 0 ? LongPatience : Patience))
+        if (closes.Find(button => button.IsActiveAndEnabled && Aims.IsReachable(host, button.SceneObject)) is not { } close)
+        {
+            Fault = $"{Screen} ignores Esc and its close button cannot be reached";
+            yield break;
+        }
+
+        foreach (var frame in Click(close.SceneObject))
             yield return frame;
         if (IsOpen)
-            Fault = closes.Count == 0 ? $"{Screen} has no close button, ignores Esc and stays open" : $"{Screen} ignores Esc and its close button cannot be reached";
+            Fault = $"{Screen} stays open after Esc and a click on its close button";
+    }
+
+    private IEnumerable<bool> PressOwnButtons()
+    {
+        for (var press = 0; press < Presses && IsOpen; press++)
+        {
+            var own = Widgets.Clickable(host).FindAll(widget => widget.Transform.IsWithin(screen.Transform));
+            if (own.Count == 0)
+                yield break;
+            foreach (var frame in Click(own[random.Next(own.Count)]))
+                yield return frame;
+        }
+    }
+
+    private IEnumerable<bool> Click(SceneObject widget)
+    {
+        var point = Aims.CentreOf(widget);
+        host.Input.ReportMouseMotion(point - host.Input.MousePosition);
+        host.Input.ReportMousePosition(point);
+        yield return true;
+        host.Input.ReportKey(Key.MouseLeft, isDown: true);
+        yield return true;
+        host.Input.ReportKey(Key.MouseLeft, isDown: false);
+        foreach (var frame in WaitForClose(Patience))
+            yield return frame;
     }
 
     private IEnumerable<bool> WaitForClose(float seconds)

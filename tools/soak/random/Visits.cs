@@ -1,3 +1,4 @@
+using Game.Scenario;
 using Talmora.Engine.UI;
 
 namespace Talmora.Tools.Soak;
@@ -11,6 +12,7 @@ internal sealed class Visits
     private readonly SortedSet<string> _scenes = [];
     private readonly SortedSet<string> _screens = [];
     private readonly SortedSet<string> _knownScreens = [];
+    private readonly List<string> _tutorialSteps = [];
     private Scene? _lastScene;
 
     public void Note(GameHost host, IEnumerable<ModalScreen> openScreens)
@@ -26,6 +28,11 @@ internal sealed class Visits
 
         foreach (var screen in openScreens)
             _screens.Add(screen.Name);
+        foreach (var tutorial in host.Scenes.FindAll<ScenarioManager>())
+        {
+            if (!tutorial.AllScenariosFinished && tutorial.CurrentScenario is { } step && !_tutorialSteps.Contains(step.Name))
+                _tutorialSteps.Add(step.Name);
+        }
     }
 
     public void NoteOverlay(string name) => _screens.Add(name);
@@ -33,6 +40,7 @@ internal sealed class Visits
     public IEnumerable<string> Report()
     {
         yield return $"scenes: {string.Join(", ", _scenes)}; never: {None(PlayedScenes.Except(_scenes))}";
+        yield return $"tutorial steps: {None(_tutorialSteps)}";
         yield return $"screens: {string.Join(", ", _screens)}; never: {None(_knownScreens.Except(_screens))}";
     }
 
