@@ -1,3 +1,4 @@
+using Talmora.Engine.Physics;
 using Talmora.Engine.UI;
 
 namespace Talmora.Driving;
@@ -10,6 +11,14 @@ public static class Aims
     {
         var (now, wanted) = (eyes.Euler, Quaternion.LookRotation(point - eyes.Position).EulerAngles);
         return new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
+    }
+
+    /// <summary>The middle of a thing's solid parts, or its position when it has none.</summary>
+    public static Vector3 MiddleOf(SceneObject thing)
+    {
+        var solid = thing.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds);
+        var bounds = solid.Aggregate(Bounds.Empty, (all, part) => all.Including(part));
+        return bounds.IsEmpty ? thing.Transform.Position : bounds.Center;
     }
 
     public static Vector2 CentreOf(SceneObject element) => element.Require<RectTransform>().WorldBounds.Center;

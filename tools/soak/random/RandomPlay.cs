@@ -167,14 +167,22 @@ internal sealed partial class RandomPlay
         var opened = screens.FindAll(_open.Add);
 
         // Only the screen in front is tried; one that opens over it leaves the try to the new one.
-        if (_probe is { Probe: var probe } && screens.Count > 0 && screens[^1].Name != probe.Screen)
+        var front = Front(screens);
+        if (_probe is { Probe: var probe } && front is not null && front.Name != probe.Screen)
             _probe = null;
-        if (_probe is null && opened is [.., var newest] && newest == screens[^1] && _random.Next(ProbedScreens) == 0)
+        if (_probe is null && front is not null && opened.Contains(front) && _random.Next(ProbedScreens) == 0)
         {
-            var tried = new ScreenProbe(_game.Host, newest, _random, FrameTime);
+            var tried = new ScreenProbe(_game.Host, front, _random, FrameTime);
             _player.Drop();
             _probe = (tried, tried.Run().GetEnumerator());
         }
+    }
+
+    /// <summary>The screen that a pointer in the middle of the window reaches, or else the last to open.</summary>
+    private ModalScreen? Front(List<ModalScreen> screens)
+    {
+        var middle = _game.Host.Canvases.HitAt(_game.Host.Display.Size / 2)?.GetInParents<ModalScreen>();
+        return middle is not null && screens.Contains(middle) ? middle : screens.LastOrDefault();
     }
 
     private static List<ModalScreen> OpenScreens()

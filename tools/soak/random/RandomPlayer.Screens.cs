@@ -10,7 +10,7 @@ internal sealed partial class RandomPlayer
 
     private IEnumerable<bool> ClickSomething()
     {
-        if (Any(Widgets.Clickable(_host)) is not { } widget)
+        if (Pick(Widgets.Clickable(_host)) is not { } widget)
             return Idle();
 
         Doing = $"clicking {widget.Path}";
@@ -22,7 +22,7 @@ internal sealed partial class RandomPlayer
     {
         Down(Key.LeftAlt);
         yield return true;
-        if (Any(Widgets.Clickable(_host)) is { } widget && !_host.Input.IsCursorCaptured)
+        if (Pick(Widgets.Clickable(_host)) is { } widget && !_host.Input.IsCursorCaptured)
         {
             Doing = $"clicking {widget.Path} with Alt held";
             foreach (var frame in Click(Aims.CentreOf(widget)))
@@ -31,6 +31,13 @@ internal sealed partial class RandomPlayer
 
         Up(Key.LeftAlt);
         yield return true;
+    }
+
+    /// <summary>Any of the widgets, but as often as not one that the tutorial rings.</summary>
+    private SceneObject? Pick(List<SceneObject> widgets)
+    {
+        var highlighted = widgets.FindAll(Widgets.IsHighlighted);
+        return Any(highlighted.Count > 0 && random.Next(2) == 0 ? highlighted : widgets);
     }
 
     private IEnumerable<bool> Click(Vector2 point)
@@ -43,10 +50,10 @@ internal sealed partial class RandomPlayer
 
     private IEnumerable<bool> DragSomething()
     {
-        if (Any(Widgets.Draggable(_host)) is not { } widget)
+        if (Pick(Widgets.Draggable(_host)) is not { } widget)
             return ScrollSomething();
 
-        var onto = random.Next(3) > 0 && Any(Widgets.DropTargets(_host)) is { } target
+        var onto = random.Next(3) > 0 && Pick(Widgets.DropTargets(_host)) is { } target
             ? Aims.CentreOf(target)
             : Aims.CentreOf(widget) + new Vector2(random.Next(-400, 400), random.Next(-300, 300));
         Doing = $"dragging {widget.Path} to {onto}";

@@ -19,36 +19,59 @@ internal sealed partial class RandomPlayer
         if (Player is not { } player)
             return Idle();
 
-        var (target, name) = ChooseTarget(player.Transform.Position);
-        Doing = $"walking to {name} at {target}";
-        return WalkThenAct(target);
+        var (thing, somewhere) = ChooseTarget(player.Transform.Position);
+        var (at, middle) = thing is null ? (somewhere, somewhere) : (thing.Transform.Position, Aims.MiddleOf(thing));
+        Doing = $"walking to {thing?.Name ?? "somewhere"} at {at}";
+        return WalkThenAct(at, middle);
     }
 
-    private (Vector3 At, string Name) ChooseTarget(Vector3 from)
+    /// <summary>Where the tutorial points, the way out, something to use, a bot, or anywhere near.</summary>
+    private (SceneObject? Thing, Vector3 Somewhere) ChooseTarget(Vector3 from)
     {
         var roll = random.Next(20);
         if (roll < 8 && Any(TutorialMarkers) is { } marker)
-            return (marker.targetTransform.Position, $"the tutorial's {marker.targetTransform.Name}");
-        if (roll < 12 && Any(_host.Scenes.FindAll<LeaveScene>()) is { IsActiveAndEnabled: true } exit)
-            return (exit.Transform.Position, exit.Name);
+            return (marker.targetTransform.SceneObject, default);
+        if (roll < 12 && Any(_host.Scenes.FindAll<LeaveScene>().FindAll(exit => exit.IsActiveAndEnabled)) is { } exit)
+            return (exit.SceneObject, default);
         if (roll < 17 && Any(Interactables) is { } thing)
-            return (thing.Transform.Position, thing.Name);
+            return (thing.SceneObject, default);
         if (roll < 18 && Any(LivingBots) is { } bot)
-            return (bot.Transform.Position, bot.Name);
+            return (bot.SceneObject, default);
 
         var offset = new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * 60;
-        return (_host.Navigation.FindNearestPoint(from + offset, 10) ?? from + offset, "somewhere");
+        return (null, _host.Navigation.FindNearestPoint(from + offset, 10) ?? from + offset);
     }
 
-    private IEnumerable<bool> WalkThenAct(Vector3 target)
+    private IEnumerable<bool> WalkThenAct(Vector3 target, Vector3 middle)
     {
         foreach (var frame in WalkTo(target))
             yield return frame;
 
         var near = Player is { } player ? LivingBots.Find(bot => Vector3.Distance(bot.Transform.Position, player.Transform.Position) < Reach) : null;
-        var then = near is not null ? Fight(near) : Hold(Key.E, random.Next(4) == 0 ? Seconds(1, 4) : 1);
-        foreach (var frame in then)
+        if (near is not null)
+        {
+            foreach (var frame in Fight(near))
+                yield return frame;
+            yield break;
+        }
+
+        foreach (var frame in LookAt(middle))
             yield return frame;
+        foreach (var frame in Hold(Key.E, random.Next(4) == 0 ? Seconds(1, 4) : 1))
+            yield return frame;
+    }
+
+    /// <summary>Turns the view onto a point, as near as a player's hand gets it in a second.</summary>
+    private IEnumerable<bool> LookAt(Vector3 point)
+    {
+        for (var frames = Seconds(1, 1); frames > 0 && Eyes is { } eyes; frames--)
+        {
+            var off = Aims.DegreesOff(eyes, point);
+            if (off.Length() < 0.5f)
+                yield break;
+            _host.Input.ReportMouseMotion(off * PixelsPerDegree);
+            yield return true;
+        }
     }
 
     private IEnumerable<bool> WalkTo(Vector3 target)

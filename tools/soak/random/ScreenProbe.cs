@@ -15,7 +15,7 @@ internal sealed class ScreenProbe(GameHost host, ModalScreen screen, Random rand
     private const float Patience = 3;
 
     /// <summary>Presses of its own buttons that a screen without a close button is given.</summary>
-    private const int Presses = 8;
+    private const int Presses = 12;
 
     public string Screen { get; } = screen.Name;
 
@@ -46,7 +46,8 @@ internal sealed class ScreenProbe(GameHost host, ModalScreen screen, Random rand
 
         if (closes.Find(button => button.IsActiveAndEnabled && Aims.IsReachable(host, button.SceneObject)) is not { } close)
         {
-            Fault = $"{Screen} ignores Esc and its close button cannot be reached";
+            var (point, hit, _) = Aims.Reach(host, closes[0].SceneObject);
+            Fault = $"{Screen} ignores Esc and a pointer on its close button at {point} hits {hit?.Path ?? "nothing"}";
             yield break;
         }
 
@@ -56,14 +57,17 @@ internal sealed class ScreenProbe(GameHost host, ModalScreen screen, Random rand
             Fault = $"{Screen} stays open after Esc and a click on its close button";
     }
 
+    /// <summary>What a player does with a screen that shows no close button: whatever it points him to, until one shows.</summary>
     private IEnumerable<bool> PressOwnButtons()
     {
         for (var press = 0; press < Presses && IsOpen; press++)
         {
             var own = Widgets.Clickable(host).FindAll(widget => widget.Transform.IsWithin(screen.Transform));
-            if (own.Count == 0)
+            var next = own.Find(widget => widget.Get<CloseButton>() is not null) ?? own.Find(Widgets.IsHighlighted)
+                ?? (own.Count > 0 ? own[random.Next(own.Count)] : null);
+            if (next is null)
                 yield break;
-            foreach (var frame in Click(own[random.Next(own.Count)]))
+            foreach (var frame in Click(next))
                 yield return frame;
         }
     }

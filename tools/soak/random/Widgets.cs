@@ -16,6 +16,10 @@ internal static class Widgets
 
     public static List<SceneObject> Scrollable(GameHost host) => Reachable(host, host.Scenes.FindAll<IWheelListener>());
 
+    /// <summary>The tutorial rings the control that it wants pressed.</summary>
+    public static bool IsHighlighted(SceneObject widget) =>
+        widget.GetAllInChildren<Transform>().Exists(part => part.Name == "Tutorial highlight");
+
     private static List<SceneObject> Reachable<T>(GameHost host, List<T> listeners) where T : class
     {
         var reachable = new List<SceneObject>();
