@@ -4,7 +4,7 @@ namespace Talmora.Tools.Soak;
 // computer's clock is set either way.
 internal sealed partial class RandomPlay
 {
-    /// <summary>Seconds of game time between two of each, on average.</summary>
+    /// <summary>Seconds of game time between two of each, on average, in a run of two hours; a shorter run has them more often.</summary>
     private const float QuitEvery = 600, KillEvery = 900, MinimiseEvery = 400, UnfocusEvery = 300, ClockJumpEvery = 500;
 
     private int _quits, _kills, _pauses, _unfocuses, _jumps;
@@ -25,7 +25,7 @@ internal sealed partial class RandomPlay
             JumpClock();
     }
 
-    private bool Chance(float every) => _random.NextSingle() < FrameTime / every;
+    private bool Chance(float every) => _random.NextSingle() < FrameTime / (every * Math.Max(0.2f, _seconds / (2 * 60 * 60)));
 
     private void Relaunch(bool clean)
     {

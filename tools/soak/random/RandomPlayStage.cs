@@ -8,7 +8,7 @@ namespace Talmora.Tools.Soak;
 /// </summary>
 internal sealed class RandomPlayStage : ISoakStage
 {
-    private const float FullSeconds = 2 * 60 * 60, ShortSeconds = 4 * 60;
+    private const float FullSeconds = 2 * 60 * 60, ShortSeconds = 6 * 60;
 
     /// <summary>Real seconds that one frame may take, a scene's building included, on however busy a machine.</summary>
     private const double HangSeconds = 60;

@@ -11,6 +11,15 @@ internal sealed partial class RandomPlayer
     /// <summary>Metres from a corner of the way at which the next one is aimed for.</summary>
     private const float CornerRadius = 0.4f;
 
+    /// <summary>Metres from the end of the way at which he stops.</summary>
+    private const float Arrival = 1.1f;
+
+    /// <summary>Seconds without getting anywhere after which he looks for a door in the way.</summary>
+    private const float StuckSeconds = 1;
+
+    /// <summary>Metres from the eyes to a door handle that is in reach.</summary>
+    private const float DoorReach = 2.5f;
+
     /// <summary>Within this, in metres, a bot is fought rather than something else done.</summary>
     private const float Reach = 3;
 
@@ -81,29 +90,51 @@ internal sealed partial class RandomPlayer
 
         Vector3[] corners = [.. Enumerable.Range(1, _path.CornerCount - 1).Select(corner => _path[corner])];
         var framesLeft = (int)((5 + 2 * _path.Length) / frameTime);
-        foreach (var corner in corners)
+        var (lastSpot, stillFrames) = (eyes.Position, 0);
+        for (var corner = 0; corner < corners.Length; corner++)
         {
-            while (Eyes is { } now && (corner - now.Position).Horizontal.Length() > CornerRadius && framesLeft-- > 0)
+            // A player stops short of what he means to use, so that he sees it.
+            var within = corner == corners.Length - 1 ? Arrival : CornerRadius;
+            while (Eyes is { } now && (corners[corner] - now.Position).Horizontal.Length() > within && framesLeft-- > 0)
             {
-                var off = Aims.DegreesOff(now, corner with { Y = now.Position.Y });
+                var off = Aims.DegreesOff(now, corners[corner] with { Y = now.Position.Y });
                 _host.Input.ReportMouseMotion(off * PixelsPerDegree);
                 if (MathF.Abs(off.X) < 10)
                     Down(Key.W);
                 else
                     Up(Key.W);
-
-                // Stuck at a door, a player opens it.
-                if (framesLeft % 90 == 0)
-                    Down(Key.E);
-                else if (framesLeft % 90 == 89)
-                    Up(Key.E);
                 yield return true;
+
+                (lastSpot, stillFrames) = Vector3.Distance(lastSpot, now.Position) > 0.02f ? (now.Position, 0) : (lastSpot, stillFrames + 1);
+                if (stillFrames * frameTime > StuckSeconds && NearestHandle(now.Position) is { } handle)
+                {
+                    stillFrames = 0;
+                    foreach (var frame in OpenDoor(handle))
+                        yield return frame;
+                }
             }
         }
 
         ReleaseAll();
         yield return true;
     }
+
+    /// <summary>Held up at a closed door, a player looks at its handle and opens it.</summary>
+    private IEnumerable<bool> OpenDoor(Transform handle)
+    {
+        Up(Key.W);
+        foreach (var frame in LookAt(handle.Position))
+            yield return frame;
+        foreach (var frame in Hold(Key.E, 1))
+            yield return frame;
+        foreach (var frame in Frames(Seconds(1, 1.5f)))
+            yield return frame;
+    }
+
+    private Transform? NearestHandle(Vector3 at) => _host.Scenes.FindAll<Transform>()
+        .Where(part => part.Name == "Handle" && Vector3.Distance(part.Position, at) < DoorReach)
+        .OrderBy(part => Vector3.Distance(part.Position, at))
+        .FirstOrDefault();
 
     private IEnumerable<bool> FightNearest()
     {
