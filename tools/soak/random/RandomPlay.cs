@@ -76,6 +76,10 @@ internal sealed partial class RandomPlay
     private void RunFrame()
     {
         var situation = Read();
+
+        // A scene change covers whatever was being tried.
+        if (situation == Situation.Loading)
+            _probe = null;
         if (_probe is { } probe)
             Probe(probe);
         else
