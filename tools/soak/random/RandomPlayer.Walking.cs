@@ -34,7 +34,7 @@ internal sealed partial class RandomPlayer
         return WalkThenAct(at, middle);
     }
 
-    /// <summary>Where the tutorial points, the way out, something to use, a bot, or anywhere near.</summary>
+    /// <summary>Where the tutorial points, the way out, a door, something to use, a bot, or anywhere near.</summary>
     private (SceneObject? Thing, Vector3 Somewhere) ChooseTarget(Vector3 from)
     {
         var roll = random.Next(20);
@@ -42,6 +42,8 @@ internal sealed partial class RandomPlayer
             return (marker.targetTransform.SceneObject, default);
         if (roll < 12 && Any(_host.Scenes.FindAll<LeaveScene>().FindAll(exit => exit.IsActiveAndEnabled)) is { } exit)
             return (exit.SceneObject, default);
+        if (roll < 14 && Any(Handles(from)) is { } handle)
+            return (handle.SceneObject, default);
         if (roll < 17 && Any(Interactables) is { } thing)
             return (thing.SceneObject, default);
         if (roll < 18 && Any(LivingBots) is { } bot)
@@ -131,10 +133,11 @@ internal sealed partial class RandomPlayer
             yield return frame;
     }
 
-    private Transform? NearestHandle(Vector3 at) => _host.Scenes.FindAll<Transform>()
-        .Where(part => part.Name == "Handle" && Vector3.Distance(part.Position, at) < DoorReach)
-        .OrderBy(part => Vector3.Distance(part.Position, at))
-        .FirstOrDefault();
+    private Transform? NearestHandle(Vector3 at) => Handles(at, DoorReach).OrderBy(part => Vector3.Distance(part.Position, at)).FirstOrDefault();
+
+    /// <summary>The handles of the doors within so many metres.</summary>
+    private List<Transform> Handles(Vector3 at, float within = 40) =>
+        _host.Scenes.FindAll<Transform>().FindAll(part => part.Name == "Handle" && Vector3.Distance(part.Position, at) < within);
 
     private IEnumerable<bool> FightNearest()
     {
