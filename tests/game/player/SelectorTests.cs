@@ -45,6 +45,15 @@ public sealed class SelectorTests : IDisposable
     }
 
     [Fact]
+    public void The_number_keys_do_nothing_before_the_selector_is_given_the_equipment()
+    {
+        _host.Host.Input.ReportKey(Key.Digit2, isDown: true);
+        _host.Step();
+
+        Assert.Equal((0, ""), (_selector.CurrentIndex, string.Join(", ", _events)));
+    }
+
+    [Fact]
     public void The_quick_slots_show_what_is_held_and_only_the_active_hand_reports_a_change()
     {
         Hold("knife", null, active: 0);

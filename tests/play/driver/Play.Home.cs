@@ -1,5 +1,5 @@
 using Korvane.Hunger;
-using Talmora.Engine.Physics;
+using Talmora.Driving;
 using Talmora.Engine.Storage;
 using Talmora.GameFlow;
 using Talmora.Items;
@@ -23,12 +23,7 @@ public sealed partial class Play
     public Vector3 MiddleOf(string name) => MiddleOf(Find(name));
 
     /// <summary>The middle of a thing's solid parts, for one of several that share a name.</summary>
-    public static Vector3 MiddleOf(SceneObject thing)
-    {
-        var solid = thing.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger).Select(collider => collider.Bounds);
-        var bounds = solid.Aggregate(Bounds.Empty, (all, part) => all.Including(part));
-        return bounds.IsEmpty ? thing.Transform.Position : bounds.Center;
-    }
+    public static Vector3 MiddleOf(SceneObject thing) => Aims.MiddleOf(thing);
 
     /// <summary>A profile whose player was last in a location, carrying new items (key and amount) in the backpack.</summary>
     public static Action<PreferenceStore> Saved(string location, (string Key, int Amount)[] backpack, float hunger = 100) => store =>

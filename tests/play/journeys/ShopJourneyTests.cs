@@ -19,6 +19,20 @@ public sealed class ShopJourneyTests
     private const string AdvertEnergy = "quorith.energy.item01", Energy50 = "quorith.energy.item02", Energy100 = "quorith.energy.item03";
 
     [Fact]
+    public void At_home_the_shop_opens_from_its_button_and_closes_by_its_close_button_or_by_Esc()
+    {
+        using var game = Play.From(Play.AfterPrologue);
+        game.WaitUntilIn(HouseScene.Name).KeyDown(Key.LeftAlt).Click("Shop button").KeyUp(Key.LeftAlt).Wait(1);
+        Assert.True(game.IsShown(ShopScreen.Name));
+
+        game.Click($"{ShopScreen.Name}/Close").Wait(1);
+        Assert.False(game.IsShown(ShopScreen.Name));
+
+        game.KeyDown(Key.LeftAlt).Click("Shop button").KeyUp(Key.LeftAlt).Wait(1).Press(Key.Escape).Wait(1);
+        Assert.False(game.IsShown(ShopScreen.Name));
+    }
+
+    [Fact]
     public void The_shop_scrolls_by_wheel_drag_and_tab_and_the_daily_coins_come_back_the_next_day()
     {
         using var game = Play.From(Play.AfterPrologue);

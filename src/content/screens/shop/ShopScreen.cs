@@ -58,12 +58,15 @@ public static class ShopScreen
             return root.SceneObject.Add(shop);
         }
 
-        /// <summary>A round button that opens the shop, with a badge while an offer calls.</summary>
+        /// <summary>A round button that opens the shop, with a badge while an offer calls. It lies beneath the shop's screen.</summary>
         /// <param name="purchaseHandler">The scene's, which offers coins when they run short.</param>
         public ShopLauncher AddShopButton(UIShop_Survival shop, PurchaseHandler purchaseHandler)
         {
             var button = canvas.AddRect("Shop button").Surface("ui/disc", Theme.Panel.WithAlpha(0.85f)).RectTransform
                 .At(Alignment.UpperRight, ButtonSize, ButtonSize, -Theme.Margin, -HeaderRoom);
+            // Beneath the open shop, whose close button lies where this one does.
+            if (shop.Transform.Parent == button.Transform.Parent)
+                button.Transform.SiblingIndex = shop.Transform.SiblingIndex;
             button.AddIcon("Icon", "icons/shop", Theme.Accent).Filling(new Insets(22, 20, 22, 24));
             // On a pill of its own, for it hangs below the disc over whatever the scene shows.
             var pill = button.AddImage("Caption", "ui/pill", Theme.Panel.WithAlpha(0.85f)).At(Alignment.LowerCenter, 120, 32, 0, -36);

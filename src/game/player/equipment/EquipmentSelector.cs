@@ -61,6 +61,9 @@ public sealed class EquipmentSelector : Component
 
     protected override void OnFrame()
     {
+        // Until the location hands the player his equipment (behind the cover, or while the intro plays) there is nothing to hold.
+        if (Equipment is null)
+            return;
         if (WentDown(Key.Digit1))
             ChangeIndex(0);
         if (WentDown(Key.Digit2))

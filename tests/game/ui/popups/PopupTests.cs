@@ -18,6 +18,22 @@ public sealed class PopupTests : PiecesFixture
         Assert.False(Game.Click("Popup/Close").Wait(0.3f).IsShown("Popup"));
     }
 
+    [Fact]
+    public void A_popup_whose_screen_closes_while_it_hides_is_gone_when_the_screen_opens_again()
+    {
+        var popup = Add(holder => holder.AddInformationPopup("Popup").Set("Title", "Description"));
+        popup.Show();
+        Game.Wait(0.3f).Click("Popup/Close").Step();
+        var screen = popup.Transform.Parent!.SceneObject;
+
+        screen.SetActive(false);
+        Game.Step();
+        screen.SetActive(true);
+
+        Assert.False(Game.Wait(1).IsShown("Popup"));
+        Assert.False(popup.SceneObject.IsActiveSelf);
+    }
+
     [Theory]
     [InlineData(1000, UIButton.ButtonStyle.Green)]
     [InlineData(null, UIButton.ButtonStyle.Teal)]
