@@ -1,6 +1,5 @@
-using Talmora.Desktop;
-
 using System.Collections.Concurrent;
+using Talmora.Desktop;
 
 namespace Talmora.Tools.Bench;
 
