@@ -71,7 +71,7 @@ public sealed partial class GameHost
     {
         Routines.Reach(Wait.EndOfFrame);
         Destruction.Flush();
-        if (Scenes.TakeUnloaded())
+        if (Scenes.TakeUnloaded() && IsAlone)
             CollectUnloaded();
         Local<UI.InputFocus>().Settle(Input);
         Audio.Update();
@@ -81,7 +81,8 @@ public sealed partial class GameHost
     /// <summary>
     /// Gives back the memory of the scenes just unloaded, behind the loading screen, at once and in full: left to itself the
     /// collector lets the heap grow by a scene or two before it looks at the old ones, which have all lived long enough to
-    /// be collected only rarely.
+    /// be collected only rarely. A collection stops the whole process, so a host that shares it with others leaves this
+    /// to the collector.
     /// </summary>
     private static void CollectUnloaded()
     {
