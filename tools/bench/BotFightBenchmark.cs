@@ -2,18 +2,22 @@ namespace Talmora.Tools.Bench;
 
 /// <summary>
 /// The Checkpoint's fight without a window: how fast it runs, what a frame of it allocates, and how its cost grows with four
-/// times the bots. The two fights take turns, a span of frames each, and each figure is the median of its spans.
+/// times the bots. The two fights take turns, a span of frames each of about the same length, and each figure is the
+/// median of its spans.
 /// </summary>
 internal sealed class BotFightBenchmark : IBenchmark
 {
     private const int Spans = 15;
 
+    /// <summary>Two seconds of the larger fight; the smaller one's spans are four times as long, so that both last about as long.</summary>
+    private const int FramesPerSpan = 120;
+
     public string Name => "bots";
 
     public IEnumerable<(string Name, double Value)> Run(ToolLog log)
     {
-        using var twelve = new FightThread(log, CheckpointFight.OwnBots);
-        using var many = new FightThread(log, 4 * CheckpointFight.OwnBots);
+        using var twelve = new FightThread(log, CheckpointFight.OwnBots, 4 * FramesPerSpan);
+        using var many = new FightThread(log, 4 * CheckpointFight.OwnBots, FramesPerSpan);
         for (var span = 0; span < Spans; span++)
         {
             twelve.Do(twelve.Spans.Measure);

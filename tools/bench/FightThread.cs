@@ -12,9 +12,10 @@ internal sealed class FightThread : IDisposable
     private readonly BlockingCollection<Action> _work = [];
     private readonly Thread _thread;
 
-    public FightThread(ToolLog log, int bots)
+    /// <param name="framesPerSpan">Fewer for more bots, so that the spans of fights that take turns last about as long.</param>
+    public FightThread(ToolLog log, int bots, int framesPerSpan)
     {
-        _thread = new Thread(() => Serve(log, bots)) { Name = $"Fight of {bots}", IsBackground = true };
+        _thread = new Thread(() => Serve(log, bots, framesPerSpan)) { Name = $"Fight of {bots}", IsBackground = true };
         _thread.Start();
         Do(() => Spans.WarmUp());
     }
@@ -68,7 +69,7 @@ internal sealed class FightThread : IDisposable
         _work.Dispose();
     }
 
-    private void Serve(ToolLog log, int bots)
+    private void Serve(ToolLog log, int bots, int framesPerSpan)
     {
         GameInstance? game = null;
         foreach (var work in _work.GetConsumingEnumerable())
@@ -77,7 +78,7 @@ internal sealed class FightThread : IDisposable
             {
                 game = ToolHosts.Start(log);
                 CheckpointFight.Start(game.Host, bots);
-                Spans = new FrameSpans(() => game.Host.Step(ToolHosts.FrameTime));
+                Spans = new FrameSpans(() => game.Host.Step(ToolHosts.FrameTime), framesPerSpan);
             }
 
             work();

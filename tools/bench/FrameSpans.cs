@@ -8,9 +8,8 @@ namespace Talmora.Tools.Bench;
 /// the collector's pauses are part of it. The median of the spans, less their pauses, stands for the frame; the pauses
 /// of all spans are then spread over every frame, so that a span that happened to hold a collection is not simply dropped.
 /// </summary>
-internal sealed class FrameSpans(Action frame)
+internal sealed class FrameSpans(Action frame, int framesPerSpan)
 {
-    public const int FramesPerSpan = 120;
 
     /// <summary>Spans that must pass without the compiler finishing a method before the code counts as settled.</summary>
     private const int QuietSpans = 2;
@@ -34,7 +33,7 @@ internal sealed class FrameSpans(Action frame)
     /// <summary>How much the spans differ: the spread between their fastest and slowest quarter, against the median.</summary>
     public double Spread => _spans.Count < 4 ? 0 : (Quantile(_spans, 0.75) - Quantile(_spans, 0.25)) / Median(_spans);
 
-    private int Frames => _spans.Count * FramesPerSpan;
+    private int Frames => _spans.Count * framesPerSpan;
 
     /// <summary>Runs spans until the just-in-time compiler has gone quiet: a method still waiting for its optimised code runs slow.</summary>
     /// <returns>The number of frames it took.</returns>
@@ -49,7 +48,7 @@ internal sealed class FrameSpans(Action frame)
             quiet = JitInfo.GetCompiledMethodCount() == compiled ? quiet + 1 : 0;
         }
 
-        return spans * FramesPerSpan;
+        return spans * framesPerSpan;
     }
 
     /// <summary>Measures one more span.</summary>
@@ -65,12 +64,12 @@ internal sealed class FrameSpans(Action frame)
         process.Refresh();
         _processor += process.TotalProcessorTime - processor;
         _paused += pause;
-        _spans.Add((elapsed - pause).TotalMilliseconds / FramesPerSpan);
+        _spans.Add((elapsed - pause).TotalMilliseconds / framesPerSpan);
     }
 
     private void RunFrames()
     {
-        for (var i = 0; i < FramesPerSpan; i++)
+        for (var i = 0; i < framesPerSpan; i++)
             frame();
     }
 
