@@ -52,8 +52,10 @@ public sealed class AudioSystem
         var seconds = IsListenerPaused ? 0 : GameTime.UnscaledDelta;
         lock (_gate)
         {
+            // A pause holds what plays, but what has ended has nothing to hold: it goes, or a paused listener would
+            // keep the sources of every scene unloaded meanwhile.
             foreach (var voice in _voices)
-                voice.Follow(seconds, ears, ListenerVolume * Mixer.GainOf(voice.Source.Channel));
+                voice.Follow(voice.IsPlaying ? seconds : GameTime.UnscaledDelta, ears, ListenerVolume * Mixer.GainOf(voice.Source.Channel));
             _voices.RemoveAll(static voice => voice.IsSpent);
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 
@@ -70,8 +71,22 @@ public sealed partial class GameHost
     {
         Routines.Reach(Wait.EndOfFrame);
         Destruction.Flush();
+        if (Scenes.TakeUnloaded() && IsAlone)
+            CollectUnloaded();
         Local<UI.InputFocus>().Settle(Input);
         Audio.Update();
         Storage.CommitIfFlushed();
+    }
+
+    /// <summary>
+    /// Gives back the memory of the scenes just unloaded, behind the loading screen, at once and in full: left to itself the
+    /// collector lets the heap grow by a scene or two before it looks at the old ones, which have all lived long enough to
+    /// be collected only rarely. A collection stops the whole process, so a host that shares it with others leaves this
+    /// to the collector.
+    /// </summary>
+    private static void CollectUnloaded()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

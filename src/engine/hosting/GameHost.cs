@@ -14,6 +14,7 @@ namespace Talmora.Engine;
 public sealed partial class GameHost : IDisposable
 {
     [ThreadStatic] private static GameHost? _current;
+    private static int _running;
 
     private readonly OrderedDictionary<Type, object> _locals = [];
     private readonly Dictionary<Type, object> _services = [];
@@ -25,6 +26,7 @@ public sealed partial class GameHost : IDisposable
             throw new InvalidOperationException("This thread already has a host");
 
         _current = this;
+        Interlocked.Increment(ref _running);
         Options = options;
         Storage = new HostStorage(options.Profile);
         Random = new Random(options.Seed);
@@ -35,6 +37,9 @@ public sealed partial class GameHost : IDisposable
     }
 
     public static GameHost Current => _current ?? throw new InvalidOperationException("This thread has no host");
+
+    /// <summary>Whether this is the process's only host, as it is in the game itself; tests run many side by side.</summary>
+    internal static bool IsAlone => Volatile.Read(ref _running) == 1;
 
     /// <summary>Whether this thread has a host: some shared code also runs without one, in tools and tests.</summary>
     public static bool HasCurrent => _current is not null;
@@ -85,6 +90,7 @@ public sealed partial class GameHost : IDisposable
         foreach (var local in _locals.Values.OfType<IDisposable>().Reverse())
             local.Dispose();
         _current = null;
+        Interlocked.Decrement(ref _running);
     }
 
     private void DeliverMail()

@@ -87,6 +87,8 @@ public sealed class NavigationSystem
             return;
 
         _mesh = null;
+        _routes.Forget();
+        _crowd.Forget();
         MarkStale();
     }
 

@@ -28,6 +28,9 @@ public sealed class SceneDirector
     public IReadOnlyList<Scene> Loaded => _loaded;
 
     internal Scene Lasting { get; } = new("Lasting");
+
+    /// <summary>Whether a main scene has replaced the others since the last <see cref="TakeUnloaded"/>.</summary>
+    internal bool HasUnloaded { get; private set; }
     internal Scene Overlay { get; } = new("Overlay");
 
     /// <summary>Loads a scene at the start of the next frame, or of the first one in which it may activate.</summary>
@@ -73,6 +76,14 @@ public sealed class SceneDirector
         }
     }
 
+    /// <summary>True once after the main scene has changed.</summary>
+    internal bool TakeUnloaded()
+    {
+        var hasUnloaded = HasUnloaded;
+        HasUnloaded = false;
+        return hasUnloaded;
+    }
+
     internal void AdvanceLoads()
     {
         if (!_loads.TryPeek(out var load))
@@ -101,6 +112,7 @@ public sealed class SceneDirector
         {
             UnloadAll();
             Active = scene;
+            HasUnloaded = true;
         }
 
         _loaded.Add(scene);

@@ -229,8 +229,36 @@ public sealed class TouchTests : Yard
         Assert.Equal([("enter", visitor), ("exit", visitor)], second!.Heard);
     }
 
+    [Theory]
+    [InlineData("on the visitor")]
+    [InlineData("added to the zone meanwhile")]
+    public void Stays_reach_whoever_hears_them_beside_listeners_that_hear_only_comings_and_goings(string where)
+    {
+        var zone = Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }).SceneObject.Add<Doorman>();
+        var visitor = Test.Spawn(new CharacterCapsule());
+        var ear = where == "on the visitor" ? visitor.SceneObject.Add<Ear>() : null;
+        Test.Run(0.2f);
+        ear ??= zone.SceneObject.Add<Ear>();
+
+        Test.Run(0.2f);
+        visitor.Transform.Position = new Vector3(10, 0, 0);
+        Test.Run(0.1f);
+
+        Assert.Equal(["enter", "exit"], zone.Heard);
+        Assert.InRange(ear.Stays, 5, 25);
+    }
+
     private Ear Trigger(Vector3 at) =>
         Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }, at).SceneObject.Add<Ear>();
+
+    private sealed class Doorman : Component, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+
+        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+    }
 
     private sealed class Ear : Component, ITriggerListener, IContactListener
     {

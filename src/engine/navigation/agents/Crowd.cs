@@ -27,6 +27,9 @@ internal sealed class Crowd
         }
     }
 
+    /// <summary>Lets go of the last survey's agents, which may belong to an unloaded scene.</summary>
+    public void Forget() => _members.Clear();
+
     private static void Meet(in Member a, in Member b)
     {
         var offset = b.Position - a.Position;

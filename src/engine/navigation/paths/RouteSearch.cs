@@ -22,6 +22,9 @@ internal sealed class RouteSearch
         return _route;
     }
 
+    /// <summary>Lets go of the last route, whose portals would hold the whole surface of an unloaded scene.</summary>
+    public void Forget() => _route.Clear();
+
     private void OpenToNextSearch(Area area)
     {
         area.OpenTo = _search + 1;

@@ -13,6 +13,10 @@ internal static class Listeners
     public static bool Exist(ColliderEntry entry) =>
         AnyOn(entry.Collider.SceneObject) || (BodyObject(entry) is { } body && AnyOn(body));
 
+    /// <summary>Whether any of them does something while a touch goes on.</summary>
+    public static bool HearStays(ColliderEntry entry) =>
+        HearsStays(entry.Collider.SceneObject) || (BodyObject(entry) is { } body && HearsStays(body));
+
     public static void Tell(ColliderEntry entry, TouchPhase phase, bool isTrigger, in Contact contact)
     {
         Tell(entry.Collider.SceneObject, phase, isTrigger, contact);
@@ -24,6 +28,12 @@ internal static class Listeners
         entry.Body?.SceneObject is { } body && body != entry.Collider.SceneObject ? body : null;
 
     private static bool AnyOn(SceneObject sceneObject) => PlacesOn(sceneObject).Length > 0;
+
+    private static bool HearsStays(SceneObject sceneObject)
+    {
+        PlacesOn(sceneObject);
+        return sceneObject.ListenerPlaces!.HearsStays;
+    }
 
     /// <summary>
     /// Goes through the listeners in component order. A bot's root has dozens of components and hears of every touch of

@@ -34,6 +34,9 @@ internal sealed class TouchTracker(PhysicsWorld world)
 
     private static void Report(Pair pair, Touch touch, TouchPhase phase)
     {
+        if (phase == TouchPhase.Stay && !Listeners.HearStays(pair.A) && !Listeners.HearStays(pair.B))
+            return;
+
         var (a, b, gap, reversed) = (pair.A.Collider, pair.B.Collider, touch.Gap, touch.Gap.Reversed);
         Listeners.Tell(pair.A, phase, pair.IsTrigger, new Contact(b, a, gap.Point, gap.Normal, touch.Velocity));
         Listeners.Tell(pair.B, phase, pair.IsTrigger, new Contact(a, b, reversed.Point, reversed.Normal, -touch.Velocity));
