@@ -106,8 +106,8 @@ public sealed partial class Fighter
             Frame();
             _game.StepBy(FrameTime);
             _time += FrameTime;
-            // Healing, reloading or looting may take several seconds in one go: each of them is called back.
-            for (var passed = second + 1; passed <= MathF.Floor(_time); passed++)
+            // Healing, reloading or looting may take several seconds in one go: each of them is called back, but none past the end.
+            for (var passed = second + 1; passed <= MathF.Min(MathF.Floor(_time), end); passed++)
                 everySecond?.Invoke(passed);
         }
 
