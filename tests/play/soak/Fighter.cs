@@ -12,7 +12,8 @@ namespace Talmora.Tests.Playing;
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
 /// after the nearest living bot instead of walking his round, those who walk about first, and waits to heal between fights.
-/// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen.
+/// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen;
+/// a grenade found there he lobs at a gunman that he has no rounds for.
 /// </summary>
 public sealed partial class Fighter
 {
@@ -28,6 +29,9 @@ public sealed partial class Fighter
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
+
+    /// <summary>He heals only while both hunger and thirst, out of 100, are above this.</summary>
+    private const float HealsAbove = 20;
 
     private static readonly QueryFilter Sight = new(Layers.Obstacles, TriggerRule.Ignore);
 
@@ -179,12 +183,15 @@ public sealed partial class Fighter
         return null;
     }
 
-    /// <summary>Whether he is too hurt to go after the next one: he only heals slowly, while fed, so he waits for it.</summary>
+    /// <summary>
+    /// Whether he is too hurt to go after the next one: he only heals slowly, while fed, so he waits for it. Hungry or
+    /// thirsty with nothing left for it, he would only waste away waiting, so he goes on.
+    /// </summary>
     private bool Rests()
     {
         var health = Player.Health.Value;
         _resting = _resting ? health < RestedAt : health < RestBelow;
-        return _resting;
+        return _resting && Hunger > HealsAbove && Thirst > HealsAbove;
     }
 
     /// <summary>Waits out of the way where he came in, still, until he has healed.</summary>
@@ -218,7 +225,7 @@ public sealed partial class Fighter
 
         if (shoots)
             Shoot(foe, distance, sees, off);
-        else if (IsBrawler(foe) || distance < CloseIn || !LiesInWait())
+        else if (IsBrawler(foe) || (!ThrowsAt(foe, sees) && (distance < CloseIn || !LiesInWait())))
             Swing(foe, distance, sees, off);
     }
 
