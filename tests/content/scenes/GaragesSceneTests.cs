@@ -1,5 +1,6 @@
 using Korvane.Garages;
 using Korvane.Interactables.ItemContainers;
+using Talmora.Bots;
 using Talmora.Content;
 using Talmora.Content.Loot;
 using Talmora.Content.Scenes.Garages;
@@ -106,6 +107,25 @@ public sealed class GaragesSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_bots_rounds_keep_clear_of_the_drums_which_the_baked_ground_does_not_know()
+    {
+        // A drum stands on a body of its own, so the ground is baked beneath it and a bot sent through it presses on for good.
+        var drums = Scene.Active.FindAll<Barrel>().Select(drum => drum.Transform.Position).ToList();
+        var path = new NavigationPath();
+
+        foreach (var round in Scene.Active.FindAll<PatrolPath>())
+        {
+            var stops = round.PatrolPoints.Select(point => point.Transform.Position).ToList();
+            foreach (var (from, to) in stops.Zip([.. stops.Skip(1), stops[0]]))
+            {
+                Assert.Equal(PathStatus.Complete, NavigationSystem.Current.FindPath(from, to, path));
+                var legs = Enumerable.Range(1, path.CornerCount - 1).Select(corner => (path[corner - 1], path[corner])).ToList();
+                Assert.All(drums, drum => Assert.All(legs, leg => Assert.True(Off(leg, drum) > 0.6f, $"{round.SceneObject.Name} passes {Off(leg, drum):0.00} m from the drum at {drum}")));
+            }
+        }
+    }
+
+    [Fact]
     public void The_admin_panel_can_clear_away_every_hazard_but_the_jaw_trap_of_its_lock_up()
     {
         var panel = Scene.Active.FindAll<GaragesAdminController>(includeInactive: true).Single();
@@ -123,6 +143,14 @@ public sealed class GaragesSceneTests : IDisposable
     /// <summary>Something stands on the ground or a floor below it, and is not sunk into it; what moves is looked through.</summary>
     private static bool OnGround(Vector3 foot) =>
         PhysicsWorld.Current.CastRay(new Ray(foot + Vector3.Up * 0.5f, Vector3.Down), out var hit, 2, LayerMask.Of(Layers.Scenery)) && MathF.Abs(hit.Point.Y - foot.Y) < 0.08f;
+
+    /// <summary>How far a drum stands from a leg of a way, seen from above.</summary>
+    private static float Off((Vector3 From, Vector3 To) leg, Vector3 drum)
+    {
+        var (from, along, at) = (leg.From.XZ, (leg.To - leg.From).XZ, drum.XZ);
+        var share = along.LengthSquared() < 1e-6f ? 0 : Maths.Clamp01(Vector2.Dot(at - from, along) / along.LengthSquared());
+        return Vector2.Distance(at, from + along * share);
+    }
 
     private static PathStatus Walk(Vector3 to) => NavigationSystem.Current.FindPath(Spawn, to, new NavigationPath());
 }

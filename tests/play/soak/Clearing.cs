@@ -5,8 +5,8 @@ namespace Talmora.Tests.Playing;
 /// <summary>A scripted player who goes after every bot of a location in turn, until they are all dead or he is.</summary>
 public static class Clearing
 {
-    /// <summary>Long enough to walk the whole location and fight each bot.</summary>
-    public const float Seconds = 900;
+    /// <summary>Long enough to walk the whole location and fight each bot, getting his breath back between fights.</summary>
+    public const float Seconds = 1200;
 
     /// <summary>
     /// The bots left standing when the fight is over, and whether the player lived to see it; one who loots takes what he

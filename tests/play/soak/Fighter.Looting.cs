@@ -48,6 +48,9 @@ public sealed partial class Fighter
 
     private bool HasAmmo => GunDescriptor is { } gun && Player.AmmoCountInInventory(gun.AmmoType) > 0;
 
+    private bool HasRoundsFor(RangedWeaponItem gun) =>
+        Player.AmmoCountInInventory(ItemDatabase.Instance.GetItemDescriptor<RangedWeaponItemDescriptor>(gun.Key).AmmoType) > 0;
+
     /// <summary>
     /// The nearest container worth opening that he has not opened or given up on yet. Hunting, he leaves the lockers, which
     /// lie where the gunmen keep watch, until those who walk about are dead.
@@ -190,10 +193,16 @@ public sealed partial class Fighter
             _game.Press(Key.Escape).Wait(0.3f);
     }
 
-    /// <summary>With no gun of his own, puts the first gun he has found into the hand that is free.</summary>
+    /// <summary>
+    /// With no gun of his own, puts the first gun he has found into the hand that is free, one that he has rounds for
+    /// before one that he has none for; and one found later in place of it, if he has rounds for that one only.
+    /// </summary>
     private void TakeUpFoundGun()
     {
-        if (Gun is not null || Player.Inventory.OfType<RangedWeaponItem>().FirstOrDefault() is not { } gun)
+        if (_loadout.Gun is not null || (Gun is not null && HasRounds))
+            return;
+        var found = Player.Inventory.OfType<RangedWeaponItem>().ToList();
+        if ((found.FirstOrDefault(HasRoundsFor) ?? (Gun is null ? found.FirstOrDefault() : null)) is not { } gun)
             return;
 
         var before = GameTime.UnscaledNow;

@@ -13,7 +13,8 @@ namespace Talmora.Tests.Playing;
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
 /// after the nearest living bot instead of walking his round, those who walk about first, waits to heal between fights, and
 /// falls back where he came in when too many are after him or he is hurt with nothing left to heal with.
-/// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen.
+/// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen;
+/// a grenade found there he lobs at a gunman that he has no rounds for.
 /// </summary>
 public sealed partial class Fighter
 {
@@ -33,6 +34,9 @@ public sealed partial class Fighter
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
+
+    /// <summary>He heals only while both hunger and thirst, out of 100, are above this.</summary>
+    private const float HealsAbove = 20;
 
     private static readonly QueryFilter Sight = new(Layers.Obstacles, TriggerRule.Ignore);
 
@@ -111,8 +115,8 @@ public sealed partial class Fighter
             Frame();
             _game.StepBy(FrameTime);
             _time += FrameTime;
-            // Healing, reloading or looting may take several seconds in one go: each of them is called back.
-            for (var passed = second + 1; passed <= MathF.Floor(_time); passed++)
+            // Healing, reloading or looting may take several seconds in one go: each of them is called back, but none past the end.
+            for (var passed = second + 1; passed <= MathF.Min(MathF.Floor(_time), end); passed++)
                 everySecond?.Invoke(passed);
         }
 
@@ -186,12 +190,15 @@ public sealed partial class Fighter
         return null;
     }
 
-    /// <summary>Whether he is too hurt to go after the next one: he only heals slowly, while fed, so he waits for it.</summary>
+    /// <summary>
+    /// Whether he is too hurt to go after the next one: he only heals slowly, while fed, so he waits for it. Hungry or
+    /// thirsty with nothing left for it, he would only waste away waiting, so he goes on.
+    /// </summary>
     private bool Rests()
     {
         var health = Player.Health.Value;
         _resting = _resting ? health < RestedAt : health < RestBelow;
-        return _resting;
+        return _resting && Hunger > HealsAbove && Thirst > HealsAbove;
     }
 
     /// <summary>
@@ -244,7 +251,7 @@ public sealed partial class Fighter
 
         if (shoots)
             Shoot(foe, distance, sees, off);
-        else if (IsBrawler(foe) || distance < CloseIn || !LiesInWait())
+        else if (IsBrawler(foe) || (!ThrowsAt(foe, sees) && (distance < CloseIn || !LiesInWait())))
             Swing(foe, distance, sees, off);
     }
 

@@ -9,7 +9,7 @@ public sealed class GaragesSoakTests
     public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods, loots: true);
 
-    [Fact(Skip = "Unfinished: the scripted player with the woods' gear falls with the three gunmen, the lane marauder and a circler standing; in the everyday clothes from home he gets all but the roof gunman, who is then found stuck for 22 s at (7.5, 1.9, 11.1) on the roof")]
+    [Fact]
     public void A_player_with_what_the_woods_yield_clears_the_garages()
     {
         var (lives, standing) = Clearing.Run("garages", GaragesScene.Name, Loadout.FromWoods, loots: true);

@@ -19,9 +19,15 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
     /// <summary>The start: the bat in the yard at home and the marauder's rucksack there.</summary>
     public static Loadout Start { get; } = new(nameof(Start), [("homemade_bat", 1), ("canned_stew", 1), ("water_bottle", 1)], Blade: "homemade_bat");
 
-    /// <summary>What Woods yields: an axe from a toolbox, the forester's master key, bandages from the shelves, and food.</summary>
+    /// <summary>
+    /// What Woods yields: an axe from a toolbox, the forester's master key, bandages from the shelves, and food; and the
+    /// everyday clothes, since whoever comes back from Woods has been home, where the assembly table makes them.
+    /// </summary>
     public static Loadout FromWoods { get; } = new(
-        nameof(FromWoods), [("axe", 1), ("master_key", 1), ("bandage", 3), ("berries", 2), ("water_bottle", 1)], Blade: "axe");
+        nameof(FromWoods),
+        [("axe", 1), ("master_key", 1), ("bandage", 3), ("berries", 2), ("water_bottle", 1), .. Clothes.Select(worn => (worn.Key, 1))],
+        Blade: "axe")
+    { Wears = Clothes };
 
     /// <summary>
     /// What Garages yields: a pistol and rounds from the lockers and the bandits, the axe still, bandages and a first-aid kit

@@ -15,7 +15,7 @@ public static class DeathBackpacks
     public const int SupplyCapacity = 20;
 
     public static Blueprint<PlayerDeathLoot> PlayerBackpack { get; } =
-        Backpack(Props.PlayersPack, PlayerDeathLootManager.PlayerBackpackSkin, "backpack", PlayerCapacity);
+        Backpack(Props.PlayersPack, PlayerDeathLootManager.PlayerBackpackSkin, "backpack", PlayerCapacity, walkedThrough: true);
 
     public static Blueprint<PlayerDeathLoot> SupplyBackpack { get; } =
         Backpack(Props.SupplyPack, PlayerDeathLootManager.SupplyBackpackSkin, "supply_backpack", SupplyCapacity);
@@ -23,10 +23,21 @@ public static class DeathBackpacks
     /// <summary>The player's first: a look that the manager does not know falls back to it.</summary>
     public static List<Blueprint<PlayerDeathLoot>> All => [PlayerBackpack, SupplyBackpack];
 
-    private static Blueprint<PlayerDeathLoot> Backpack(Prop look, string skin, string textKey, int capacity) => new(() =>
+    /// <param name="walkedThrough">
+    /// Whether it stops no one's feet, as the belongings of the fallen do: a player's own pack lies where he fell, often on a
+    /// stair or in a doorway. A delivered pack appears where the player stands, and so must push him aside to be seen.
+    /// </param>
+    private static Blueprint<PlayerDeathLoot> Backpack(Prop look, string skin, string textKey, int capacity, bool walkedThrough = false) => new(() =>
     {
         var bag = look.BuildObject();
         bag.Name = skin;
+        if (walkedThrough)
+        {
+            bag.Layer = Layers.Movable;
+            foreach (var box in bag.GetAll<BoxCollider>())
+                box.IsTrigger = true;
+        }
+
         bag.Add(new RigidBody { IsKinematic = true });
         bag.Add(new OutlineHighlight()).Enabled = false;
         return bag.Add(new PlayerDeathLoot

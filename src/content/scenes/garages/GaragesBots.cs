@@ -63,7 +63,7 @@ public static class GaragesBots
 
         places.Post(BotKinds.Marauder, "marauder_lane", places.Round("Lane", new(At(8, -10.1f), 5, -90), new(At(0.5f, 3)), new(At(1, 17), 6, 180), new(At(-1, -20), 4, 0)));
         places.Post(BotKinds.Circler, "circler_alley", places.Round("Alley", new(At(12.3f, -14.1f), 6, 0), new(At(12.5f, -1), 6, 180)));
-        places.Post(BotKinds.Marauder, "marauder_yard", places.Round("Yard", new(At(24, -8), 3), new(At(24, 2)), new(At(36, 12), 6, 270), new(At(27, 20), 5), new(At(21, 15))));
+        places.Post(BotKinds.Marauder, "marauder_yard", places.Round("Yard", new(At(24, -8), 3), new(At(24, 2)), new(At(31, 3)), new(At(36, 12), 6, 270), new(At(27, 20), 5), new(At(21, 15))));
         places.Post(BotKinds.Circler, "circler_scrub", places.Round("Scrub", new(At(-6, 18)), new(At(-21, 22.5f), 6, 0), new(At(-23, 13)), new(At(-17, 9), 4, 90)));
         places.Post(BotKinds.Marauder, "marauder_fields", places.Round("Fields", new(At(-24, -29), 4), new(At(-23, -15), 6, 270), new(At(-17, -19))));
     }

@@ -1,3 +1,4 @@
+using Talmora.Content.Blueprints;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Tests.Navigation;
@@ -41,11 +42,16 @@ public sealed class NavMeshPropulsionTests
         Assert.False(walker.Agent().UpdatesPosition);
     }
 
-    [Fact]
-    public void A_body_walks_its_plan_up_a_flight_of_stairs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_walks_its_plan_up_a_flight_of_stairs_also_past_a_backpack_dropped_on_it(bool dropped)
     {
         using var site = new Site().Deck().Bake();
         var (walker, _) = BodyWalker(site, new(0, 0, -3));
+        // Where a player fell half way up: the pack fills the middle of the flight.
+        if (dropped)
+            DeathBackpacks.PlayerBackpack.Instantiate(site.World(new(0, 27 / 16f, 2.1f)), Quaternion.Identity);
         var deck = new Vector3(0, 3, 7);
 
         site.RunToEnd(walker, walker.MoveToPosition(site.World(deck)), limitSeconds: 20);
