@@ -92,7 +92,7 @@ internal sealed class ViewRenderer : IDisposable
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         if (camera.Background is null)
-            _sky.Draw(camera);
+            _sky.Draw(camera, RenderWorld.Current.Lighting);
 
         Rlgl.EnableColorBlend();
         DrawSeeThrough(_view.World, toClip);

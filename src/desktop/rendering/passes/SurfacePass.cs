@@ -20,6 +20,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private readonly TriangleSelection _plain = new();
     private readonly TriangleSelection _far = new();
     private readonly SunSplit _split = new();
+    private readonly HashSet<bool> _compiledAll = [];
     private readonly TriangleSelection[] _nearestFirst = new TriangleSelection[5];
     private readonly uint _nearestTexel = Gl.NewNearestShadowSampler();
     private readonly TriangleSelection _figure = new();
@@ -39,6 +40,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     /// <summary>A figure's parts go in one draw, where the nearest of them would have been drawn.</summary>
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
     {
+        CompileAll();
         (_inUse, _isSolid) = (null, true);
         _grouping.Sort(group.Solid, forShadows: false);
         var triangles = 0;
@@ -284,6 +286,27 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         program.Set("toClip", toClip);
         program.SetTexture("shadowMap", shadows.Texture);
         return _inUse = program;
+    }
+
+    /// <summary>
+    /// Every program that a picture may need, made before it needs it: the first shot's flash, say, would otherwise be the
+    /// first lamp and stop the picture while its program is compiled. The first frame is drawn behind the loading screen.
+    /// </summary>
+    private void CompileAll()
+    {
+        var isSmooth = RenderSettings.Current.SmoothsEdges;
+        if (!_compiledAll.Add(isSmooth))
+            return;
+
+        for (var lamps = 0; lamps <= MaxLamps; lamps++)
+        {
+            foreach (var (isFigure, isShaded) in ((bool, bool)[])[(false, false), (true, false), (false, true), (true, true)])
+            {
+                var key = (lamps, isSmooth, isFigure, isShaded);
+                if (!_programs.ContainsKey(key))
+                    _programs[key] = Compile(key);
+            }
+        }
     }
 
     /// <summary>One program for each number of lamps: a loop that cannot be unrolled is several times slower in software.</summary>
