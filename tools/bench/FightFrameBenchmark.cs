@@ -7,21 +7,23 @@ namespace Talmora.Tools.Bench;
 /// </summary>
 internal sealed class FightFrameBenchmark : WindowFrameBenchmark
 {
-    /// <summary>Enough for the last incident to play out; the 99th percentile is then the third slowest frame.</summary>
+    /// <summary>Enough for the last incident to play out; the 99th percentile is then the fourth slowest frame.</summary>
     private const int IncidentFrames = 300;
+
+    /// <summary>Frames drawn once the player is armed, for the hands to come up before the run.</summary>
+    private const int ArmingFrames = 60;
 
     public override string Name => "frame";
 
     protected override string Prefix => "";
 
-    protected override void Open(GameHost host)
-    {
-        CheckpointFight.Start(host);
-        CheckpointFight.Arm(host);
-    }
+    protected override void Open(GameHost host) => CheckpointFight.Start(host);
 
     protected override IEnumerable<(string Name, double Value)> LaterFigures(GameHost host, Action frame)
     {
+        CheckpointFight.Arm(host);
+        for (var i = 0; i < ArmingFrames; i++)
+            frame();
         var times = FrameTimes(host, frame, IncidentFrames, CheckpointFight.Incidents);
         Array.Sort(times);
         var (median, slow) = (times[times.Length / 2], times[(int)(0.99 * (times.Length - 1))]);
