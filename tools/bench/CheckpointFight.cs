@@ -2,9 +2,12 @@ using Shooter;
 using Talmora.Bots;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.Checkpoint;
+using Talmora.Engine.Input;
 using Talmora.Engine.Physics;
 using Talmora.GameFlow;
+using Talmora.Items;
 using Template.FightTargets;
+using Template.Items;
 using Template.ObservableList;
 
 namespace Talmora.Tools.Bench;
@@ -30,6 +33,12 @@ internal static class CheckpointFight
     public static void Start(GameHost host, int bots = OwnBots)
     {
         host.Scenes.Open(CheckpointScene.Name);
+        Begin(host, bots);
+    }
+
+    /// <summary>Sets the bots of the Checkpoint that is open on the player, and runs the fight until every one is at him.</summary>
+    public static void Begin(GameHost host, int bots = OwnBots)
+    {
         var copies = Copies(host.Scenes.Active, bots);
         host.Step(ToolHosts.FrameTime);
 
@@ -52,6 +61,33 @@ internal static class CheckpointFight
         if (fighting < bots)
             throw new InvalidOperationException($"Only {fighting} of the {bots} bots are fighting the player");
     }
+
+    /// <summary>
+    /// What the player does in a run of 300 frames of the fight, and when: throws the grenade, which goes off among the bots
+    /// two and a half seconds later, changes hands, fires the rifle, kills a bot into a ragdoll and opens the backpack. Each
+    /// is done for the first time and through the keys, as a player would. Call <see cref="Arm"/> first.
+    /// </summary>
+    public static IReadOnlyList<(int Frame, Action<GameHost> Act)> Incidents { get; } =
+    [
+        .. Press(Key.F, at: 10),
+        .. Press(Key.X, at: 60),
+        .. Press(Key.F, at: 120),
+        (220, host => host.Scenes.Active.FindAll<Bot>().First(bot => bot.Health.IsAlive).Health.Kill()),
+        .. Press(Key.I, at: 260),
+    ];
+
+    /// <summary>Gives the player a grenade in the hand and a loaded rifle in the other, as he would carry them into the fight.</summary>
+    public static void Arm(GameHost host)
+    {
+        var slots = ((Character)host.Scenes.Active.FindAll<BattleController>().Single().Character).Equipment.HandHeldSlots;
+        var rifle = (IRangedWeaponData)ItemDatabase.Instance.Create("rifle");
+        rifle.CurrentAmmo = rifle.ClipSize;
+        slots[0].TryEquip((ISurvivalItem_Equipment)ItemDatabase.Instance.Create("grenade", 1), out ISurvivalItem_Equipment? _);
+        slots[1].TryEquip((ISurvivalItem_Equipment)rifle, out ISurvivalItem_Equipment? _);
+    }
+
+    private static (int, Action<GameHost>)[] Press(Key key, int at) =>
+        [(at, host => host.Input.ReportKey(key, isDown: true)), (at + 1, host => host.Input.ReportKey(key, isDown: false))];
 
     private static List<Bot> Copies(Scene scene, int bots)
     {

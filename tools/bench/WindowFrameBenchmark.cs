@@ -43,7 +43,8 @@ internal abstract class WindowFrameBenchmark : IBenchmark
             ("frame_triangles", triangles),
             ("frame_draw_calls", drawCalls),
         ];
-        return figures.Select(figure => (Prefix + figure.Item1, figure.Item2));
+        var later = LaterFigures(game.Host, () => loop.RunFrameNow(ToolHosts.FrameTime));
+        return figures.Concat(later).Select(figure => (Prefix + figure.Item1, figure.Item2));
 
         void BareFrame()
         {
@@ -55,6 +56,26 @@ internal abstract class WindowFrameBenchmark : IBenchmark
 
     /// <summary>Opens what is to be drawn, and gets it going.</summary>
     protected abstract void Open(GameHost host);
+
+    /// <summary>Figures measured after the others, which may change what is drawn.</summary>
+    /// <param name="frame">Runs one frame in the window.</param>
+    protected virtual IEnumerable<(string Name, double Value)> LaterFigures(GameHost host, Action frame) => [];
+
+    /// <summary>The wall time of each of so many frames, in milliseconds, with something done before some of them.</summary>
+    protected static double[] FrameTimes(GameHost host, Action frame, int count, IReadOnlyList<(int Frame, Action<GameHost> Act)> acts)
+    {
+        var times = new double[count];
+        for (int i = 0, next = 0; i < count; i++)
+        {
+            for (; next < acts.Count && acts[next].Frame == i; next++)
+                acts[next].Act(host);
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times;
+    }
 
     /// <summary>
     /// The processor time of a frame on all the process's threads, the driver's among them. Unlike the frame's own time it

@@ -30,6 +30,16 @@ internal sealed class AdminViews : IViewSet
                 Set(host.Scenes, "Show shelter", true);
             },
         },
+        new("admin-test-scene-setups-switched", AdminTestScene.Name)
+        {
+            FramesPaintedBefore = 10,
+            Frames = 10,
+            SetUp = host =>
+            {
+                Set(host.Scenes, "Show camp", false);
+                Set(host.Scenes, "Show shelter", true);
+            },
+        },
         Switched("plain", _ => { }),
         Switched("post-off", scenes => Set(scenes, "Global Volume", false)),
         Switched("fov-100", scenes => Render(scenes).ChangeFOV(100)),

@@ -14,15 +14,12 @@ internal static class Photographer
     public static void Shoot(View view, string path, ToolLog log)
     {
         using var game = ToolHosts.Start(log, view.Language);
-        Stage(view, game.Host);
-
         using var painter = new FramePainter(game.Host);
         var target = Raylib.LoadRenderTexture(view.Size.Width, view.Size.Height);
         try
         {
-            Raylib.BeginTextureMode(target);
-            painter.Paint();
-            Raylib.EndTextureMode();
+            Stage(view, game.Host, () => Paint(painter, target));
+            Paint(painter, target);
             Save(target.Texture, path);
         }
         finally
@@ -31,7 +28,14 @@ internal static class Photographer
         }
     }
 
-    private static void Stage(View view, GameHost host)
+    private static void Paint(FramePainter painter, RenderTexture2D target)
+    {
+        Raylib.BeginTextureMode(target);
+        painter.Paint();
+        Raylib.EndTextureMode();
+    }
+
+    private static void Stage(View view, GameHost host, Action paint)
     {
         host.Display.Size = new Vector2(view.Size.Width, view.Size.Height);
         host.Scenes.Open(view.BuildScene(host.Scenes));
@@ -40,6 +44,12 @@ internal static class Photographer
             SkipIntro(host.Scenes);
         if (!view.PlaysTutorial)
             SkipTutorial(host.Scenes);
+        for (var frame = 0; frame < view.FramesPaintedBefore; frame++)
+        {
+            host.Step(ToolHosts.FrameTime);
+            paint();
+        }
+
         view.SetUp?.Invoke(host);
         if (view.Camera is { } pose)
         {

@@ -40,6 +40,12 @@ internal sealed class View
     /// <summary>Plays the tutorial where the scene has one; other views see the scene as a player who has been through it.</summary>
     public bool PlaysTutorial { get; init; }
 
+    /// <summary>
+    /// Frames that are run and drawn before the set-up, so that whatever the renderer keeps from earlier pictures, such as
+    /// the shadows of what lies still, shows in this one if it outlives what the set-up changes.
+    /// </summary>
+    public int FramesPaintedBefore { get; init; }
+
     /// <summary>Frames to run after the set-up, at 60 a second.</summary>
     public int Frames { get; init; } = 2;
 

@@ -4,7 +4,7 @@ using Color = Talmora.Engine.Color;
 
 namespace Talmora.Desktop.Rendering;
 
-/// <summary>Fills what nothing solid has covered with sky.</summary>
+/// <summary>Fills what nothing solid has covered with sky. Cells of the grid in which no cloud can show are drawn without the cloud map.</summary>
 internal sealed class SkyPass : IDisposable
 {
     private const int CloudMapSize = 256;
@@ -15,30 +15,83 @@ internal sealed class SkyPass : IDisposable
     /// </summary>
     private const int Columns = 24, Rows = 14;
 
-    private readonly ShaderProgram _program = new("sky");
-    private readonly uint _clouds = LoadClouds();
+    private readonly ShaderProgram _cloudy = new("sky", "CLOUDY");
+    private readonly ShaderProgram _clear = new("sky", "CLEAR");
+    private readonly uint _clouds;
+    private readonly CloudMap _cloudMap;
     private readonly VertexArray _grid = new(2);
+    private readonly Vector2[] _corners;
+    private readonly int[] _indices;
+    private readonly Vector3[] _spots;
+    private readonly List<int> _cloudyCells = [], _clearCells = [];
 
     public SkyPass()
     {
-        var (corners, indices) = Grid(Columns, Rows);
-        _grid.Load<Vector2>(corners, indices);
+        (_corners, _indices) = Grid(Columns, Rows);
+        _spots = new Vector3[_corners.Length];
+        _grid.Load<Vector2>(_corners, _indices);
+        (_clouds, _cloudMap) = LoadClouds();
     }
 
-    public void Draw(Camera camera)
+    public void Draw(Camera camera, SceneLighting lighting)
     {
         var (transform, half) = (camera.Transform, camera.HalfViewAt(1) - camera.HalfViewAt(0));
-        _program.Use();
-        _program.Set("axes", transform.Right.AsVector4() * half.X, transform.Up.AsVector4() * half.Y, transform.Forward.AsVector4());
-        _program.SetTexture("clouds", _clouds);
-        _grid.Draw();
+        Span<Vector4> axes = [transform.Right.AsVector4() * half.X, transform.Up.AsVector4() * half.Y, transform.Forward.AsVector4()];
+        SortCells(axes, lighting.CloudCover);
+        Draw(_clearCells, _clear, axes);
+        Draw(_cloudyCells, _cloudy, axes);
     }
 
     public void Dispose()
     {
         _grid.Dispose();
-        _program.Dispose();
+        _cloudy.Dispose();
+        _clear.Dispose();
         Rlgl.UnloadTexture(_clouds);
+    }
+
+    /// <summary>Where in the cloud map each corner looks, and how much cloud its height allows, as the vertex shader has it.</summary>
+    public static Vector3 CloudSpot(Vector3 way, float time)
+    {
+        var direction = way.Normalized;
+        var up = MathF.Max(direction.Y, 0);
+        var spot = new Vector2(direction.X, direction.Z) / (up + 0.3f) * 0.2f + time * new Vector2(0.0009f, 0.0004f);
+        return new Vector3(spot, MathF.Min(up * 4.5f, 0.9f));
+    }
+
+    /// <summary>
+    /// A cell is clear when its corners allow no cloud, or when the map has none thick enough where they look: a pixel
+    /// looks between its corners, since the shader blends their spots across the cell.
+    /// </summary>
+    private void SortCells(ReadOnlySpan<Vector4> axes, float cloudCover)
+    {
+        for (var i = 0; i < _corners.Length; i++)
+            _spots[i] = CloudSpot((axes[0] * _corners[i].X + axes[1] * _corners[i].Y + axes[2]).AsVector3(), GameTime.Now);
+
+        _cloudyCells.Clear();
+        _clearCells.Clear();
+        var thinnest = 0.84f - cloudCover * 0.6f;
+        for (var cell = 0; cell < Columns * Rows; cell++)
+        {
+            var (min, max) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+            foreach (var corner in _indices.AsSpan(cell * 6, 6))
+                (min, max) = (Vector3.Min(min, _spots[corner]), Vector3.Max(max, _spots[corner]));
+
+            var isCloudy = max.Z > 0 && _cloudMap.MayExceed(min.AsVector2(), max.AsVector2(), thinnest);
+            (isCloudy ? _cloudyCells : _clearCells).AddRange(_indices.AsSpan(cell * 6, 6));
+        }
+    }
+
+    private void Draw(List<int> cells, ShaderProgram program, ReadOnlySpan<Vector4> axes)
+    {
+        if (cells.Count == 0)
+            return;
+
+        program.Use();
+        program.Set("axes", axes);
+        if (program == _cloudy)
+            program.SetTexture("clouds", _clouds);
+        _grid.Draw(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(cells));
     }
 
     /// <summary>The corners of a grid over clip space, from -1 to 1 both ways, and its cells' two triangles each.</summary>
@@ -60,7 +113,7 @@ internal sealed class SkyPass : IDisposable
         return (corners, indices);
     }
 
-    private static unsafe uint LoadClouds()
+    private static unsafe (uint Texture, CloudMap Map) LoadClouds()
     {
         const float SlopeGain = 2.5f;
         var density = new float[CloudMapSize * CloudMapSize];
@@ -71,11 +124,12 @@ internal sealed class SkyPass : IDisposable
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = new(Color.ToByte(density[i]), Slope(i, 2), Slope(i, 2 * CloudMapSize), byte.MaxValue);
 
+        var map = new CloudMap([.. pixels.Select(pixel => pixel.R)], CloudMapSize);
         fixed (void* first = pixels)
         {
             var texture = Rlgl.LoadTexture(first, CloudMapSize, CloudMapSize, PixelFormat.UncompressedR8G8B8A8, 1);
             Gl.SetSampling(texture, Rlgl.TEXTURE_WRAP_REPEAT);
-            return texture;
+            return (texture, map);
         }
 
         byte Slope(int i, int step) => Color.ToByte(0.5f + SlopeGain * (Wrapped(i + step) - Wrapped(i - step)));
