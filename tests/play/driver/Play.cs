@@ -23,7 +23,7 @@ public sealed partial class Play : IDisposable
     private Play(Func<SceneDirector, Scene> buildFirstScene, PlaySettings? settings)
     {
         (_buildFirstScene, _settings) = (buildFirstScene, settings ?? new PlaySettings());
-        Launch(_settings.Profile);
+        Launch(_settings.Profile, isFirst: true);
     }
 
     public GameHost Host => _test.Host;
@@ -85,7 +85,7 @@ public sealed partial class Play : IDisposable
             Close();
     }
 
-    private void Launch(Action<PreferenceStore>? prepareProfile)
+    private void Launch(Action<PreferenceStore>? prepareProfile, bool isFirst = false)
     {
         _profile = Profile.Open(_folder.Path);
         _test = new TestHost(WallClock, options =>
@@ -108,6 +108,8 @@ public sealed partial class Play : IDisposable
             if (!_settings.PlaysTutorial)
                 Host.Scenes.ActiveSceneChanged += SkipTutorial;
             _settings.Services?.Invoke(Services);
+            if (isFirst && !_settings.DrawsHandgunGroup)
+                ABTest.HandgunGroup.SetGroup(ABTest.HandgunGroup.GroupType.HandgunGroup_A);
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
             Host.Scenes.Open(_buildFirstScene(Host.Scenes));
