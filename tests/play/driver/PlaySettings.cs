@@ -34,6 +34,9 @@ public sealed record PlaySettings
     /// </summary>
     public bool DrawsHandgunGroup { get; init; }
 
+    /// <summary>Plays on the on-screen controls alone: fingers on the stick, the look area and the buttons, and no key.</summary>
+    public bool UsesOnScreenControls { get; init; }
+
     /// <summary>A server to use in place of the built-in backend.</summary>
     public string? BackendUrl { get; init; }
 }

@@ -60,6 +60,26 @@ public sealed class PrologueJourneyTests
         Assert.DoesNotContain("pistol", Held(game));
     }
 
+    /// <summary>Does what each of the prologue's tasks says, on whichever controls the game is played, until the ambush brings the player home.</summary>
+    internal static void PlayThrough(Play game)
+    {
+        WaitForTask(game, "abandoned/look");
+        for (var swipe = 0; swipe < 10; swipe++)
+            game.MoveMouse(new Vector2(swipe < 5 ? 30 : -30, 0));
+        game.Wait(0.5f);
+
+        WaitForTask(game, "abandoned/move");
+        game.WalkTo(game.Find(AbandonedScene.CarTrigger).Transform.Position, within: 1);
+        WaitForTask(game, "abandoned/shoot");
+        Shoot(game, "Marauder street_1");
+        Shoot(game, "Marauder street_2");
+
+        WaitForTask(game, "abandoned/ambush");
+        game.WalkTo(new Vector3(0, 0, 10), within: 1.5f);
+        game.WaitUntil(() => game.IsShown("Advert") || !game.IsIn(AbandonedScene.Name), limitSeconds: 60);
+        game.ArriveIn(HouseScene.Name);
+    }
+
     private static void Shoot(Play game, string name)
     {
         var marauder = game.Find(name).Require<Bot>();

@@ -1,8 +1,11 @@
 using Talmora.Bots;
+using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.House;
+using Talmora.Content.Screens;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
 using Talmora.Engine.Localisation;
+using Talmora.Offline;
 
 namespace Talmora.Tests.Playing;
 
@@ -91,6 +94,34 @@ public sealed class TutorialJourneyTests
         game.Approach(HouseScene.Exit, within: 2).Press(Key.E).WaitUntilOnMap();
     }
 
+    [Fact]
+    public void A_new_player_plays_the_prologue_the_intro_and_the_home_on_the_on_screen_controls_alone_and_each_step_reaches_the_backend_once()
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings
+        {
+            PlaysIntro = true,
+            PlaysTutorial = true,
+            DrawsHandgunGroup = true,
+            UsesOnScreenControls = true,
+        });
+        game.WaitUntilIn(AbandonedScene.Name);
+        PrologueJourneyTests.PlayThrough(game);
+
+        game.WaitUntil(() => game.IsShown(IntroScreen.Name), limitSeconds: 5);
+        while (game.IsShown(IntroScreen.Name) && game.IsShown("HUD"))
+            game.Tap(IntroScreen.Name).Wait(1.2f);
+        game.WaitUntil(() => game.IsShown("HUD"), limitSeconds: 20);
+        var asked = PlayOn(game);
+        game.Wait(1);
+
+        Assert.Equal(Answers.Keys, asked);
+        Assert.Equal(ExpectedFunnel, Funnel(game));
+        var events = AnalyticsEvents(game);
+        Assert.Empty(events.Where(name => name.StartsWith("first_", StringComparison.Ordinal) || name.StartsWith("tutorial ", StringComparison.Ordinal))
+            .GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key));
+        Assert.Contains("tutorial {'step2_come_up':''}", events);
+    }
+
     /// <summary>What the player does early, before the tutorial asks for it, and the tasks that are then never asked.</summary>
     public static TheoryData<string, string[]> EarlyMoves => new()
     {
@@ -126,14 +157,14 @@ public sealed class TutorialJourneyTests
     /// <summary>How a player answers each task.</summary>
     private static readonly Dictionary<string, Action<Play>> Answers = new()
     {
-        ["tutorial/pick_up"] = game => game.Approach(HouseScene.Bat).Press(Key.E),
+        ["tutorial/pick_up"] = game => game.Approach(HouseScene.Bat).Interact(),
         ["tutorial/take_in_hand"] = game => game.Equip("homemade_bat"),
         ["tutorial/attack"] = game =>
         {
             Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
         },
         ["tutorial/inspect"] = game =>
-            game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.5f).Click("Take all").Wait(0.3f).Press(Key.Escape),
+            game.Approach(HouseMarauder.Belongings, within: 1.2f).Interact().Wait(0.5f).Click("Take all").Wait(0.3f).CloseScreen(),
         ["tutorial/eat"] = Use,
         ["tutorial/drink"] = Use,
         ["tutorial/dress"] = Use,
@@ -142,14 +173,14 @@ public sealed class TutorialJourneyTests
             // From the open yard before the porch: the shortest way from the west corner cuts close by the well.
             game.WalkTo(new Vector3(-4, 0, -2));
             foreach (var door in (string[])[HouseScene.OuterDoor, HouseScene.InnerDoor])
-                game.WalkTo(door, within: 1.8f).LookAt($"{door}/Handle").Press(Key.E).Wait(1.5f);
+                game.WalkTo(door, within: 1.8f).LookAt($"{door}/Handle").Interact().Wait(1.5f);
             game.WalkTo(HouseScene.PositionInHouse, within: 0.5f);
         },
         ["tutorial/workbench"] = game => OpenAndClose(game, "Assembly table"),
         ["tutorial/cook"] = game => OpenAndClose(game, "Cooking stove"),
         ["tutorial/recycle"] = game => OpenAndClose(game, "Recycler"),
         ["tutorial/medical_table"] = game => OpenAndClose(game, "Medical table"),
-        ["tutorial/exit"] = game => game.Approach(HouseScene.Exit, within: 2).Press(Key.E),
+        ["tutorial/exit"] = game => game.Approach(HouseScene.Exit, within: 2).Interact(),
     };
 
     /// <summary>Does what each task says until the given one is asked, or until the map.</summary>
@@ -174,14 +205,14 @@ public sealed class TutorialJourneyTests
     private static string? Asked(Play game) =>
         game.IsShown(Task) ? Answers.Keys.FirstOrDefault(key => Texts.Get(key) == game.TextOf(Task)) : null;
 
-    private static void Use(Play game) => game.Press(Key.I).Wait(1).Click("Inventory screen/Use").Wait(0.5f).Press(Key.Escape);
+    private static void Use(Play game) => game.OpenBackpack().Wait(1).Click("Inventory screen/Use").Wait(0.5f).CloseScreen();
 
     private static void OpenAndClose(Play game, string bench)
     {
         var (at, door) = (game.Find("Player").Transform.Position, game.Find(HouseScene.OuterDoor).Transform.Position);
         if (at.Z > door.Z && at.X is > -9 and < 0.5f)
             LeaveHouse(game);
-        game.Approach(bench, within: 1.6f).Press(Key.E).Wait(0.8f).Press(Key.Escape).Wait(0.5f);
+        game.Approach(bench, within: 1.6f).Interact().Wait(0.8f).CloseScreen().Wait(0.5f);
     }
 
     /// <summary>
@@ -198,10 +229,38 @@ public sealed class TutorialJourneyTests
     {
         for (var swing = 0; swing < 40 && marauder.IsAlive; swing++)
         {
-            game.WalkTo(marauder.Transform.Position, within: 1.4f).LookAt(marauder.Transform, above: 1.2f).Press(Key.F).Wait(0.6f);
+            game.WalkTo(marauder.Transform.Position, within: 1.4f).LookAt(marauder.Transform, above: 1.2f).Strike().Wait(0.6f);
         }
         Assert.False(marauder.IsAlive, "the marauder should fall to the bat");
     }
+
+    /// <summary>
+    /// Every funnel step of a new player's first quarter of an hour, in order: the start, the prologue (whose ambush ends
+    /// in death before its barricade is reached), the story in pictures and the flight, then each step of the home.
+    /// </summary>
+    private static readonly string[] ExpectedFunnel =
+    [
+        "10 start_game",
+        "2 look_start", "3 look_finish", "4 move_start", "5 move_finish", "40 shoot", "8 ambush_start", "50 kill_bots_2",
+        "60 sceen_01", "70 sceen_02", "80 sceen_03", "90 sceen_04", "100 sceen_05", "110 animation",
+        .. ((string[])["pick_up", "take_in_hand", "attack", "inspect", "eat", "drink", "dress", "house", "workbench", "cook", "recycle", "medical_table", "exit"])
+            .SelectMany((step, index) => (string[])[$"{10 + (2 * index)} {step}_start", $"{11 + (2 * index)} {step}_finish"]),
+    ];
+
+    private static List<string> Funnel(Play game) =>
+    [
+        .. game.Services.Journal.Read(OfflineBackend.JournalName)
+            .Where(entry => entry.Action.EndsWith("/funnel", StringComparison.Ordinal))
+            .Select(entry => entry.Data!["event"]!["elem"]!)
+            .Select(step => $"{step["step"]} {step["description"]}"),
+    ];
+
+    private static List<string> AnalyticsEvents(Play game) =>
+    [
+        .. game.Services.Journal.Read(OfflineAnalytics.JournalName)
+            .Where(entry => entry.Action == "event")
+            .Select(entry => $"{entry.Data!["name"]} {entry.Data["data"]!.ToJsonString().Replace('"', '\'')}"),
+    ];
 
     private static void WaitForTask(Play game, string key) =>
         game.WaitUntil(() => game.IsShown(Task) && game.TextOf(Task) == Texts.Get(key), limitSeconds: 8);
