@@ -1,3 +1,4 @@
+using ABTest;
 using Talmora.Bots;
 using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.House;
@@ -5,7 +6,10 @@ using Talmora.Content.Screens;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
 using Talmora.Engine.Localisation;
+using Talmora.Engine.Storage;
+using Talmora.Items;
 using Talmora.Offline;
+using Template.Items;
 
 namespace Talmora.Tests.Playing;
 
@@ -127,17 +131,55 @@ public sealed class TutorialJourneyTests
     {
         { "opens the benches first", ["tutorial/cook", "tutorial/recycle", "tutorial/medical_table"] },
         { "beats the marauder and is killed off", [] },
+        { "kills the marauder first", ["tutorial/attack"] },
+        { "eats first", ["tutorial/attack", "tutorial/inspect", "tutorial/eat"] },
+        { "closes the backpack with Esc before doing what is asked", [] },
+        { "closes the marauder's bag with Esc at once", ["tutorial/eat", "tutorial/drink", "tutorial/dress"] },
+        { "dies in the yard", [] },
+        { "starts with the pistol of the handgun experiment", [] },
     };
 
     [Theory]
     [MemberData(nameof(EarlyMoves))]
     public void A_player_who_does_things_early_or_out_of_order_still_goes_through_to_the_map(string move, string[] skipped)
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
+        var profile = move == "starts with the pistol of the handgun experiment" ? WithTheExperimentsPistol : Play.AfterPrologue;
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = profile, PlaysTutorial = true });
         game.WaitUntilIn(HouseScene.Name);
         WaitForTask(game, "tutorial/pick_up");
         switch (move)
         {
+            case "kills the marauder first":
+                Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
+                break;
+            case "eats first":
+                Beat(game, game.Find(HouseMarauder.Name).Require<Bot>());
+                Answers["tutorial/inspect"](game);
+                game.Wait(1).OpenBackpack().Wait(1).Click("Inventory screen/canned_stew").Wait(0.5f).Click("Inventory screen/Use").Wait(0.5f).CloseScreen();
+                break;
+            case "closes the backpack with Esc before doing what is asked":
+                PlayOn(game, until: "tutorial/take_in_hand");
+                game.Press(Key.I).Wait(1).Press(Key.Escape).Wait(0.5f);
+                Assert.True(game.IsShown("Inventory screen"), "Esc closed the backpack that still holds the bat it asks for");
+                game.Drag("Inventory screen/homemade_bat", onto: "Inventory screen/Hand 1").Press(Key.Escape).Wait(1);
+                PlayOn(game, until: "tutorial/eat");
+                game.Press(Key.I).Wait(1).Press(Key.Escape).Wait(1);
+                Assert.NotEqual(Texts.Get("tutorial/eat"), game.TextOf(Task));
+                break;
+            case "closes the marauder's bag with Esc at once":
+                // Closing the bag ends the search, and a player who took nothing has nothing to eat, drink or put on.
+                PlayOn(game, until: "tutorial/inspect");
+                game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.8f).Press(Key.Escape).Wait(1);
+                break;
+            case "dies in the yard":
+                // Into the west of the yard, where the marauder walks his round, and no blow back.
+                PlayOn(game, until: "tutorial/attack");
+                game.WalkTo(new Vector3(-8, 0, -6), within: 1);
+                game.WaitUntil(() => game.IsShown("Advert") || !game.IsIn(HouseScene.Name), limitSeconds: 90).ArriveIn(HouseScene.Name);
+                break;
+            case "starts with the pistol of the handgun experiment":
+                Assert.Equal("pistol", game.Host.Scenes.Find<Shooter.Character>()!.Equipment.HandHeldSlots[0].EquippedItem?.Key);
+                break;
             case "opens the benches first":
                 foreach (var bench in (string[])["Cooking stove", "Recycler", "Medical table"])
                     OpenAndClose(game, bench);
@@ -153,6 +195,15 @@ public sealed class TutorialJourneyTests
         Assert.Empty(asked.Intersect(skipped));
         Assert.Contains("tutorial/exit", asked);
     }
+
+    /// <summary>A new player home from the prologue, drawn into the handgun experiment's group that is handed a pistol.</summary>
+    private static Action<PreferenceStore> WithTheExperimentsPistol => store =>
+    {
+        var pistol = (ISurvivalItem_Equipment)ItemDatabase.Instance.Create("pistol");
+        Play.AfterPrologue(store);
+        store.SetInt(HandgunGroup.HANDGUN_GROUP_KEY, (int)HandgunGroup.GroupType.HandgunGroup_B);
+        Play.Saved(new CharacterEquipmentSaveData([KeyValuePair.Create(new SlotKey(EquipmentType.HandHeld, 0), (ISurvivalItem_Equipment?)pistol)]))(store);
+    };
 
     /// <summary>How a player answers each task.</summary>
     private static readonly Dictionary<string, Action<Play>> Answers = new()
@@ -196,8 +247,16 @@ public sealed class TutorialJourneyTests
             if (task == until)
                 return asked;
             asked.Add(task);
-            Answers[task](game);
-            game.WaitUntil(() => game.IsOnMap || Asked(game) != task, limitSeconds: 30);
+            try
+            {
+                Answers[task](game);
+                game.WaitUntil(() => game.IsOnMap || Asked(game) != task, limitSeconds: 30);
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException($"Answering {task}: {fault.Message}", fault);
+            }
+
         }
         return asked;
     }
@@ -205,7 +264,10 @@ public sealed class TutorialJourneyTests
     private static string? Asked(Play game) =>
         game.IsShown(Task) ? Answers.Keys.FirstOrDefault(key => Texts.Get(key) == game.TextOf(Task)) : null;
 
-    private static void Use(Play game) => game.OpenBackpack().Wait(1).Click("Inventory screen/Use").Wait(0.5f).CloseScreen();
+    /// <summary>The step chooses the item a moment after the backpack opens.</summary>
+    private static void Use(Play game) =>
+        game.Wait(0.5f).OpenBackpack().Wait(1).WaitUntil(() => game.IsShown("Inventory screen/Use"), limitSeconds: 3)
+            .Click("Inventory screen/Use").Wait(0.5f).CloseScreen();
 
     private static void OpenAndClose(Play game, string bench)
     {
