@@ -23,7 +23,7 @@ public sealed partial class Play : IDisposable
     private Play(Func<SceneDirector, Scene> buildFirstScene, PlaySettings? settings)
     {
         (_buildFirstScene, _settings) = (buildFirstScene, settings ?? new PlaySettings());
-        Launch(_settings.Profile, isFirst: true);
+        Launch(_settings.Profile);
     }
 
     public GameHost Host => _test.Host;
@@ -85,7 +85,7 @@ public sealed partial class Play : IDisposable
             Close();
     }
 
-    private void Launch(Action<PreferenceStore>? prepareProfile, bool isFirst = false)
+    private void Launch(Action<PreferenceStore>? prepareProfile)
     {
         _profile = Profile.Open(_folder.Path);
         _test = new TestHost(WallClock, options =>
@@ -108,8 +108,8 @@ public sealed partial class Play : IDisposable
             if (!_settings.PlaysTutorial)
                 Host.Scenes.ActiveSceneChanged += SkipTutorial;
             _settings.Services?.Invoke(Services);
-            if (isFirst && !_settings.DrawsHandgunGroup)
-                ABTest.HandgunGroup.SetGroup(ABTest.HandgunGroup.GroupType.HandgunGroup_A);
+            if (!_settings.DrawsHandgunGroup)
+                Host.Scenes.ActiveSceneChanged += LeaveHandgunGroupUndrawn;
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
             Host.Scenes.Open(_buildFirstScene(Host.Scenes));
@@ -127,6 +127,13 @@ public sealed partial class Play : IDisposable
     {
         foreach (var intro in scene.FindAll<IntroController>(includeInactive: true))
             intro.SetIsFinished(true);
+    }
+
+    /// <summary>A player who was drawn into the first group, where the game would draw one.</summary>
+    private static void LeaveHandgunGroupUndrawn(Scene scene)
+    {
+        if (scene.FindAll<Talmora.ABTestHandgun>(includeInactive: true).Count > 0 && !PreferenceStore.Current.HasKey(ABTest.HandgunGroup.HANDGUN_GROUP_KEY))
+            ABTest.HandgunGroup.SetGroup(ABTest.HandgunGroup.GroupType.HandgunGroup_A);
     }
 
     private static void SkipTutorial(Scene scene)

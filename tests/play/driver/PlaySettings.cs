@@ -30,7 +30,7 @@ public sealed record PlaySettings
 
     /// <summary>
     /// Lets the game draw the player's group of the handgun experiment, whose second group finds a pistol in hand at home.
-    /// Without it the player is in the first group from the start, so hands hold only what the journey gives them.
+    /// Without it the player is in the first group, as if drawn already, so hands hold only what the journey gives them.
     /// </summary>
     public bool DrawsHandgunGroup { get; init; }
 

@@ -10,19 +10,16 @@ public static class ContainerScreen
     public const int BackpackCells = 25;
     private const int BoxCells = 20;
     private const int ExtraBoxCells = 10;
-    private const float Width = 1660, Height = 930;
 
     /// <summary>Adds the screen, inactive, to the canvas.</summary>
     public static UIContainerInteraction AddContainerScreen(this RectTransform canvas)
     {
-        // Below the middle and narrow enough to keep its close button clear of the coins and the shop's button in the top right corner.
-        var frame = ScreenFrame.Add(canvas, "Container screen", Width, Height);
-        frame.Panel.At(Alignment.MiddleCenter, Width, Height, 0, -(Theme.ControlHeight + Theme.Margin) / 2);
+        var frame = ScreenFrame.Add(canvas, "Container screen", 1840, 1040);
         var screen = new UIContainerInteraction();
         screen._storageNameText = frame.Panel.AddTitleBar(null, screen.OnClosePressed);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
 
-        var grids = body.AddRow("Grids", 32, Alignment.UpperCenter).Sized(height: 688);
+        var grids = body.AddRow("Grids", 48, Alignment.UpperCenter).Sized(height: 688);
         screen._characterItemsView = grids.AddColumn("Backpack", 8).AddHeadedGrid("ui/backpack", columns: 5, rows: 5, BackpackCells);
         var box = grids.AddColumn("Box", 8);
         screen._storageItemViews = box.AddHeadedGrid(null, columns: 6, rows: 5, BoxCells + ExtraBoxCells);
