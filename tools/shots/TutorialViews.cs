@@ -26,9 +26,8 @@ internal sealed class TutorialViews : IViewSet
            ]
            select view,
         Step("drink", "ru", index: 5, (1280, 960), "4x3"),
-        Step("backpack", "en", index: 1, press: Key.I),
-        Step("backpack", "ru", index: 1, press: Key.I),
-        Step("search", "en", index: 3, stand: Beaten, press: Key.E),
+        Step("backpack", "en", index: 1, openBackpack: true),
+        Step("backpack", "ru", index: 1, openBackpack: true),
         Step("house", "en", index: 7, (2520, 1080), "21x9"),
     ];
 
@@ -51,7 +50,7 @@ internal sealed class TutorialViews : IViewSet
 
     /// <summary>Starts the tutorial at a step and lets the radio speak.</summary>
     private static View Step(
-        string name, string language, int index, (int, int)? size = null, string? shape = null, Key? press = null,
+        string name, string language, int index, (int, int)? size = null, string? shape = null, bool openBackpack = false,
         Action<GameHost, Character>? stand = null) =>
         new($"tutorial-{name}-{shape ?? language}", HouseScene.Name)
         {
@@ -69,11 +68,11 @@ internal sealed class TutorialViews : IViewSet
                 host.Scenes.Find<ScenarioManager>()!.SetCurrentScenarioIndex(index);
                 for (var frame = 0; frame < 160; frame++)
                     host.Step(Frame);
-                if (press is { } pressed)
+                if (openBackpack)
                 {
-                    host.Input.ReportKey(pressed, isDown: true);
+                    host.Input.ReportKey(Key.I, isDown: true);
                     host.Step(Frame);
-                    host.Input.ReportKey(pressed, isDown: false);
+                    host.Input.ReportKey(Key.I, isDown: false);
                     for (var frame = 0; frame < 40; frame++)
                         host.Step(Frame);
                 }

@@ -58,13 +58,6 @@ public sealed partial class Play
         return Touch(TapFinger, PointerAction.Down, point).Touch(TapFinger, PointerAction.Up, point);
     }
 
-    /// <summary>Keeps a finger on an element for a while.</summary>
-    public Play TouchAndHold(string element, float seconds)
-    {
-        var point = ReachablePointOf(element);
-        return Touch(TapFinger, PointerAction.Down, point).Wait(seconds).Touch(TapFinger, PointerAction.Up, point);
-    }
-
     /// <summary>Taps the close button of the screen that is open, as Esc presses it.</summary>
     public Play TapClose()
     {

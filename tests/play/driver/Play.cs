@@ -87,6 +87,8 @@ public sealed partial class Play : IDisposable
 
     private void Launch(Action<PreferenceStore>? prepareProfile)
     {
+        // A new game has no finger down.
+        (_lookFingerAt, _isStickHeld) = (null, false);
         _profile = Profile.Open(_folder.Path);
         _test = new TestHost(WallClock, options =>
         {
