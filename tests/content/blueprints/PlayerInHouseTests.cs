@@ -76,7 +76,7 @@ public sealed class PlayerInHouseTests : IDisposable
     }
 
     [Fact]
-    public void E_opens_the_porch_door_that_the_player_looks_at()
+    public void E_opens_the_porch_door_that_the_player_looks_at_and_it_swings_away_from_him()
     {
         var door = _game.Find(HouseScene.OuterDoor).Transform;
         var (handle, leaf) = (door.Find("Handle")!, door.Children[0]);
@@ -85,6 +85,8 @@ public sealed class PlayerInHouseTests : IDisposable
         _game.WalkTo(handle.Position, within: 1.4f).LookAt(handle.Position).Press(Key.E).Wait(1.5f);
 
         Assert.InRange(Quaternion.Angle(shut, leaf.Rotation), 80, 100);
+        var (opener, swung) = (Eyes.Position - door.Position, Play.MiddleOf(leaf.SceneObject) - door.Position);
+        Assert.True(Vector3.Dot(opener.Horizontal, swung.Horizontal) < 0, $"The leaf swung to {swung}, towards the opener at {opener}");
     }
 
     [Fact]

@@ -12,6 +12,8 @@ namespace Talmora.Tests.Players;
 
 public sealed class HandgunExperimentTests
 {
+    private static readonly PlaySettings Draws = new() { DrawsHandgunGroup = true };
+
     [Fact]
     public void The_group_is_drawn_and_reported_once_per_installation()
     {
@@ -25,7 +27,7 @@ public sealed class HandgunExperimentTests
                 handgunDescriptor = Descriptor<RangedWeaponItemDescriptor>("pistol"),
             }));
             hand = player.Character.Equipment.HandHeldSlots[0];
-        });
+        }, Draws);
         game.Step();
         var group = HandgunGroup.GetCurrentGroup();
         Assert.Equal(group == HandgunGroup.GroupType.HandgunGroup_B, hand.EquippedItem is RangedWeaponItem);
@@ -47,7 +49,7 @@ public sealed class HandgunExperimentTests
             _character = player.Character,
             handgunDescriptor = Descriptor<RangedWeaponItemDescriptor>("pistol"),
             introController = intro,
-        })));
+        })), Draws);
         game.Step(3);
         var waited = PreferenceStore.Current.HasKey(HandgunGroup.HANDGUN_GROUP_KEY);
 

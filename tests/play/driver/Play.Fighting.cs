@@ -18,15 +18,15 @@ public sealed partial class Play
 
     /// <summary>Opens the backpack and drags an item in it onto a hand.</summary>
     public Play Equip(string item, string hand = "Hand 1") =>
-        Press(Key.I).Wait(0.5f).Drag($"Inventory screen/{item}", onto: $"Inventory screen/{hand}").Press(Key.Escape).Wait(1);
+        OpenBackpack().Wait(0.5f).Drag($"Inventory screen/{item}", onto: $"Inventory screen/{hand}").CloseScreen().Wait(1);
 
     /// <summary>Presses the aim button and waits while the held gun comes up to the eye, or goes down again.</summary>
     public Play Aim() => Press(Key.MouseRight).Wait(0.6f);
 
-    /// <summary>One press of F, and the time that a shot takes.</summary>
-    public Play Fire(float settle = 0.5f) => Press(Key.F).Wait(settle);
+    /// <summary>One press of F, or a tap on the fire pad, and the time that a shot takes.</summary>
+    public Play Fire(float settle = 0.5f) => (UsesOnScreenControls ? Tap("Controls/Attack pad") : Press(Key.F)).Wait(settle);
 
-    public Play Reload(float seconds = 2.5f) => Press(Key.R).Wait(seconds);
+    public Play Reload(float seconds = 2.5f) => (UsesOnScreenControls ? Tap("Controls/Reload") : Press(Key.R)).Wait(seconds);
 
     /// <summary>A profile in which a location's container was filled when it was last seen, with items (key, amount, durability from 0 to 1).</summary>
     public static Action<PreferenceStore> Stocked(string scene, string boxType, string id, params (string Key, int Amount, float Durability)[] items) => store =>

@@ -1,5 +1,4 @@
 using Talmora.Driving;
-using Talmora.Engine.Input;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
 
@@ -20,11 +19,12 @@ public sealed partial class Play
     public Play LookAt(string name) => LookAt(Find(name).Transform.Position);
 
     /// <summary>Turns to a point until the view is within the tolerance, in degrees, of it.</summary>
-    public Play LookAt(Vector3 point, float toleranceDeg = AimTolerance) => WaitUntil(() => TurnTowards(point).Length() < toleranceDeg, limitSeconds: 5);
+    public Play LookAt(Vector3 point, float toleranceDeg = AimTolerance) =>
+        WaitUntil(() => TurnTowards(point).Length() < toleranceDeg, limitSeconds: 5).Then(LiftLookFinger);
 
     /// <summary>Turns to a point above something that may be moving, until the view is near enough on it.</summary>
     public Play LookAt(Transform moving, float above, float toleranceDeg = 2) =>
-        WaitUntil(() => TurnTowards(moving.Position + Vector3.Up * above).Length() < toleranceDeg, limitSeconds: 5);
+        WaitUntil(() => TurnTowards(moving.Position + Vector3.Up * above).Length() < toleranceDeg, limitSeconds: 5).Then(LiftLookFinger);
 
     /// <summary>Walks up to an object and looks at it.</summary>
     public Play WalkTo(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(name);
@@ -40,7 +40,8 @@ public sealed partial class Play
             WalkStraightTo(path[corner], CornerRadius);
         var end = path[path.CornerCount - 1];
         WalkStraightTo(end, MathF.Max(within - (point - end).Horizontal.Length(), CornerRadius));
-        return KeyUp(Key.W).Wait(0.3f);
+        LiftLookFinger();
+        return HoldForward(false).Wait(0.3f);
     }
 
     private void WalkStraightTo(Vector3 point, float within)
@@ -51,7 +52,7 @@ public sealed partial class Play
         {
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
             var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
-            Host.Input.ReportKey(Key.W, isDown: MathF.Abs(turnLeft.X) < 10);
+            ReportForward(MathF.Abs(turnLeft.X) < 10);
             Step();
         }
     }
@@ -60,7 +61,7 @@ public sealed partial class Play
     private Vector2 TurnTowards(Vector3 point)
     {
         var off = Aims.DegreesOff(Eyes, point);
-        Host.Input.ReportMouseMotion(off * PixelsPerDegree);
+        ReportLook(off * PixelsPerDegree);
         return off;
     }
 }

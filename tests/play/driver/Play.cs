@@ -87,6 +87,8 @@ public sealed partial class Play : IDisposable
 
     private void Launch(Action<PreferenceStore>? prepareProfile)
     {
+        // A new game has no finger down.
+        (_lookFingerAt, _isStickHeld) = (null, false);
         _profile = Profile.Open(_folder.Path);
         _test = new TestHost(WallClock, options =>
         {
@@ -108,6 +110,8 @@ public sealed partial class Play : IDisposable
             if (!_settings.PlaysTutorial)
                 Host.Scenes.ActiveSceneChanged += SkipTutorial;
             _settings.Services?.Invoke(Services);
+            if (!_settings.DrawsHandgunGroup)
+                Host.Scenes.ActiveSceneChanged += LeaveHandgunGroupUndrawn;
             prepareProfile?.Invoke(PreferenceStore.Current);
             PreferenceStore.Current.Flush();
             Host.Scenes.Open(_buildFirstScene(Host.Scenes));
@@ -125,6 +129,13 @@ public sealed partial class Play : IDisposable
     {
         foreach (var intro in scene.FindAll<IntroController>(includeInactive: true))
             intro.SetIsFinished(true);
+    }
+
+    /// <summary>A player who was drawn into the first group, where the game would draw one.</summary>
+    private static void LeaveHandgunGroupUndrawn(Scene scene)
+    {
+        if (scene.FindAll<Talmora.ABTestHandgun>(includeInactive: true).Count > 0 && !PreferenceStore.Current.HasKey(ABTest.HandgunGroup.HANDGUN_GROUP_KEY))
+            ABTest.HandgunGroup.SetGroup(ABTest.HandgunGroup.GroupType.HandgunGroup_A);
     }
 
     private static void SkipTutorial(Scene scene)

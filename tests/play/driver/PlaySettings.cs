@@ -28,6 +28,15 @@ public sealed record PlaySettings
     /// </summary>
     public bool PlaysTutorial { get; init; }
 
+    /// <summary>
+    /// Lets the game draw the player's group of the handgun experiment, whose second group finds a pistol in hand at home.
+    /// Without it the player is in the first group, as if drawn already, so hands hold only what the journey gives them.
+    /// </summary>
+    public bool DrawsHandgunGroup { get; init; }
+
+    /// <summary>Plays on the on-screen controls alone: fingers on the stick, the look area and the buttons, and no key.</summary>
+    public bool UsesOnScreenControls { get; init; }
+
     /// <summary>A server to use in place of the built-in backend.</summary>
     public string? BackendUrl { get; init; }
 }

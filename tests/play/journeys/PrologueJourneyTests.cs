@@ -43,4 +43,11 @@ public sealed class PrologueJourneyTests
         game.Relaunch().WaitUntilIn(HouseScene.Name);
         Assert.DoesNotContain("pistol", game.Held);
     }
+
+    /// <summary>Does what each of the prologue's tasks says, on whichever controls the game is played, until the ambush brings the player home.</summary>
+    internal static void PlayThrough(Play game) =>
+        game.WaitForTask("abandoned/look").LookAround()
+            .WaitForTask("abandoned/move").WalkToTheBurntCar()
+            .WaitForTask("abandoned/shoot").Shoot("Marauder street_1").Shoot("Marauder street_2")
+            .WaitForTask("abandoned/ambush").WalkIntoTheAmbush();
 }

@@ -13,6 +13,7 @@ using Talmora.DeathLoot;
 using Talmora.Engine.Rendering;
 using Talmora.GameFlow;
 using Talmora.Loot;
+using Talmora.UI;
 using Template.Items;
 using Template.Saveables;
 
@@ -55,9 +56,10 @@ public static class LocationKit
 
         var canvas = scene.AddCanvas(Screen, ScreenOrder);
         var shop = canvas.AddShopScreen();
-        canvas.AddHeader(currency);
+        var header = canvas.AddHeader(currency);
         player.BackpackCapacity.purchaseHandler = player.Interactions._purchaseHandler = canvas.AddPurchaseHandler(root);
-        canvas.AddShopButton(shop, player.Interactions._purchaseHandler);
+        var shopButton = canvas.AddShopButton(shop, player.Interactions._purchaseHandler);
+        player.Interactions._uiContainerInteraction.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [header.SceneObject, shopButton.SceneObject] });
         Base(scene, player);
 
         var battle = root.Add(new BattleController

@@ -19,7 +19,10 @@ public static partial class HudBlueprint
         var world = group.AddRect("World").Stretch();
         world.Surface(null, Color.Clear);
         world.SceneObject.Add(new CursorRecapture());
-        var lookPad = world.AddRect("Look pad").Stretch().SceneObject.Add(new Touchpad());
+        // A finger on the view must find the pad itself, which passes a tap on to the world behind it.
+        var lookArea = world.AddRect("Look pad").Stretch();
+        lookArea.Surface(null, Color.Clear);
+        var lookPad = lookArea.SceneObject.Add(new Touchpad());
         var stick = group.AddJoystick("Move", 240).At(Alignment.LowerLeft, 240, 240, 96, 176);
 
         var right = group.AddRect("Buttons").At(Alignment.LowerRight, (3 * ButtonSize) + (2 * Theme.Gap), (2 * ButtonSize) + Theme.Gap, -Theme.Margin, Theme.Margin + 136 + (2 * Theme.Gap)).AsGrid(3, ButtonSize, ButtonSize, Theme.Gap);
@@ -66,7 +69,7 @@ public static partial class HudBlueprint
             autoAimingToggle = switches.AddToggle("Auto aiming"),
             layerMask = Layers.Reachable,
         });
-        reload.SceneObject.SetActive(false);
+        right.SceneObject.Add(new UIReloadButton { button = reload.SceneObject, weaponController = character.weaponController });
         group.SceneObject.Add(new CapturedCursorFade { _group = group.SceneObject.AddMissingComponent<CanvasGroup>() });
 
         var decorator = world.SceneObject.Add(new InputHandlerDecorator());

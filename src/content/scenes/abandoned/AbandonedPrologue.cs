@@ -56,6 +56,7 @@ public static class AbandonedPrologue
             scenarioData = Data("ambush", 8),
             joystickSelection = null,
             moveCollider = Trigger(scene, AbandonedScene.BarricadeTrigger),
+            startFunnelName = null,
         });
 
         var manager = root.Add(new ScenarioManager

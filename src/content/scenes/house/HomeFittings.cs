@@ -18,12 +18,20 @@ namespace Talmora.Content.Scenes.House;
 /// <summary>The things about the homestead that the player uses.</summary>
 internal static class HomeFittings
 {
-    /// <summary>A plank door on its hinge, that swings away from whoever opens it.</summary>
+    /// <summary>The yaw, in degrees, at which a <see cref="PlankDoor"/> is placed in its doorway.</summary>
+    public const float PlankDoorYaw = 180;
+
+    /// <summary>
+    /// A plank door on its hinge, that swings away from whoever opens it. A door swings its leaf away from the opener when
+    /// the leaf lies along the hinge's -x, so the hinge is placed turned round (<see cref="PlankDoorYaw"/>) and the leaf,
+    /// turned round again, still spans the doorway to the hinge's right as it is seen from outside.
+    /// </summary>
     public static Blueprint<Door> PlankDoor(string name, string textKey) => new(() =>
     {
         var hinge = new SceneObject(name) { Layer = Layers.Movable, Tag = Surfaces.Wood };
-        var leaf = hinge.AddChild(Props.PlankDoor.BuildObject());
-        var handle = hinge.AddChild("Handle", new Vector3(1, 1.02f, 0.06f));
+        var leaf = hinge.AddChild("Leaf");
+        leaf.AddChild(Props.PlankDoor.BuildObject()).Transform.LocalEuler = new Vector3(0, 180, 0);
+        var handle = hinge.AddChild("Handle", new Vector3(-1, 1.02f, -0.06f));
         var sound = hinge.Add(new AudioSource { SpatialBlend = 1, MaxDistance = 12 });
         hinge.Add(new RigidBody { IsKinematic = true });
         hinge.Add(new OutlineHighlight()).Enabled = false;
@@ -37,7 +45,7 @@ internal static class HomeFittings
             openAudioHandler = Sound(hinge, sound, PropSounds.DoorOpen),
             closeAudioHandler = Sound(hinge, sound, PropSounds.DoorClose),
             shakeAudioHandler = Sound(hinge, sound, PropSounds.WoodKnock),
-            navMeshObstacle = hinge.Add(new NavigationObstacle { Center = new(0.56f, 1.02f, 0), Size = new(1.12f, 2.04f, 0.1f) }),
+            navMeshObstacle = hinge.Add(new NavigationObstacle { Center = new(-0.56f, 1.02f, 0), Size = new(1.12f, 2.04f, 0.1f) }),
         });
     });
 

@@ -1,4 +1,5 @@
 using Shooter;
+using Talmora.Content.Blueprints;
 using Talmora.Content.Screens;
 using Talmora.Content.Services;
 using Talmora.Engine.Animation;
@@ -26,7 +27,7 @@ internal static class HouseIntro
         (new(7, 3.4f, -12.5f), new(0, 1.8f, 2)),
     ];
 
-    public static void Add(Scene scene, Character player, Transform spawn)
+    public static IntroController Add(Scene scene, Character player, Transform spawn)
     {
         var slides = IntroScreen.Add(scene);
         var flyBy = Flyer(scene, player, spawn);
@@ -34,6 +35,7 @@ internal static class HouseIntro
         var controller = intro.Add(new IntroController { introSlides = slides, characterIntro = flyBy });
         intro.Add(new IntroControllerSaveable { introController = controller });
         AnalyticsReporters.Intro(scene, controller, slides, flyBy);
+        return controller;
     }
 
     private static CharacterIntro Flyer(Scene scene, Character player, Transform spawn)
@@ -52,6 +54,7 @@ internal static class HouseIntro
         {
             positionAfterAnimation = spawn,
             canvasBattle = player.Transform.FindDescendant("HUD")!.SceneObject,
+            otherInterface = [.. LocationInterface(scene)],
             characterContainer = player.SceneObject,
             virtualCamera = camera,
             blenderSettings = blends,
@@ -60,6 +63,11 @@ internal static class HouseIntro
         root.SetActive(false);
         return flyer;
     }
+
+    /// <summary>The coins and the shop's button, which stand on the location's own screen.</summary>
+    private static IEnumerable<SceneObject> LocationInterface(Scene scene) =>
+        scene.Roots.Single(root => root.Name == LocationKit.Screen).Transform.Children
+            .Select(child => child.SceneObject).Where(child => child.Name is "Header" or "Shop button");
 
     /// <summary>The player's eyes, and a point straight ahead of them.</summary>
     private static (Vector3 Eye, Vector3 Focus) LandingOf(Transform spawn)

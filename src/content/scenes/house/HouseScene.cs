@@ -6,6 +6,9 @@ using Talmora.Content.Services;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Rendering;
+using Talmora.GameFlow;
+using Talmora.Items;
+using Template.Items;
 
 namespace Talmora.Content.Scenes.House;
 
@@ -97,10 +100,18 @@ public static class HouseScene
         var (bots, marauder) = HouseMarauder.Add(target, scene, Named(target, MarauderBody));
         var battle = LocationKit.Add(target, Location, Spawn, bots);
         var player = (Character)battle._player;
-        HouseIntro.Add(target, player, Named(target, Spawn));
+        HandgunExperiment(player, HouseIntro.Add(target, player, Named(target, Spawn)));
         marauder.tutorial = HouseTutorial.Add(target, player);
         AnalyticsReporters.Tutorial(target);
     }
+
+    /// <summary>One group of the handgun experiment finds a pistol in hand on coming home from the prologue, once the intro is over.</summary>
+    private static void HandgunExperiment(Character player, IntroController intro) => player.SceneObject.Add(new ABTestHandgun
+    {
+        _character = player,
+        handgunDescriptor = ItemDatabase.Instance.GetItemDescriptor<RangedWeaponItemDescriptor>("pistol"),
+        introController = intro,
+    });
 
     private static Transform Named(Scene target, string name) => target.Roots.Single(root => root.Name == name).Transform;
 
@@ -112,8 +123,8 @@ public static class HouseScene
     {
         var house = scene.Add(CountryHouse.Blueprint, at: HouseAt, yaw: 180);
         var porch = house.Place(EntryPorch.Blueprint, EntryPorch.Origin);
-        porch.Place(HomeFittings.PlankDoor(OuterDoor, "porch_door"), EntryPorch.DoorHinge);
-        house.Place(HomeFittings.PlankDoor(InnerDoor, "house_door"), CountryHouse.DoorHinge);
+        porch.Place(HomeFittings.PlankDoor(OuterDoor, "porch_door"), EntryPorch.DoorHinge, HomeFittings.PlankDoorYaw);
+        house.Place(HomeFittings.PlankDoor(InnerDoor, "house_door"), CountryHouse.DoorHinge, HomeFittings.PlankDoorYaw);
         house.AddChild(PositionInHouse, new Vector3(1, CountryHouse.GroundFloor, 0.5f));
         scene.Add(Props.TealBarrel, at: (-7.2f, 0, 4.6f), yaw: 30);
         scene.Add(Props.Bucket, at: (-6.6f, 0, 4.2f));

@@ -15,6 +15,8 @@ public sealed class CharacterIntro : Component
 
     [Authored] internal Transform positionAfterAnimation = null!;
     [Authored] internal SceneObject canvasBattle = null!;
+    /// <summary>The rest of the play interface outside the HUD, such as the coins above it, hidden with it.</summary>
+    [Authored] internal List<SceneObject> otherInterface = [];
     [Authored] internal SceneObject characterContainer = null!;
     [Authored] internal VirtualCamera virtualCamera = null!;
     [Authored] internal CameraBlendSettings blenderSettings = null!;
@@ -42,7 +44,7 @@ public sealed class CharacterIntro : Component
         }
 
         virtualCamera.SceneObject.SetActive(true);
-        canvasBattle.SetActive(false);
+        ShowInterface(false);
         if (virtualCamera.Follow is not null || virtualCamera.LookAt is not null)
             virtualCamera.SnapToTargets();
         while (!IsCompleted)
@@ -60,10 +62,17 @@ public sealed class CharacterIntro : Component
 
     protected override void OnCreated() => mainCamera = Camera.Main;
 
+    private void ShowInterface(bool isShown)
+    {
+        canvasBattle.SetActive(isShown);
+        foreach (var part in otherInterface)
+            part.SetActive(isShown);
+    }
+
     private void Restore()
     {
         mainCamera?.CullingMask = defaultMask;
-        canvasBattle.SetActive(true);
+        ShowInterface(true);
         SceneObject.SetActive(false);
         IsCompleted = true;
     }

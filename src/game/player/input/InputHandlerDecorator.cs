@@ -9,8 +9,9 @@ public sealed partial class InputHandlerDecorator : Component, IInputReader
     private bool _isInteractHeld;
     private bool _isFireHeld;
 
+    /// <summary>Hidden controls take no keys either, as while the camera flies in on the first arrival home.</summary>
     public Vector2 Move =>
-        inputReader.Move.Normalized != Vector2.Zero || InputFocus.Current.IsScreenOpen ? inputReader.Move : InputState.Current.MoveAxes;
+        inputReader.Move.Normalized != Vector2.Zero || InputFocus.Current.IsScreenOpen || !IsActiveAndEnabled ? inputReader.Move : InputState.Current.MoveAxes;
 
     public bool IsFirePerformed => inputReader.IsFirePerformed || _isFireHeld;
 

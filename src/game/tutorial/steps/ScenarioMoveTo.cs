@@ -9,11 +9,14 @@ public sealed class ScenarioMoveTo : BaseScenario
 
     [Authored] internal SceneObject? joystickSelection;
     [Authored] internal ScenarioMoveCollider moveCollider = null!;
+    /// <summary>The funnel point at the run's start; a later walk of the same tutorial leaves it out, or it would count twice.</summary>
+    [Authored] internal string? startFunnelName = StartFunnelName;
 
     public override IEnumerator Execute()
     {
         RaiseStartStep();
-        RaiseStartExecution(StartFunnelName);
+        if (startFunnelName is not null)
+            RaiseStartExecution(startFunnelName);
         moveCollider.OnCollision += OnCollision;
         Show(joystickSelection, true);
         while (!CanFinish)

@@ -3,79 +3,52 @@ using Talmora.UI;
 
 namespace Game.Scenario;
 
-/// <summary>
-/// Leads the player to the bench with one crafting machine and through its dialog. Opening the right bench stores the
-/// step, even before its turn; the run ends when that dialog closes.
-/// </summary>
-public sealed class ScenarioWorkbanch : BaseScenario
+/// <summary>Leads the player to the bench with one crafting machine, to the recipe that it asks for and its craft button.</summary>
+public sealed class ScenarioWorkbanch : ScenarioBenchVisit
 {
     [Authored] internal UICraftingBuildingInteraction uiCraftingBuilding = null!;
-    [Authored] internal string findObjectName = "";
-    [Authored] internal string workbanchKey = UICraftingBuildingInteraction.AssemblyTableKey;
-    [Authored] internal ScenarioMarker? scenarioMarker;
-    [Authored] internal SceneObject? closeButtonSelection, craftButtonSelection;
+    [Authored] internal SceneObject? craftButtonSelection;
     [Authored] internal Button craftButton = null!;
     [Authored] internal string craftingItemName = "regular_body";
-    [Authored] internal string keySave = "scenario_workbanch_finished";
 
-    private bool isNecessaryWorkbanch;
-
-    public override bool IsCompleted => ScenarioFlag.IsSet(keySave);
-
-    public override IEnumerator Execute()
-    {
-        RaiseStartStep();
-        InitOutline(findObjectName);
-        SetOutline(true);
-        scenarioMarker?.Show();
-        while (!CanFinish)
-            yield return null;
-
-        SetOutline(false);
-        scenarioMarker?.Hide();
-        RaiseFinishedStep();
-    }
-
-    protected override void OnFirstFrame()
-    {
-        if (!IsCompleted)
-            uiCraftingBuilding.OnOpen += OnDialogOpen;
-    }
+    public ScenarioWorkbanch() => (workbanchKey, keySave) = (UICraftingBuildingInteraction.AssemblyTableKey, "scenario_workbanch_finished");
 
     protected override void OnDestroyed()
     {
-        uiCraftingBuilding.OnOpen -= OnDialogOpen;
-        uiCraftingBuilding.OnClose -= OnDialogClose;
+        base.OnDestroyed();
         craftButton.Clicked.RemoveListener(OnCraftClicked);
     }
 
-    private void OnDialogOpen(string buildingKey)
+    private protected override void FollowOpening(bool isFollowed)
     {
-        isNecessaryWorkbanch = buildingKey == workbanchKey;
-        if (!isNecessaryWorkbanch)
-            return;
+        uiCraftingBuilding.OnOpen -= OnDialogOpen;
+        if (isFollowed)
+            uiCraftingBuilding.OnOpen += OnDialogOpen;
+    }
 
+    private protected override void FollowClosing(bool isFollowed)
+    {
+        uiCraftingBuilding.OnClose -= OnDialogClose;
+        if (isFollowed)
+            uiCraftingBuilding.OnClose += OnDialogClose;
+    }
+
+    private protected override void OnNecessaryDialogOpened()
+    {
         uiCraftingBuilding.SelectRecipe(craftingItemName);
-        uiCraftingBuilding.OnClose += OnDialogClose;
         craftButton.Clicked.AddListener(OnCraftClicked);
         Show(craftButtonSelection, true);
-        ScenarioFlag.Set(keySave);
-        uiCraftingBuilding.OnOpen -= OnDialogOpen;
-        SetOutline(false);
+    }
+
+    private protected override void OnNecessaryDialogClosed()
+    {
+        craftButton.Clicked.RemoveListener(OnCraftClicked);
+        Show(craftButtonSelection, false);
     }
 
     private void OnCraftClicked()
     {
         Show(closeButtonSelection, true);
         Show(craftButtonSelection, false);
-    }
-
-    private void OnDialogClose()
-    {
-        uiCraftingBuilding.OnClose -= OnDialogClose;
-        craftButton.Clicked.RemoveListener(OnCraftClicked);
-        CanFinish = true;
-        Show(craftButtonSelection, false);
-        Show(closeButtonSelection, false);
     }
 }

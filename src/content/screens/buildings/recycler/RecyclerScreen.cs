@@ -14,7 +14,8 @@ namespace Talmora.Content.Screens;
 /// </summary>
 public static class RecyclerScreen
 {
-    private const float Width = 1840, Height = 976;
+    /// <summary>Narrow enough to keep the close button clear of the shop's button, which hangs below the coins.</summary>
+    private const float Width = 1660, Height = 976;
     private const float InputSize = 136;
     /// <summary>The panel is nearly as tall as the screen: it sits this much low, clear of the coin counter above it.</summary>
     private const float BelowCounter = 24;
