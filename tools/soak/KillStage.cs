@@ -1,0 +1,194 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Talmora.Tools.Soak;
+
+/// <summary>
+/// Kills a real game with SIGKILL at a random moment while it loots, crafts, buys, moves things and travels, and starts
+/// it again on the same profile: each time it must reach play again, holding what it held before the change under way
+/// or after it, never less and never twice.
+/// </summary>
+internal sealed class KillStage : ISoakStage
+{
+    private const int FullKills = 200, ShortKills = 4;
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    public string Name => "kills";
+
+    public SoakTally Run(SoakOptions options, ToolLog log)
+    {
+        var random = new Random(options.Seed);
+        var folder = Directory.CreateTempSubdirectory("talmora-kills-");
+        try
+        {
+            var trial = new KillTrial(folder.FullName, random, log);
+            var kills = options.Short ? ShortKills : FullKills;
+            var watch = Stopwatch.StartNew();
+            for (var kill = 1; kill <= kills; kill++)
+            {
+                trial.KillOne(options.Seed * 1000 + kill, isFirst: kill == 1);
+                if (kill % 10 == 0)
+                    Console.Error.WriteLine($"kills: {kill} of {kills}, {trial.Survived} survived, {watch.Elapsed:hh\\:mm\\:ss}");
+            }
+
+            trial.Finish(options.Seed * 1000 + kills + 1);
+            Console.Error.WriteLine($"kills: {trial.Survived} of {kills} survived in {watch.Elapsed:hh\\:mm\\:ss}; {trial.Deaths} deaths");
+            return new SoakTally(trial.Errors, trial.Survived, kills, 0, 0);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>One profile, killed again and again, and what is known of the holdings it should come back with.</summary>
+    private sealed class KillTrial(string folder, Random random, ToolLog log)
+    {
+        private readonly string _profile = Path.Combine(folder, "profile");
+        private readonly string _journal = Path.Combine(folder, "journal.txt");
+        private readonly List<int> _unchecked = [];
+        private int _readLines;
+        private long _clock = new DateTimeOffset(2030, 6, 15, 12, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
+
+        /// <summary>What the game may hold when it counts next; none before the first count and after a death.</summary>
+        private Holdings[] _allowed = [];
+
+        public int Survived { get; private set; }
+        public int Errors { get; private set; }
+        public int Deaths { get; private set; }
+
+        public void KillOne(int seed, bool isFirst)
+        {
+            using var game = Start(seed, isFirst ? ["--fresh"] : []);
+            var isReached = WaitFor(game, Journal.Ready);
+            if (isReached)
+            {
+                // Most kills land in play; a few while the game still loads.
+                var delay = random.Next(8) == 0 ? random.NextDouble() * 0.5 : 0.2 + random.NextDouble() * 6;
+                game.WaitForExit(TimeSpan.FromSeconds(delay));
+            }
+            else
+                Fail(seed, "the game did not reach play");
+
+            game.Kill();
+            game.WaitForExit();
+            ReadJournal();
+            _unchecked.Add(seed);
+        }
+
+        /// <summary>A last launch that only reaches play and counts.</summary>
+        public void Finish(int seed)
+        {
+            using var game = Start(seed, ["--actions", "1"]);
+            if (!game.WaitForExit(Patience))
+            {
+                game.Kill();
+                Fail(seed, "the last launch did not end");
+            }
+
+            ReadJournal();
+            if (_unchecked.Count > 0 && _allowed.Length > 0)
+                Fail(seed, "the last launch counted nothing");
+        }
+
+        private Process Start(int seed, string[] extra)
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            foreach (var argument in (string[])[KilledGameCommand.CommandName, "--profile", _profile, "--journal", _journal,
+                "--seed", $"{seed}", "--clock", $"{_clock + 1000}", .. extra])
+                start.ArgumentList.Add(argument);
+
+            var game = Process.Start(start)!;
+            game.OutputDataReceived += (_, _) => { };
+            game.ErrorDataReceived += (_, line) =>
+            {
+                if (!string.IsNullOrWhiteSpace(line.Data))
+                    log.Write(new LogEntry(LogLevel.Warning, $"killed game: {line.Data}"));
+            };
+            game.BeginOutputReadLine();
+            game.BeginErrorReadLine();
+            return game;
+        }
+
+        private bool WaitFor(Process game, string word)
+        {
+            var deadline = Stopwatch.StartNew();
+            while (deadline.Elapsed < Patience && !game.HasExited)
+            {
+                if (Journal.Read(_journal).Skip(_readLines).Any(line => line[0] == word))
+                    return true;
+                Thread.Sleep(20);
+            }
+
+            return false;
+        }
+
+        /// <summary>Follows the journal on from where it was last read, and checks each count against what is allowed.</summary>
+        private void ReadJournal()
+        {
+            var lines = Journal.Read(_journal);
+            foreach (var line in lines.Skip(_readLines))
+                Take(line);
+            _readLines = lines.Count;
+        }
+
+        private void Take(string[] line)
+        {
+            try
+            {
+                switch (line)
+                {
+                    case [Journal.Found, var text]:
+                        Check(Holdings.Parse(text));
+                        break;
+                    case [Journal.Doing, _, var before, var after]:
+                        _allowed = [Holdings.Parse(before), Holdings.Parse(after)];
+                        break;
+                    case [Journal.Done, var text]:
+                        _allowed = [Holdings.Parse(text)];
+                        break;
+                    case [Journal.Died]:
+                        Deaths++;
+                        _allowed = [];
+                        break;
+                    case [Journal.Clock, var time]:
+                        _clock = long.Parse(time, CultureInfo.InvariantCulture);
+                        break;
+                    case [Journal.Error, var text]:
+                        Errors++;
+                        log.Write(new LogEntry(LogLevel.Warning, $"killed game: {text}"));
+                        break;
+                }
+            }
+            catch (System.Text.Json.JsonException)
+            {
+                // The last line, cut short by the kill.
+            }
+        }
+
+        private void Check(Holdings found)
+        {
+            if (_allowed.Length > 0 && !_allowed.Any(found.Matches))
+            {
+                foreach (var seed in _unchecked)
+                    Fail(seed, $"came back with {_allowed[0].Difference(found)}");
+            }
+            else
+                Survived += _unchecked.Count;
+
+            _unchecked.Clear();
+            _allowed = [found];
+        }
+
+        private void Fail(int seed, string problem)
+        {
+            _unchecked.Remove(seed);
+            log.Write(new LogEntry(LogLevel.Error, $"kill {seed}: {problem}"));
+        }
+    }
+}
