@@ -26,13 +26,14 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
     private const int EnergyBought = 50;
 
     private Holdings? _last;
+    private bool _hasCounted;
 
     private GameHost Host => game.Host;
 
-    /// <summary>Plays on until the process is killed, or for the given number of actions.</summary>
+    /// <summary>Plays on until the process is killed, or for the given number of actions and until it has counted.</summary>
     public void Run(int actions)
     {
-        for (var done = 0; done < actions; done++)
+        for (var done = 0; done < actions || !_hasCounted; done++)
         {
             if (!Settle())
                 return;
@@ -61,7 +62,7 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
         if (_last is null && Holdings.Of(Host) is { } found)
         {
             journal.Write(Journal.Found, found.ToString());
-            _last = found;
+            (_last, _hasCounted) = (found, true);
         }
 
         return true;

@@ -87,8 +87,8 @@ internal sealed class KillStage : ISoakStage
             }
 
             ReadJournal();
-            if (_unchecked.Count > 0 && _allowed.Length > 0)
-                Fail(seed, "the last launch counted nothing");
+            foreach (var kill in _unchecked.ToList())
+                Fail(kill, "the last launch counted nothing");
         }
 
         private Process Start(int seed, string[] extra)

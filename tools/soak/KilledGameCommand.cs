@@ -68,7 +68,7 @@ internal sealed class KilledGameCommand : Command
     }
 
     /// <summary>At home after the prologue, with the storage and the assembly table built, things to craft from and coins.</summary>
-    private static void StartingSave(PreferenceStore store)
+    public static void StartingSave(PreferenceStore store)
     {
         var backpack = new SurvivalItemCollection();
         backpack.SetCapacity(10);
@@ -93,11 +93,5 @@ internal sealed class KilledGameCommand : Command
     {
         foreach (var record in records)
             store.SetString(SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
-    }
-
-    /// <summary>Moves on with the game's own frames from the moment given, so that a craft ends as play goes on.</summary>
-    private sealed class SteppedClock(DateTimeOffset launch) : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => launch.AddSeconds(GameTime.UnscaledNow);
     }
 }

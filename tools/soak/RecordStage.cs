@@ -1,0 +1,174 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Talmora.Engine.Storage;
+
+namespace Talmora.Tools.Soak;
+
+/// <summary>
+/// Spoils every stored key of a played profile in turn, each in every way that fits it, and launches the game on it: it
+/// must reach play, name a record it cannot read in the log, and keep every other record as it was.
+/// </summary>
+internal sealed class RecordStage : ISoakStage
+{
+    private const int PlayedActions = 40, ShortKeys = 2;
+    private static readonly DateTimeOffset Launch = new(2030, 6, 15, 12, 0, 0, TimeSpan.Zero);
+
+    public string Name => "records";
+
+    public SoakTally Run(SoakOptions options, ToolLog log)
+    {
+        var folder = Directory.CreateTempSubdirectory("talmora-records-");
+        try
+        {
+            var watch = Stopwatch.StartNew();
+            var played = Path.Combine(folder.FullName, "played");
+            Play(played, options.Seed);
+            var places = Places.ToDictionary(place => place, place => new Place(played, Path.Combine(folder.FullName, place), place, options.Seed));
+
+            var keys = places[Home].Stored.Keys.Order(StringComparer.Ordinal).ToList();
+            if (options.Short)
+                keys = [.. new Random(options.Seed).GetItems(keys.ToArray(), ShortKeys).Distinct()];
+            var trials = keys.SelectMany(key => RecordDamage.Of(places[Home].Stored[key]).Select(damage => (key, damage))).ToList();
+
+            ConcurrentBag<string> failures = [];
+            var survived = 0;
+            Parallel.ForEach(trials, new ParallelOptions { MaxDegreeOfParallelism = options.Short ? 2 : 3 }, trial =>
+            {
+                var (key, damage) = trial;
+                var place = places[PlaceOf(key)];
+                var launched = Launched(place.Folder, Path.Combine(folder.FullName, Guid.NewGuid().ToString("N")), options.Seed, (key, damage.Value));
+                if (Judge(key, damage, launched, place.Stored, place.Control) is { } problem)
+                    failures.Add($"{key} {damage.Name}: {problem}");
+                else
+                    Interlocked.Increment(ref survived);
+            });
+
+            foreach (var failure in failures.Order(StringComparer.Ordinal))
+                log.Write(new LogEntry(LogLevel.Error, failure));
+            Console.Error.WriteLine($"records: {survived} of {trials.Count} damaged records survived, over {keys.Count} keys, in {watch.Elapsed:hh\\:mm\\:ss}");
+            return new SoakTally(0, 0, 0, survived, trials.Count);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private const string Home = "house", Woods = "woods";
+    private static readonly string[] Places = [Home, Woods];
+
+    /// <summary>A record of a location is read only there, so the game is launched in the location that a key belongs to.</summary>
+    private static string PlaceOf(string key) => key.Contains("Woods_", StringComparison.Ordinal) || key.Contains("(Woods)", StringComparison.Ordinal) ? Woods : Home;
+
+    /// <summary>The played profile with the player put in one location, and what a launch there leaves of it when nothing is spoilt.</summary>
+    private sealed class Place
+    {
+        public Place(string played, string folder, string location, int seed)
+        {
+            Folder = folder;
+            CopyFolder(played, folder);
+            using (var file = StoreFile.TryOpen(Path.Combine(folder, Profile.StoreName))!)
+            {
+                var record = new Talmora.GameFlow.PlayerWorldLocationData { LocationKey = location };
+                file.Execute($"REPLACE INTO {StoreFile.MainTable} (key, value) VALUES (?1, ?2)",
+                    Talmora.GameFlow.SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
+            }
+
+            Stored = StoredValues(folder);
+            Control = Launched(folder, folder + "-control", seed, null).After;
+        }
+
+        public string Folder { get; }
+        public Dictionary<string, object> Stored { get; }
+        public Dictionary<string, object> Control { get; }
+    }
+
+    /// <summary>What was wrong with a launch on a damaged record; null when it came through.</summary>
+    private static string? Judge(
+        string key, RecordDamage damage, Outcome launched, Dictionary<string, object> stored, Dictionary<string, object> control)
+    {
+        if (!launched.IsPlaying)
+            return "play is not reached";
+
+        var recordKey = key.StartsWith(Talmora.GameFlow.SaveDataPersistence.KeyPrefix, StringComparison.Ordinal)
+            ? key[Talmora.GameFlow.SaveDataPersistence.KeyPrefix.Length..]
+            : key;
+        var named = launched.Logged.Where(entry => entry.Level != LogLevel.Info && (entry.Message.Contains(key) || entry.Message.Contains(recordKey))).ToList();
+        var otherErrors = launched.Logged.Where(entry => entry.Level == LogLevel.Error && !named.Contains(entry)).ToList();
+        if (otherErrors.Count > 0)
+            return $"logged {otherErrors[0].Message}";
+        if (!damage.IsReadable && named.Count == 0 && !IsSilentByDesign(key))
+            return "the unreadable record is not named in the log";
+
+        var changed = stored.Keys.Where(other => other != key && !Kept(other, stored, control, launched.After)).ToList();
+        return changed.Count > 0 ? $"other records changed: {string.Join(", ", changed.Take(5))}" : null;
+    }
+
+    private static bool Kept(string key, Dictionary<string, object> stored, Dictionary<string, object> control, Dictionary<string, object> after) =>
+        after.TryGetValue(key, out var value) ? value.Equals(stored[key]) || value.Equals(control.GetValueOrDefault(key)) : !control.ContainsKey(key);
+
+    /// <summary>Records that the game reads as none when it cannot read them, and says nothing of it, as it is meant to.</summary>
+    private static bool IsSilentByDesign(string key) => false;
+
+    /// <summary>A profile after some play: a fresh one, played by the kill stage's script and closed.</summary>
+    private static void Play(string profile, int seed)
+    {
+        var journalPath = profile + ".journal";
+        using var journal = new Journal(journalPath);
+        using var game = new ProfileGame(profile, seed, new SteppedClock(Launch), _ => { }, KilledGameCommand.StartingSave);
+        game.RunUntil(() => game.IsPlaying, ProfileGame.LoadPatience);
+        new KillScript(game, journal, new Random(seed)).Run(PlayedActions);
+        game.Quit();
+    }
+
+    private sealed record Outcome(bool IsPlaying, List<LogEntry> Logged, Dictionary<string, object> After);
+
+    /// <summary>Launches a copy of the profile, with one value spoilt, until it has played a few seconds, and closes it.</summary>
+    private static Outcome Launched(string pristine, string folder, int seed, (string Key, object Value)? damage)
+    {
+        CopyFolder(pristine, folder);
+        if (damage is var (key, value))
+        {
+            using var file = StoreFile.TryOpen(Path.Combine(folder, Profile.StoreName))!;
+            file.Execute($"REPLACE INTO {StoreFile.MainTable} (key, value) VALUES (?1, ?2)", key, value);
+        }
+
+        List<LogEntry> logged = [];
+        var isPlaying = false;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                using var game = new ProfileGame(folder, seed, new SteppedClock(Launch.AddHours(1)), entry => logged.Add(entry));
+                isPlaying = game.RunUntil(() => game.IsPlaying, ProfileGame.LoadPatience);
+                game.Run(3);
+                game.Quit();
+            }
+            catch (Exception exception)
+            {
+                logged.Add(new LogEntry(LogLevel.Error, exception.ToString()));
+            }
+        });
+        thread.Start();
+        thread.Join();
+        var after = StoredValues(folder);
+        Directory.Delete(folder, recursive: true);
+        return new(isPlaying, logged, after);
+    }
+
+    private static Dictionary<string, object> StoredValues(string profile)
+    {
+        using var file = StoreFile.TryOpen(Path.Combine(profile, Profile.StoreName)) ?? throw new IOException($"The store of {profile} is damaged");
+        return file.Read(StoreFile.MainTable);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var path in Directory.GetFiles(from))
+        {
+            if (Path.GetFileName(path) != "lock")
+                File.Copy(path, Path.Combine(to, Path.GetFileName(path)));
+        }
+    }
+}
