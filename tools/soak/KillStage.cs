@@ -60,15 +60,15 @@ internal sealed class KillStage : ISoakStage
         public void KillOne(int seed, bool isFirst)
         {
             using var game = Start(seed, isFirst ? ["--fresh"] : []);
-            var isReached = WaitFor(game, Journal.Ready);
-            if (isReached)
+            if (!isFirst && random.Next(8) == 0)
             {
-                // Most kills land in play; a few while the game still loads.
-                var delay = random.Next(8) == 0 ? random.NextDouble() * 0.5 : 0.2 + random.NextDouble() * 6;
-                game.WaitForExit(TimeSpan.FromSeconds(delay));
+                // Now and then while the game still starts or loads; the next launch must cope as well.
+                game.WaitForExit(TimeSpan.FromSeconds(random.NextDouble() * 3));
             }
+            else if (WaitFor(game, Journal.Ready))
+                game.WaitForExit(TimeSpan.FromSeconds(0.2 + random.NextDouble() * 6));
             else
-                Fail(seed, "the game did not reach play");
+                Fail(_unchecked.LastOrDefault(seed), "the game did not reach play after it");
 
             game.Kill();
             game.WaitForExit();
