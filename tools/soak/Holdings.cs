@@ -1,11 +1,9 @@
 using System.Text.Json;
-using Korvane.Interactables.ItemContainers;
 using PlayerCurrencies;
 using Shooter;
 using Talmora.Buildings;
 using Talmora.Buildings.Crafting;
 using Talmora.GameFlow;
-using Talmora.Items;
 using Template.Items;
 
 namespace Talmora.Tools.Soak;
@@ -17,8 +15,6 @@ namespace Talmora.Tools.Soak;
 /// </summary>
 internal sealed record Holdings(SortedDictionary<string, int> Carried, SortedDictionary<string, int>? AtHome, long Coins, int Energy)
 {
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = false };
-
     /// <summary>Counts what the game holds now; null while the player, the purse or the energy are not there to count.</summary>
     public static Holdings? Of(GameHost host)
     {
@@ -35,9 +31,9 @@ internal sealed record Holdings(SortedDictionary<string, int> Carried, SortedDic
         return new(carried, CountHome(host), purse.CurrencyPack[CurrencyType.Coin].Amount, energy.CurrentEnergy);
     }
 
-    public static Holdings Parse(string text) => JsonSerializer.Deserialize<Holdings>(text, Json)!;
+    public static Holdings Parse(string text) => JsonSerializer.Deserialize<Holdings>(text)!;
 
-    public override string ToString() => JsonSerializer.Serialize(this, Json);
+    public override string ToString() => JsonSerializer.Serialize(this);
 
     /// <summary>
     /// The same holdings, counted where both know: everything together while both know home (a move from the backpack to

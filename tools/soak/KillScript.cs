@@ -1,5 +1,5 @@
 using Korvane.Interactables.ItemContainers;
-using PlayerCurrencies;
+using Korvane.WorldMap;
 using Shooter;
 using Talmora.Buildings;
 using Talmora.Buildings.Crafting;
@@ -7,7 +7,6 @@ using Talmora.DeathLoot;
 using Talmora.Engine.UI;
 using Talmora.GameFlow;
 using Talmora.Items;
-using Korvane.WorldMap;
 using Talmora.Shops;
 using Template.Items;
 

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using PlayerCurrencies;
 using Talmora.Buildings;
 using Talmora.Content.Blueprints;
@@ -50,8 +49,6 @@ internal sealed class KilledGameCommand : Command
         {
             if (entry.Level == LogLevel.Error)
                 journal.Write(Journal.Error, entry.ToString());
-            else if (Environment.GetEnvironmentVariable("SOAK_DEBUG") is not null)
-                journal.Write("log", entry.ToString());
         }
 
         using var game = new ProfileGame(profile, seed, new SteppedClock(launch), Log, fresh ? StartingSave : null);

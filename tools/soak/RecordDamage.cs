@@ -12,10 +12,12 @@ internal sealed partial record RecordDamage(string Name, object Value, bool IsRe
         switch (value)
         {
             case string text:
-                yield return new("emptied", "", false);
-                yield return new("cut short", text[..(text.Length / 2)], false);
+                // A plain text, emptied or cut, is still a text: only the game's records have a form to break.
+                var isRecord = text.StartsWith('{');
+                yield return new("emptied", "", !isRecord);
+                yield return new("cut short", text[..(text.Length / 2)], !isRecord);
                 yield return new("of the wrong type", 7L, false);
-                if (!Number().IsMatch(text))
+                if (!isRecord || !Number().IsMatch(text))
                     yield break;
                 yield return new("with negative numbers", Number().Replace(text, "-2147483649"), true);
                 yield return new("with huge numbers", Number().Replace(text, "1e300"), true);
