@@ -32,7 +32,8 @@ internal sealed class KillStage : ISoakStage
             }
 
             trial.Finish(options.Seed * 1000 + kills + 1);
-            Console.Error.WriteLine($"kills: {trial.Survived} of {kills} survived in {watch.Elapsed:hh\\:mm\\:ss}; {trial.Deaths} deaths");
+            Console.Error.WriteLine(
+                $"kills: {trial.Survived} of {kills} survived in {watch.Elapsed:hh\\:mm\\:ss}; {trial.MidChange} landed in the middle of a change, {trial.Deaths} deaths");
             return new SoakTally(trial.Errors, trial.Survived, kills, 0, 0);
         }
         finally
@@ -45,10 +46,11 @@ internal sealed class KillStage : ISoakStage
     private sealed class KillTrial(string folder, Random random, ToolLog log)
     {
         private readonly string _profile = Path.Combine(folder, "profile");
-        private readonly string _journal = Path.Combine(folder, "journal.txt");
+        private readonly string _journalPath = Path.Combine(folder, "journal.txt");
+        private readonly Journal.Follower _journal = new(Path.Combine(folder, "journal.txt"));
         private readonly List<int> _unchecked = [];
-        private int _readLines;
         private long _clock = new DateTimeOffset(2030, 6, 15, 12, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
+        private string _lastWord = "";
 
         /// <summary>What the game may hold when it counts next; none before the first count and after a death.</summary>
         private Holdings[] _allowed = [];
@@ -57,22 +59,36 @@ internal sealed class KillStage : ISoakStage
         public int Errors { get; private set; }
         public int Deaths { get; private set; }
 
+        /// <summary>Kills that landed after a change was made and before it was seen through.</summary>
+        public int MidChange { get; private set; }
+
         public void KillOne(int seed, bool isFirst)
         {
             using var game = Start(seed, isFirst ? ["--fresh"] : []);
-            if (!isFirst && random.Next(8) == 0)
+            switch (random.Next(8))
             {
-                // Now and then while the game still starts or loads; the next launch must cope as well.
-                game.WaitForExit(TimeSpan.FromSeconds(random.NextDouble() * 3));
+                case 0 when !isFirst:
+                    // While the game still starts or loads; the next launch must cope as well.
+                    game.WaitForExit(TimeSpan.FromSeconds(random.NextDouble() * 3));
+                    break;
+                case < 4 when WaitFor(game, Journal.Ready):
+                    // Just after a change was made, on either side of the frame's end that saves it.
+                    if (WaitFor(game, Journal.Doing))
+                        Thread.Sleep(random.Next(40));
+                    break;
+                case var _ when WaitFor(game, Journal.Ready):
+                    game.WaitForExit(TimeSpan.FromSeconds(0.2 + random.NextDouble() * 6));
+                    break;
+                default:
+                    Fail(_unchecked.LastOrDefault(seed), "the game did not reach play after it");
+                    break;
             }
-            else if (WaitFor(game, Journal.Ready))
-                game.WaitForExit(TimeSpan.FromSeconds(0.2 + random.NextDouble() * 6));
-            else
-                Fail(_unchecked.LastOrDefault(seed), "the game did not reach play after it");
 
             game.Kill();
             game.WaitForExit();
             ReadJournal();
+            if (_lastWord == Journal.Doing)
+                MidChange++;
             _unchecked.Add(seed);
         }
 
@@ -99,7 +115,7 @@ internal sealed class KillStage : ISoakStage
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
-            foreach (var argument in (string[])[KilledGameCommand.CommandName, "--profile", _profile, "--journal", _journal,
+            foreach (var argument in (string[])[KilledGameCommand.CommandName, "--profile", _profile, "--journal", _journalPath,
                 "--seed", $"{seed}", "--clock", $"{_clock + 1000}", .. extra])
                 start.ArgumentList.Add(argument);
 
@@ -115,26 +131,31 @@ internal sealed class KillStage : ISoakStage
             return game;
         }
 
+        /// <summary>Follows the journal until the game writes a line that begins with the word; false when it never does.</summary>
         private bool WaitFor(Process game, string word)
         {
             var deadline = Stopwatch.StartNew();
             while (deadline.Elapsed < Patience && !game.HasExited)
             {
-                if (Journal.Read(_journal).Skip(_readLines).Any(line => line[0] == word))
+                if (ReadJournal(until: word))
                     return true;
-                Thread.Sleep(20);
+                Thread.Sleep(1);
             }
 
             return false;
         }
 
-        /// <summary>Follows the journal on from where it was last read, and checks each count against what is allowed.</summary>
-        private void ReadJournal()
+        /// <summary>Takes the lines written since it last looked; true when one began with the word.</summary>
+        private bool ReadJournal(string? until = null)
         {
-            var lines = Journal.Read(_journal);
-            foreach (var line in lines.Skip(_readLines))
+            var isSeen = false;
+            foreach (var line in _journal.ReadNew())
+            {
                 Take(line);
-            _readLines = lines.Count;
+                isSeen |= line[0] == until;
+            }
+
+            return isSeen;
         }
 
         private void Take(string[] line)
@@ -158,16 +179,20 @@ internal sealed class KillStage : ISoakStage
                         break;
                     case [Journal.Clock, var time]:
                         _clock = long.Parse(time, CultureInfo.InvariantCulture);
-                        break;
+                        return;
                     case [Journal.Error, var text]:
                         Errors++;
                         log.Write(new LogEntry(LogLevel.Warning, $"killed game: {text}"));
-                        break;
+                        return;
+                    default:
+                        return;
                 }
+
+                _lastWord = line[0];
             }
             catch (System.Text.Json.JsonException)
             {
-                // The last line, cut short by the kill.
+                // A line cut short by the kill.
             }
         }
 
@@ -175,7 +200,7 @@ internal sealed class KillStage : ISoakStage
         {
             if (_allowed.Length > 0 && !_allowed.Any(found.Matches))
             {
-                foreach (var seed in _unchecked)
+                foreach (var seed in _unchecked.ToList())
                     Fail(seed, $"came back with {_allowed[0].Difference(found)}");
             }
             else
