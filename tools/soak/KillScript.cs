@@ -120,7 +120,7 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
                 from.TryMove(to, from, out _, allowPartial: true);
             else
                 from.TryMove(to, item, random.Next(1, item.GetAmount() + 1), allowPartial: true);
-        });
+        }, expected: _last);
     }
 
     /// <summary>As the bench's dialog does it: the inputs leave the backpack in the frame in which the recipe is set.</summary>
@@ -151,7 +151,7 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
                 {
                     if (Backpack.TryAdd(finished.FinishedRecipe.Outputs, out _))
                         finished.CollectResults();
-                });
+                }, expected: _last);
                 break;
         }
     }
@@ -189,11 +189,17 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
         }
 
         var container = containers[random.Next(containers.Count)];
+        var held = Counted(container.Items);
         Change($"loot {container.ContainerID}", () =>
         {
             container.IsViewed.Value = true;
             container.Items.TryMove(Backpack, container.Items, out _, allowPartial: true);
             container.FinishedInspectionRequest();
+        }, expected: () =>
+        {
+            // What left the box is what the backpack should have gained.
+            var left = Counted(container.Items);
+            return _last!.With(held.Select(pair => (pair.Key, pair.Value - left.GetValueOrDefault(pair.Key))), []);
         });
     }
 
@@ -217,20 +223,26 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
     }
 
     /// <summary>
-    /// Makes one change between frames, so that it reaches the store at the end of the next one, and journals before and
-    /// after first. Without an expectation the holdings are counted right after the change.
+    /// Makes one change between frames, so that it reaches the store at the end of the next one, and journals before it
+    /// and what it should come to first: the game's count once the change has settled must agree.
     /// </summary>
-    private void Change(string action, Action change, Holdings? expected = null, float settleSeconds = 0.05f)
+    private void Change(string action, Action change, Holdings? expected, float settleSeconds = 0.05f) =>
+        Change(action, change, () => expected!, settleSeconds);
+
+    private void Change(string action, Action change, Func<Holdings> expected, float settleSeconds = 0.05f)
     {
         var before = _last!;
         change();
-        var after = expected ?? Holdings.Of(Host)!;
+        var after = expected();
         journal.Write(Journal.Doing, action, before.ToString(), after.ToString());
         game.Run(settleSeconds);
         _last = Holdings.Of(Host);
         if (_last is not null)
             journal.Write(Journal.Done, _last.ToString());
     }
+
+    private static Dictionary<string, int> Counted(SurvivalItemCollection items) =>
+        items.GroupBy(item => item.Key).ToDictionary(group => group.Key, group => group.Sum(item => item.GetAmount()));
 
     private void Click(string name)
     {

@@ -171,7 +171,7 @@ internal sealed class KillStage : ISoakStage
                         _allowed = [Holdings.Parse(before), Holdings.Parse(after)];
                         break;
                     case [Journal.Done, var text]:
-                        _allowed = [Holdings.Parse(text)];
+                        CheckChange(Holdings.Parse(text));
                         break;
                     case [Journal.Died]:
                         Deaths++;
@@ -208,6 +208,18 @@ internal sealed class KillStage : ISoakStage
 
             _unchecked.Clear();
             _allowed = [found];
+        }
+
+        /// <summary>A change seen through must come to what it should have, kill or no kill.</summary>
+        private void CheckChange(Holdings done)
+        {
+            if (_allowed is [var before, var after] && !done.Matches(after))
+            {
+                Errors++;
+                log.Write(new LogEntry(LogLevel.Error, $"a change came to {after.Difference(done)}, from {before}"));
+            }
+
+            _allowed = [done];
         }
 
         private void Fail(int seed, string problem)
