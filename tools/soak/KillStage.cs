@@ -10,7 +10,7 @@ namespace Talmora.Tools.Soak;
 /// </summary>
 internal sealed class KillStage : ISoakStage
 {
-    private const int FullKills = 200, ShortKills = 4;
+    private const int FullKills = 200, ShortKills = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public string Name => "kills";

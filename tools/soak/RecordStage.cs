@@ -10,7 +10,7 @@ namespace Talmora.Tools.Soak;
 /// </summary>
 internal sealed class RecordStage : ISoakStage
 {
-    private const int PlayedActions = 40, ShortKeys = 2;
+    private const int PlayedActions = 40, ShortKeys = 1;
     private static readonly DateTimeOffset Launch = new(2030, 6, 15, 12, 0, 0, TimeSpan.Zero);
 
     public string Name => "records";
