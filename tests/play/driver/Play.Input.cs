@@ -1,3 +1,4 @@
+using Talmora.Driving;
 using Talmora.Engine.Input;
 
 namespace Talmora.Tests.Playing;
@@ -35,7 +36,7 @@ public sealed partial class Play
 
     public Play Scroll(string element, float notches) => PointAt(element).Then(() => Host.Input.ReportWheel(notches)).Step();
 
-    public Play Drag(string element, string onto) => Drag(element, CentreOf(Find(onto)) - ReachablePointOf(element));
+    public Play Drag(string element, string onto) => Drag(element, Aims.CentreOf(Find(onto)) - ReachablePointOf(element));
 
     public Play Drag(string element, Vector2 by)
     {

@@ -1,3 +1,4 @@
+using Talmora.Driving;
 using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
@@ -20,8 +21,6 @@ public sealed partial class Play
     /// <summary>The text of an element's first label.</summary>
     public string TextOf(string element) =>
         Find(element).GetInChildren<Label>()?.Text ?? throw new InvalidOperationException($"\"{element}\" shows no text");
-
-    private static Vector2 CentreOf(SceneObject element) => element.Require<RectTransform>().WorldBounds.Center;
 
     private static bool IsOpaque(SceneObject element) =>
         element.Transform.WorldScale.X != 0 && element.GetAllInParents<CanvasGroup>().All(group => !group.Enabled || group.Alpha > 0);
@@ -50,9 +49,8 @@ public sealed partial class Play
     private Vector2 ReachablePointOf(string name)
     {
         var element = Find(name);
-        var point = CentreOf(element);
-        Assert.True(Host.Display.SafeArea.Contains(point), $"{element} is off the screen, at {point}");
-        var hit = Host.Canvases.HitAt(point);
+        var (point, hit, isOnScreen) = Aims.Reach(Host, element);
+        Assert.True(isOnScreen, $"{element} is off the screen, at {point}");
         Assert.True(hit?.Transform.IsWithin(element.Transform), $"A pointer on {element} hits {hit?.Path ?? "nothing"}");
         return point;
     }

@@ -13,11 +13,9 @@ public sealed partial class Play
     private GameController Controller => Host.Scenes.Find<GameController>() ?? throw new InvalidOperationException("The game has no controller");
 
     /// <summary>True once a location is loaded and uncovered, and the player is in it.</summary>
-    public bool IsIn(string scene) => Controller.StateMachine?.CurrentState is BattleGameState && Scene.Active.Name == scene && IsUncovered;
+    public bool IsIn(string scene) => Controller is { IsInPlay: true, StateMachine.CurrentState: BattleGameState } && Scene.Active.Name == scene;
 
-    public bool IsOnMap => Controller.StateMachine?.CurrentState is WorldMapGameState && IsUncovered;
-
-    private bool IsUncovered => Controller.Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled;
+    public bool IsOnMap => Controller is { IsInPlay: true, StateMachine.CurrentState: WorldMapGameState };
 
     public Play WaitUntilIn(string scene) => WaitUntil(() => IsIn(scene), LoadPatience);
 

@@ -1,3 +1,4 @@
+using Talmora.Driving;
 using Talmora.Engine.Input;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
@@ -58,8 +59,7 @@ public sealed partial class Play
     /// <summary>Moves the mouse for the next frame, and gives the degrees that the view is off to the right and upwards.</summary>
     private Vector2 TurnTowards(Vector3 point)
     {
-        var (now, wanted) = (Eyes.Euler, Quaternion.LookRotation(point - Eyes.Position).EulerAngles);
-        var off = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
+        var off = Aims.DegreesOff(Eyes, point);
         Host.Input.ReportMouseMotion(off * PixelsPerDegree);
         return off;
     }

@@ -49,6 +49,9 @@ public sealed class GameController : Component
     /// <summary>The game states, once the start-up has made them.</summary>
     public StateMachine? StateMachine => _stateMachine;
 
+    /// <summary>In a location or on the map, uncovered: the player can act.</summary>
+    public bool IsInPlay => _stateMachine?.CurrentState is BattleGameState or WorldMapGameState && !_cover.IsRaised;
+
     /// <summary>Loads each kind of advert that is neither loading, ready nor showing.</summary>
     public void PreloadAds()
     {

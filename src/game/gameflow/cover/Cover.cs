@@ -11,6 +11,9 @@ public sealed class Cover : ComponentSingleton<Cover>
     public Fader Fader => fader;
     public LoadingScreen LoadingScreen => loadingScreen;
 
+    /// <summary>The fader or the loading screen is up: a scene change is going on.</summary>
+    public bool IsRaised => fader.IsActiveAndEnabled || loadingScreen.IsActiveAndEnabled;
+
     /// <summary>Covers the screen. Ends with the fader hidden: the caller switches what lies beneath, then uncovers.</summary>
     public IEnumerator FadeOutRoutine() => FadeRoutine(from: 0, to: 1);
 
