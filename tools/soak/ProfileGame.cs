@@ -41,21 +41,14 @@ internal sealed class ProfileGame : IDisposable
 
     public GameHost Host => _game.Host;
 
-    /// <summary>True once a location or the map is loaded and uncovered, so that the player can act.</summary>
-    public bool IsPlaying => Controller?.StateMachine?.CurrentState switch
-    {
-        BattleGameState => IsUncovered && Host.Scenes.Find<Shooter.Character>() is { IsAlive: true },
-        WorldMapGameState => IsUncovered,
-        _ => false,
-    };
+    /// <summary>True once a location or the map is loaded and uncovered, so that the player can act, alive.</summary>
+    public bool IsPlaying => Controller is { IsInPlay: true } && Host.Scenes.Find<Shooter.Character>() is null or { IsAlive: true };
 
     public bool IsOnMap => IsPlaying && Controller?.StateMachine?.CurrentState is WorldMapGameState;
 
     public string SceneName => Scene.Active.Name;
 
     private GameController? Controller => Host.Scenes.Find<GameController>();
-
-    private bool IsUncovered => Controller?.Cover is { } cover && !cover.Fader.IsActiveAndEnabled && !cover.LoadingScreen.IsActiveAndEnabled;
 
     public void Step(int frames = 1)
     {
