@@ -29,6 +29,8 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
 
     private GameHost Host => game.Host;
 
+    private SurvivalItemCollection Backpack => Host.Scenes.Find<Character>()!.Inventory;
+
     /// <summary>Plays on until the process is killed, or for the given number of actions and until it has counted.</summary>
     public void Run(int actions)
     {
@@ -43,6 +45,13 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
     /// <summary>Waits for play, closes an advert, and tells the holdings once they can be counted again.</summary>
     private bool Settle()
     {
+        // A death loses the backpack by design, so what is counted next starts afresh; the dead lie a while before home loads.
+        if (Host.Scenes.Find<Character>() is { IsAlive: false })
+        {
+            journal.Write(Journal.Died);
+            _last = null;
+        }
+
         if (!game.RunUntil(() => game.IsPlaying && !CloseAdvert(), ProfileGame.LoadPatience))
         {
             journal.Write(Journal.Error, $"Play is not reached in {game.SceneName}");
@@ -51,12 +60,6 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
 
         if (game.IsOnMap)
             return true;
-        if (Host.Scenes.Find<Character>() is { IsAlive: false })
-        {
-            journal.Write(Journal.Died);
-            _last = null;
-            return game.RunUntil(() => !game.IsPlaying, ProfileGame.LoadPatience);
-        }
 
         if (_last is null && Holdings.Of(Host) is { } found)
         {
@@ -69,6 +72,7 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
 
     private void Act()
     {
+        // The next launch's clock starts after this one's, so that crafts and refills never count backwards.
         journal.Write(Journal.Clock, new DateTimeOffset(WallClock.UtcNow).ToUnixTimeMilliseconds().ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (game.IsOnMap)
         {
@@ -99,10 +103,6 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
                 break;
         }
     }
-
-    private Character Player => Host.Scenes.Find<Character>()!;
-
-    private SurvivalItemCollection Backpack => Player.Inventory;
 
     private void MoveBetweenBackpackAndStorage()
     {
