@@ -21,6 +21,9 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
 {
     public const string Home = "House", Woods = "Woods";
 
+    /// <summary>The change that leaving a place is journalled as: it lasts until the player is in the next place.</summary>
+    public const string Journey = "leave";
+
     private const int EnergyPrice = 100;
     private const int EnergyBought = 50;
 
@@ -205,7 +208,7 @@ internal sealed class KillScript(ProfileGame game, Journal journal, Random rando
 
     private void Leave()
     {
-        journal.Write(Journal.Doing, "leave", _last!.ToString(), _last.ToString());
+        journal.Write(Journal.Doing, Journey, _last!.ToString(), _last.ToString());
         Host.Scenes.Find<BattleController>()!.RequestLeave();
         _last = null;
         game.RunUntil(() => !game.IsPlaying, ProfileGame.LoadPatience);

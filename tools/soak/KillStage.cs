@@ -33,7 +33,7 @@ internal sealed class KillStage : ISoakStage
 
             trial.Finish(options.Seed * 1000 + kills + 1);
             Console.Error.WriteLine(
-                $"kills: {trial.Survived} of {kills} survived in {watch.Elapsed:hh\\:mm\\:ss}; {trial.MidChange} landed in the middle of a change, {trial.Deaths} deaths");
+                $"kills: {trial.Survived} of {kills} survived in {watch.Elapsed:hh\\:mm\\:ss}; {trial.MidChange} landed in the middle of a change and {trial.MidJourney} on a journey, {trial.Deaths} deaths");
             return new SoakTally(trial.Errors, trial.Survived, kills, 0, 0);
         }
         finally
@@ -50,7 +50,7 @@ internal sealed class KillStage : ISoakStage
         private readonly Journal.Follower _journal = new(Path.Combine(folder, "journal.txt"));
         private readonly List<int> _unchecked = [];
         private long _clock = new DateTimeOffset(2030, 6, 15, 12, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
-        private string _lastWord = "";
+        private string _lastWord = "", _lastAction = "";
 
         /// <summary>What the game may hold when it counts next; none before the first count and after a death.</summary>
         private Holdings[] _allowed = [];
@@ -59,8 +59,11 @@ internal sealed class KillStage : ISoakStage
         public int Errors { get; private set; }
         public int Deaths { get; private set; }
 
-        /// <summary>Kills that landed after a change was made and before it was seen through.</summary>
+        /// <summary>Kills that landed after a change was made and before it was seen through, a journey not counted.</summary>
         public int MidChange { get; private set; }
+
+        /// <summary>Kills that landed on the way between places: leaving, on the map, loading.</summary>
+        public int MidJourney { get; private set; }
 
         public void KillOne(int seed, bool isFirst)
         {
@@ -71,12 +74,12 @@ internal sealed class KillStage : ISoakStage
                     // While the game still starts or loads; the next launch must cope as well.
                     game.WaitForExit(TimeSpan.FromSeconds(random.NextDouble() * 3));
                     break;
-                case < 4 when WaitFor(game, Journal.Ready):
+                case < 4 when WaitFor(game, IsReady):
                     // Just after a change was made, on either side of the frame's end that saves it.
-                    if (WaitFor(game, Journal.Doing))
+                    if (WaitFor(game, static line => line is [Journal.Doing, not KillScript.Journey, ..]))
                         Thread.Sleep(random.Next(40));
                     break;
-                case var _ when WaitFor(game, Journal.Ready):
+                case var _ when WaitFor(game, IsReady):
                     game.WaitForExit(TimeSpan.FromSeconds(0.2 + random.NextDouble() * 6));
                     break;
                 default:
@@ -87,7 +90,9 @@ internal sealed class KillStage : ISoakStage
             game.Kill();
             game.WaitForExit();
             ReadJournal();
-            if (_lastWord == Journal.Doing)
+            if (_lastWord == Journal.Doing && _lastAction == KillScript.Journey)
+                MidJourney++;
+            else if (_lastWord == Journal.Doing)
                 MidChange++;
             _unchecked.Add(seed);
         }
@@ -131,13 +136,15 @@ internal sealed class KillStage : ISoakStage
             return game;
         }
 
-        /// <summary>Follows the journal until the game writes a line that begins with the word; false when it never does.</summary>
-        private bool WaitFor(Process game, string word)
+        private static bool IsReady(string[] line) => line[0] == Journal.Ready;
+
+        /// <summary>Follows the journal until the game writes such a line; false when it never does.</summary>
+        private bool WaitFor(Process game, Func<string[], bool> awaited)
         {
             var deadline = Stopwatch.StartNew();
             while (deadline.Elapsed < Patience && !game.HasExited)
             {
-                if (ReadJournal(until: word))
+                if (ReadJournal(awaited))
                     return true;
                 Thread.Sleep(1);
             }
@@ -145,14 +152,14 @@ internal sealed class KillStage : ISoakStage
             return false;
         }
 
-        /// <summary>Takes the lines written since it last looked; true when one began with the word.</summary>
-        private bool ReadJournal(string? until = null)
+        /// <summary>Takes the lines written since it last looked; true when one of them was awaited.</summary>
+        private bool ReadJournal(Func<string[], bool>? awaited = null)
         {
             var isSeen = false;
             foreach (var line in _journal.ReadNew())
             {
                 Take(line);
-                isSeen |= line[0] == until;
+                isSeen |= awaited?.Invoke(line) == true;
             }
 
             return isSeen;
@@ -167,8 +174,9 @@ internal sealed class KillStage : ISoakStage
                     case [Journal.Found, var text]:
                         Check(Holdings.Parse(text));
                         break;
-                    case [Journal.Doing, _, var before, var after]:
+                    case [Journal.Doing, var action, var before, var after]:
                         _allowed = [Holdings.Parse(before), Holdings.Parse(after)];
+                        _lastAction = action;
                         break;
                     case [Journal.Done, var text]:
                         CheckChange(Holdings.Parse(text));
