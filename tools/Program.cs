@@ -5,4 +5,4 @@ using Talmora.Tools.Shots;
 using Talmora.Tools.Soak;
 using Talmora.Tools.Sounds;
 
-return new RootCommand("Tools for Talmora's developers.") { new ShotsCommand(), new BenchCommand(), new SoundsCommand(), new SoakCommand() }.Run(args);
+return new RootCommand("Tools for Talmora's developers.") { new ShotsCommand(), new BenchCommand(), new SoundsCommand(), new SoakCommand(), new KilledGameCommand() }.Run(args);

@@ -1,10 +1,14 @@
 namespace Talmora.Engine.Storage;
 
-/// <summary>Texts, whole numbers and floats under string keys, read from memory. A value of another kind reads as absent.</summary>
+/// <summary>
+/// Texts, whole numbers and floats under string keys, read from memory. A value of another kind, which only a damaged save
+/// holds, reads as absent and is named in a warning, once.
+/// </summary>
 public sealed class PreferenceStore
 {
     private readonly Dictionary<string, object> _values;
     private readonly HashSet<string> _changedKeys = [];
+    private readonly HashSet<string> _misreadKeys = [];
 
     internal PreferenceStore(Dictionary<string, object> values) => _values = values;
 
@@ -20,11 +24,23 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        var other => Misread(key, other, "a text", fallback),
+    };
 
-    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) is long value ? int.CreateSaturating(value) : fallback;
+    public int GetInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) switch
+    {
+        long value => int.CreateSaturating(value),
+        var other => Misread(key, other, "a whole number", fallback),
+    };
 
-    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+    public float GetFloat(string key, float fallback = 0) => _values.GetValueOrDefault(key) switch
+    {
+        double value => (float)value,
+        var other => Misread(key, other, "a number", fallback),
+    };
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -52,6 +68,13 @@ public sealed class PreferenceStore
     {
         _changedKeys.Clear();
         IsFlushed = false;
+    }
+
+    private T Misread<T>(string key, object? stored, string kind, T fallback)
+    {
+        if (stored is not null && _misreadKeys.Add(key))
+            Log.Warning($"The stored \"{key}\" is not {kind}, so it is read as if there were none");
+        return fallback;
     }
 
     private void Set(string key, object value)

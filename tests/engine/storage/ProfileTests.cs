@@ -25,10 +25,26 @@ public sealed class ProfileTests : IDisposable
             test.Host.Quit();
         });
 
-        Launch(_ =>
+        Launch(test =>
         {
             Assert.Equal(("12", -7, 2f, 0f), (Store.GetString("text"), Store.GetInt("whole"), Store.GetFloat("float"), Store.GetFloat("nan", 1)));
+            Assert.Empty(test.Logged);
             Assert.Equal((5, "none", false), (Store.GetInt("text", 5), Store.GetString("whole", "none"), Store.HasKey("gone")));
+            Assert.Equal((0f, 0, ""), (Store.GetFloat("text"), Store.GetInt("gone"), Store.GetString("gone")));
+        });
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_reads_as_absent_and_is_named_once()
+    {
+        Launch(test =>
+        {
+            Store.SetString("count", "seven");
+            Store.SetInt("name", 7);
+            Assert.Equal((0, 0, 1.5f, "none"), (Store.GetInt("count"), Store.GetInt("count"), Store.GetFloat("count", 1.5f), Store.GetString("name", "none")));
+            Assert.Equal(
+                ["The stored \"count\" is not a whole number", "The stored \"name\" is not a text"],
+                test.Logged.Select(entry => $"{entry.Level}: {entry.Message}").Select(line => line.Split(',')[0]["Warning: ".Length..]));
         });
     }
 

@@ -83,8 +83,11 @@ public abstract class UpgradableBuildingBase<TBuildingDescriptor, TLevelDescript
     {
         if (!json.ContainsKey(LevelKey) || json.GetInt(LevelKey) == Level)
             return;
-        Level = json.GetInt(LevelKey);
-        ApplyUpgrade(LevelDescriptor);
+        // A level that the building does not have fails here, before the building has changed at all.
+        var level = json.GetInt(LevelKey);
+        var descriptor = _buildingDescriptor.GetLevelDescriptor(level);
+        Level = level;
+        ApplyUpgrade(descriptor);
     }
 
     protected abstract void ApplyUpgrade(TLevelDescriptor newLevel);

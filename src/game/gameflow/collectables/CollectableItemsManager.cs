@@ -34,14 +34,16 @@ public sealed class CollectableItemsManager : Component, IBattleCollectables
             return;
 
         var text = store.GetString(PrefKey);
-        if (JSONObject.Parse(text) is not { } json)
+        try
         {
-            Log.Warning($"Collectable items ({PrefKey}) ignore a stored value that is not a JSON object: {text}");
-            return;
+            var json = JSONObject.Parse(text) ?? throw new FormatException("it is not a JSON object");
+            loadedData = json.CreateFromJson<CollectedItemsSaveData>();
+            Log.Info($"Load collectable items ({PrefKey}): {text}");
         }
-
-        loadedData = json.CreateFromJson<CollectedItemsSaveData>();
-        Log.Info($"Load collectable items ({PrefKey}): {text}");
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
+        {
+            Log.Warning($"Collectable items ({PrefKey}) ignore a stored value that they cannot read ({exception.Message}): {text}");
+        }
     }
 
     public void Init(int playerLevel)

@@ -43,19 +43,23 @@ public sealed class LootManager : Component, IBattleLoot
             return;
 
         var text = store.GetString(UpdateLootPrefKey);
-        if (JSONObject.Parse(text) is not { } json)
+        try
         {
-            Log.Warning($"Loot manager ({UpdateLootPrefKey}) ignores a stored value that is not a JSON object: {text}");
-            return;
-        }
+            var json = JSONObject.Parse(text) ?? throw new FormatException("it is not a JSON object");
+            if (json.ContainsKey(LootUpdateField))
+            {
+                // Read in full before anything is replaced, so that a bad entry leaves the clocks as they were.
+                List<LootUpdateData> read = [.. json.GetIEnumerableT<LootUpdateData>(LootUpdateField)];
+                lootUpdates.Clear();
+                lootUpdates.AddRange(read);
+            }
 
-        if (json.ContainsKey(LootUpdateField))
+            Log.Info($"Load loot manager ({UpdateLootPrefKey}): {text}");
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
         {
-            lootUpdates.Clear();
-            lootUpdates.AddRange(json.GetIEnumerableT<LootUpdateData>(LootUpdateField));
+            Log.Warning($"Loot manager ({UpdateLootPrefKey}) ignores a stored value that it cannot read ({exception.Message}): {text}");
         }
-
-        Log.Info($"Load loot manager ({UpdateLootPrefKey}): {text}");
     }
 
     public void SetupLootBoxes(int playerLevel)

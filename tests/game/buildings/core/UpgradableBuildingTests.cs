@@ -125,6 +125,19 @@ public sealed class UpgradableBuildingTests : IDisposable
         Assert.DoesNotContain(_events, entry => entry.StartsWith("upgrade", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_level_that_the_building_lacks_fails_before_anything_changes(int level)
+    {
+        Assert.Throws<NotImplementedException>(() => _storage.FromJson(new JSONObject { { "level", level } }));
+        _rig.Test.Step();
+
+        Assert.Equal((1, "Level 1", 20), (_storage.Level, BuildingRig.Model(_storage), _storage.ItemContainer.Items.Capacity));
+        Assert.Equal(1, _storage.LevelDescriptor.Level);
+    }
+
     [Fact]
     public void A_level_without_a_model_leaves_the_root_empty_and_logs()
     {

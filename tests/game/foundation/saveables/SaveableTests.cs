@@ -34,7 +34,8 @@ public sealed class SaveableTests : IDisposable
 
         scene.ApplySaveData([new SceneSaveData("a", []), null, new CounterData("asleep", 1), new CounterData("b", 2)]);
 
-        _host.ExpectError(nameof(InvalidCastException));
+        Assert.Contains(nameof(InvalidCastException), Assert.Single(_host.Logged, entry => entry.Level == LogLevel.Error).Message);
+        _host.ExpectError("The saved record a cannot be applied");
         Assert.Equal((0, 2), (first.Count, second.Count));
         Assert.Contains("object asleep,", Assert.Single(_host.Logged, entry => entry.Level == LogLevel.Warning).Message);
     }

@@ -77,6 +77,21 @@ public sealed class CollectableItemsTests : IDisposable
         Assert.Equal(6, items.Count(static item => item.IsSetup.Value));
     }
 
+    [Theory]
+    [InlineData("""{"CollectedItemsCount":1,"SaveTime":1e300,"ElapsedMinutes":0}""")]
+    [InlineData("""{"CollectedItemsCount":"many","SaveTime":0,"ElapsedMinutes":0}""")]
+    [InlineData("""{"CollectedItemsCount":1,"SaveTime":0,"ElapsedMinutes":"long"}""")]
+    public void A_stored_count_that_cannot_be_read_is_named_and_counts_as_none(string stored)
+    {
+        PreferenceStore.Current.SetString(Key, stored);
+        var manager = Manager(maxCount: 2);
+
+        manager.Load();
+
+        Assert.Contains($"({Key}) ignore a stored value that they cannot read", Assert.Single(_test.Logged, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Equal(0, manager.LoadedData.collectedItemsCount);
+    }
+
     [Fact]
     public void A_save_before_the_set_up_writes_nothing_not_even_at_a_pause()
     {

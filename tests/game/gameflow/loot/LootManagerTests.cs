@@ -139,6 +139,25 @@ public sealed class LootManagerTests
         Assert.Equal(Stored(WallClock.LocalNow, 3), PreferenceStore.Current.GetString(Key));
     }
 
+    [Theory]
+    [InlineData("""{"LootUpdate":[{"BoxType":"crate","SaveTime":9223372036854775807,"ElapsedMinutes":1}]}""")]
+    [InlineData("""{"LootUpdate":[{"BoxType":"crate","SaveTime":"soon","ElapsedMinutes":1}]}""")]
+    [InlineData("""{"LootUpdate":[{"BoxType":"crate","SaveTime":0,"ElapsedMinutes":1e300}]}""")]
+    [InlineData("""{"LootUpdate":[{"BoxT""")]
+    public void A_stored_clock_that_cannot_be_read_is_named_and_the_clocks_stay_as_they_were(string stored)
+    {
+        using var test = TestItems.NewHost();
+        var (manager, _) = Scene(test, count: 2, Crate(boxCount: 2));
+        PreferenceStore.Current.SetString(Key, Stored(WallClock.LocalNow.AddMinutes(-5), 3));
+        manager.Load();
+        PreferenceStore.Current.SetString(Key, stored);
+
+        manager.Load();
+
+        Assert.Contains($"({Key}) ignores a stored value that it cannot read", Assert.Single(test.Logged, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Equal(3, Assert.Single(manager.LootUpdates).elapsedTime.TotalMinutes, 3);
+    }
+
     [Fact]
     public void An_emptied_container_hides_when_closed_and_counts_as_looted()
     {
