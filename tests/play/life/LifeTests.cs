@@ -29,9 +29,9 @@ public sealed class LifeTests
         BringsHomeWhatTheWoodsHold(game);
         MakesASpareBat(game);
         var (fellAt, lost) = FallsInTheGarages(game);
-        TakesBackHisBackpack(game, fellAt, lost);
+        var recovered = TakesBackHisBackpack(game, fellAt, lost);
         BuysEnergyWithTheDailyCoins(game);
-        ReachesTheCheckpoint(game, lost);
+        ReachesTheCheckpoint(game, recovered);
     }
 
     private static void WakesInTheBurntStreet(Play game)
@@ -75,6 +75,15 @@ public sealed class LifeTests
         var belongings = marauder.GetInChildren<ItemContainer>(includeInactive: true)!;
         game.WaitUntil(() => belongings.SceneObject.IsActiveInHierarchy, limitSeconds: 5);
         game.WalkTo(belongings.Transform.Position, within: 1).LookAt(belongings.Transform.Position).TakeAll();
+
+        // Short of wood for the bat, he tries the crates about the camp in turn.
+        foreach (var crate in (string[])["Crate crate woodpile", "Crate crate leanto", "Crate crate tower"])
+        {
+            if (Amount(game, "wood") >= 3)
+                break;
+            game.Approach(crate).TakeAll();
+        }
+
         var carried = game.Carried();
         Assert.True(Amount(game, "wood") >= 3 && Amount(game, "empty_can") >= 1, $"no wood and can for a bat in {string.Join(", ", carried)}");
 
@@ -88,13 +97,14 @@ public sealed class LifeTests
     /// </summary>
     private static void MakesASpareBat(Play game)
     {
+        var scrap = Amount(game, "scrap_metal");
         game.Approach("Recycler", within: 1.6f).Press(Key.E).Wait(0.5f)
             .Drag("Recycler screen/Grid/empty_can", onto: "Recycler screen/Input 0").Wait(21).Click("Recycler screen/Take all").Wait(0.3f).Press(Key.Escape).Wait(0.5f);
-        Assert.Equal(1, Amount(game, "scrap_metal"));
+        Assert.Equal(scrap + 1, Amount(game, "scrap_metal"));
         var wood = Amount(game, "wood");
 
         SeesToTheBat(game);
-        Assert.Equal((0, wood - 3), (Amount(game, "scrap_metal"), Amount(game, "wood")));
+        Assert.Equal((scrap, wood - 3), (Amount(game, "scrap_metal"), Amount(game, "wood")));
 
         game.Relaunch(TimeSpan.FromMinutes(1)).WaitUntilIn(HouseScene.Name);
         SeesToTheBat(game);
@@ -114,9 +124,16 @@ public sealed class LifeTests
     private static (Vector3 FellAt, List<string> Lost) FallsInTheGarages(Play game)
     {
         game.LeaveHome().TravelTo("garages", GaragesScene.Name);
-        var lost = Everything(game);
         var fighter = new Fighter(game, Loadout.BareHands, [new Vector3(0, 0, -21), new Vector3(0.5f, 0, 3)]);
-        fighter.Play(300);
+        var lost = Everything(game);
+
+        // What he has on him as he falls: worn clothes may have worn through in the fight.
+        fighter.Play(300, until: () =>
+        {
+            if (fighter.IsAlive)
+                lost = Everything(game);
+            return false;
+        });
         Assert.False(fighter.IsAlive, "the player outlived five minutes in the garages");
         var fellAt = game.Find("Player").Transform.Position;
 
@@ -130,17 +147,28 @@ public sealed class LifeTests
         [.. game.Carried().Concat(game.Player.Equipment.Slots.Select(slot => slot.EquippedItem?.Key).OfType<string>()).Order()];
 
     /// <summary>Goes straight back, finds his backpack where he fell, takes everything in it and gets out by the gate.</summary>
-    private static void TakesBackHisBackpack(Play game, Vector3 fellAt, List<string> lost)
+    /// <returns>What he has on him then.</returns>
+    private static List<string> TakesBackHisBackpack(Play game, Vector3 fellAt, List<string> lost)
     {
         game.LeaveHome().TravelTo("garages", GaragesScene.Name);
         var backpack = game.Find(PlayerDeathLootManager.PlayerBackpackSkin);
         Assert.True(Vector3.Distance(fellAt, backpack.Transform.Position) < 0.5f, $"fell at {fellAt}, the backpack is at {backpack.Transform.Position}");
+        var bag = backpack.GetInChildren<ItemContainer>(includeInactive: true)!;
         game.WalkTo(PlayerDeathLootManager.PlayerBackpackSkin).TakeAll();
-        Assert.Equal(lost, game.Carried().Order());
-        Assert.False(game.IsShown(PlayerDeathLootManager.PlayerBackpackSkin));
 
+        // What his backpack has no room for stays in the bag.
+        List<string> left = [.. bag.Items.Select(item => item is IStackItem { Amount: > 1 } stack ? $"{item.Key}×{stack.Amount}" : item.Key)];
+        List<string> back = [.. Everything(game).Concat(left).Order()];
+        Assert.Empty(back.Except(lost));
+
+        // The blow that fells him may also wear through what he wears; nothing else may be missing.
+        var worn = Loadout.Clothes.Select(clothing => clothing.Key);
+        Assert.All(lost.Except(back), missing => Assert.Contains(missing, worn));
+
+        var has = Everything(game);
         game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap();
         Assert.Equal("garages", Whereabouts(game));
+        return has;
     }
 
     /// <summary>Takes the day's free coins, and more for an advert, and spends them on energy for the long run ahead.</summary>

@@ -13,7 +13,7 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
     public static readonly string[] Medicine = ["first_aid_kit", "bandage"];
 
     /// <summary>The everyday clothes, made at home from the start; declared before the loadouts that wear them.</summary>
-    private static readonly (string Key, string Slot)[] Clothes =
+    public static readonly (string Key, string Slot)[] Clothes =
         [("regular_head", "Head"), ("regular_body", "Torso"), ("regular_legs", "Legs"), ("regular_feet", "Feet")];
 
     /// <summary>The start: the bat in the yard at home and the marauder's rucksack there.</summary>
