@@ -99,6 +99,27 @@ public sealed class TutorialJourneyTests
     }
 
     [Fact]
+    public void A_player_who_quits_at_any_step_of_the_home_is_asked_it_again_and_still_goes_through_to_the_map()
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = Play.AfterPrologue, PlaysTutorial = true });
+        game.WaitUntilIn(HouseScene.Name);
+        List<string> asked = [];
+        while (!game.IsOnMap)
+        {
+            game.WaitUntil(() => game.IsOnMap || game.TutorialTask is not null, limitSeconds: 30);
+            if (game.TutorialTask is not { } task)
+                continue;
+
+            game.Relaunch().WaitUntilIn(HouseScene.Name).WaitUntil(() => game.TutorialTask is not null, limitSeconds: 30);
+            Assert.Equal(task, game.TutorialTask);
+            asked.Add(task);
+            game.Answer(task).WaitUntil(() => game.IsOnMap || game.TutorialTask != task, limitSeconds: 30);
+        }
+
+        Assert.Equal(Play.TutorialTasks, asked);
+    }
+
+    [Fact]
     public void A_new_player_plays_the_prologue_the_intro_and_the_home_on_the_on_screen_controls_alone_and_each_step_reaches_the_backend_once()
     {
         using var game = Play.In(GameInstance.StartScene, new PlaySettings
