@@ -41,6 +41,18 @@ public sealed class AdminJourneyTests
     }
 
     [Fact]
+    public void In_development_the_panels_button_makes_way_for_the_backpacks_title()
+    {
+        using var game = InTheWoods(ServiceEnvironment.Development);
+        Assert.True(game.IsShown(AdminScreen.Button));
+
+        game.Press(Key.I).Wait(1);
+        Assert.False(game.IsShown(AdminScreen.Button));
+        game.Press(Key.Escape).Wait(1);
+        Assert.True(game.IsShown(AdminScreen.Button));
+    }
+
+    [Fact]
     public void An_ab_dropdown_keeps_only_its_own_group_and_typing_in_a_field_neither_walks_nor_fires()
     {
         using var game = InTheWoods(ServiceEnvironment.Development, [("pistol", 1), ("pistol_bullet", 20)]);

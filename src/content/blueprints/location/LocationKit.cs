@@ -73,6 +73,10 @@ public static class LocationKit
         });
         player.Interactions._battleController = battle;
         canvas.AddAdmin(scene, player, battle, adminGroups ?? []);
+
+        // The developers' button stands where the backpack's title is.
+        var adminButton = canvas.Find($"{AdminScreen.Root}/{AdminScreen.Button}")!.SceneObject;
+        player.Interactions._uiInventory.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [adminButton] });
         return battle;
     }
 

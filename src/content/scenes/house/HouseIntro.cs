@@ -64,10 +64,16 @@ internal static class HouseIntro
         return flyer;
     }
 
-    /// <summary>The coins and the shop's button, which stand on the location's own screen.</summary>
-    private static IEnumerable<SceneObject> LocationInterface(Scene scene) =>
-        scene.Roots.Single(root => root.Name == LocationKit.Screen).Transform.Children
-            .Select(child => child.SceneObject).Where(child => child.Name is "Header" or "Shop button");
+    /// <summary>
+    /// The coins, the shop's button and the developers' button, which stand on the location's own screen. The last is
+    /// switched on again beneath its own corner, which stays hidden outside development.
+    /// </summary>
+    private static IEnumerable<SceneObject> LocationInterface(Scene scene)
+    {
+        var screen = scene.Roots.Single(root => root.Name == LocationKit.Screen).Transform;
+        return [.. screen.Children.Select(child => child.SceneObject).Where(child => child.Name is "Header" or "Shop button"),
+            .. screen.Find($"{AdminScreen.Root}/{AdminScreen.Button}") is { } admin ? [admin.SceneObject] : Array.Empty<SceneObject>()];
+    }
 
     /// <summary>The player's eyes, and a point straight ahead of them.</summary>
     private static (Vector3 Eye, Vector3 Focus) LandingOf(Transform spawn)
