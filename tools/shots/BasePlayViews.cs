@@ -45,8 +45,9 @@ internal sealed class BasePlayViews : IViewSet
                 var player = host.Scenes.Active.FindAll<Character>().Single();
                 player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
                 host.Scenes.Find<CharacterExperience>()!.Set(300);
-                if (build is not null)
-                    host.Scenes.Find($"{SlotSpot(build)} slot")!.Require<BuildingSlot>().InstantiateBuilding();
+                // Some of the buildings stand from the start.
+                if (build is not null && host.Scenes.Find($"{SlotSpot(build)} slot")!.Require<BuildingSlot>() is { HasBuilding: false } slot)
+                    slot.InstantiateBuilding();
                 Fill(player.Inventory, backpack);
                 host.Step(Frame);
                 Approach(host, building);
