@@ -75,7 +75,6 @@ internal sealed class ViewRenderer : IDisposable
         _shadows.Update(world, _view, haveBatchesChanged);
         _uniforms.Set(camera, world.Lighting, volume, _shadows, picture.Size);
         _surfaces.ShadowsBlendWithin = _shadows.BlendsWithin(camera, picture.Height);
-        _surfaces.TowardsSun = world.Lighting.TowardsSun;
     }
 
     /// <summary>Solid things go first and the sky after them, so that few pixels are shaded twice.</summary>

@@ -97,63 +97,6 @@ public sealed class TrianglePickerTests : Stage
         }
     }
 
-    [Theory]
-    [InlineData(0, 0, 1)]
-    [InlineData(30, 20, 1)]
-    [InlineData(-50, 10, -2)]
-    public void Of_the_triangles_facing_the_eye_those_turned_from_the_sun_go_apart_wherever_the_mesh_is_placed(float yaw, float pitch, float stretch)
-    {
-        var towardsSun = Vector3.Normalize(new Vector3(0.6f, 0.5f, -0.62f));
-        var mesh = MeshKit.Build(kit => kit.Box(Vector3.Zero, (1, 0.6f, 0.8f), Color.White, bevel: 0.1f));
-        var toWorld = Matrix4x4.CreateScale(stretch, 1, Math.Abs(stretch)) *
-            Matrix4x4.CreateFromQuaternion(Quaternion.Euler(pitch, yaw, 0)) * Matrix4x4.CreateTranslation(0.5f, 0, 4);
-        var (eye, whole, sunlit) = (TrianglePicker.EyeOf(Look(), Material.Lit), new TriangleSelection(), new TriangleSelection());
-        var split = new SunSplit { TowardsSun = towardsSun };
-
-        // Placed whole, as a loose mesh is, and packed into the world, as a batch is.
-        var loose = new MeshPacker();
-        loose.Pack(new MeshPlacement(mesh, Matrix4x4.Identity, Color.White));
-        var picker = new TrianglePicker(loose.Vertices, loose.Indices);
-        picker.PickFacing(eye, toWorld, whole);
-        picker.PickFacing(eye, toWorld, sunlit, split);
-        AssertSplit(whole, sunlit, split.Near, corner => Vector3.TransformNormal(loose.Vertices[corner].Normal, Matrix4x4.Transpose(Inverted(toWorld))));
-
-        var batch = new MeshPacker();
-        batch.Pack(new MeshPlacement(mesh, toWorld, Color.White));
-        var (lamplit, far) = (new TriangleSelection(), new TriangleSelection());
-        picker = new TrianglePicker(batch.Vertices, batch.Indices);
-        picker.Pick(Look(), new BatchStyle(Material.Lit, 0, true, 50), lamplit, whole);
-        picker.Pick(Look(), new BatchStyle(Material.Lit, 0, true, 50), lamplit, sunlit, far, farFrom: 50, split);
-        AssertSplit(whole, sunlit, split.Near, corner => batch.Vertices[corner].Normal);
-        Assert.Empty(split.Far.Indices.ToArray());
-
-        void AssertSplit(TriangleSelection all, TriangleSelection lit, TriangleSelection shaded, Func<int, Vector3> normalOf)
-        {
-            Assert.NotEmpty(lit.Indices.ToArray());
-            Assert.NotEmpty(shaded.Indices.ToArray());
-            Assert.Equal(Faces(all).Order(), Faces(lit).Concat(Faces(shaded)).Order());
-            Assert.All(shaded.Indices.ToArray(), corner => Assert.True(Vector3.Dot(normalOf(corner), towardsSun) < 0));
-            Assert.All(Faces(lit), face => Assert.Contains(face.Split(' '), corner => Vector3.Dot(normalOf(int.Parse(corner)), towardsSun) >= 0));
-        }
-
-        static IEnumerable<string> Faces(TriangleSelection selection) => selection.Indices.ToArray().Chunk(3).Select(face => string.Join(' ', face));
-    }
-
-    [Fact]
-    public void A_face_with_a_corner_that_turns_to_the_sun_looks_up_its_shadow()
-    {
-        var normals = (Vector3[])[Vector3.Down, Vector3.Down, Vector3.Normalize(new Vector3(1, 0.3f, 0))];
-        var corners = normals.Select((normal, i) => new PackedVertex(new Vector3(i == 2 ? 1 : 0, i == 1 ? 1 : 0, 3), 0, normal, Color.White));
-        var (sunlit, split) = (new TriangleSelection(), new SunSplit { TowardsSun = Vector3.Up });
-
-        new TrianglePicker([.. corners], [0, 1, 2]).PickFacing(Vector4.Zero, Matrix4x4.Identity, sunlit, split);
-
-        Assert.Equal([0, 1, 2], sunlit.Indices.ToArray());
-        Assert.Empty(split.Near.Indices.ToArray());
-    }
-
-    private static Matrix4x4 Inverted(Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : throw new ArgumentException("Flat");
-
     private static MeshPlacement At(float z, float yaw = 0, float x = 0) =>
         new(Wedge, Matrix4x4.CreateRotationY(yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(x, 0, z), Color.White);
 }

@@ -13,18 +13,16 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     /// <summary>Once flushed, a software driver fills pixels on its other cores while this one goes on with vertices.</summary>
     private const int TrianglesPerFlush = 5000;
 
-    private readonly Dictionary<(int Lamps, bool IsSmooth, bool IsFigure, bool IsShaded), ShaderProgram> _programs = [];
+    private readonly Dictionary<(int Lamps, bool IsSmooth, bool IsFigure), ShaderProgram> _programs = [];
     private readonly Vector4[] _lampPlaces = new Vector4[MaxLamps];
     private readonly Vector4[] _lampLights = new Vector4[MaxLamps];
     private readonly TriangleSelection _lamplit = new();
     private readonly TriangleSelection _plain = new();
     private readonly TriangleSelection _far = new();
-    private readonly SunSplit _split = new();
     private readonly HashSet<bool> _compiledAll = [];
-    private readonly TriangleSelection[] _nearestFirst = new TriangleSelection[5];
+    private readonly TriangleSelection[] _nearestFirst = new TriangleSelection[3];
     private readonly uint _nearestTexel = Gl.NewNearestShadowSampler();
     private readonly TriangleSelection _figure = new();
-    private readonly TriangleSelection _figureShaded = new();
     private readonly FigureGrouping _grouping = new();
     private readonly FigurePacks _figures = new();
     private ShaderProgram? _inUse;
@@ -33,9 +31,6 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 
     /// <summary>Metres from the camera within which shadows blend between the shadow map's texels; see <see cref="ShadowMap.BlendsWithin"/>.</summary>
     public float ShadowsBlendWithin { get; set; } = float.PositiveInfinity;
-
-    /// <summary>Faces turned away from it are drawn without looking up the shadow map.</summary>
-    public Vector3 TowardsSun { get => _split.TowardsSun; set => _split.TowardsSun = value; }
 
     /// <summary>A figure's parts go in one draw, where the nearest of them would have been drawn.</summary>
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
@@ -108,28 +103,18 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 
     private void DrawLoose(in DrawItem item, CameraView view, in Matrix4x4 toClip)
     {
-        var (mesh, lamps) = (item.Renderer!.Mesh!, GatherLamps(view, item.Bounds));
+        var mesh = item.Renderer!.Mesh!;
+        SetUp(item, GatherLamps(view, item.Bounds), toClip);
         TakeNearestTexel(item.Distance >= ShadowsBlendWithin);
         if (meshes.PickerOf(mesh) is not { } picker)
         {
-            SetUp(item, lamps, toClip);
             meshes.CopyOf(mesh).Draw();
             return;
         }
 
-        var split = SplitFor(item.Material, lamps);
-        picker.PickFacing(TrianglePicker.EyeOf(view, item.Material), item.ToWorld, _plain, split);
+        picker.PickFacing(TrianglePicker.EyeOf(view, item.Material), item.ToWorld, _plain);
         if (!_plain.Indices.IsEmpty)
-        {
-            SetUp(item, lamps, toClip);
             meshes.CopyOf(mesh).Draw(_plain.Indices);
-        }
-
-        if (split is not null && !split.Near.Indices.IsEmpty)
-        {
-            SetUp(item, lamps, toClip, isShaded: true);
-            meshes.CopyOf(mesh).Draw(split.Near.Indices);
-        }
     }
 
     private void DrawBatch(in DrawItem item, MeshBatch batch, CameraView view, in Matrix4x4 toClip)
@@ -143,20 +128,16 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         }
 
         _far.Clear();
-        _split.Clear();
-        var split = SplitFor(batch.Style.Material, lamps: 0);
-        picker.Pick(view, batch.Style, _lamplit, _plain, _isSolid ? _far : null, ShadowsBlendWithin, split);
-        (_nearestFirst[0], _nearestFirst[1], _nearestFirst[2], _nearestFirst[3], _nearestFirst[4]) =
-            (_lamplit, _plain, _far, _split.Near, _split.Far);
+        picker.Pick(view, batch.Style, _lamplit, _plain, _isSolid ? _far : null, ShadowsBlendWithin);
+        (_nearestFirst[0], _nearestFirst[1], _nearestFirst[2]) = (_lamplit, _plain, _far);
         _nearestFirst.AsSpan().Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var selection in _nearestFirst)
         {
             if (selection.Indices.IsEmpty)
                 continue;
 
-            var isShaded = selection == _split.Near || selection == _split.Far;
-            SetUp(item, selection == _lamplit ? GatherLamps(view, selection.Bounds) : 0, toClip, isShaded);
-            TakeNearestTexel(selection == _far || selection == _split.Far);
+            SetUp(item, selection == _lamplit ? GatherLamps(view, selection.Bounds) : 0, toClip);
+            TakeNearestTexel(selection == _far);
             triangles.Draw(selection.Indices);
         }
     }
@@ -164,74 +145,47 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private void DrawFigure(FigureGroup figure, CameraView view, in Matrix4x4 toClip)
     {
         figure.IsDrawn = true;
-        var (key, pack, lamps) = (figure.Key, _figures.For(figure), GatherLamps(view, figure.Bounds));
+        var (key, pack) = (figure.Key, _figures.For(figure));
+        var program = SetUp(key.Material!, key.Color, key.Emission, 0, key.IsMirrored, GatherLamps(view, figure.Bounds), toClip, isFigure: true);
+        program.Set("parts", pack.Layout.Poses);
         TakeNearestTexel(figure.Bounds.DistanceTo(view.Eye) >= ShadowsBlendWithin);
         if (RenderSettings.Current.HasGpu)
         {
-            SetUp(figure, pack, lamps, toClip, isShaded: false);
             pack.Triangles.Draw();
             return;
         }
 
         _figure.Clear();
-        _figureShaded.Clear();
-        var (eye, split) = (TrianglePicker.EyeOf(view, key.Material!), SplitFor(key.Material!, lamps));
+        var eye = TrianglePicker.EyeOf(view, key.Material!);
         foreach (var part in figure.Parts)
         {
             if (meshes.PickerOf(part.Mesh!) is { } picker)
-                Append(picker, eye, part, pack.Layout, split);
+                Append(picker, eye, part, pack.Layout);
         }
 
         if (!_figure.Indices.IsEmpty)
-        {
-            SetUp(figure, pack, lamps, toClip, isShaded: false);
             pack.Triangles.Draw(_figure.Indices);
-        }
-
-        if (!_figureShaded.Indices.IsEmpty)
-        {
-            SetUp(figure, pack, lamps, toClip, isShaded: true);
-            pack.Triangles.Draw(_figureShaded.Indices);
-        }
-    }
-
-    private void SetUp(FigureGroup figure, FigurePack pack, int lamps, in Matrix4x4 toClip, bool isShaded)
-    {
-        var key = figure.Key;
-        var program = SetUp(key.Material!, key.Color, key.Emission, 0, key.IsMirrored, lamps, toClip, isFigure: true, isShaded);
-        program.Set("parts", pack.Layout.Poses);
     }
 
     /// <summary>A part's triangles that face the eye, counted from its place in the figure's mesh.</summary>
-    private void Append(TrianglePicker picker, Vector4 eye, MeshRenderer part, FigureLayout layout, SunSplit? split)
+    private void Append(TrianglePicker picker, Vector4 eye, MeshRenderer part, FigureLayout layout)
     {
-        picker.PickFacing(eye, part.Transform.LocalToWorld, _plain, split);
+        picker.PickFacing(eye, part.Transform.LocalToWorld, _plain);
         _figure.AddShifted(_plain.Indices, layout.FirstVertexOf(part));
-        if (split is not null)
-            _figureShaded.AddShifted(split.Near.Indices, layout.FirstVertexOf(part));
     }
 
-    /// <summary>
-    /// Only a lit, one-sided surface is wholly in shade with its back to the sun; lamps light it whichever way it faces,
-    /// and their programs are not split, so as not to double them.
-    /// </summary>
-    private SunSplit? SplitFor(Material material, int lamps) =>
-        material.IsLit && !material.IsTwoSided && lamps == 0 && !RenderSettings.Current.HasGpu ? _split : null;
-
-    private void SetUp(in DrawItem item, int lampCount, in Matrix4x4 toClip, bool isShaded = false)
+    private void SetUp(in DrawItem item, int lampCount, in Matrix4x4 toClip)
     {
         var sinking = item.Batch is { Style: { Kind: BatchKind.Detail } style } ? 1 / style.DrawDistance : 0;
         var toWorld = item.ToWorld;
-        var program = SetUp(
-            item.Material, item.Color, item.Emission, sinking, toWorld.GetDeterminant() < 0, lampCount, toClip, isFigure: false, isShaded);
+        var program = SetUp(item.Material, item.Color, item.Emission, sinking, toWorld.GetDeterminant() < 0, lampCount, toClip, isFigure: false);
         program.Set("toWorld", toWorld);
     }
 
     private ShaderProgram SetUp(
-        Material material, Color color, float emission, float sinking, bool isMirrored, int lampCount, in Matrix4x4 toClip, bool isFigure,
-        bool isShaded)
+        Material material, Color color, float emission, float sinking, bool isMirrored, int lampCount, in Matrix4x4 toClip, bool isFigure)
     {
-        var program = Use(lampCount, toClip, isFigure, isShaded);
+        var program = Use(lampCount, toClip, isFigure);
         if (lampCount > 0)
         {
             program.Set("lampPlaces", _lampPlaces.AsSpan(0, lampCount));
@@ -274,11 +228,11 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         return count;
     }
 
-    private ShaderProgram Use(int lamps, in Matrix4x4 toClip, bool isFigure, bool isShaded)
+    private ShaderProgram Use(int lamps, in Matrix4x4 toClip, bool isFigure)
     {
-        var key = (lamps, RenderSettings.Current.SmoothsEdges, isFigure, isShaded);
-        if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = Compile(key);
+        var isSmooth = RenderSettings.Current.SmoothsEdges;
+        if (!_programs.TryGetValue((lamps, isSmooth, isFigure), out var program))
+            _programs[(lamps, isSmooth, isFigure)] = program = Compile(lamps, isSmooth, isFigure);
         if (program == _inUse)
             return program;
 
@@ -300,17 +254,16 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 
         for (var lamps = 0; lamps <= MaxLamps; lamps++)
         {
-            foreach (var (isFigure, isShaded) in ((bool, bool)[])[(false, false), (true, false), (false, true), (true, true)])
+            foreach (var isFigure in (bool[])[false, true])
             {
-                var key = (lamps, isSmooth, isFigure, isShaded);
+                var key = (lamps, isSmooth, isFigure);
                 if (!_programs.ContainsKey(key))
-                    _programs[key] = Compile(key);
+                    _programs[key] = Compile(lamps, isSmooth, isFigure);
             }
         }
     }
 
     /// <summary>One program for each number of lamps: a loop that cannot be unrolled is several times slower in software.</summary>
-    private static ShaderProgram Compile((int Lamps, bool IsSmooth, bool IsFigure, bool IsShaded) key) => new(
-        "surface", $"LAMPS {key.Lamps}", key.IsSmooth ? "SMOOTH" : "SHARP", key.IsFigure ? $"PARTS {FigureGrouping.MostParts}" : "WHOLE",
-        key.IsShaded ? "SHADED" : "SUNLIT");
+    private static ShaderProgram Compile(int lamps, bool isSmooth, bool isFigure) => new(
+        "surface", $"LAMPS {lamps}", isSmooth ? "SMOOTH" : "SHARP", isFigure ? $"PARTS {FigureGrouping.MostParts}" : "WHOLE");
 }

@@ -1,13 +1,10 @@
 // Meshes. Each vertex works out its colour both in the sun and in the shade, fog and all, and a pixel only chooses
 // between the two: without a GPU, pixels are what costs. LAMPS counts point lights; SMOOTH softens the shadows' edges;
 // PARTS, when defined, is the size of an array of poses, one for each part of a figure, which places every vertex.
-// SHADED is for faces turned away from the sun, which are in shade whatever the shadow map says.
 
 centroid VARYING vec4 inShade;
-#ifndef SHADED
 centroid VARYING vec3 inSun;
 VARYING vec3 shadowSpot;
-#endif
 #if LAMPS > 0
 VARYING vec3 place;
 flat VARYING vec3 facing;
@@ -75,12 +72,10 @@ void main()
     vec3 shade = mix(unlit, shown(albedo * ambient), finish.x);
     vec3 sunlit = mix(unlit, shown(albedo * (ambient + sunLight * sun)), finish.x);
     inShade = vec4(shade * (1.0 - fog) + air, 1.0 - sides.y) * color.a;
-#ifndef SHADED
     inSun = (sunlit * (1.0 - fog) + air) * color.a;
 
     // Looking up the shadow a little off the surface keeps a face from shading itself.
     shadowSpot = (toShadow * vec4(point + normal * shadowTexel * 1.2, 1.0)).xyz;
-#endif
 #if LAMPS > 0
     place = point;
     facing = normal * (1.0 - sides.x);
@@ -88,7 +83,6 @@ void main()
 #endif
 }
 #else
-#ifndef SHADED
 uniform sampler2DShadow shadowMap;
 
 float sunshine()
@@ -103,7 +97,6 @@ float sunshine()
     return texture(shadowMap, shadowSpot);
 #endif
 }
-#endif
 
 #if LAMPS > 0
 uniform vec4 lampPlaces[LAMPS]; // position, 1 / range squared
@@ -127,11 +120,7 @@ vec3 lampLight()
 
 void main()
 {
-#ifdef SHADED
-    vec3 color = inShade.rgb;
-#else
     vec3 color = mix(inShade.rgb, inSun, sunshine());
-#endif
 #if LAMPS > 0
     vec3 added = reflected * lampLight();
     color = sqrt(mix(color * color, vec3(1.0), added / (1.0 + added)));
