@@ -46,14 +46,10 @@ public static class PurchaseScenario
                 yield return PayHardCurrency(context, adapter, shop, item, hard);
                 break;
             case ShopItemPrice_ViewAds:
-                var advert = shop.StartTransaction(item);
-                yield return advert.Execute();
-                context.SetResult(new WatchAdsResult(item, advert.Result));
+                yield return Buy(context, shop, item, result => new WatchAdsResult(item, result));
                 break;
             case IShopItemPrice_IAP or ShopItemPrice_Free:
-                var transaction = shop.StartTransaction(item);
-                yield return transaction.Execute();
-                context.SetResult(new GenericTransactionResult(item, transaction.Result));
+                yield return Buy(context, shop, item, result => new GenericTransactionResult(item, result));
                 break;
             default:
                 throw new NotImplementedException($"No purchase for a price of {item.Price?.GetType().Name ?? "nothing"}");
@@ -71,9 +67,7 @@ public static class PurchaseScenario
         yield return check.Execute();
         if (check.Result.HasEnough)
         {
-            var transaction = shop.StartTransaction(item);
-            yield return transaction.Execute();
-            context.SetResult(new UsedSoftCurrencyOnly(item, price, transaction.Result));
+            yield return Buy(context, shop, item, result => new UsedSoftCurrencyOnly(item, price, result));
         }
         else if (adapter.IsCurrencyConversionSupported)
         {
@@ -100,9 +94,7 @@ public static class PurchaseScenario
         yield return check.Execute();
         if (check.Result.HasEnough)
         {
-            var transaction = shop.StartTransaction(item);
-            yield return transaction.Execute();
-            context.SetResult(new UsedHardCurrencyOnly(item, price, transaction.Result));
+            yield return Buy(context, shop, item, result => new UsedHardCurrencyOnly(item, price, result));
             yield break;
         }
 
@@ -120,9 +112,7 @@ public static class PurchaseScenario
         }
 
         // Only the top-up is bought here; the caller may run the scenario again for the item.
-        var topUp = shop.StartTransaction(offer);
-        yield return topUp.Execute();
-        context.SetResult(new AdditionalHardCurrencyPurchase(item, price, offer, topUp.Result));
+        yield return Buy(context, shop, offer, result => new AdditionalHardCurrencyPurchase(item, price, offer, result));
     }
 
     private static IEnumerator PaySoftCurrencyWithConversion(
@@ -146,9 +136,8 @@ public static class PurchaseScenario
 
             if (conversion.NotEnoughForConversionAmount == 0)
             {
-                var transaction = shop.StartTransaction(item, conversion);
-                yield return transaction.Execute();
-                context.SetResult(new UsedHardCurrencyForConversion(item, price, shortfall, conversion, transaction.Result));
+                yield return Buy(
+                    context, shop, item, result => new UsedHardCurrencyForConversion(item, price, shortfall, conversion, result), conversion);
                 yield break;
             }
 
@@ -201,13 +190,24 @@ public static class PurchaseScenario
             yield return check.Execute();
             if (check.Result.HasEnough)
             {
-                var transaction = shop.StartTransaction(item);
-                yield return transaction.Execute();
-                context.SetResult(new UsedSoftCurrencyOnly(item, price, transaction.Result));
+                yield return Buy(context, shop, item, result => new UsedSoftCurrencyOnly(item, price, result));
                 yield break;
             }
 
             shortfall = check.Result;
         }
+    }
+
+    /// <summary>Runs one transaction and makes the scenario's result of what it answered.</summary>
+    private static IEnumerator Buy(
+        ITaskContext<IPurchaseScenarioResult> context,
+        IShop shop,
+        IShopItem item,
+        Func<ITransactionResult, IPurchaseScenarioResult> result,
+        IPurchaseArguments? arguments = null)
+    {
+        var transaction = shop.StartTransaction(item, arguments);
+        yield return transaction.Execute();
+        context.SetResult(result(transaction.Result));
     }
 }
