@@ -79,6 +79,28 @@ public sealed class OfferTests
         Assert.Equal(["shotgun", "axe", "axe"], drop.FirstItems);
     }
 
+    [Theory]
+    [InlineData("""{"promoKeys":["quorith.pack.raider" """)]
+    [InlineData("""{"promoKeys":7}""")]
+    [InlineData("""{"promoKeys":null}""")]
+    [InlineData("null")]
+    public void A_damaged_list_of_packs_to_drop_is_set_aside_and_the_next_pack_still_waits(string damaged)
+    {
+        using var game = new ShopGame(services => services.Store.Payment = StorePayment.Pay).Start().EnterScene();
+        var packs = game.Controller.PromoPacksController;
+        PreferenceStore.Current.SetString("DropLater", damaged);
+        game.Buy(ShopGame.SurvivorKit);
+        Assert.Equal("""{"promoKeys":["quorith.pack.survivor"]}""", Stored("DropLater"));
+
+        PreferenceStore.Current.SetString("DropLater", damaged);
+        var drop = Scene.Active.Add("Player").Add<Drop>();
+        packs.TryDropSavedItems();
+
+        Assert.Empty(drop.FirstItems);
+        Assert.False(PreferenceStore.Current.HasKey("DropLater"));
+        game.Play.ExpectError("\"DropLater\" cannot be read");
+    }
+
     [Fact]
     public void Starter_packs_come_one_at_a_time_in_their_order()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Talmora.Engine.Storage;
 using Template.Tools;
 
@@ -47,8 +48,22 @@ public sealed class PromoPacksController : Component
         OfferStorage.Delete(DropLaterSaveKey);
     }
 
-    private static DropLaterSaveData LoadWaiting() =>
-        ObjectSerializer.FromJson<DropLaterSaveData>(PreferenceStore.Current.GetString(DropLaterSaveKey, "{}")) ?? new();
+    /// <summary>An unreadable list is set aside, so that it keeps neither a location from loading nor the next pack from waiting.</summary>
+    private static DropLaterSaveData LoadWaiting()
+    {
+        var text = PreferenceStore.Current.GetString(DropLaterSaveKey, "{}");
+        try
+        {
+            if (ObjectSerializer.FromJson<DropLaterSaveData>(text) is { promoKeys: not null } waiting)
+                return waiting;
+        }
+        catch (JsonException)
+        {
+        }
+
+        Log.Error($"The record \"{DropLaterSaveKey}\" cannot be read and starts afresh: {text}");
+        return new();
+    }
 
     private static void DropLater(string key)
     {
