@@ -1,27 +1,14 @@
 using PlayerCurrencies;
+using Talmora.Engine.UI;
 
 namespace Talmora.Shops;
 
-public sealed class ShopItemViewModel_Energy : ShopItemViewModel<IShopItem_Energy>
+public sealed class ShopItemViewModel_Energy(IShopItem_Energy model, UIShopItemView view, IShopPriceSpriteProvider priceSpriteProvider)
+    : ShopItemViewModel_Stock<IShopItem_Energy>(model, view, priceSpriteProvider)
 {
-    private readonly IShopPriceSpriteProvider _priceSpriteProvider;
+    private protected override long Amount => Model.Consumable.Amount;
 
-    public ShopItemViewModel_Energy(IShopItem_Energy model, UIShopItemView view, IShopPriceSpriteProvider priceSpriteProvider)
-        : base(model, view)
-    {
-        _priceSpriteProvider = priceSpriteProvider;
-        Initialize();
-    }
-
-    public IShopPriceSpriteProvider PriceSpriteProvider => _priceSpriteProvider;
+    private protected override Sprite Picture => Model.SpriteAssetReference;
 
     protected override void UpdateHeader() => View.SetHeader(CurrencyHelper.GetEnergyName(Model.Consumable.Amount, "{0:N0} {1}"));
-
-    protected override void UpdateAmount() => View.SetAmount($"{Model.Consumable.Amount:N0}");
-
-    protected override void UpdateImage() => View.SetImage(Model.SpriteAssetReference);
-
-    protected override void UpdateButton() => SetStyledByPrice();
-
-    protected override void UpdateBadge() => View.SetBadge(false, true);
 }

@@ -33,22 +33,28 @@ public sealed class ShopCardTests : PiecesFixture
         Assert.Equal("", string.Join(";", Game.ClippedLabels));
     }
 
-    public static TheoryData<IShopItemPrice, string, string> EnergyPrices => new()
+    public static TheoryData<string, IShopItemPrice, string, string> StockPrices => new()
     {
-        { new ShopItemPrice_ViewAds(), "<sprite=\"Ads\" index=1> FREE", "teal" },
-        { new HardCurrencyPrice(100), "<sprite=\"Gold_coin\" index=1> 100", "green" },
-        { new ShopItemPrice_Free(), "FREE", "green" },
+        { "energy", new ShopItemPrice_ViewAds(), "<sprite=\"Ads\" index=1> FREE", "teal" },
+        { "energy", new HardCurrencyPrice(100), "<sprite=\"Gold_coin\" index=1> 100", "green" },
+        { "energy", new ShopItemPrice_Free(), "FREE", "green" },
+        { "coins", new ShopItemPrice_ViewAds(), "<sprite=\"Ads\" index=1> FREE", "teal" },
+        { "coins", new ShopItemPrice_IAP("pack") { _offlinePrice = "0.99" }, "0.99", "green" },
     };
 
     [Theory]
-    [MemberData(nameof(EnergyPrices))]
-    public void An_energy_card_is_teal_when_an_advert_pays_and_green_otherwise(IShopItemPrice price, string text, string style)
+    [MemberData(nameof(StockPrices))]
+    public void A_pack_card_is_teal_when_an_advert_pays_and_green_otherwise(string goods, IShopItemPrice price, string text, string style)
     {
-        var data = Stock<ShopItemData_Energy>(price, new SurvivalEnergy { _amount = 1500 });
-        var card = Show(ShopCards.GoldTallBlueprint, view => new ShopItemViewModel_Energy(new ShopItem_Energy(Runner, data), view, Sprites.Instance));
+        var card = goods == "energy"
+            ? Show(ShopCards.GoldTallBlueprint, view => new ShopItemViewModel_Energy(
+                new ShopItem_Energy(Runner, Stock<ShopItemData_Energy>(price, new SurvivalEnergy { _amount = 1500 })), view, Sprites.Instance))
+            : Show(ShopCards.GoldTallBlueprint, view => new ShopItemViewModel_Resource(
+                new ShopItem_Resource(Runner, Stock<ShopItemData_Resource>(price, new Gold(1500))), view, Sprites.Instance));
 
-        Assert.Equal(("1,500 energy", "1,500", text), (card._headerText.Text, card._amountText.Text, card._buyButton!.GetText()));
+        Assert.Equal(($"1,500 {goods}", "1,500", text), (card._headerText.Text, card._amountText.Text, card._buyButton!.GetText()));
         Assert.Equal($"ui/button-{style}", card._buyButton._background.Sprite!.Name);
+        Assert.Equal("shop/coins-1", card._contentImage.Sprite!.Name);
         Assert.False(card._badge.SceneObject.IsActiveSelf);
     }
 
