@@ -13,17 +13,9 @@ public class HitboxHitSound<TSoundType> : Component where TSoundType : struct, E
     /// <summary>A matching entry without clips silences those after it.</summary>
     [Authored] internal SoundTypeClips[] _soundClips = [];
 
-    protected override void OnEnabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent += OnHitboxHit;
-    }
+    protected override void OnEnabled() => _hitboxes.Listen(OnHitboxHit);
 
-    protected override void OnDisabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent -= OnHitboxHit;
-    }
+    protected override void OnDisabled() => _hitboxes.StopListening(OnHitboxHit);
 
     private IHitHandleInfo? OnHitboxHit(IHitbox hitbox, IHitboxEffect effect)
     {

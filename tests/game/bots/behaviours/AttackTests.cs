@@ -119,6 +119,7 @@ public sealed class AttackTests : IDisposable
 
         var task = Attack();
         Assert.Same(_enemy.Transform, _face.FaceTarget);
+        Assert.False(_face.ForceTransformRotation);
         _test.RunUntil(() => task.IsFinished);
 
         Assert.Same(facedSomething ? post : null, _face.FaceTarget);

@@ -132,6 +132,17 @@ public sealed class FacingAndAnimationTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_speed_contract_the_moving_flag_is_left_as_another_set_it()
+    {
+        var animator = Animated(GraphParameter.Bool("IsMoving", true));
+        animator.SceneObject.Add(new CharacterSpeedAnimation { _animator = animator });
+
+        _test.Step(2);
+
+        Assert.True(animator.GetBool("IsMoving"));
+    }
+
+    [Fact]
     public void A_sudden_turn_reaches_the_animator_eased_in()
     {
         var animator = Animated(GraphParameter.Bool("IsTurning"), GraphParameter.Float("Turn Speed Deg Per Sec"));

@@ -19,6 +19,14 @@ public sealed class SelectedItemButtonsTests : PiecesFixture
 
     private UIButton Split => _buttons._splitButton;
 
+    [Fact]
+    public void Before_anything_is_chosen_the_use_button_is_captioned_and_nothing_is_offered()
+    {
+        Assert.Equal(Talmora.Engine.Localisation.Texts.Get("ui/use"), _buttons._useButton.GetText());
+        Assert.All([_buttons._useButton, Split, _buttons._splitWindowButton, _buttons._removeButton],
+            button => Assert.False(button.Interactable));
+    }
+
     [Theory]
     [InlineData(7, "wood 4, wood 3")]
     [InlineData(2, "wood 1, wood 1")]

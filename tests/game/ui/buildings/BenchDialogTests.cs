@@ -77,6 +77,29 @@ public sealed class BenchDialogTests : IDisposable
         Assert.Equal(taken, _dialog.SelectedChoice is InteractionChoice_CollectResults);
     }
 
+    [Fact]
+    public void The_cards_of_a_closed_showing_stop_following_the_bag_and_the_machine()
+    {
+        var bag = Bag("wood 2");
+        _dialog.Show(_fixture.Bench, bag, 1, new Dictionary<string, CraftingLimit>());
+        var old = _dialog.AvailableRecipes;
+        var heard = 0;
+        foreach (var model in old)
+        {
+            model.CanBeCraftedChangedEvent += _ => heard++;
+            model.CraftingStateChangedEvent += _ => heard++;
+        }
+
+        _dialog.Show(_fixture.Bench, bag, 1, new Dictionary<string, CraftingLimit>());
+        _dialog.SceneObject.SetActive(false);
+        bag.AddItem(Make("stone"));
+        _fixture.Craft(_fixture.Wood);
+        _fixture.Host.Step(2);
+
+        Assert.NotSame(old, _dialog.AvailableRecipes);
+        Assert.Equal(0, heard);
+    }
+
     private IEnumerator Wait()
     {
         yield return _dialog.WaitForUserInput();

@@ -49,10 +49,12 @@ public sealed class RecipeListTests : IDisposable
         var (list, wood, stone) = Listed();
 
         Card(list, wood).OnPointerClick(null!);
+        Assert.True(Card(list, wood).IsSelected);
         list.SelectRecipe(stone);
 
         Assert.Equal([wood, wood, wood, stone], _selections);
         Assert.Equal((stone, true), (list.SelectedRecipeViewModel, Card(list, stone).IsSelected));
+        Assert.False(Card(list, wood).IsSelected);
         Assert.Equal(2, _fixture.Host.Logged.Count(entry => entry.Message == "Unexpected, SetSelectedWithoutNotify should be used to deselect."));
     }
 

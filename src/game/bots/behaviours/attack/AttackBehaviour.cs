@@ -58,7 +58,8 @@ public sealed class AttackBehaviour : Component
         AimAt(enemy.AimPoint());
         _castResult = null;
         var facing = (_faceTarget.FaceTarget, _faceTarget.ForceTransformRotation, _faceTarget.FaceTargetDeadZoneDeg);
-        _faceTarget.StartFacingTarget(enemy.Transform, facing.ForceTransformRotation);
+        // Forcing the turn is the warning's alone; one left over from it would hold the attack to its dead zone.
+        _faceTarget.StartFacingTarget(enemy.Transform, forceTransformRotation: false);
 
         yield return WaitCooldownAndAttackWithAnimation(enemy, StopOrTargetGone);
 

@@ -22,17 +22,9 @@ public sealed class HitDetection : Component
 
     public void Clear() => (LastAttack, LastAttackerDirection, LastAttackerPosition) = (null, null, null);
 
-    protected override void OnEnabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent += OnHit;
-    }
+    protected override void OnEnabled() => _hitboxes.Listen(OnHit);
 
-    protected override void OnDisabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent -= OnHit;
-    }
+    protected override void OnDisabled() => _hitboxes.StopListening(OnHit);
 
     public IHitHandleInfo? OnHit(IHitbox hitbox, IHitboxEffect effect)
     {

@@ -52,17 +52,9 @@ public sealed class VindictivenessFeature : FightTargetSelector.FeatureBase
             RemoveEnemy(enemy);
     }
 
-    protected override void OnEnabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent += OnHit;
-    }
+    protected override void OnEnabled() => _hitboxes.Listen(OnHit);
 
-    protected override void OnDisabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent -= OnHit;
-    }
+    protected override void OnDisabled() => _hitboxes.StopListening(OnHit);
 
     private IHitHandleInfo? OnHit(IHitbox hitbox, IHitboxEffect effect)
     {

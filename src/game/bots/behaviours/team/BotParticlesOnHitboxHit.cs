@@ -10,17 +10,9 @@ public sealed class BotParticlesOnHitboxHit : Component
     [Authored] internal ParticleEmitter _particleSystem = null!;
     [Authored] internal Hitbox[] _hitboxes = [];
 
-    protected override void OnEnabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent += OnHitboxHit;
-    }
+    protected override void OnEnabled() => _hitboxes.Listen(OnHitboxHit);
 
-    protected override void OnDisabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent -= OnHitboxHit;
-    }
+    protected override void OnDisabled() => _hitboxes.StopListening(OnHitboxHit);
 
     public IHitHandleInfo? OnHitboxHit(IHitbox hitbox, IHitboxEffect effect)
     {

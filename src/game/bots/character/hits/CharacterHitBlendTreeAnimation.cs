@@ -37,15 +37,7 @@ public sealed class CharacterHitBlendTreeAnimation : Component
         return null;
     }
 
-    protected override void OnEnabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent += OnHit;
-    }
+    protected override void OnEnabled() => _hitboxes.Listen(OnHit);
 
-    protected override void OnDisabled()
-    {
-        foreach (var hitbox in _hitboxes)
-            hitbox.HitEvent -= OnHit;
-    }
+    protected override void OnDisabled() => _hitboxes.StopListening(OnHit);
 }

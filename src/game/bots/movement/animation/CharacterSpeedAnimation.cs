@@ -43,10 +43,11 @@ public sealed class CharacterSpeedAnimation : Component
 
     protected override void OnFrame()
     {
-        if (_isMovingParameter.IsValid)
-            _animator.SetBool(_isMovingParameter.Hash, CurrentSpeed > MovingSpeed);
+        // Without a contract the moving flag is left to whoever else drives it.
         if (CurrentSpeed is not { } current || MaxSpeed is not { } max)
             return;
+        if (_isMovingParameter.IsValid)
+            _animator.SetBool(_isMovingParameter.Hash, current > MovingSpeed);
 
         if (_animationSpeedMultiplierParameter.IsValid)
             _animator.SetFloat(_animationSpeedMultiplierParameter.Hash, _animationSpeedMultiplier.Evaluate(current / max));

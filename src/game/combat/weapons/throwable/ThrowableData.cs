@@ -16,4 +16,6 @@ public class ThrowableData : HandHeldEquipmentData
     public float AngularSpeed => angularSpeed;
     public float ThrowDelay => throwDelay;
     public float ThrowDuration => throwDuration;
+
+    public ThrowableData Clone() => (ThrowableData)MemberwiseClone();
 }

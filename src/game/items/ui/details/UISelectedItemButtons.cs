@@ -100,6 +100,8 @@ public class UISelectedItemButtons : Component
         _splitWindow.SetActive(false);
         foreach (var button in (UIButton[])[_removeButton, _useButton, _splitButton])
             button.SetStyle(ButtonStyle.Black);
+        // A screen opened with nothing selected would otherwise show a use button without a caption, and offer the rest.
+        UpdateSelectedItemButtons();
     }
 
     protected virtual void UpdateUseText()

@@ -6,9 +6,9 @@ namespace Talmora.UI;
 
 /// <summary>
 /// A bench's recipe for its card. It takes the machine's state only when that state concerns this recipe or is idle, so a card
-/// shows no progress while the machine makes something else.
+/// shows no progress while the machine makes something else. Disposing it stops it following the machine, the bag and the bench.
 /// </summary>
-public class RecipeViewModel : IRecipeViewModel
+public class RecipeViewModel : IRecipeViewModel, IDisposable
 {
     private readonly ICraftingBuilding _craftingBuilding;
     private readonly ICraftingStateMachine? _craftingStateMachine;
@@ -26,7 +26,7 @@ public class RecipeViewModel : IRecipeViewModel
             craftingStateMachine.CraftingStateChangedEvent += OnMachineStateChanged;
             TakeState(craftingStateMachine.State);
         }
-        availableItems.Changed += () => CanBeCraftedChangedEvent?.Invoke(this);
+        availableItems.Changed += OnItemsChanged;
         // Without this a card stays locked after the bench reaches the recipe's level.
         _wasLocked = IsLocked;
         craftingBuilding.UpgradeEvent += OnUpgrade;
@@ -48,6 +48,22 @@ public class RecipeViewModel : IRecipeViewModel
     public virtual ICraftingState CraftingState { get; private set; } = new CraftingState_Idle();
 
     public virtual CraftingLimit CraftingLimit { get; }
+
+    public void Dispose()
+    {
+        _craftingStateMachine?.CraftingStateChangedEvent -= OnMachineStateChanged;
+        _availableItems.Changed -= OnItemsChanged;
+        _craftingBuilding.UpgradeEvent -= OnUpgrade;
+    }
+
+    /// <summary>Lets go of the models of one showing, which would otherwise go on following the bag for the rest of the game.</summary>
+    public static void DisposeAll(IEnumerable<IRecipeViewModel> models)
+    {
+        foreach (var model in models.OfType<IDisposable>())
+            model.Dispose();
+    }
+
+    private void OnItemsChanged() => CanBeCraftedChangedEvent?.Invoke(this);
 
     private void OnUpgrade(IUpgradableBuilding building)
     {

@@ -48,6 +48,7 @@ public partial class UICraftingBuildingInteraction : UIInteractiveElement<UICraf
         _craftingBuilding = bench;
         _benchName.Text = Texts.Get("building/" + bench.Key);
         _availableItems = inventory;
+        RecipeViewModel.DisposeAll(_availableRecipes);
         _availableRecipes = [.. bench.LevelsAndCraftingRecipes.SelectMany(level => level.Value).Select(recipe => (IRecipeViewModel)new RecipeViewModel(
             recipe, bench, bench.CraftingStateMachine, inventory, playerLevel, limits.GetValueOrDefault(recipe.Key)))];
         // A key that names no recipe falls back to the first: the list always needs a selected card.
@@ -127,6 +128,7 @@ public partial class UICraftingBuildingInteraction : UIInteractiveElement<UICraf
     {
         _uiCraftingRecipeList.Clear();
         StopListening();
+        RecipeViewModel.DisposeAll(_availableRecipes);
     }
 
     private void StartListening()

@@ -67,6 +67,7 @@ public partial class UICraftingBuildingInteraction_Queue : UIInteractiveElement<
         StopListening();
         (_craftingBuilding, _availableItems) = (building, availableItems);
         _benchName.Text = Texts.Get("building/" + building.Key);
+        RecipeViewModel.DisposeAll(_availableRecipes);
         _availableRecipes = [.. building.LevelsAndCraftingRecipes.SelectMany(level => level.Value).Select(recipe => (IRecipeViewModel)
             new RecipeViewModel(recipe, building, null, availableItems, currentPlayerLevel, default))];
         // Listening before the list is filled lets the selection of its first card reach this dialog like any other.
@@ -192,6 +193,7 @@ public partial class UICraftingBuildingInteraction_Queue : UIInteractiveElement<
     {
         _uiCraftingRecipeList.Clear();
         StopListening();
+        RecipeViewModel.DisposeAll(_availableRecipes);
         this.RoutineStopAndReplace(ref _updateSkipButtonRoutine);
         this.RoutineStopAndReplace(ref _updateSkipAdsButtonRoutine);
     }

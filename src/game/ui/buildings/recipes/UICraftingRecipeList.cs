@@ -42,7 +42,9 @@ public sealed class UICraftingRecipeList : RectComponent
 
     public void SelectRecipe(IRecipeViewModel model)
     {
-        SelectedRecipeView?.SetSelected(false);
+        var previous = SelectedRecipeView;
+        previous?.SetSelected(false);
+        previous?.SetSelectedWithoutNotify(false);
         SelectedRecipeViewModel = model;
         SelectedRecipeView?.SetSelectedWithoutNotify(true);
         RecipeSelectionChangeEvent?.Invoke(model);
@@ -87,6 +89,9 @@ public sealed class UICraftingRecipeList : RectComponent
             SelectedRecipeView?.SetSelectedWithoutNotify(false);
         SelectedRecipeViewModel = view.RecipeViewModel;
         RecipeSelectionChangeEvent?.Invoke(SelectedRecipeViewModel);
+        // A click on the selected card keeps its recipe selected, so the card keeps showing it.
+        if (!selected)
+            view.SetSelectedWithoutNotify(true);
     }
 
     private void OnLongTap(UIRecipeView view)
