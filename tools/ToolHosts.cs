@@ -7,8 +7,8 @@ internal static class ToolHosts
 {
     public const float FrameTime = 1 / 60f;
 
-    public static GameInstance Start(ToolLog log, string language = "en") =>
-        new(new HostOptions { Seed = 1, Language = language, Log = log.Write, WallClock = new FrameDrivenClock() });
+    public static GameInstance Start(ToolLog log, string language = "en", int seed = 1) =>
+        new(new HostOptions { Seed = seed, Language = language, Log = log.Write, WallClock = new FrameDrivenClock() });
 
     extension(GameHost host)
     {

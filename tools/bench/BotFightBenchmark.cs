@@ -3,11 +3,16 @@ namespace Talmora.Tools.Bench;
 /// <summary>
 /// The Checkpoint's fight without a window: how fast it runs, what a frame of it allocates, and how its cost grows with four
 /// times the bots. The two fights take turns, a span of frames each of about the same length, and each figure is the
-/// median of its spans.
+/// median of its spans. How much the bots walk and crowd round the player, and so what a frame costs, turns on every
+/// small difference in how the fight went, so the spans are pooled from fights of several seeds: a change anywhere in the
+/// game then moves the figures by what it costs, not by the different fight that it happens to bring about.
 /// </summary>
 internal sealed class BotFightBenchmark : IBenchmark
 {
-    private const int Spans = 15;
+    private static readonly int[] Seeds = [1, 2, 3];
+
+    /// <summary>Spans of each fight, taking turns with the other fight of the same seed.</summary>
+    private const int SpansPerSeed = 6;
 
     /// <summary>Two seconds of the larger fight; the smaller one's spans are four times as long, so that both last about as long.</summary>
     private const int FramesPerSpan = 120;
@@ -16,20 +21,29 @@ internal sealed class BotFightBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Run(ToolLog log)
     {
-        using var twelve = new FightThread(log, CheckpointFight.OwnBots, 4 * FramesPerSpan);
-        using var many = new FightThread(log, 4 * CheckpointFight.OwnBots, FramesPerSpan);
-        for (var span = 0; span < Spans; span++)
+        var (small, large) = (new FrameSpans(null, 4 * FramesPerSpan), new FrameSpans(null, FramesPerSpan));
+        var allocated = 0.0;
+        foreach (var seed in Seeds)
         {
-            twelve.Do(twelve.Spans.Measure);
-            many.Do(many.Spans.Measure);
+            using var twelve = new FightThread(log, CheckpointFight.OwnBots, 4 * FramesPerSpan, seed);
+            using var many = new FightThread(log, 4 * CheckpointFight.OwnBots, FramesPerSpan, seed);
+            for (var span = 0; span < SpansPerSeed; span++)
+            {
+                twelve.Do(twelve.Spans.Measure);
+                many.Do(many.Spans.Measure);
+            }
+
+            small.Absorb(twelve.Spans);
+            large.Absorb(many.Spans);
+            allocated += twelve.MeanBytes(300) / Seeds.Length;
         }
 
-        var (small, large) = (twelve.Spans, many.Spans);
         return
         [
             ("sim_vs_realtime", ToolHosts.FrameTime * 1000 / small.Milliseconds),
-            ("alloc_kb_per_frame", twelve.MeanBytes(300) / 1024),
+            ("alloc_kb_per_frame", allocated / 1024),
             ("bots48_vs_12", large.Milliseconds / small.Milliseconds),
+            ("bots48_vs_12_processor", large.ProcessorMilliseconds / small.ProcessorMilliseconds),
             ("bots12_frame_ms", small.Milliseconds),
             ("bots12_frame_processor_ms", small.ProcessorMilliseconds),
             ("bots12_frame_collector_ms", small.CollectorMilliseconds),

@@ -13,9 +13,10 @@ internal sealed class FightThread : IDisposable
     private readonly Thread _thread;
 
     /// <param name="framesPerSpan">Fewer for more bots, so that the spans of fights that take turns last about as long.</param>
-    public FightThread(ToolLog log, int bots, int framesPerSpan)
+    /// <param name="seed">The host's random seed, which decides how the bots miss, where they take cover and how they crowd.</param>
+    public FightThread(ToolLog log, int bots, int framesPerSpan, int seed = 1)
     {
-        _thread = new Thread(() => Serve(log, bots, framesPerSpan)) { Name = $"Fight of {bots}", IsBackground = true };
+        _thread = new Thread(() => Serve(log, bots, framesPerSpan, seed)) { Name = $"Fight of {bots}", IsBackground = true };
         _thread.Start();
         Do(() => Spans.WarmUp());
     }
@@ -69,14 +70,14 @@ internal sealed class FightThread : IDisposable
         _work.Dispose();
     }
 
-    private void Serve(ToolLog log, int bots, int framesPerSpan)
+    private void Serve(ToolLog log, int bots, int framesPerSpan, int seed)
     {
         GameInstance? game = null;
         foreach (var work in _work.GetConsumingEnumerable())
         {
             if (game is null)
             {
-                game = ToolHosts.Start(log);
+                game = ToolHosts.Start(log, seed: seed);
                 CheckpointFight.Start(game.Host, bots);
                 Spans = new FrameSpans(() => game.Host.Step(ToolHosts.FrameTime), framesPerSpan);
             }

@@ -8,9 +8,8 @@ namespace Talmora.Tools.Bench;
 /// the collector's pauses are part of it. The median of the spans, less their pauses, stands for the frame; the pauses
 /// of all spans are then spread over every frame, so that a span that happened to hold a collection is not simply dropped.
 /// </summary>
-internal sealed class FrameSpans(Action frame, int framesPerSpan)
+internal sealed class FrameSpans(Action? frame, int framesPerSpan)
 {
-
     /// <summary>Spans that must pass without the compiler finishing a method before the code counts as settled.</summary>
     private const int QuietSpans = 2;
 
@@ -33,6 +32,8 @@ internal sealed class FrameSpans(Action frame, int framesPerSpan)
     /// <summary>How much the spans differ: the spread between their fastest and slowest quarter, against the median.</summary>
     public double Spread => _spans.Count < 4 ? 0 : (Quantile(_spans, 0.75) - Quantile(_spans, 0.25)) / Median(_spans);
 
+    private int FramesPerSpan => framesPerSpan;
+
     private int Frames => _spans.Count * framesPerSpan;
 
     /// <summary>Runs spans until the just-in-time compiler has gone quiet: a method still waiting for its optimised code runs slow.</summary>
@@ -49,6 +50,16 @@ internal sealed class FrameSpans(Action frame, int framesPerSpan)
         }
 
         return spans * framesPerSpan;
+    }
+
+    /// <summary>Takes in the spans that another fight of the same frame length measured.</summary>
+    public void Absorb(FrameSpans other)
+    {
+        if (other.FramesPerSpan != framesPerSpan)
+            throw new ArgumentException("Spans of different lengths cannot be pooled", nameof(other));
+
+        _spans.AddRange(other._spans);
+        (_paused, _processor) = (_paused + other._paused, _processor + other._processor);
     }
 
     /// <summary>Measures one more span.</summary>
@@ -70,7 +81,7 @@ internal sealed class FrameSpans(Action frame, int framesPerSpan)
     private void RunFrames()
     {
         for (var i = 0; i < framesPerSpan; i++)
-            frame();
+            frame!();
     }
 
     private static double Median(List<double> values) => Quantile(values, 0.5);

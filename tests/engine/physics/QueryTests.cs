@@ -95,6 +95,26 @@ public sealed class QueryTests : Yard
         Assert.False(World.CastRay(Ahead, out _));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_move_seen_by_no_search_of_its_layer_yet_is_found_where_it_went_even_on_a_new_layer(bool relayered)
+    {
+        var block = Block(new(0, 0, 20), Vector3.One);
+        block.SceneObject.Layer = 7;
+        Assert.False(World.CastRay(Ahead, out _, 10));
+
+        block.Transform.Position = new Vector3(0, 0, 4);
+        Assert.False(World.CastRay(Ahead, out _, 10, LayerMask.Of(0)));
+        if (relayered)
+            block.SceneObject.Layer = 0;
+
+        var (own, other) = relayered ? (LayerMask.Of(0), LayerMask.Of(7)) : (LayerMask.Of(7), LayerMask.Of(0));
+        Assert.True(World.CastRay(Ahead, out var hit, 10, own));
+        Near.Equal(new Vector3(0, 0, 3.5f), hit.Point);
+        Assert.False(World.CastRay(Ahead, out _, 10, other));
+    }
+
     [Fact]
     public void Every_kind_of_change_reaches_the_next_query()
     {

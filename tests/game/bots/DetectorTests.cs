@@ -95,6 +95,23 @@ public sealed class DetectorTests : IDisposable
     }
 
     [Fact]
+    public void Periodic_features_re_test_only_the_targets_that_the_enemy_test_lets_through()
+    {
+        var owner = Dummy.At(Vector3.Zero, "Owner", team: 1);
+        var friend = Dummy.At(new Vector3(0, 0, 3), "Friend", team: 1);
+        var enemy = Dummy.At(new Vector3(0, 0, 4), "Enemy", team: 2);
+        var tally = new Tally();
+        var detector = Detectors.With(_test, _heard, [new Listing().With(friend, enemy)],
+            new FightTargetVisibility_IsEnemy { _owner = owner.SceneObject }, tally);
+
+        _test.Run(3.5f);
+
+        Assert.Equal([enemy], detector.Targets);
+        Assert.Equal(1, tally.Tests.GetValueOrDefault(friend));
+        Assert.InRange(tally.Tests.GetValueOrDefault(enemy), 4, 6);
+    }
+
+    [Fact]
     public void Given_targets_come_and_go_with_their_scene_objects_within_a_frame()
     {
         var given = new FightTargetDetection_PreDefined { _possibleTargets = [_anna.SceneObject, new SceneObject("Stone")] };
@@ -143,5 +160,17 @@ public sealed class DetectorTests : IDisposable
 
         Assert.Equal(["+Anna", "-Anna"], _heard);
         Assert.Empty(detector);
+    }
+
+    /// <summary>Sees everyone, and counts how often it was asked about each.</summary>
+    private sealed class Tally : FightTargetVisibility_PeriodicBase
+    {
+        public Dictionary<IFightTarget, int> Tests { get; } = [];
+
+        protected override bool CheckIsVisible(IFightTarget target)
+        {
+            Tests[target] = Tests.GetValueOrDefault(target) + 1;
+            return true;
+        }
     }
 }

@@ -25,6 +25,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     public RigidBody? Body { get; private set; }
     public bool HasLeft { get; private set; }
 
+    /// <summary>It has moved or changed since it last caught up.</summary>
+    public bool IsStale => _isStale;
+
     /// <summary>The physics step before which it last moved, changed or left.</summary>
     public long ChangedAt { get; private set; }
 
@@ -76,7 +79,11 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     }
 
     /// <summary>Its object went over to another layer, and so must it in the index.</summary>
-    public void MarkRelayered() => MarkStale();
+    public void MarkRelayered()
+    {
+        MarkStale();
+        _index.NoteRelayered(this);
+    }
 
     private void MarkMoved()
     {

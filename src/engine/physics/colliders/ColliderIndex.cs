@@ -3,8 +3,9 @@ using Jitter2.Collision;
 namespace Talmora.Engine.Physics;
 
 /// <summary>
-/// Finds the running colliders by place. A move is only noted; the collider catches up before the next search. Each layer
-/// has a tree of its own, so a search for a few layers, such as a line of sight past a crowd of figures, never walks the others.
+/// Finds the running colliders by place. A move is only noted; the collider catches up before the next search of its layer.
+/// Each layer has a tree of its own, so a search for a few layers, such as a line of sight past a crowd of figures, never
+/// walks the others, nor waits for the figures that their animations have moved to catch up.
 /// </summary>
 internal sealed class ColliderIndex
 {
@@ -13,7 +14,12 @@ internal sealed class ColliderIndex
 
     private readonly DynamicTree?[] _trees = new DynamicTree?[LayerMask.LayerCount];
     private readonly int[] _mobileCounts = new int[LayerMask.LayerCount];
-    private readonly List<ColliderEntry> _stale = [];
+    /// <summary>The colliders that have moved or changed since they last caught up, by the layer that they are on.</summary>
+    private readonly List<ColliderEntry>[] _stale = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<ColliderEntry>())];
+
+    /// <summary>Colliders that went over to another layer, caught up before any search, since two trees may hold them.</summary>
+    private readonly List<ColliderEntry> _relayered = [];
+    private LayerMask _withStale;
     private LayerMask _occupied;
     private LayerMask _withMobile;
     private uint _lastId;
@@ -33,24 +39,46 @@ internal sealed class ColliderIndex
             Evict(entry);
     }
 
-    public void NoteStale(ColliderEntry entry) => _stale.Add(entry);
-
-    public void CatchUp()
+    public void NoteStale(ColliderEntry entry)
     {
-        foreach (var entry in _stale)
+        var layer = entry.Collider.SceneObject.Layer;
+        _stale[layer].Add(entry);
+        _withStale |= LayerMask.Of(layer);
+    }
+
+    public void NoteRelayered(ColliderEntry entry) => _relayered.Add(entry);
+
+    public void CatchUp() => CatchUp(LayerMask.All);
+
+    /// <summary>Catches up the colliders on some layers, those that a search is about to look at.</summary>
+    public void CatchUp(LayerMask layers)
+    {
+        CatchUp(_relayered);
+        for (var bits = (uint)(layers & _withStale).Bits; bits != 0; bits &= bits - 1)
         {
-            if (!entry.HasLeft)
+            var layer = BitOperations.TrailingZeroCount(bits);
+            CatchUp(_stale[layer]);
+            _withStale &= ~LayerMask.Of(layer);
+        }
+    }
+
+    private void CatchUp(List<ColliderEntry> stale)
+    {
+        foreach (var entry in stale)
+        {
+            // One that was noted again on another layer has caught up there already.
+            if (entry.IsStale && !entry.HasLeft)
                 CatchUp(entry);
         }
 
-        _stale.Clear();
+        stale.Clear();
     }
 
     /// <summary>Adds the colliders on some layers whose bounds a corridor meets, layer by layer.</summary>
     /// <param name="mobileOnly">Passes by the layers that hold only scenery; other layers may still give some.</param>
     public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers, bool mobileOnly = false)
     {
-        CatchUp();
+        CatchUp(layers);
         for (var bits = (uint)(layers & (mobileOnly ? _withMobile : _occupied)).Bits; bits != 0; bits &= bits - 1)
         {
             var tree = _trees[BitOperations.TrailingZeroCount(bits)]!;

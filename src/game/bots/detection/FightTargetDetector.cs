@@ -29,6 +29,8 @@ public sealed partial class FightTargetDetector : FightTargetDetectorBase
     public void AddFeature(IVisibilityFeature feature)
     {
         _visibilityFeatures.Add(feature);
+        if (feature is FightTargetVisibility_PeriodicBase periodic)
+            periodic.IsRuledOut = IsRuledOut;
         feature.Set(_detectionFeatures.SelectMany(detection => detection.DetectedTargets).Distinct().ToList());
         Subscribe(feature);
     }
@@ -53,8 +55,12 @@ public sealed partial class FightTargetDetector : FightTargetDetectorBase
     /// <summary>What the feature said stays in the table.</summary>
     public void RemoveFeature(IVisibilityFeature feature)
     {
-        if (_visibilityFeatures.Remove(feature))
-            Unsubscribe(feature);
+        if (!_visibilityFeatures.Remove(feature))
+            return;
+
+        Unsubscribe(feature);
+        if (feature is FightTargetVisibility_PeriodicBase periodic)
+            periodic.IsRuledOut = null;
     }
 
     protected override void OnCreated()
@@ -80,6 +86,18 @@ public sealed partial class FightTargetDetector : FightTargetDetectorBase
         _visibilityFeatures.ForEach(Unsubscribe);
         foreach (var target in ListedTargets())
             Drop(target);
+    }
+
+    /// <summary>The enemy test answers afresh at each question and never reports a change, so its no stands for all.</summary>
+    private bool IsRuledOut(IFightTarget target)
+    {
+        foreach (var feature in _visibilityFeatures)
+        {
+            if (feature is FightTargetVisibility_IsEnemy && !feature.IsVisible(target))
+                return true;
+        }
+
+        return false;
     }
 
     private List<IFightTarget> ListedTargets() => _detectionFeatures.SelectMany(feature => feature.DetectedTargets).ToList();

@@ -27,6 +27,12 @@ public abstract class FightTargetVisibility_PeriodicBase : FightTargetDetector.V
 
     public IReadOnlyDictionary<IFightTarget, bool> TargetsVisibility => _targetsVisibility;
 
+    /// <summary>
+    /// Says that a target cannot be seen whatever this feature finds, as a teammate cannot; its re-test is then passed
+    /// over, which spares a crowd of friends the lines of sight between every two of them. Set by the detector.
+    /// </summary>
+    internal Func<IFightTarget, bool>? IsRuledOut { get; set; }
+
     /// <summary>A target may be given once.</summary>
     public override void Set(IEnumerable<IFightTarget> targets)
     {
@@ -54,7 +60,7 @@ public abstract class FightTargetVisibility_PeriodicBase : FightTargetDetector.V
         _retested.AddRange(_targetsVisibility.Keys);
         foreach (var target in _retested)
         {
-            if (!_targetsVisibility.TryGetValue(target, out var cached))
+            if (!_targetsVisibility.TryGetValue(target, out var cached) || IsRuledOut?.Invoke(target) == true)
                 continue;
 
             var visible = CheckIsVisible(target);
