@@ -14,7 +14,12 @@ internal sealed class GameViews : IViewSet
     public IEnumerable<View> Views => ((string[])["en", "ru"]).SelectMany(language => (View[])
     [
         new($"start-loading-{language}", StartScene.Name) { Language = language, SetUp = host => Until(host, IsLoading), Frames = 20 },
-        new($"house-player-{language}", StartScene.Name) { Language = language, SetUp = host => Until(host, InLocation), Frames = 60 },
+        new($"house-player-{language}", StartScene.Name)
+        {
+            Language = language,
+            SetUp = host => Until(host, InLocation, before: () => Record("house", onMap: false)),
+            Frames = 60,
+        },
         new($"woods-player-{language}", StartScene.Name)
         {
             Language = language,
@@ -40,7 +45,7 @@ internal sealed class GameViews : IViewSet
     ]);
 
     /// <summary>Where a player who has been here before left off, written before the records are read.</summary>
-    private static void Record(string location, bool onMap)
+    internal static void Record(string location, bool onMap)
     {
         var onMapText = onMap ? "true" : "false";
         PreferenceStore.Current.SetString(
@@ -53,7 +58,7 @@ internal sealed class GameViews : IViewSet
     private static bool IsLoading(GameHost host) =>
         Controller(host) is { } game && game.Cover.LoadingScreen.IsActiveAndEnabled && !game.Cover.Fader.IsActiveAndEnabled;
 
-    private static bool InLocation(GameHost host) =>
+    internal static bool InLocation(GameHost host) =>
         Controller(host) is { StateMachine.CurrentState: BattleGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
         && !game.Cover.Fader.IsActiveAndEnabled;
 
@@ -61,7 +66,7 @@ internal sealed class GameViews : IViewSet
         Controller(host) is { StateMachine.CurrentState: WorldMapGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
         && !game.Cover.Fader.IsActiveAndEnabled;
 
-    private static void Until(GameHost host, Func<GameHost, bool> condition, Action? before = null)
+    internal static void Until(GameHost host, Func<GameHost, bool> condition, Action? before = null)
     {
         before?.Invoke();
         for (var frame = 0; frame < Patience && !condition(host); frame++)
