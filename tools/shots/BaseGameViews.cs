@@ -12,7 +12,7 @@ internal sealed class BaseGameViews : IViewSet
             Language = language,
             SetUp = host =>
             {
-                GameViews.Until(host, GameViews.InLocation, before: () => GameViews.Record("house", onMap: false));
+                GameViews.Until(host, GameViews.InLocation, before: GameViews.Home);
                 host.Scenes.Find<Character>()!.ConstructionMode.Toggle();
             },
             Frames = 30,

@@ -1,7 +1,10 @@
+using Game.Scenario;
 using Korvane.WorldMap.UI;
+using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Start;
 using Talmora.Engine.Storage;
 using Talmora.GameFlow;
+using Template.Saveables;
 
 namespace Talmora.Tools.Shots;
 
@@ -17,7 +20,7 @@ internal sealed class GameViews : IViewSet
         new($"house-player-{language}", StartScene.Name)
         {
             Language = language,
-            SetUp = host => Until(host, InLocation, before: () => Record("house", onMap: false)),
+            SetUp = host => Until(host, InLocation, before: Home),
             Frames = 60,
         },
         new($"woods-player-{language}", StartScene.Name)
@@ -43,6 +46,18 @@ internal sealed class GameViews : IViewSet
             Frames = 40,
         },
     ]);
+
+    /// <summary>A player who has been home before, through its intro and its tutorial, and left off there.</summary>
+    internal static void Home()
+    {
+        Record("house", onMap: false);
+        Store(new IntroControllerSaveData(isFinished: true));
+        var tutorial = ScenarioManagerSaveable.KeyPrefix + HouseTutorial.SavePrefix;
+        Store(new ScenarioManagerSaveData(tutorial, scenarioIndex: 0, allScenariosFinished: true));
+    }
+
+    private static void Store(ISaveData record) =>
+        PreferenceStore.Current.SetString(SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
 
     /// <summary>Where a player who has been here before left off, written before the records are read.</summary>
     internal static void Record(string location, bool onMap)
