@@ -1,7 +1,7 @@
-using Talmora.Engine.Rendering;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Garages;
 using Talmora.Content.Scenes.Woods;
+using Talmora.Engine.Rendering;
 using Talmora.Interactables;
 
 namespace Talmora.Tools.Shots;
