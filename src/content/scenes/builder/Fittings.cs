@@ -28,9 +28,8 @@ internal static class Fittings
         var hinge = root.AddChild("Hinge");
         hinge.Transform.LocalEuler = Upended;
         var pivot = hinge.AddChild("Pivot");
-        var leaf = pivot.AddChild(LeafName);
+        var leaf = pivot.AddChild(look.BuildObject());
         leaf.Transform.LocalEuler = Upended;
-        leaf.AddChild(look.BuildObject());
         var swing = root.Add(new QelTweener
         {
             Duration = swingSeconds,
@@ -63,9 +62,7 @@ internal static class Fittings
     }
 
     /// <summary>What swings with a <see cref="HingedDoor"/>'s leaf: its look, its handle and whatever is fixed to it.</summary>
-    public static SceneObject Leaf(Door door) => door.doorTransform.Find(LeafName)!.SceneObject;
-
-    private const string LeafName = "Leaf";
+    public static SceneObject Leaf(Door door) => door.doorTransform.Children[0].SceneObject;
 
     private static Vector3 Upended => new(180, 0, 0);
 
