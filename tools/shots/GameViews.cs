@@ -1,7 +1,10 @@
+using Game.Scenario;
 using Korvane.WorldMap.UI;
+using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Start;
 using Talmora.Engine.Storage;
 using Talmora.GameFlow;
+using Template.Saveables;
 
 namespace Talmora.Tools.Shots;
 
@@ -14,7 +17,12 @@ internal sealed class GameViews : IViewSet
     public IEnumerable<View> Views => ((string[])["en", "ru"]).SelectMany(language => (View[])
     [
         new($"start-loading-{language}", StartScene.Name) { Language = language, SetUp = host => Until(host, IsLoading), Frames = 20 },
-        new($"house-player-{language}", StartScene.Name) { Language = language, SetUp = host => Until(host, InLocation), Frames = 60 },
+        new($"house-player-{language}", StartScene.Name)
+        {
+            Language = language,
+            SetUp = host => Until(host, InLocation, before: Home),
+            Frames = 60,
+        },
         new($"woods-player-{language}", StartScene.Name)
         {
             Language = language,
@@ -39,8 +47,20 @@ internal sealed class GameViews : IViewSet
         },
     ]);
 
+    /// <summary>A player who has been home before, through its intro and its tutorial, and left off there.</summary>
+    internal static void Home()
+    {
+        Record("house", onMap: false);
+        Store(new IntroControllerSaveData(isFinished: true));
+        var tutorial = ScenarioManagerSaveable.KeyPrefix + HouseTutorial.SavePrefix;
+        Store(new ScenarioManagerSaveData(tutorial, scenarioIndex: 0, allScenariosFinished: true));
+    }
+
+    private static void Store(ISaveData record) =>
+        PreferenceStore.Current.SetString(SaveDataPersistence.KeyPrefix + record.Key, record.ToJson().ToString());
+
     /// <summary>Where a player who has been here before left off, written before the records are read.</summary>
-    private static void Record(string location, bool onMap)
+    internal static void Record(string location, bool onMap)
     {
         var onMapText = onMap ? "true" : "false";
         PreferenceStore.Current.SetString(
@@ -53,7 +73,7 @@ internal sealed class GameViews : IViewSet
     private static bool IsLoading(GameHost host) =>
         Controller(host) is { } game && game.Cover.LoadingScreen.IsActiveAndEnabled && !game.Cover.Fader.IsActiveAndEnabled;
 
-    private static bool InLocation(GameHost host) =>
+    internal static bool InLocation(GameHost host) =>
         Controller(host) is { StateMachine.CurrentState: BattleGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
         && !game.Cover.Fader.IsActiveAndEnabled;
 
@@ -61,7 +81,7 @@ internal sealed class GameViews : IViewSet
         Controller(host) is { StateMachine.CurrentState: WorldMapGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
         && !game.Cover.Fader.IsActiveAndEnabled;
 
-    private static void Until(GameHost host, Func<GameHost, bool> condition, Action? before = null)
+    internal static void Until(GameHost host, Func<GameHost, bool> condition, Action? before = null)
     {
         before?.Invoke();
         for (var frame = 0; frame < Patience && !condition(host); frame++)

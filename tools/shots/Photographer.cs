@@ -84,7 +84,7 @@ internal static class Photographer
     /// The hands hang under the player's own eye and are drawn over the world, so a camera set anywhere else would show
     /// them adrift in front of it. Hands staged on their own, with no player, are what such a view is there to show.
     /// </summary>
-    private static void HidePlayersHands(SceneDirector scenes)
+    internal static void HidePlayersHands(SceneDirector scenes)
     {
         foreach (var player in scenes.FindAll<Character>())
         {

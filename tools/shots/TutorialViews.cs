@@ -26,6 +26,7 @@ internal sealed class TutorialViews : IViewSet
            ]
            select view,
         Step("drink", "ru", index: 5, (1280, 960), "4x3"),
+        Step("belongings-close", "en", index: 3, stand: Over),
         Step("backpack", "en", index: 1, openBackpack: true),
         Step("backpack", "ru", index: 1, openBackpack: true),
         Step("house", "en", index: 7, (2520, 1080), "21x9"),
@@ -46,6 +47,13 @@ internal sealed class TutorialViews : IViewSet
         var marauder = host.Scenes.Active.FindAll<Bot>().Single(bot => bot.Name == HouseMarauder.Name);
         marauder.Health.Damage(1000);
         Facing(HouseMarauder.Belongings, east: 1.6f, north: -2.6f)(host, player);
+    }
+
+    /// <summary>The marauder has fallen, and the player stands right over his bag, looking ahead, so the marker is pinned below.</summary>
+    private static void Over(GameHost host, Character player)
+    {
+        Beaten(host, player);
+        Facing(HouseMarauder.Belongings, east: 0.5f, north: -0.8f)(host, player);
     }
 
     /// <summary>Starts the tutorial at a step and lets the radio speak.</summary>

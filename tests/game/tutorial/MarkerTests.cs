@@ -56,6 +56,26 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(new Vector3(pinnedX, pinnedY, 0), pinned, new VectorComparer(0.01f));
     }
 
+    /// <summary>The target 4 m before the camera, moved to its right and up by so many metres.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, -2.2f)]
+    [InlineData(-3.9f, -2.2f)]
+    [InlineData(8, 4.5f)]
+    public void A_target_in_sight_keeps_its_marker_on_it_but_inside_the_inset_border(float right, float up)
+    {
+        var camera = _marker.mainCamera!;
+        _target.Position = camera.Transform.Position + (camera.Transform.Forward * 4) + (camera.Transform.Right * right) + (camera.Transform.Up * up);
+        var point = camera.WorldToScreen(_target.Position);
+        Assert.True(_marker.InSight(point), $"{point} is out of sight");
+
+        _marker.Show();
+        _test.Step();
+
+        var expected = new Vector3(Math.Clamp(point.X, 50, 1870), Math.Clamp(point.Y, 50, 1030), 0);
+        Assert.Equal(expected, _marker.uiMarker.rectTransform.Position, new VectorComparer(0.5f));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, true)]
     [InlineData(1920, 1080, 5, true)]

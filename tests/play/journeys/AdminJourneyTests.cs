@@ -4,6 +4,7 @@ using Talmora.Content.Scenes.House;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Screens;
 using Talmora.Desktop;
+using Talmora.Driving;
 using Talmora.Engine.Input;
 using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
@@ -49,6 +50,20 @@ public sealed class AdminJourneyTests
         game.Press(Key.I).Wait(1);
         Assert.False(game.IsShown(AdminScreen.Button));
         game.Press(Key.Escape).Wait(1);
+        Assert.True(game.IsShown(AdminScreen.Button));
+    }
+
+    [Fact]
+    public void In_development_the_panels_button_fades_out_under_an_open_screen_and_cannot_be_pressed_there()
+    {
+        using var game = InTheWoods(ServiceEnvironment.Development);
+
+        game.Press(Key.Escape).OpenShop();
+        Assert.False(game.IsShown(AdminScreen.Button));
+        game.PointAt(Aims.CentreOf(game.Find(AdminScreen.Button))).Press(Key.MouseLeft).Wait(0.5f);
+        Assert.False(game.IsShown(AdminScreen.Screen));
+        game.Press(Key.Escape).Wait(1);
+        Assert.False(game.IsShown(ShopScreen.Name));
         Assert.True(game.IsShown(AdminScreen.Button));
     }
 

@@ -7,6 +7,7 @@ using Talmora.Desktop;
 using Talmora.Engine.Input;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
+using Talmora.Engine.UI;
 using Talmora.GameFlow;
 using Talmora.Items;
 using Talmora.Offline;
@@ -54,6 +55,11 @@ public sealed class TutorialJourneyTests
 
         game.WaitForTask("tutorial/inspect");
         Assert.True(game.IsShown("Belongings marker view"));
+        // Walking up to the bag and looking ahead, as a player does, leaves the foot of it below the view.
+        var bag = game.Find(HouseMarauder.Belongings).Transform.Position;
+        game.WalkTo(bag, within: 2.5f).LookAt(bag with { Y = game.Eyes.Position.Y });
+        var (marker, needs) = (game.Find("Belongings marker view").Require<RectTransform>(), game.Find("Needs").Require<RectTransform>());
+        Assert.False(marker.WorldBounds.Overlaps(needs.WorldBounds), $"The marker at {marker.WorldBounds} stands over the needs at {needs.WorldBounds}");
         game.Approach(HouseMarauder.Belongings, within: 1.2f).Press(Key.E).Wait(0.5f);
         Assert.True(game.IsShown("Take all/Tutorial highlight"));
         game.Click("Take all").Wait(0.3f).Press(Key.Escape);

@@ -68,8 +68,8 @@ public static class AbandonedPrologue
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
         hud.AddTaskPanel(manager);
         hud.AddRadioPanel(manager);
-        Mark(root, manager, toCar, hud.AddScenarioMarker("Car marker", player.Transform, Find(scene, AbandonedScene.CarTrigger)));
-        Mark(root, manager, toBarricade, hud.AddScenarioMarker("Barricade marker", player.Transform, Find(scene, AbandonedScene.BarricadeTrigger)));
+        Mark(root, manager, toCar, hud.AddScenarioMarker("Car marker", player.Transform, Find(scene, AbandonedScene.CarTrigger), height: 1.2f));
+        Mark(root, manager, toBarricade, hud.AddScenarioMarker("Barricade marker", player.Transform, Find(scene, AbandonedScene.BarricadeTrigger), height: 1.5f));
 
         AnalyticsReporters.Tutorial(scene);
         scene.Roots.Single(root => root.Name == AnalyticsReporters.Root).AddChild("Death")

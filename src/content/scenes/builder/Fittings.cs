@@ -15,20 +15,27 @@ namespace Talmora.Content.Scenes;
 internal static class Fittings
 {
     /// <summary>
-    /// A leaf of <paramref name="width"/> metres that swings open on its hinge, shakes when it is locked, and lets bots
-    /// through by its link while it is not.
+    /// A leaf of <paramref name="width"/> metres that swings open on its hinge away from whoever opens it, shakes when it is
+    /// locked, and lets bots through by its link while it is not. The leaf reaches along the hinge's +x; whatever hangs on
+    /// it goes on <see cref="Leaf"/>, in the hinge's space as the door stands shut.
     /// </summary>
     public static Door HingedDoor(string name, Prop look, float width, string textKey, float swingSeconds, float shakeDegrees, AudioClip knock)
     {
         var root = new SceneObject(name) { Layer = Layers.Movable };
         root.Add(new RigidBody { IsKinematic = true });
-        var leaf = root.AddChild(look.BuildObject());
+        // A door turns its leaf towards someone on the side that the leaf reaches from. Hung from a frame that is turned
+        // upside down, and turned back again inside, the leaf stands where it did but turns the other way round, away.
+        var hinge = root.AddChild("Hinge");
+        hinge.Transform.LocalEuler = Upended;
+        var pivot = hinge.AddChild("Pivot");
+        var leaf = pivot.AddChild(look.BuildObject());
+        leaf.Transform.LocalEuler = Upended;
         var swing = root.Add(new QelTweener
         {
             Duration = swingSeconds,
             PlayOnEnable = false,
             Curve = Curve.Straight((0, 0), (0.6f, 0.85f), (1, 1)),
-            Target = leaf.Transform,
+            Target = pivot.Transform,
             TweenDataList = [new TweenData(Tween.Rotation) { tag = Door.RotationTrack }],
         });
         var shake = root.Add(new QelTweener
@@ -36,13 +43,13 @@ internal static class Fittings
             Duration = 0.25f,
             PlayOnEnable = false,
             Curve = Curve.Straight((0, 0), (0.25f, 1), (0.75f, -1), (1, 0)),
-            Target = leaf.Transform,
+            Target = pivot.Transform,
             TweenDataList = [new TweenData(Tween.Rotation) { toVector3 = new Vector3(0, shakeDegrees, 0) }],
         });
         return root.Add(new Door
         {
             Info = new InteractableInfoData("Door", LocalizationKey: textKey),
-            doorTransform = leaf.Transform,
+            doorTransform = pivot.Transform,
             tweener = swing,
             shakeTweener = shake,
             _doorHandle = leaf.AddChild("Handle", new Vector3(width - 0.1f, 1.03f, 0)).Transform,
@@ -53,6 +60,11 @@ internal static class Fittings
             _offMeshLink = root.Add(new NavigationLink { Start = new Vector3(width / 2, 0, 0.9f), End = new Vector3(width / 2, 0, -0.9f) }),
         });
     }
+
+    /// <summary>What swings with a <see cref="HingedDoor"/>'s leaf: its look, its handle and whatever is fixed to it.</summary>
+    public static SceneObject Leaf(Door door) => door.doorTransform.Children[0].SceneObject;
+
+    private static Vector3 Upended => new(180, 0, 0);
 
     /// <summary>Locks the door with a padlock hung on <paramref name="leaf"/> at <paramref name="at"/>, which only a master key in the backpack works open.</summary>
     public static void Padlock(Door door, SceneObject leaf, Prop look, Vector3 at, Vector3 size, float strength)

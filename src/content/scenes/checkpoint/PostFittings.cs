@@ -21,7 +21,7 @@ internal static class PostFittings
     {
         var door = Fittings.HingedDoor("Store door", GarageDoors.BackLeaf, GarageDoors.BackLeafWidth, "store_door", swingSeconds: 0.8f, shakeDegrees: 0.6f,
             PropSounds.SteelRattle);
-        Fittings.Padlock(door, door.doorTransform.SceneObject, GarageDoors.Padlock,
+        Fittings.Padlock(door, Fittings.Leaf(door), GarageDoors.Padlock,
             at: new Vector3(GarageDoors.BackLeafWidth - 0.1f, 1.15f, 0.07f), size: new Vector3(0.16f, 0.22f, 0.1f), strength: 120);
         return door;
     });
@@ -31,7 +31,7 @@ internal static class PostFittings
     {
         var width = Barracks.CageDoorWidth - 0.04f;
         var door = Fittings.HingedDoor("Cage door", Furniture.CageDoor, width, "cage_door", swingSeconds: 0.7f, shakeDegrees: 0.8f, PropSounds.SteelRattle);
-        Fittings.Padlock(door, door.doorTransform.SceneObject, GarageDoors.Padlock,
+        Fittings.Padlock(door, Fittings.Leaf(door), GarageDoors.Padlock,
             at: new Vector3(width - 0.08f, 1.04f, 0.08f), size: new Vector3(0.16f, 0.22f, 0.1f), strength: 100);
         return door;
     });

@@ -23,7 +23,7 @@ internal static class Fastenings
     public static Blueprint<Door> PadlockedDoor(int paint, string name) => new(() =>
     {
         var door = SteelDoor(GarageDoors.SwingLeaves[paint], GarageDoors.LeafWidth, name, "lockup_door");
-        Fittings.Padlock(door, door.doorTransform.SceneObject, GarageDoors.Padlock,
+        Fittings.Padlock(door, Fittings.Leaf(door), GarageDoors.Padlock,
             at: new Vector3(GarageDoors.LeafWidth - 0.08f, 1.22f, 0.07f), size: new Vector3(0.16f, 0.22f, 0.1f), strength: 80);
         return door;
     });
@@ -33,7 +33,7 @@ internal static class Fastenings
     {
         var door = SteelDoor(GarageDoors.BackLeaf, GarageDoors.BackLeafWidth, "Back door", "back_door");
         door._isLocked = true;
-        var leaf = door.doorTransform.SceneObject;
+        var leaf = Fittings.Leaf(door);
         var bolt = leaf.AddChild("Bolt", new Vector3(GarageDoors.BackLeafWidth - 0.02f, 1.05f, 0.035f));
         bolt.Layer = Layers.Movable;
         bolt.AddChild(GarageDoors.BoltSlide.BuildObject());

@@ -102,7 +102,7 @@ public static class HouseTutorial
         {
             scenarioData = Data("attack", number),
             attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleLeft),
-            scenarioMarker = Hud.AddScenarioMarker("Marauder marker", player.Transform, Find(HouseMarauder.Name)),
+            scenarioMarker = Hud.AddScenarioMarker("Marauder marker", player.Transform, Find(HouseMarauder.Name), height: 2.1f),
             botNames = [HouseMarauder.Name],
         });
 
@@ -119,7 +119,7 @@ public static class HouseTutorial
                 closeButton = Highlight(CloseOf(container.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 inspectName = HouseMarauder.BelongingsText,
                 selectedObjectName = HouseMarauder.Belongings,
-                selectedMarker = Hud.AddScenarioMarker("Belongings marker", player.Transform, Find(HouseMarauder.Belongings)),
+                selectedMarker = Hud.AddScenarioMarker("Belongings marker", player.Transform, Find(HouseMarauder.Belongings), height: 0.9f),
             });
         }
 
@@ -168,7 +168,7 @@ public static class HouseTutorial
                 scenarioData = Data("workbench", number),
                 uiCraftingBuilding = bench,
                 findObjectName = place,
-                scenarioMarker = Hud.AddScenarioMarker("Workbench marker", player.Transform, Find(place)),
+                scenarioMarker = Hud.AddScenarioMarker("Workbench marker", player.Transform, Find(place), height: 1.4f),
                 closeButtonSelection = Highlight(bench.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 craftButtonSelection = Highlight(start.RectTransform, "tutorial/hint_craft"),
                 craftButton = start._button,
@@ -200,7 +200,7 @@ public static class HouseTutorial
                 uiRecycler = recycler,
                 characterInteractions = Interactions,
                 findObjectName = HouseScene.Recycler,
-                scenarioMarker = Hud.AddScenarioMarker("Recycler marker", player.Transform, Find(HouseScene.Recycler)),
+                scenarioMarker = Hud.AddScenarioMarker("Recycler marker", player.Transform, Find(HouseScene.Recycler), height: 1.4f),
                 character = player,
                 closeButtonSelection = Highlight(CloseOf(recycler.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 useButtonSelection = Highlight(recycler._selectedItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
@@ -220,7 +220,7 @@ public static class HouseTutorial
                 uiCraftingBuilding = Interactions._uiCraftingBuildingInteractionQueue,
                 findObjectName = place,
                 workbanchKey = BaseBuildings.MedicTable,
-                scenarioMarker = Hud.AddScenarioMarker("Medical table marker", player.Transform, Find(place)),
+                scenarioMarker = Hud.AddScenarioMarker("Medical table marker", player.Transform, Find(place), height: 1.4f),
                 closeButtonSelection = Highlight(
                     CloseOf(Interactions._uiCraftingBuildingInteractionQueue.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
             });

@@ -103,7 +103,7 @@ internal static class Finds
     public static Blueprint<Door> PadlockedDoor { get; } = new(() =>
     {
         var door = PlankDoor.Build();
-        Fittings.Padlock(door, door.SceneObject, Padlock, at: new Vector3(1.06f, 1.22f, 0.06f), size: new Vector3(0.16f, 0.2f, 0.08f), strength: 60);
+        Fittings.Padlock(door, Fittings.Leaf(door), Padlock, at: new Vector3(1.06f, 1.22f, 0.06f), size: new Vector3(0.16f, 0.2f, 0.08f), strength: 60);
         return door;
     });
 

@@ -41,6 +41,7 @@ public static class AdminScreen
         // Beneath the screens that it opens.
         var button = root.AddIconButton(Button, ButtonStyle.Black, "icons/wrench")
             .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + LevelBarWidth + Theme.Gap, -Theme.Margin - 4);
+        HideUnderScreens(button.SceneObject);
         var frame = ScreenFrame.Add(root, Screen, 1840, PanelHeight);
         button.SetClickAction(() => frame.Root.SceneObject.SetActive(true));
         var body = frame.Titled("admin/title").AsRow(Theme.Margin, alignment: Alignment.UpperLeft);
@@ -62,6 +63,13 @@ public static class AdminScreen
         return settings;
     }
 
+    private static void HideUnderScreens(SceneObject button)
+    {
+        var group = button.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksHits = false });
+        group.Enabled = false;
+        button.Add(new UIHiddenUnderScreens { _group = group });
+    }
+
     /// <summary>The map's corner: its energy and coins, and the A/B groups.</summary>
     public static void AddMapAdmin(this RectTransform canvas)
     {
@@ -69,6 +77,7 @@ public static class AdminScreen
         root.SceneObject.Add<UIAdminControl>();
         var button = root.AddIconButton(Button, ButtonStyle.Black, "icons/wrench")
             .At(Alignment.UpperLeft, Theme.ControlHeight, Theme.ControlHeight, Theme.Margin + EnergyWidth + Theme.Gap, -Theme.Margin - 12);
+        HideUnderScreens(button.SceneObject);
         var frame = ScreenFrame.Add(root, Screen, 1240, 600);
         button.SetClickAction(() => frame.Root.SceneObject.SetActive(true));
         var controls = frame.Titled("admin/title").AsColumn(Theme.Gap);

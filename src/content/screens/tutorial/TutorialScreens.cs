@@ -16,8 +16,11 @@ public static class TutorialScreens
     /// <summary>Below the level bar.</summary>
     private const float TaskTop = Theme.Margin + 72 + Theme.Gap;
 
-    /// <summary>How far, in canvas units, the marker keeps from the screen's edge, its distance included.</summary>
-    private const float MarkerInset = 96;
+    /// <summary>
+    /// How far, in canvas units, the marker keeps from the screen's edge, its distance included: far enough that, pinned
+    /// to the bottom for a target at the player's feet, it stands clear above the needs and the health bar.
+    /// </summary>
+    private const float MarkerInset = 160;
 
     /// <summary>Seconds of the text's fades, and of the finished task's flash.</summary>
     private const float FadeSeconds = 0.3f, FlashSeconds = 0.45f;
@@ -70,8 +73,12 @@ public static class TutorialScreens
             });
         }
 
-        /// <summary>A marker that shows the way from the player to the target while it is shown.</summary>
-        public ScenarioMarker AddScenarioMarker(string name, Transform player, Transform target)
+        /// <summary>
+        /// A marker that shows the way from the player to the target while it is shown. It hangs <paramref name="height"/>
+        /// metres over the target's foot, above what it marks: at the foot it would sink into the status bar when the
+        /// player stands close.
+        /// </summary>
+        public ScenarioMarker AddScenarioMarker(string name, Transform player, Transform target, float height)
         {
             var view = hud.AddRect($"{name} view").At(Alignment.LowerLeft, MarkerSize, MarkerSize);
             view.Pivot = new Vector2(0.5f);
@@ -84,7 +91,7 @@ public static class TutorialScreens
             {
                 uiMarker = view.SceneObject.Add(new UiScenarioMarker { rectTransform = view, text = distance, iconImage = icon }),
                 characterTransform = player,
-                targetTransform = target,
+                targetTransform = target.SceneObject.AddChild($"{name} point", Vector3.Up * height).Transform,
                 icon = new Sprite("icons/marker"),
                 outOfSightOffset = MarkerInset,
             });

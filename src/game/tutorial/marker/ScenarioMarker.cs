@@ -80,6 +80,17 @@ public sealed class ScenarioMarker : Component
         return new Vector3(centre.X + x, centre.Y + y, 0);
     }
 
+    /// <summary>
+    /// A target in sight but near the edge, such as one at the player's feet, is kept inside the inset border as well, where
+    /// the marker stays clear of the controls along the edges.
+    /// </summary>
+    private Vector3 WithinInset(Vector3 point)
+    {
+        var (size, scale) = CanvasFrame;
+        var inset = MathF.Min(outOfSightOffset, MathF.Min(size.X, size.Y) / 2) * scale;
+        return new Vector3(Math.Clamp(point.X, inset, (size.X * scale) - inset), Math.Clamp(point.Y, inset, (size.Y * scale) - inset), 0);
+    }
+
     protected override void OnFirstFrame() => Hide();
 
     protected override void OnFrame()
@@ -93,7 +104,7 @@ public sealed class ScenarioMarker : Component
         var point = camera.WorldToScreen(targetTransform.Position);
         var distance = (int)Vector3.Distance(characterTransform.Position, targetTransform.Position);
         if (InSight(point))
-            uiMarker.SetPosition(point with { Z = 0 }, isOutOfSight: false, distance);
+            uiMarker.SetPosition(WithinInset(point), isOutOfSight: false, distance);
         else
             uiMarker.SetPosition(OutOfRangeIndicatorPositionOffScreen(point, point.Z < 0), isOutOfSight: true, distance);
     }
