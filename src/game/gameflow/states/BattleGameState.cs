@@ -15,15 +15,13 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private readonly LocationDescriptor _location = location;
     private SaveablesOnScene? _saveables;
 
-    private Player Player => GameController.Player;
-
     /// <summary>Writes every saveable of the location as it is now, changes that its owner still gathers too.</summary>
     public void SaveAll()
     {
         if (_saveables is { Enabled: true } saveables)
         {
             foreach (var (key, saveData) in saveables.GetSaveableKeys().Zip(saveables.GetSaves()))
-                GameController.StartRoutine(Player.SaveDataPersistence.Save(key, saveData));
+                Save(key, saveData);
         }
     }
 
