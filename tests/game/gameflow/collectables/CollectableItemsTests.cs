@@ -92,6 +92,22 @@ public sealed class CollectableItemsTests : IDisposable
         Assert.Equal(0, manager.LoadedData.collectedItemsCount);
     }
 
+    [Theory]
+    [InlineData("""{"CollectedItemsCount":1,"ElapsedMinutes":5}""", 2)]
+    [InlineData("""{"CollectedItemsCount":1,"SaveTime":{{end}},"ElapsedMinutes":0}""", 1)]
+    public void A_count_whose_clock_leaves_the_calendar_is_borne_as_long_past_or_far_off(string stored, int placed)
+    {
+        var items = Items(3, levels: (0, 10));
+        PreferenceStore.Current.SetString(Key, StoredDates.Fill(stored));
+        var manager = Manager(maxCount: 2);
+        manager.Load();
+
+        manager.Init(1);
+        manager.Save();
+
+        Assert.Equal(placed, items.Count(static item => item.IsSetup.Value));
+    }
+
     [Fact]
     public void A_save_before_the_set_up_writes_nothing_not_even_at_a_pause()
     {
