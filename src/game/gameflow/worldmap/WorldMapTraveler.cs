@@ -187,10 +187,12 @@ public sealed class WorldMapTraveler : SaveableComponent<WorldMapTravelerSaveDat
         // The distances go first, or the screen would show the route without the way that is left, and price a run by it.
         if (target is not null)
             _locationDistanceMatrix.TryGetDistance(CurrentLocation!, target, out _targetDistance);
-        // A clock set back covers no ground, but takes none away either.
+        // A clock set back covers no ground, but takes none away either; and a damaged record that puts the traveller
+        // far behind the start would keep him on the road for years, with no way to enter anywhere.
         var sinceSave = Math.Max(0, TimeTools.UTCTimeNowSinceEpoch() - saveData.SaveTimeUTC);
         var speed = saveData.IsRunning ? _runMetersPerSec : _walkMetersPerSec;
-        _traveledDistance.Value = saveData.IsTraveling ? (float)(saveData.TraveledDistance + sinceSave * speed) : saveData.TraveledDistance;
+        var covered = Math.Max(0, saveData.TraveledDistance);
+        _traveledDistance.Value = saveData.IsTraveling ? (float)(covered + sinceSave * speed) : covered;
 
         if (target is not null)
             TargetLocation = target;

@@ -36,13 +36,14 @@ public sealed class WorldMapTravelerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 300, 550)]
-    [InlineData(true, 5, 475)]
-    [InlineData(false, 10, 115)]
-    [InlineData(false, -3600, 100)]
-    public void A_saved_journey_has_gone_on_since_its_save_at_the_speed_it_records(bool running, int secondsLater, float expected)
+    [InlineData(false, 300, 100, 550)]
+    [InlineData(true, 5, 100, 475)]
+    [InlineData(false, 10, 100, 115)]
+    [InlineData(false, -3600, 100, 100)]
+    [InlineData(true, 5, -2147483649f, 375)]
+    public void A_saved_journey_has_gone_on_since_its_save_at_the_speed_it_records(bool running, int secondsLater, float stored, float expected)
     {
-        var saved = new WorldMapTravelerSaveData("home", "wood", true, running, 100, TimeTools.UTCTimeNowSinceEpoch());
+        var saved = new WorldMapTravelerSaveData("home", "wood", true, running, stored, TimeTools.UTCTimeNowSinceEpoch());
         _game.WallClock.Advance(TimeSpan.FromSeconds(secondsLater));
         var leftWhenShown = 0f;
         Traveler.IsTraveling.ValueChangedEvent += () => Traveler.TryGetDistance(Traveler.TargetLocation!, out leftWhenShown);
