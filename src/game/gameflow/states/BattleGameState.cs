@@ -41,7 +41,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         yield return cover.FadeOutRoutine();
         cover.LoadingScreen.Show(false);
         StartRoutine(cover.FadeInRoutine());
-        GameController.RaiseLocationLoaded(_location.LocationKey);
+        GameController.SendLocationLoadedEvent(_location.LocationKey);
         Talmora.Engine.Log.Info($"Arrived in {_location.LocationKey}");
 
         ShopSetup();
@@ -53,7 +53,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         var result = run.Result;
         Log($"{_location.LocationKey} finished with {result}");
         FinalizeSaving();
-        GameController.RaiseBattleFinished(result, _location.LocationKey);
+        GameController.SendBattleFinishedEvent(result, _location.LocationKey);
 
         switch (result)
         {
