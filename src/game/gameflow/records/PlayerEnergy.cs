@@ -41,7 +41,10 @@ public sealed class PlayerEnergy : SaveableComponent<PlayerEnergySaveData>, IPla
         }
     }
 
-    public void AdminGiveEnergy(int amount) => CurrentEnergy += amount;
+    /// <summary>Adds bought or given energy. A damaged record may hold an energy near the top of the range, which must not wrap round.</summary>
+    public void AddEnergy(int amount) => CurrentEnergy = (int)Math.Clamp((long)_currentEnergy + amount, int.MinValue, int.MaxValue);
+
+    public void AdminGiveEnergy(int amount) => AddEnergy(amount);
 
     public void AdminReduceTimer(int timeLeftSec) => _regenerationTimer.StartNew(timeLeftSec);
 
