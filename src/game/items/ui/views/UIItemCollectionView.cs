@@ -97,7 +97,8 @@ public sealed class UIItemCollectionView : Component
 
     /// <summary>
     /// A damaged record may put an item past the last cell. It is shown in the first open cell that no item claims, and
-    /// moving it gives it a true position; with no such cell it stays out of sight, though "take all" still finds it.
+    /// moving it gives it a true position; with no such cell it stays out of sight until it is given one, though "take all"
+    /// still finds it.
     /// </summary>
     private UIInventorySlot? CellFor(int position) => position >= 0 && position < _availableSlots.Length
         ? _availableSlots[position]
@@ -135,6 +136,7 @@ public sealed class UIItemCollectionView : Component
     {
         if (cell.ItemView is { } displaced)
             _itemViewsAndSlots.Remove(displaced);
+        view.SceneObject.SetActive(true);
         cell.Set(view);
         _itemViewsAndSlots[view] = cell;
     }
