@@ -192,11 +192,15 @@ public sealed class WorldMapTraveler : SaveableComponent<WorldMapTravelerSaveDat
         var sinceSave = Math.Max(0, TimeTools.UTCTimeNowSinceEpoch() - saveData.SaveTimeUTC);
         var speed = saveData.IsRunning ? _runMetersPerSec : _walkMetersPerSec;
         var covered = Math.Max(0, saveData.TraveledDistance);
-        _traveledDistance.Value = saveData.IsTraveling ? (float)(covered + sinceSave * speed) : covered;
+
+        // Only a damaged record travels to nowhere, which would leave the traveller nowhere on arrival, or stands with ground
+        // covered, which would start the next journey part of the way along: either stands at its location.
+        var isTraveling = saveData.IsTraveling && target is not null;
+        _traveledDistance.Value = isTraveling ? (float)(covered + sinceSave * speed) : 0;
 
         if (target is not null)
             TargetLocation = target;
-        (_isTraveling.Value, _isRunning.Value) = (saveData.IsTraveling, saveData.IsRunning);
+        (_isTraveling.Value, _isRunning.Value) = (isTraveling, isTraveling && saveData.IsRunning);
     }
 
     private int PriceOf(float distance) => (int)MathF.Ceiling(distance / _metersFromOneEnergy);

@@ -55,6 +55,21 @@ public sealed class WorldMapTravelerTests : IDisposable
         Assert.Equal(1000 - expected, leftWhenShown, 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_journey_to_nowhere_or_a_stand_with_ground_covered_stands_at_its_location_with_the_whole_way_ahead(
+        bool traveling, bool running)
+    {
+        Traveler.Init(new WorldMapTravelerSaveData("home", null, traveling, running, 500, TimeTools.UTCTimeNowSinceEpoch()), _map.Points);
+
+        Assert.Equal((false, false, 0f), (Traveler.IsTraveling.Value, Traveler.IsRunning.Value, Traveler.TraveledDistance.Value));
+        Assert.Same(_map.Home, Traveler.CurrentLocation);
+        Assert.True(Traveler.TryStartTraveling(_map.Wood, run: false));
+        Assert.True(Traveler.TryGetDistance(_map.Wood, out var left));
+        Assert.Equal(1000, left);
+    }
+
     [Fact]
     public void A_journey_finished_while_the_game_was_closed_arrives_at_once_and_is_saved()
     {
