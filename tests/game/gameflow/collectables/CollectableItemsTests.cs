@@ -81,6 +81,8 @@ public sealed class CollectableItemsTests : IDisposable
     [InlineData("""{"CollectedItemsCount":1,"SaveTime":1e300,"ElapsedMinutes":0}""")]
     [InlineData("""{"CollectedItemsCount":"many","SaveTime":0,"ElapsedMinutes":0}""")]
     [InlineData("""{"CollectedItemsCount":1,"SaveTime":0,"ElapsedMinutes":"long"}""")]
+    [InlineData("""{"CollectedItemsCount":-3,"SaveTime":0,"ElapsedMinutes":0}""")]
+    [InlineData("""{"CollectedItemsCount":-2147483648,"SaveTime":0,"ElapsedMinutes":0}""")]
     public void A_stored_count_that_cannot_be_read_is_named_and_counts_as_none(string stored)
     {
         PreferenceStore.Current.SetString(Key, stored);
