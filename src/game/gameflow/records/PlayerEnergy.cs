@@ -41,8 +41,11 @@ public sealed class PlayerEnergy : SaveableComponent<PlayerEnergySaveData>, IPla
         }
     }
 
-    /// <summary>Adds bought or given energy. A damaged record may hold an energy near the top of the range, which must not wrap round.</summary>
-    public void AddEnergy(int amount) => CurrentEnergy = (int)Math.Clamp((long)_currentEnergy + amount, int.MinValue, int.MaxValue);
+    /// <summary>
+    /// Adds bought or given energy. A damaged record may hold energy near the top of its range, which must not wrap.
+    /// </summary>
+    public void AddEnergy(int amount) =>
+        CurrentEnergy = (int)Math.Clamp((long)_currentEnergy + amount, int.MinValue, int.MaxValue);
 
     public void AdminGiveEnergy(int amount) => AddEnergy(amount);
 

@@ -102,8 +102,10 @@ public sealed class UIItemCollectionView : Component
     /// </summary>
     private UIInventorySlot? CellFor(int position) => position >= 0 && position < _availableSlots.Length
         ? _availableSlots[position]
-        : _availableSlots.Where((cell, index) => cell.IsAvailable && cell.ItemView is null && Collection!.GetItemAtPosition(index) is null)
+        : _availableSlots.Where((cell, index) => cell.IsAvailable && cell.ItemView is null && IsUnclaimed(index))
             .FirstOrDefault();
+
+    private bool IsUnclaimed(int position) => Collection!.GetItemAtPosition(position) is null;
 
     private void DisposeView(IObservableListItemView shown)
     {
