@@ -2,7 +2,6 @@ using Shooter;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 
@@ -58,7 +57,7 @@ public static class AbandonedScene
         Yards(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
+        scene.Ambience("Wind", Ambience.Wind);
         var (bots, listed) = AbandonedBots.Add(target, scene);
         LocationKit.Add(target, Location, Spawn, bots, keepsGear: false);
         AbandonedPrologue.Add(target, target.Roots.Single(root => root.Name == "Player").Require<Character>(), listed);
@@ -162,6 +161,6 @@ public static class AbandonedScene
         scene.Scatter(Props.Stones, spacing: 2.6f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.4f : 0.05f, clearance: -0.6f);
         scene.Sow(Props.Grass, spot => Yard(spot) * (0.4f + 0.5f * Land.Patches(spot, 4, pattern: 33)));
         scene.Sow(Props.Fireweed, spot => Yard(spot) * 1.2f * (Land.Patches(spot, 4.5f, 34) - 0.45f));
-        scene.Sow(Props.Gravel, spot => 0.6f * (1 - Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot))));
+        scene.Sow(Props.Gravel, spot => 0.6f * (1 - Land.OffTrail(spot)));
     }
 }

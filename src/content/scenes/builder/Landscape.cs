@@ -58,6 +58,9 @@ public sealed class Landscape
         return nearest;
     }
 
+    /// <summary>From 0 on a trail or bare plot to 1 a little way off it, where things grow untrodden.</summary>
+    public float OffTrail(Vector2 point) => Maths.InverseLerp(0, 0.6f, DistanceToBare(point));
+
     /// <summary>Patches about as wide as given, in [-1, 1]; each pattern is unrelated to the others.</summary>
     public float Patches(Vector2 point, float width, int pattern) =>
         Noise.At(point.X / width, point.Y / width, Seed * 100 + pattern);

@@ -1,4 +1,5 @@
 using Talmora.Content.Models;
+using Talmora.Engine.Audio;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
@@ -57,6 +58,10 @@ public sealed partial class SceneBuilder
         added.Transform.Position = OnGround(at);
         return added;
     }
+
+    /// <summary>The sound of the place as a whole, heard alike everywhere in it.</summary>
+    public void Ambience(string name, AudioClip clip, float volume = 1) =>
+        Add(name).Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = volume });
 
     /// <summary>
     /// Keeps walkers within a square round the origin, and lets agents find their way in it. The ground beyond, which

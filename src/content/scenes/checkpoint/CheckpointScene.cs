@@ -2,7 +2,6 @@ using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 using Talmora.Engine.Rendering;
 
 namespace Talmora.Content.Scenes.Checkpoint;
@@ -69,7 +68,7 @@ public static class CheckpointScene
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.CheckpointEvening, Loop = true, PlayOnEnable = true });
+        scene.Ambience("Ambience", Ambience.CheckpointEvening);
         LocationKit.Add(target, PostFittings.Location, Spawn, CheckpointBots.Add(target));
     }
 
@@ -268,11 +267,10 @@ public static class CheckpointScene
     private static void Ground(SceneBuilder scene)
     {
         foreach (var (pattern, flower) in new[] { Props.Fireweed, Props.Tansy }.Index())
-            scene.Sow(flower, spot => OffTrail(spot) * 1.1f * (Land.Patches(spot, 5, 21 + pattern) - 0.35f));
+            scene.Sow(flower, spot => Land.OffTrail(spot) * 1.1f * (Land.Patches(spot, 5, 21 + pattern) - 0.35f));
         scene.Scatter(Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.8f ? 0.4f : 0.05f, clearance: -0.6f);
-        scene.Scatter(Props.Litter, spacing: 2, spot => OffTrail(spot) < 1 ? 0.28f : 0.08f, clearance: -9);
-        scene.Sow(Props.Gravel, spot => 0.9f * (1 - OffTrail(spot)));
+        scene.Scatter(Props.Litter, spacing: 2, spot => Land.OffTrail(spot) < 1 ? 0.28f : 0.08f, clearance: -9);
+        scene.Sow(Props.Gravel, spot => 0.9f * (1 - Land.OffTrail(spot)));
     }
 
-    private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
 }

@@ -1,6 +1,5 @@
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 
 namespace Talmora.Content.Scenes.Development;
 
@@ -48,7 +47,7 @@ public static class DevelopmentScene
         scene.Add(Cast.Forester(round.Select(scene.OnGround)), at: (1.2f, 0, -1), yaw: 195);
         for (var box = 0; box < 5; box++)
             scene.Add(Cast.Box, at: (17.5f + box % 2 * 0.35f, 4 + box * 1.1f, -2 + box % 3 * 0.2f), yaw: 25 * box);
-        scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
+        scene.Ambience("Wind", Ambience.Wind);
     }
 
     private static void Homestead(SceneBuilder scene)
@@ -119,7 +118,7 @@ public static class DevelopmentScene
         scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.3f * Edge(spot) + 0.15f * Near(spot), clearance: 1.2f);
         scene.Scatter([.. Props.Boulders, Props.Stump, Props.FallenTrunk], spacing: 8, spot => Near(spot) / 2, clearance: 1.5f);
         scene.Scatter([Props.Branch, Props.Toadstools], spacing: 3, spot => 0.4f * Near(spot));
-        scene.Sow(Props.Fern, spot => OffTrail(spot) * Woods(spot) * (0.25f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
+        scene.Sow(Props.Fern, spot => Land.OffTrail(spot) * Woods(spot) * (0.25f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
     }
 
     private static void Meadow(SceneBuilder scene)
@@ -132,9 +131,8 @@ public static class DevelopmentScene
         scene.Scatter(
             Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.5f : 0.03f, clearance: -0.6f);
         foreach (var (pattern, flower) in new[] { Props.Daisies, Props.Tansy, Props.Fireweed }.Index())
-            scene.Sow(flower, spot => OffTrail(spot) * (1 - Woods(spot)) * 1.6f * (Land.Patches(spot, 4.5f, 21 + pattern) - 0.45f));
-        scene.Sow(Props.Gravel, spot => 0.8f * (1 - OffTrail(spot)));
+            scene.Sow(flower, spot => Land.OffTrail(spot) * (1 - Woods(spot)) * 1.6f * (Land.Patches(spot, 4.5f, 21 + pattern) - 0.45f));
+        scene.Sow(Props.Gravel, spot => 0.8f * (1 - Land.OffTrail(spot)));
     }
 
-    private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
 }

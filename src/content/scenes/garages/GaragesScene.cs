@@ -2,7 +2,6 @@ using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 using Talmora.Engine.Rendering;
 
 namespace Talmora.Content.Scenes.Garages;
@@ -79,7 +78,7 @@ public static class GaragesScene
         Edge(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        scene.Add("Ambience").Add(new AudioSource { Clip = Ambience.GaragesNoon, Loop = true, PlayOnEnable = true });
+        scene.Ambience("Ambience", Ambience.GaragesNoon);
         LocationKit.Add(target, Fastenings.Location, Spawn, GaragesBots.Add(target, scene), adminGroups: [new("Barrels and traps", hazards)]);
     }
 
@@ -292,10 +291,10 @@ public static class GaragesScene
     private static void Ground(SceneBuilder scene)
     {
         foreach (var (pattern, flower) in new[] { Props.Fireweed, Props.Tansy }.Index())
-            scene.Sow(flower, spot => OffTrail(spot) * 1.2f * (Land.Patches(spot, 5, 21 + pattern) - 0.35f));
+            scene.Sow(flower, spot => Land.OffTrail(spot) * 1.2f * (Land.Patches(spot, 5, 21 + pattern) - 0.35f));
         scene.Scatter(Props.Stones, spacing: 2.4f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.8f ? 0.4f : 0.05f, clearance: -0.6f);
-        scene.Scatter(Props.Litter, spacing: 1.8f, spot => OffTrail(spot) < 1 ? 0.32f : 0.1f, clearance: -9);
-        scene.Sow(Props.Gravel, spot => 0.9f * (1 - OffTrail(spot)));
+        scene.Scatter(Props.Litter, spacing: 1.8f, spot => Land.OffTrail(spot) < 1 ? 0.32f : 0.1f, clearance: -9);
+        scene.Sow(Props.Gravel, spot => 0.9f * (1 - Land.OffTrail(spot)));
     }
 
     private static SceneObject Row(SceneBuilder scene, LockUpRow row, (Xyz At, float Yaw) spot) => scene.Add(row.Blueprint, spot.At, spot.Yaw);
@@ -324,5 +323,4 @@ public static class GaragesScene
         row.Place(prop, at, yaw);
     }
 
-    private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
 }

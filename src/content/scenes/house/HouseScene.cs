@@ -4,7 +4,6 @@ using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Services;
 using Talmora.Content.Sounds;
-using Talmora.Engine.Audio;
 using Talmora.Engine.Rendering;
 using Talmora.GameFlow;
 using Talmora.Items;
@@ -96,7 +95,7 @@ public static class HouseScene
         Meadow(scene);
         scene.Enclose(size: 66);
         Base(scene, Places(scene), plots);
-        scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true, Volume = 0.7f });
+        scene.Ambience("Wind", Ambience.Wind, volume: 0.7f);
         var (bots, marauder) = HouseMarauder.Add(target, scene, Named(target, MarauderBody));
         var battle = LocationKit.Add(target, Location, Spawn, bots);
         var player = (Character)battle._player;
@@ -216,7 +215,7 @@ public static class HouseScene
         scene.Scatter(Props.YoungSpruces, spacing: 5, spot => 0.3f * Edge(spot) + 0.15f * Near(spot), clearance: 1.2f);
         scene.Scatter([.. Props.Boulders, Props.Stump, Props.FallenTrunk], spacing: 8, spot => Near(spot) / 2, clearance: 1.5f);
         scene.Scatter([Props.Branch, Props.Toadstools], spacing: 3, spot => 0.4f * Near(spot));
-        scene.Sow(Props.Fern, spot => OffTrail(spot) * Woods(spot) * (0.25f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
+        scene.Sow(Props.Fern, spot => Land.OffTrail(spot) * Woods(spot) * (0.25f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
     }
 
     private static void Meadow(SceneBuilder scene)
@@ -231,9 +230,9 @@ public static class HouseScene
         foreach (var (pattern, flower) in new[] { Props.Daisies, Props.Tansy, Props.Fireweed }.Index())
         {
             scene.Sow(flower, spot =>
-                OffTrail(spot) * (1 - Woods(spot)) * (0.4f + 0.6f * Wild(spot)) * 1.6f * (Land.Patches(spot, 4.5f, 31 + pattern) - 0.45f));
+                Land.OffTrail(spot) * (1 - Woods(spot)) * (0.4f + 0.6f * Wild(spot)) * 1.6f * (Land.Patches(spot, 4.5f, 31 + pattern) - 0.45f));
         }
-        scene.Sow(Props.Gravel, spot => 0.8f * (1 - OffTrail(spot)));
+        scene.Sow(Props.Gravel, spot => 0.8f * (1 - Land.OffTrail(spot)));
     }
 
     /// <summary>The spots that the player, the tutorial and the base are set at; they stand on the ground.</summary>
@@ -271,5 +270,4 @@ public static class HouseScene
         BaseSlots.Construction(scene.Add(Construction), collectors);
     }
 
-    private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
 }

@@ -62,7 +62,7 @@ public static class WoodsScene
         Trees(scene);
         Ground(scene);
         scene.Enclose(size: Across);
-        scene.Add("Wind").Add(new AudioSource { Clip = Ambience.Wind, Loop = true, PlayOnEnable = true });
+        scene.Ambience("Wind", Ambience.Wind);
         var bots = WoodsBots.Add(target, scene);
         LocationKit.Add(target, Finds.Location, Spawn).botManager = bots;
     }
@@ -200,13 +200,12 @@ public static class WoodsScene
 
     private static void Ground(SceneBuilder scene)
     {
-        scene.Sow(Props.Fern, spot => OffTrail(spot) * Forest(spot) * (0.3f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
+        scene.Sow(Props.Fern, spot => Land.OffTrail(spot) * Forest(spot) * (0.3f + 0.5f * Land.Patches(spot, 5, pattern: 24)));
         foreach (var (pattern, flower) in new[] { Props.Fireweed, Props.Tansy }.Index())
-            scene.Sow(flower, spot => OffTrail(spot) * (1 - Forest(spot)) * 1.4f * (Land.Patches(spot, 4.5f, 21 + pattern) - 0.4f));
+            scene.Sow(flower, spot => Land.OffTrail(spot) * (1 - Forest(spot)) * 1.4f * (Land.Patches(spot, 4.5f, 21 + pattern) - 0.4f));
         scene.Scatter(Props.Stones, spacing: 2.6f, spot => MathF.Abs(Land.DistanceToBare(spot)) < 0.6f ? 0.45f : 0.04f, clearance: -0.6f);
         scene.Scatter(Props.Litter, spacing: 2, spot => 0.5f - Vector2.Distance(spot, new Vector2(5, -21)) / 10, clearance: -9);
-        scene.Sow(Props.Gravel, spot => 0.7f * (1 - OffTrail(spot)));
+        scene.Sow(Props.Gravel, spot => 0.7f * (1 - Land.OffTrail(spot)));
     }
 
-    private static float OffTrail(Vector2 spot) => Maths.InverseLerp(0, 0.6f, Land.DistanceToBare(spot));
 }

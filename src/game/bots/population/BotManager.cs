@@ -1,5 +1,6 @@
 using Talmora.Engine.Storage;
 using Talmora.GameFlow;
+using Talmora.Loot;
 using Template.Tools;
 
 namespace Talmora.Bots;
@@ -39,24 +40,16 @@ public sealed class BotManager : Component, IBattleBots
     /// <summary>A record that cannot be read is logged and treated as none, so the location starts with every bot alive.</summary>
     public void Load()
     {
-        var store = PreferenceStore.Current;
-        if (!store.HasKey(PrefKey))
-            return;
-
-        var text = store.GetString(PrefKey);
-        try
+        if (StoredRecord.TryRead(PrefKey, ReadRecord, out var text, out var fault))
         {
-            var json = JSONObject.Parse(text) ?? throw new FormatException("it is not a JSON object");
-            if (json.GetObject(RecordField) is { } record)
-                _respawnSaveData = record.CreateFromJson<BotsRespawnSaveData>();
             _isRecordUnreadable = false;
-            Log.Info($"Load bot manager ({PrefKey}): {json}");
+            Log.Info($"Load bot manager ({PrefKey}): {text}");
         }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException)
+        else if (fault is not null)
         {
             _isRecordUnreadable = true;
             _respawnSaveData = new BotsRespawnSaveData();
-            Log.Warning($"Bot manager ({PrefKey}) ignores a stored value that it cannot read ({exception.Message}): {text}");
+            Log.Warning($"Bot manager ({PrefKey}) ignores a stored value that it cannot read ({fault.Message}): {text}");
         }
     }
 
@@ -106,6 +99,12 @@ public sealed class BotManager : Component, IBattleBots
             Save();
     }
 
+    private void ReadRecord(JSONObject json)
+    {
+        if (json.GetObject(RecordField) is { } record)
+            _respawnSaveData = record.CreateFromJson<BotsRespawnSaveData>();
+    }
+
     private void MapStatuses()
     {
         _botsStatuses.Clear();
@@ -125,7 +124,7 @@ public sealed class BotManager : Component, IBattleBots
         {
             var now = WallClock.LocalNow;
             var start = record.CountdownStart;
-            var due = start.AddMinutes(respawnCooldown);
+            var due = StoredClock.Later(start, TimeSpan.FromMinutes(respawnCooldown));
             if (now < due)
             {
                 // A clock set back before the countdown's start has simply not counted anything yet.

@@ -15,7 +15,7 @@ public sealed class BotsRespawnSaveData : ISerializable
     public TimeSpan elapsedTime;
     public List<BotStatusSaveData> bots = [];
 
-    public DateTime CountdownStart => saveTime - elapsedTime;
+    public DateTime CountdownStart => StoredClock.StartOf(saveTime, elapsedTime);
 
     public JSONObject ToJson() => new()
     {

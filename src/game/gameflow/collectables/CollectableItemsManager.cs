@@ -29,21 +29,10 @@ public sealed class CollectableItemsManager : Component, IBattleCollectables
 
     public void Load()
     {
-        var store = PreferenceStore.Current;
-        if (!store.HasKey(PrefKey))
-            return;
-
-        var text = store.GetString(PrefKey);
-        try
-        {
-            var json = JSONObject.Parse(text) ?? throw new FormatException("it is not a JSON object");
-            loadedData = json.CreateFromJson<CollectedItemsSaveData>();
+        if (StoredRecord.TryRead(PrefKey, json => loadedData = json.CreateFromJson<CollectedItemsSaveData>(), out var text, out var fault))
             Log.Info($"Load collectable items ({PrefKey}): {text}");
-        }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
-        {
-            Log.Warning($"Collectable items ({PrefKey}) ignore a stored value that they cannot read ({exception.Message}): {text}");
-        }
+        else if (fault is not null)
+            Log.Warning($"Collectable items ({PrefKey}) ignore a stored value that they cannot read ({fault.Message}): {text}");
     }
 
     public void Init(int playerLevel)
@@ -145,8 +134,8 @@ public sealed class CollectableItemsManager : Component, IBattleCollectables
         {
             var candidate = GetSuitableItemsToSetup(playerLevel).Random();
             var now = WallClock.LocalNow;
-            var start = loadedData.saveTime - loadedData.elapsedTime;
-            var next = start + TimeSpan.FromMinutes(cooldownMinutes);
+            var start = StoredClock.StartOf(loadedData.saveTime, loadedData.elapsedTime);
+            var next = StoredClock.Later(start, TimeSpan.FromMinutes(cooldownMinutes));
             if (candidate is null || now < next)
             {
                 loadedData.elapsedTime = now - start;

@@ -27,8 +27,14 @@ public sealed class CollectedItemsSaveData : ISerializable
         if (json is null)
             return;
 
+        // A count below 0 would place more items than the scene keeps at a time, at every visit from then on.
         if (json.ContainsKey(CountField))
-            collectedItemsCount = json.GetInt(CountField);
+        {
+            collectedItemsCount = json.GetInt(CountField) is >= 0 and var count
+                ? count
+                : throw new FormatException($"\"{CountField}\" is below 0");
+        }
+
         saveTime = StoredClock.ReadDate(json, SaveTimeField, saveTime);
         elapsedTime = StoredClock.ReadSpan(json, ElapsedField, elapsedTime);
     }

@@ -61,15 +61,11 @@ public sealed class GameController : Component
             AdNetworkController.StartPreloadingRewarded();
     }
 
-    /// <summary>The location state raises the event itself; nothing calls this.</summary>
+    /// <summary>The location state raises it as the location is uncovered.</summary>
     public void SendLocationLoadedEvent(string location) => OnLocationLoaded?.Invoke(location);
 
-    /// <summary>The location state raises the event itself; nothing calls this.</summary>
+    /// <summary>The location state raises it when the location's run has ended.</summary>
     public void SendBattleFinishedEvent(IBattleResult result, string location) => OnBattleFinished?.Invoke(result, location);
-
-    internal void RaiseLocationLoaded(string location) => OnLocationLoaded?.Invoke(location);
-
-    internal void RaiseBattleFinished(IBattleResult result, string location) => OnBattleFinished?.Invoke(result, location);
 
     protected override void OnCreated() => Display.Current.TargetFrameRate = TargetFrameRate;
 

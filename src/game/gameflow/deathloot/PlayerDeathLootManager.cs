@@ -56,8 +56,8 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         for (var index = saveData.loot.Count - 1; index >= 0; index--)
         {
             var record = saveData.loot[index];
-            var start = saveData.saveTime - record.elapsedTime;
-            if (now >= start + TimeSpan.FromMinutes(cooldown))
+            var start = StoredClock.StartOf(saveData.saveTime, record.elapsedTime);
+            if (now >= StoredClock.Later(start, TimeSpan.FromMinutes(cooldown)))
             {
                 saveData.loot.RemoveAt(index);
                 continue;

@@ -38,28 +38,10 @@ public sealed class LootManager : Component, IBattleLoot
 
     public void Load()
     {
-        var store = PreferenceStore.Current;
-        if (!store.HasKey(UpdateLootPrefKey))
-            return;
-
-        var text = store.GetString(UpdateLootPrefKey);
-        try
-        {
-            var json = JSONObject.Parse(text) ?? throw new FormatException("it is not a JSON object");
-            if (json.ContainsKey(LootUpdateField))
-            {
-                // Read in full before anything is replaced, so that a bad entry leaves the clocks as they were.
-                List<LootUpdateData> read = [.. json.GetIEnumerableT<LootUpdateData>(LootUpdateField)];
-                lootUpdates.Clear();
-                lootUpdates.AddRange(read);
-            }
-
+        if (StoredRecord.TryRead(UpdateLootPrefKey, ReadClocks, out var text, out var fault))
             Log.Info($"Load loot manager ({UpdateLootPrefKey}): {text}");
-        }
-        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
-        {
-            Log.Warning($"Loot manager ({UpdateLootPrefKey}) ignores a stored value that it cannot read ({exception.Message}): {text}");
-        }
+        else if (fault is not null)
+            Log.Warning($"Loot manager ({UpdateLootPrefKey}) ignores a stored value that it cannot read ({fault.Message}): {text}");
     }
 
     public void SetupLootBoxes(int playerLevel)
@@ -156,6 +138,17 @@ public sealed class LootManager : Component, IBattleLoot
             container.Show(false);
     }
 
+    private void ReadClocks(JSONObject json)
+    {
+        if (!json.ContainsKey(LootUpdateField))
+            return;
+
+        // Read in full before anything is replaced, so that a bad entry leaves the clocks as they were.
+        List<LootUpdateData> read = [.. json.GetIEnumerableT<LootUpdateData>(LootUpdateField)];
+        lootUpdates.Clear();
+        lootUpdates.AddRange(read);
+    }
+
     private static bool IsLooted(ItemContainer container) =>
         container.IsSetup.Value && container.IsViewed.Value && container.IsEmpty;
 
@@ -241,7 +234,7 @@ public sealed class LootManager : Component, IBattleLoot
             List<ItemContainer> candidates =
                 [.. ContainersOf(box).Where(static c => c.IsEmpty && (!c.IsSetup.Value || c.IsViewed.Value))];
             var now = WallClock.LocalNow;
-            var due = clock.Start + TimeSpan.FromMinutes(box.cooldown);
+            var due = StoredClock.Later(clock.Start, TimeSpan.FromMinutes(box.cooldown));
             if (candidates.Count == 0 || now < due)
             {
                 clock.elapsedTime = now - clock.Start;

@@ -14,7 +14,7 @@ public sealed class LootUpdateData : ISerializable
 
     public TimeSpan elapsedTime { get; set; }
 
-    public DateTime Start => saveTime - elapsedTime;
+    public DateTime Start => StoredClock.StartOf(saveTime, elapsedTime);
 
     public JSONObject ToJson() => new()
     {

@@ -41,7 +41,13 @@ public sealed class PlayerEnergy : SaveableComponent<PlayerEnergySaveData>, IPla
         }
     }
 
-    public void AdminGiveEnergy(int amount) => CurrentEnergy += amount;
+    /// <summary>
+    /// Adds bought or given energy. A damaged record may hold energy near the top of its range, which must not wrap.
+    /// </summary>
+    public void AddEnergy(int amount) =>
+        CurrentEnergy = (int)Math.Clamp((long)_currentEnergy + amount, int.MinValue, int.MaxValue);
+
+    public void AdminGiveEnergy(int amount) => AddEnergy(amount);
 
     public void AdminReduceTimer(int timeLeftSec) => _regenerationTimer.StartNew(timeLeftSec);
 

@@ -15,15 +15,13 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private readonly LocationDescriptor _location = location;
     private SaveablesOnScene? _saveables;
 
-    private Player Player => GameController.Player;
-
     /// <summary>Writes every saveable of the location as it is now, changes that its owner still gathers too.</summary>
     public void SaveAll()
     {
         if (_saveables is { Enabled: true } saveables)
         {
             foreach (var (key, saveData) in saveables.GetSaveableKeys().Zip(saveables.GetSaves()))
-                GameController.StartRoutine(Player.SaveDataPersistence.Save(key, saveData));
+                Save(key, saveData);
         }
     }
 
@@ -43,7 +41,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         yield return cover.FadeOutRoutine();
         cover.LoadingScreen.Show(false);
         StartRoutine(cover.FadeInRoutine());
-        GameController.RaiseLocationLoaded(_location.LocationKey);
+        GameController.SendLocationLoadedEvent(_location.LocationKey);
         Talmora.Engine.Log.Info($"Arrived in {_location.LocationKey}");
 
         ShopSetup();
@@ -55,7 +53,7 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         var result = run.Result;
         Log($"{_location.LocationKey} finished with {result}");
         FinalizeSaving();
-        GameController.RaiseBattleFinished(result, _location.LocationKey);
+        GameController.SendBattleFinishedEvent(result, _location.LocationKey);
 
         switch (result)
         {

@@ -12,6 +12,8 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
 
     public GameController GameController { get; } = gameController;
 
+    protected Player Player => GameController.Player;
+
     private Cover Cover => GameController.Cover;
     private LoadingScreen LoadingScreen => Cover.LoadingScreen;
 
@@ -19,14 +21,14 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
     protected void InitPurchaseHandler(PlayerCurrency? currency)
     {
         if (currency is not null && SceneDirector.Current.Find<PurchaseHandler>(includeInactive: true) is { } handler)
-            handler.Init(currency, GameController.Player.Energy);
+            handler.Init(currency, Player.Energy);
     }
 
     /// <summary>Binds every screen header of the loaded scenes, shown or not, to the player's energy.</summary>
     protected void InjectEnergy()
     {
         foreach (var header in SceneDirector.Current.FindAll<UIHeader>(includeInactive: true))
-            header.Init(GameController.Player.Energy);
+            header.Init(Player.Energy);
     }
 
     /// <summary>
@@ -82,6 +84,9 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
         yield return Cover.FadeInRoutine();
     }
 
-    protected void Save(Template.Saveables.ISaveable saveable) =>
-        GameController.StartRoutine(GameController.Player.SaveDataPersistence.Save(saveable.Key, saveable.GetSaveData()));
+    protected void Save(Template.Saveables.ISaveable saveable) => Save(saveable.Key, saveable.GetSaveData());
+
+    /// <summary>Writes the record at once, on the lasting object, so that no scene change cuts the write short.</summary>
+    protected void Save(string key, Template.Saveables.ISaveData saveData) =>
+        GameController.StartRoutine(Player.SaveDataPersistence.Save(key, saveData));
 }

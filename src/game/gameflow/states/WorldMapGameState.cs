@@ -15,8 +15,6 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
     private readonly bool _isGameLaunch = isGameLaunch;
     private PlayerCurrency? _playerCurrency;
 
-    private Player Player => GameController.Player;
-
     protected override IEnumerator RoutineImpl(TaskContext<StateMachineInstruction> taskContext, StateMachineState? previousState)
     {
         yield return LoadSceneWithProgressBar(GameController.WorldMapScene, null, false);
@@ -91,6 +89,5 @@ public sealed class WorldMapGameState(GameController gameController, bool isGame
 
     private void OnCurrencyChanged(ISaveable currency) => Save(currency);
 
-    private void SaveTraveler(ISaveable traveler) =>
-        GameController.StartRoutine(Player.SaveDataPersistence.Save(WorldMapTravelerSaveData.SaveKey, traveler.GetSaveData()));
+    private void SaveTraveler(ISaveable traveler) => Save(WorldMapTravelerSaveData.SaveKey, traveler.GetSaveData());
 }

@@ -187,14 +187,20 @@ public sealed class WorldMapTraveler : SaveableComponent<WorldMapTravelerSaveDat
         // The distances go first, or the screen would show the route without the way that is left, and price a run by it.
         if (target is not null)
             _locationDistanceMatrix.TryGetDistance(CurrentLocation!, target, out _targetDistance);
-        // A clock set back covers no ground, but takes none away either.
+        // A clock set back covers no ground, but takes none away either; and a damaged record that puts the traveller
+        // far behind the start would keep him on the road for years, with no way to enter anywhere.
         var sinceSave = Math.Max(0, TimeTools.UTCTimeNowSinceEpoch() - saveData.SaveTimeUTC);
         var speed = saveData.IsRunning ? _runMetersPerSec : _walkMetersPerSec;
-        _traveledDistance.Value = saveData.IsTraveling ? (float)(saveData.TraveledDistance + sinceSave * speed) : saveData.TraveledDistance;
+        var covered = Math.Max(0, saveData.TraveledDistance);
+
+        // Only a damaged record travels to nowhere, which would leave the traveller nowhere on arrival, or stands with ground
+        // covered, which would start the next journey part of the way along: either stands at its location.
+        var isTraveling = saveData.IsTraveling && target is not null;
+        _traveledDistance.Value = isTraveling ? (float)(covered + sinceSave * speed) : 0;
 
         if (target is not null)
             TargetLocation = target;
-        (_isTraveling.Value, _isRunning.Value) = (saveData.IsTraveling, saveData.IsRunning);
+        (_isTraveling.Value, _isRunning.Value) = (isTraveling, isTraveling && saveData.IsRunning);
     }
 
     private int PriceOf(float distance) => (int)MathF.Ceiling(distance / _metersFromOneEnergy);

@@ -200,7 +200,7 @@ public sealed class PurchaseHandler : Component
             if (!check.Result.CanPurchase)
                 continue;
 
-            PlayerEnergy.CurrentEnergy += offer.Consumable.Amount;
+            PlayerEnergy.AddEnergy(offer.Consumable.Amount);
             Purse.Subtract(PriceToPay(check.Result, price));
 
             // Energy that has no event of its own is still sold; it just goes unreported.

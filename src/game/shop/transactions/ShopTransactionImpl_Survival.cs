@@ -136,7 +136,7 @@ public sealed class ShopTransactionImpl_Survival(
         switch (item)
         {
             case IShopItem_Energy energy:
-                playerEnergy.CurrentEnergy += energy.Consumable.Amount;
+                playerEnergy.AddEnergy(energy.Consumable.Amount);
                 break;
             case IShopItem_StarterPack:
                 starterPacks.SetCurrentOfferAcquired();

@@ -87,6 +87,7 @@ public sealed class BotManagerTests
     [InlineData("not a record")]
     [InlineData("""{"Bots":{"SaveTime":"yesterday","Bots":[{"BotId":"a","IsDead":true}]}}""")]
     [InlineData("""{"Bots":{"ElapsedMinutes":[1]}}""")]
+    [InlineData("""{"Bots":{"ElapsedMinutes":1e300,"Bots":[{"BotId":"a","IsDead":true}]}}""")]
     public void An_unreadable_record_is_taken_as_none_and_every_bot_stands(string stored)
     {
         using var test = new TestHost();
@@ -99,6 +100,22 @@ public sealed class BotManagerTests
         Assert.Equal(bots, manager.AliveBots);
         Assert.Equal(TimeSpan.Zero, manager.RespawnSaveData.elapsedTime);
         Assert.Contains(test.Logged, static entry => entry.Message.Contains("cannot read"));
+    }
+
+    [Theory]
+    [InlineData("""{"Bots":{"ElapsedMinutes":5,"Bots":[{"BotId":"a","IsDead":true}]}}""", 2)]
+    [InlineData("""{"Bots":{"SaveTime":{{end}},"Bots":[{"BotId":"a","IsDead":true}]}}""", 1)]
+    public void A_countdown_whose_figures_leave_the_calendar_is_borne_as_long_past_or_far_off(string stored, int standing)
+    {
+        using var test = new TestHost();
+        var (manager, _) = Population(cooldown: 60, count: 2);
+        PreferenceStore.Current.SetString(manager.PrefKey, StoredDates.Fill(stored));
+
+        manager.Load();
+        manager.Init();
+        manager.Save();
+
+        Assert.Equal(standing, manager.AliveBots.Count());
     }
 
     [Fact]

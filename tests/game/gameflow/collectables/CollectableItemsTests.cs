@@ -81,6 +81,8 @@ public sealed class CollectableItemsTests : IDisposable
     [InlineData("""{"CollectedItemsCount":1,"SaveTime":1e300,"ElapsedMinutes":0}""")]
     [InlineData("""{"CollectedItemsCount":"many","SaveTime":0,"ElapsedMinutes":0}""")]
     [InlineData("""{"CollectedItemsCount":1,"SaveTime":0,"ElapsedMinutes":"long"}""")]
+    [InlineData("""{"CollectedItemsCount":-3,"SaveTime":0,"ElapsedMinutes":0}""")]
+    [InlineData("""{"CollectedItemsCount":-2147483648,"SaveTime":0,"ElapsedMinutes":0}""")]
     public void A_stored_count_that_cannot_be_read_is_named_and_counts_as_none(string stored)
     {
         PreferenceStore.Current.SetString(Key, stored);
@@ -90,6 +92,22 @@ public sealed class CollectableItemsTests : IDisposable
 
         Assert.Contains($"({Key}) ignore a stored value that they cannot read", Assert.Single(_test.Logged, entry => entry.Level == LogLevel.Warning).Message);
         Assert.Equal(0, manager.LoadedData.collectedItemsCount);
+    }
+
+    [Theory]
+    [InlineData("""{"CollectedItemsCount":1,"ElapsedMinutes":5}""", 2)]
+    [InlineData("""{"CollectedItemsCount":1,"SaveTime":{{end}},"ElapsedMinutes":0}""", 1)]
+    public void A_count_whose_clock_leaves_the_calendar_is_borne_as_long_past_or_far_off(string stored, int placed)
+    {
+        var items = Items(3, levels: (0, 10));
+        PreferenceStore.Current.SetString(Key, StoredDates.Fill(stored));
+        var manager = Manager(maxCount: 2);
+        manager.Load();
+
+        manager.Init(1);
+        manager.Save();
+
+        Assert.Equal(placed, items.Count(static item => item.IsSetup.Value));
     }
 
     [Fact]

@@ -156,6 +156,20 @@ public sealed class DeathLootTests : IDisposable
         Assert.True(backpack.SceneObject.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(""","SaveTime":{{end}}""", true)]
+    public void A_backpack_whose_clock_leaves_the_calendar_is_borne_as_long_gone_or_far_off(string saveTime, bool found)
+    {
+        var stored = "{\"key\":\"()PlayerDeathLoot\",\"type\":\"playerDeathLoot\"" + saveTime + ""","Loot":["""
+            + """{"Guid":"g","SkinId":"PlayerBackpack","ElapsedMinutes":1,"Items":{"capacity":4,"items":[{"key":"wood","amount":2}]}}]}""";
+
+        var manager = Revisit(StoredDates.Fill(stored), 1);
+
+        Assert.Equal(found, manager.Backpacks.ContainsKey("g"));
+        Assert.Equal(found, manager.GetSaveData().loot.Count == 1);
+    }
+
     private string Died()
     {
         var manager = Manager();

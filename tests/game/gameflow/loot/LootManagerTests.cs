@@ -158,6 +158,27 @@ public sealed class LootManagerTests
         Assert.Equal(3, Assert.Single(manager.LootUpdates).elapsedTime.TotalMinutes, 3);
     }
 
+    /// <summary>Figures that read as a clock yet would start it before the calendar's first day or bring it due after its last.</summary>
+    [Theory]
+    [InlineData("""{"BoxType":"crate","ElapsedMinutes":5}""", 2)]
+    [InlineData("""{"BoxType":"crate","SaveTime":{{now}},"ElapsedMinutes":3e9}""", 2)]
+    [InlineData("""{"BoxType":"crate","SaveTime":{{end}},"ElapsedMinutes":0}""", 0)]
+    public void A_clock_whose_figures_leave_the_calendar_is_borne_as_long_past_or_far_off(string clock, int refilled)
+    {
+        using var test = TestItems.NewHost();
+        var (manager, crates) = Scene(test, count: 3, Crate(boxCount: 2, cooldown: 30));
+        Loot(crates[0]);
+        Loot(crates[1]);
+        PreferenceStore.Current.SetString(Key, $$"""{"LootUpdate":[{{StoredDates.Fill(clock)}}]}""");
+        manager.Load();
+
+        manager.SetupLootBoxes(1);
+        manager.Save();
+
+        Assert.Equal(refilled, crates.Count(static crate => crate is { IsSetup.Value: true, IsViewed.Value: false }));
+        Assert.Equal(refilled == 0, manager.LootUpdates.Count == 1);
+    }
+
     [Fact]
     public void An_emptied_container_hides_when_closed_and_counts_as_looted()
     {

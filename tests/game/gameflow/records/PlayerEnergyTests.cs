@@ -1,4 +1,5 @@
 using Talmora.GameFlow;
+using Talmora.Tests.Shops;
 using Template.Tools;
 
 namespace Talmora.Tests.GameFlow;
@@ -42,5 +43,21 @@ public sealed class PlayerEnergyTests
         test.Run(5);
 
         Assert.Equal([99, 98, 99, 100], saved);
+    }
+
+    [Theory]
+    [InlineData(150, 200)]
+    [InlineData(int.MaxValue - 10, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void Bought_energy_stops_at_the_top_of_the_range_of_a_damaged_record(int stored, int expected)
+    {
+        using var game = new PurchaseHandlerGame { Coins = 500 };
+        game.Shop.Energy.ApplySaveData(new PlayerEnergySaveData { Energy = stored });
+
+        game.Handler.TryPurchaseEnergy(game.Answer);
+        game.Shows("Energy dialog");
+        game.Play.Click("Energy dialog/Buy").Step();
+
+        Assert.Equal((400, expected), (game.Coins, game.Shop.Energy.CurrentEnergy));
     }
 }

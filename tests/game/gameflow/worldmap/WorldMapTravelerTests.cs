@@ -36,13 +36,14 @@ public sealed class WorldMapTravelerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 300, 550)]
-    [InlineData(true, 5, 475)]
-    [InlineData(false, 10, 115)]
-    [InlineData(false, -3600, 100)]
-    public void A_saved_journey_has_gone_on_since_its_save_at_the_speed_it_records(bool running, int secondsLater, float expected)
+    [InlineData(false, 300, 100, 550)]
+    [InlineData(true, 5, 100, 475)]
+    [InlineData(false, 10, 100, 115)]
+    [InlineData(false, -3600, 100, 100)]
+    [InlineData(true, 5, -2147483649f, 375)]
+    public void A_saved_journey_has_gone_on_since_its_save_at_the_speed_it_records(bool running, int secondsLater, float stored, float expected)
     {
-        var saved = new WorldMapTravelerSaveData("home", "wood", true, running, 100, TimeTools.UTCTimeNowSinceEpoch());
+        var saved = new WorldMapTravelerSaveData("home", "wood", true, running, stored, TimeTools.UTCTimeNowSinceEpoch());
         _game.WallClock.Advance(TimeSpan.FromSeconds(secondsLater));
         var leftWhenShown = 0f;
         Traveler.IsTraveling.ValueChangedEvent += () => Traveler.TryGetDistance(Traveler.TargetLocation!, out leftWhenShown);
@@ -52,6 +53,21 @@ public sealed class WorldMapTravelerTests : IDisposable
         Assert.Equal(expected, Traveler.TraveledDistance.Value, 0.01f);
         Assert.Equal((1000f, 0), (Traveler.TargetDistance, _saves));
         Assert.Equal(1000 - expected, leftWhenShown, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_journey_to_nowhere_or_a_stand_with_ground_covered_stands_at_its_location_with_the_whole_way_ahead(
+        bool traveling, bool running)
+    {
+        Traveler.Init(new WorldMapTravelerSaveData("home", null, traveling, running, 500, TimeTools.UTCTimeNowSinceEpoch()), _map.Points);
+
+        Assert.Equal((false, false, 0f), (Traveler.IsTraveling.Value, Traveler.IsRunning.Value, Traveler.TraveledDistance.Value));
+        Assert.Same(_map.Home, Traveler.CurrentLocation);
+        Assert.True(Traveler.TryStartTraveling(_map.Wood, run: false));
+        Assert.True(Traveler.TryGetDistance(_map.Wood, out var left));
+        Assert.Equal(1000, left);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Talmora.Items;
 using Talmora.Tests.UI;
 using Talmora.UI;
 using Template.Items;
+using Template.Tools;
 
 namespace Talmora.Tests.Items;
 
@@ -86,6 +87,29 @@ public sealed class ItemGridTests : PiecesFixture
 
         Assert.Equal((_grid._availableSlots[7], 7), dropped);
         Assert.Equal(1, _grid.Collection!.Count);
+    }
+
+    [Theory]
+    [InlineData(24, 40)]
+    [InlineData(1000, 30)]
+    [InlineData(24, -3)]
+    public void An_item_that_a_damaged_record_puts_past_the_cells_shows_in_the_first_free_one(int capacity, int position)
+    {
+        var record = new SurvivalItemCollection { _capacity = 24 };
+        record.AddItem((ISurvivalItem)ItemDatabase.Instance.Create("knife", 1));
+        record.AddItem((ISurvivalItem)ItemDatabase.Instance.Create("wood", 2));
+        var json = record.ToJson();
+        json.Add("capacity", capacity);
+        json.Add("itemPositions", new[] { position, 0 });
+        var bag = new SurvivalItemCollection();
+        bag.FromJson(JSONObject.Parse(json.ToString())!);
+        _grid.Set(bag, showLocks: false);
+        Game.Step();
+
+        Game.Drag("Grid/Cell 1/knife", onto: "Grid/Cell 5");
+
+        Assert.Equal(["wood 2", "", "", "", "", "knife"], Cells(bag, 6));
+        Assert.NotNull(Game.Find("Grid/Cell 0/wood"));
     }
 
     private static string Describe(ISurvivalItem item) => item is IStackItem stack ? $"{item.Key} {stack.Amount}" : item.Key;

@@ -84,12 +84,28 @@ public sealed class UIItemCollectionView : Component
 
     private UIInventoryItem CreateView(ISurvivalItem item, int position)
     {
-        var view = _itemViewBlueprint.Instantiate(_availableSlots[position].Transform);
+        var cell = CellFor(position);
+        var view = _itemViewBlueprint.Instantiate(cell?.Transform ?? Transform);
         view.Set(item);
         _relay.Attach(view);
-        Place(view, _availableSlots[position]);
+        if (cell is not null)
+            Place(view, cell);
+        else
+            view.SceneObject.SetActive(false);
         return view;
     }
+
+    /// <summary>
+    /// A damaged record may put an item past the last cell. It is shown in the first open cell that no item claims, and
+    /// moving it gives it a true position; with no such cell it stays out of sight until it is given one, though "take all"
+    /// still finds it.
+    /// </summary>
+    private UIInventorySlot? CellFor(int position) => position >= 0 && position < _availableSlots.Length
+        ? _availableSlots[position]
+        : _availableSlots.Where((cell, index) => cell.IsAvailable && cell.ItemView is null && IsUnclaimed(index))
+            .FirstOrDefault();
+
+    private bool IsUnclaimed(int position) => Collection!.GetItemAtPosition(position) is null;
 
     private void DisposeView(IObservableListItemView shown)
     {
@@ -122,6 +138,7 @@ public sealed class UIItemCollectionView : Component
     {
         if (cell.ItemView is { } displaced)
             _itemViewsAndSlots.Remove(displaced);
+        view.SceneObject.SetActive(true);
         cell.Set(view);
         _itemViewsAndSlots[view] = cell;
     }
