@@ -22,6 +22,10 @@ public sealed partial class Fighter
     public const float FrameTime = 1 / 30f;
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
+
+    /// <summary>How high a gunman's eyes are when it has risen from its cover to shoot.</summary>
+    private const float RisenEyes = 1.6f;
+
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 30;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
@@ -302,7 +306,9 @@ public sealed partial class Fighter
         !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
 
     /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
-    private bool InLineOfFire(Bot bot) => !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight);
+    private bool InLineOfFire(Bot bot) =>
+        !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight)
+        || !PhysicsWorld.Current.CastLine(bot.Transform.Position + Vector3.Up * RisenEyes, Eyes, out _, Sight);
 
     /// <summary>Where its head is: low while it crouches behind something, up when it rises to shoot.</summary>
     private static Vector3 BotEyes(Bot bot) => bot.Bodyparts.Head.Position;
