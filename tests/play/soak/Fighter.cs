@@ -28,6 +28,9 @@ public sealed partial class Fighter
 
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 30;
 
+    /// <summary>How near a gunman is to be gone at before whoever else is after him.</summary>
+    private const float AtHand = 4;
+
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
     private const float CloseIn = 7, WaitAtMost = 12, RushFor = 20;
     private const float HealBelow = 60, HealEvery = 2;
@@ -171,9 +174,10 @@ public sealed partial class Fighter
     private Bot? Foe(bool hunting)
     {
         var living = Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive).ToList();
-        var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).MinBy(Distance);
-        if (after is not null)
-            return after;
+        var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).ToList();
+        // A gunman within a few steps is cut down first: it shoots him point-blank while he trades blows with anyone else.
+        if ((after.Where(bot => !IsBrawler(bot) && Distance(bot) < AtHand).MinBy(Distance) ?? after.MinBy(Distance)) is { } nearest)
+            return nearest;
         var nearBy = living.Where(bot => Distance(bot) < 8 && Sees(bot)).MinBy(Distance);
         // Without rounds, those who walk about are picked off first; those who hold cover, after.
         var next = (HasRounds ? null : living.Where(IsBrawler).MinBy(Distance)) ?? living.MinBy(Distance);
