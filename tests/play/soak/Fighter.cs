@@ -216,7 +216,9 @@ public sealed partial class Fighter
     private bool IsOutnumbered()
     {
         var after = After();
-        var spent = Player.Health.Value < FallBackBelow && !HasMedicine && after.Count > 0;
+        // Falling back to a place that a gunman after him overlooks only walks him into its fire.
+        var spent = Player.Health.Value < FallBackBelow && !HasMedicine && after.Count > 0
+            && !after.Any(bot => !IsBrawler(bot) && SeenFrom(bot, _shelter));
         return (after.Count >= Outnumbered || spent) && !AtShelter && !after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
     }
 
@@ -228,15 +230,23 @@ public sealed partial class Fighter
         GoTowards(_shelter, faceTheWay: true);
     }
 
-    /// <summary>Waits out of the way where he came in, still, until he has healed.</summary>
+    /// <summary>
+    /// Waits out of the way where he came in, still, until he has healed; where a gunman overlooks that place, behind cover
+    /// near by instead, since the walk back would be in its fire and the wait there too.
+    /// </summary>
     private void Rest()
     {
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
-        if (Vector3.Distance(Feet with { Y = 0 }, _shelter with { Y = 0 }) > 1.5f)
-            GoTowards(_shelter, faceTheWay: true);
+        var gunmen = Gunmen();
+        var spot = gunmen.Any(bot => SeenFrom(bot, _shelter)) ? HidingPlace(gunmen) ?? _shelter : _shelter;
+        if (Vector3.Distance(Feet with { Y = 0 }, spot with { Y = 0 }) > 1.5f)
+            GoTowards(spot, faceTheWay: true);
         else
             ReleaseAll();
     }
+
+    /// <summary>The living bots that shoot, whether or not they are after him.</summary>
+    private static List<Bot> Gunmen() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive && !IsBrawler(bot))];
 
     private float Distance(Bot bot) => Vector3.Distance(Feet, bot.Transform.Position);
 

@@ -9,9 +9,7 @@ public sealed class GaragesSoakTests
     public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods, loots: true);
 
-    [Fact(Skip = "Unfinished: in the everyday clothes he takes all but the roof gunman, the yard and lane gunmen with the axe; but the roof "
-        + "overlooks the whole lane and the gate, and once the lane gunman is down, hurt and with his bandages spent, he is shot as he "
-        + "loots it or falls back down the lane")]
+    [Fact]
     public void A_player_with_what_the_woods_yield_clears_the_garages()
     {
         // Shelves keep the medicine and food that carry him between fights.
