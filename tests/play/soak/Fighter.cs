@@ -22,7 +22,14 @@ public sealed partial class Fighter
     public const float FrameTime = 1 / 30f;
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
+
+    /// <summary>How high a gunman's eyes are when it has risen from its cover to shoot.</summary>
+    private const float RisenEyes = 1.6f;
+
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 30;
+
+    /// <summary>How near a gunman is to be gone at before whoever else is after him.</summary>
+    private const float AtHand = 4;
 
     /// <summary>A gunman nearer than this is gone at; one farther off is waited for round a corner, then rushed.</summary>
     private const float CloseIn = 7, WaitAtMost = 12, RushFor = 20;
@@ -167,9 +174,10 @@ public sealed partial class Fighter
     private Bot? Foe(bool hunting)
     {
         var living = Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive).ToList();
-        var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).MinBy(Distance);
-        if (after is not null)
-            return after;
+        var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).ToList();
+        // A gunman within a few steps is cut down first: it shoots him point-blank while he trades blows with anyone else.
+        if ((after.Where(bot => !IsBrawler(bot) && Distance(bot) < AtHand).MinBy(Distance) ?? after.MinBy(Distance)) is { } nearest)
+            return nearest;
         var nearBy = living.Where(bot => Distance(bot) < 8 && Sees(bot)).MinBy(Distance);
         // Without rounds, those who walk about are picked off first; those who hold cover, after.
         var next = (HasRounds ? null : living.Where(IsBrawler).MinBy(Distance)) ?? living.MinBy(Distance);
@@ -208,7 +216,9 @@ public sealed partial class Fighter
     private bool IsOutnumbered()
     {
         var after = After();
-        var spent = Player.Health.Value < FallBackBelow && !HasMedicine && after.Count > 0;
+        // Falling back to a place that a gunman after him overlooks only walks him into its fire.
+        var spent = Player.Health.Value < FallBackBelow && !HasMedicine && after.Count > 0
+            && !after.Any(bot => !IsBrawler(bot) && SeenFrom(bot, _shelter));
         return (after.Count >= Outnumbered || spent) && !AtShelter && !after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
     }
 
@@ -220,15 +230,23 @@ public sealed partial class Fighter
         GoTowards(_shelter, faceTheWay: true);
     }
 
-    /// <summary>Waits out of the way where he came in, still, until he has healed.</summary>
+    /// <summary>
+    /// Waits out of the way where he came in, still, until he has healed; where a gunman overlooks that place, behind cover
+    /// near by instead, since the walk back would be in its fire and the wait there too.
+    /// </summary>
     private void Rest()
     {
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
-        if (Vector3.Distance(Feet with { Y = 0 }, _shelter with { Y = 0 }) > 1.5f)
-            GoTowards(_shelter, faceTheWay: true);
+        var gunmen = Gunmen();
+        var spot = gunmen.Any(bot => SeenFrom(bot, _shelter)) ? HidingPlace(gunmen) ?? _shelter : _shelter;
+        if (Vector3.Distance(Feet with { Y = 0 }, spot with { Y = 0 }) > 1.5f)
+            GoTowards(spot, faceTheWay: true);
         else
             ReleaseAll();
     }
+
+    /// <summary>The living bots that shoot, whether or not they are after him.</summary>
+    private static List<Bot> Gunmen() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive && !IsBrawler(bot))];
 
     private float Distance(Bot bot) => Vector3.Distance(Feet, bot.Transform.Position);
 
@@ -302,7 +320,9 @@ public sealed partial class Fighter
         !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
 
     /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
-    private bool InLineOfFire(Bot bot) => !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight);
+    private bool InLineOfFire(Bot bot) =>
+        !PhysicsWorld.Current.CastLine(BotEyes(bot), Eyes, out _, Sight)
+        || !PhysicsWorld.Current.CastLine(bot.Transform.Position + Vector3.Up * RisenEyes, Eyes, out _, Sight);
 
     /// <summary>Where its head is: low while it crouches behind something, up when it rises to shoot.</summary>
     private static Vector3 BotEyes(Bot bot) => bot.Bodyparts.Head.Position;
