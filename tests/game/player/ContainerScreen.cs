@@ -1,4 +1,3 @@
-using QelTools;
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
 using Talmora.UI;

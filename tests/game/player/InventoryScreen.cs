@@ -6,7 +6,6 @@ using Talmora.Engine.UI;
 using Talmora.UI;
 using Template.DragSlots;
 using Template.UILists;
-using static Korvane.Common.UI.UIButton;
 
 namespace Talmora.Tests.Players;
 
