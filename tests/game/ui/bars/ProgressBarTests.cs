@@ -1,5 +1,4 @@
 using Talmora.Content.Screens;
-using Template.SimpleProgressBar;
 
 namespace Talmora.Tests.UI;
 
