@@ -2,6 +2,7 @@ using Korvane.Characters;
 using Talmora.DeathLoot;
 using Talmora.Engine.Physics;
 using Talmora.Items;
+using Talmora.Shops;
 using Template.Items;
 using Template.Tools;
 using static Talmora.Tests.Support.TestItems;
@@ -59,6 +60,24 @@ public sealed class DropPurchasesTests : IDisposable
         Assert.Equal((true, false, Vector3.Zero), (body.IsKinematic, body.UseGravity, body.Velocity));
         Assert.Equal(0.25f, backpack.Transform.Position.Y, 0.05f);
         Test.Run(1);
+        Assert.Equal(0.25f, backpack.Transform.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void A_pack_bought_in_the_open_shop_falls_only_once_the_shop_is_closed()
+    {
+        var shop = Test.Spawn(new UIShop_Survival());
+        _drop._uiShop = shop;
+
+        _drop.DropPurchases([Amount("berry", 3)]);
+        Test.Run(3.5f);
+        var backpack = Assert.Single(_manager.Backpacks.Values);
+        Near.Equal(FallFrom, backpack.Transform.Position, 0.01f);
+
+        shop.Hide();
+        Test.Run(0.45f);
+        Near.Equal(FallFrom, backpack.Transform.Position, 0.01f);
+        Test.Run(2.8f);
         Assert.Equal(0.25f, backpack.Transform.Position.Y, 0.05f);
     }
 

@@ -6,25 +6,16 @@ using Talmora.Engine.UI;
 using Talmora.UI;
 using Template.DragSlots;
 using Template.UILists;
-using static Korvane.Common.UI.UIButton;
 
 namespace Talmora.Tests.Players;
 
-/// <summary>
-/// The inventory screen with its working parts and no look, inactive: enough for an empty backpack and nothing worn. Its
-/// close button hides it, as the game's does, once the hiding tween has run.
-/// </summary>
+/// <summary>The inventory screen with its working parts and no look: enough for an empty backpack and nothing worn.</summary>
 public static class InventoryScreen
 {
     public static UIInventory Build()
     {
-        var screen = Scene.Active.AddCanvas("Inventory canvas").AddRect("Inventory screen").Filling();
-        screen.SceneObject.SetActive(false);
-        screen.SceneObject.Add(new ModalScreen());
-        var hideTween = screen.SceneObject.Add(new QelTweener { PlayOnEnable = false, Duration = 0.2f });
-        hideTween.OnFinish.Bind(() => screen.SceneObject.SetActive(false));
         UIInventory? built = null;
-        screen.AddCloseButton(() => built!.OnClosePressed()).At(Alignment.UpperRight, 64, 64);
+        var (screen, hideTween) = ModalTestScreen.Build("Inventory canvas", "Inventory screen", () => built!.OnClosePressed());
 
         UIEquipmentSlot Slot(string name)
         {
@@ -41,7 +32,6 @@ public static class InventoryScreen
         var figures = screen.AddRect("Figures").SceneObject;
         figures.SetActive(false);
         var grid = screen.AddRect("Backpack");
-        var details = screen.AddRect("Details").SceneObject;
         var tooltip = screen.AddRect("Tooltip").SceneObject;
         return built = screen.SceneObject.Add(new UIInventory
         {
@@ -57,18 +47,8 @@ public static class InventoryScreen
                 _uiFeet = Slot("Feet"),
                 _uiHandHeldSlots = [Slot("Hand 0"), Slot("Hand 1")],
             }),
-            _selectedItemButtons = screen.SceneObject.Add(new UISelectedItemButtons
-            {
-                _removeButton = screen.AddButton("Remove", ButtonStyle.Gray),
-                _splitButton = screen.AddButton("Split", ButtonStyle.Gray),
-                _useButton = screen.AddButton("Use", ButtonStyle.Orange),
-                _usageDescriptionText = screen.AddLabel("Usage"),
-                _splitWindowButton = screen.AddButton("Split window", ButtonStyle.Gray),
-                _splitWindow = screen.AddRect("Split window").SceneObject,
-                _splitSlider = screen.AddSlider("Split amount"),
-                _splitAmountText = screen.AddLabel("Split amount text"),
-            }),
-            _uiItemDetailedView = details.Add(new UIItemDetailedView { _hideTween = details.Add(new QelTweener { PlayOnEnable = false }) }),
+            _selectedItemButtons = ModalTestScreen.SelectedItemButtons(screen),
+            _uiItemDetailedView = ModalTestScreen.Details(screen),
             _uiTooltip = tooltip.Add(new UITooltipView
             {
                 _hideTween = tooltip.Add(new QelTweener { PlayOnEnable = false }),

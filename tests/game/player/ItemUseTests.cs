@@ -85,6 +85,40 @@ public sealed class ItemUseTests : IDisposable
     }
 
     [Fact]
+    public void Food_with_poison_poisons_and_food_with_a_negative_value_does_not_cure()
+    {
+        _character.PoisonHandler.RemainingDamage = 10;
+        Inventory.SetItems([Food(poisoning: -5), Food(poisoning: 0), Food(poisoning: 25)]);
+
+        Use(Inventory[0]);
+        Use(Inventory[0]);
+        Assert.Equal(10, _character.PoisonHandler.RemainingDamage);
+        Use(Inventory[0]);
+
+        // A dose of 25 adds 20 to 30.
+        Assert.InRange(_character.PoisonHandler.RemainingDamage, 30, 40);
+    }
+
+    [Theory]
+    [InlineData(-30, 0, 10, 40)]
+    [InlineData(0, -50, 40, 0)]
+    [InlineData(0, 0, 40, 40)]
+    [InlineData(15, 20, 55, 60)]
+    public void Medicine_cures_or_brings_poison_and_bleeding_by_its_amounts(float poisoning, float bleeding, float poison, float bleed)
+    {
+        (_character.PoisonHandler.RemainingDamage, _character.BleedingHandler.RemainingDamage) = (40, 40);
+        var medicine = new MedicineItem(new MedicineItemDescriptor { _key = "pill", _poisoning = poisoning, _bleeding = bleeding });
+        Inventory.AddItem(medicine);
+
+        Use(medicine);
+
+        // A dose of poison is drawn within a fifth of its amount either way; a cure is exact.
+        var spread = MathF.Max(poisoning, 0) * 0.2f;
+        Assert.InRange(_character.PoisonHandler.RemainingDamage, poison - spread, poison + spread);
+        Assert.Equal(bleed, _character.BleedingHandler.RemainingDamage);
+    }
+
+    [Fact]
     public void Worn_gear_comes_off_only_into_a_free_cell()
     {
         var helmet = Make<ArmorItem>("helmet");
@@ -129,6 +163,9 @@ public sealed class ItemUseTests : IDisposable
         _host.ExpectError("Unexpected");
         Assert.True(_character.Equipment.Contains(helmet));
     }
+
+    private static FoodItem Food(float poisoning) =>
+        new(new FoodItemDescriptor { _key = $"food {poisoning}", _restoreHunger = 5, _applyPoisoning = poisoning });
 
     private ISurvivalItemUsage Usage(IItem item)
     {

@@ -1,5 +1,7 @@
 using Korvane;
 using Korvane.Hunger;
+using Talmora.Content.Screens;
+using Talmora.UI;
 using Template.HealthImpl;
 
 namespace Talmora.Tests.Players;
@@ -13,6 +15,7 @@ public sealed class StatusTests : IDisposable
     private readonly BleedingHandler _bleeding;
     private readonly PoisonHandler _poison;
     private readonly CharacterStatusController _status;
+    private readonly CharacterHungerAndThirst _rules;
     private readonly List<CharacterStatus> _heard = [];
 
     public StatusTests()
@@ -22,12 +25,12 @@ public sealed class StatusTests : IDisposable
         _thirst = _player.Add(new ThirstHealthEffect { _health = health });
         _bleeding = _player.Add(new BleedingHandler { health = health });
         _poison = _player.Add(new PoisonHandler { health = health });
-        var rules = new CharacterHungerAndThirst { _hungerHealthEffect = _hunger, _thirstHealthEffect = _thirst, _health = health };
+        _rules = new CharacterHungerAndThirst { _hungerHealthEffect = _hunger, _thirstHealthEffect = _thirst, _health = health };
         _status = _player.Add(new CharacterStatusController
         {
             poisonHandler = _poison,
             bleedingHandler = _bleeding,
-            characterHungerAndThirst = rules,
+            characterHungerAndThirst = _rules,
         });
         _status.OnStatusChanged += _heard.Add;
         Scene.Active.Add(_player);
@@ -64,5 +67,25 @@ public sealed class StatusTests : IDisposable
             [poisoned, poisoned | bleeding, poisoned | bleeding | hungry, bleeding | hungry, hungry, CharacterStatus.None], _heard);
         Assert.True(_status.HasStatus(CharacterStatus.None));
         Assert.False(_status.HasStatus(hungry));
+    }
+
+    [Fact]
+    public void The_status_line_follows_a_cure_also_while_hunger_and_thirst_are_empty_and_still()
+    {
+        (_hunger.Value, _thirst.Value) = (0, 0);
+        _poison.Set(10, 10);
+        var holder = Scene.Active.AddCanvas("Canvas").AddRect("Status");
+        var line = _player.Add(new UICharacterStatus
+        {
+            _statusMessage = holder.AddLabel("Line"),
+            _statusHolder = holder.SceneObject,
+            characterHungerAndThirst = _rules,
+            characterStatus = _status,
+        });
+        Assert.Equal("ui/poisoned", line._statusMessage.Text);
+
+        _poison.RemoveEffect();
+
+        Assert.Equal("ui/hunger", line._statusMessage.Text);
     }
 }

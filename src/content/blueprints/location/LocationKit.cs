@@ -50,12 +50,13 @@ public static class LocationKit
 
         var player = PlayerBlueprint.Place(scene, spawn, keepsRecords: keepsGear);
         var deathLoot = root.Add(new PlayerDeathLootManager { isActive = keepsGear, _character = player, _backpackBlueprints = DeathBackpacks.All });
-        player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!._deathLoot = deathLoot;
+        var drop = player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!;
+        drop._deathLoot = deathLoot;
         LookExperiment(scene, player);
         AnalyticsReporters.Location(scene, player);
 
         var canvas = scene.AddCanvas(Screen, ScreenOrder);
-        var shop = canvas.AddShopScreen();
+        var shop = drop._uiShop = canvas.AddShopScreen();
         var header = canvas.AddHeader(currency);
         player.BackpackCapacity.purchaseHandler = player.Interactions._purchaseHandler = canvas.AddPurchaseHandler(root);
         var shopButton = canvas.AddShopButton(shop, player.Interactions._purchaseHandler);

@@ -66,17 +66,10 @@ public sealed partial class CharacterInteractions
 
     private void Collect(UICraftingBuildingInteraction dialog, ICraftingState_RecipeFinished finished)
     {
-        var recipe = finished.FinishedRecipe;
-        if (!Inventory.TryAdd(recipe.Outputs, out _))
-        {
+        if (TryCollect(finished))
+            ShowMessage(dialog.RecipeDetailedView, CollectedText(finished.FinishedRecipe));
+        else
             ShowWarning(dialog.RecipeDetailedView, "bubbles/backpack_full");
-            return;
-        }
-
-        TrySpend(finished);
-        CraftingRecipeCompletedEvent?.Invoke(recipe);
-        finished.CollectResults();
-        ShowMessage(dialog.RecipeDetailedView, CollectedText(recipe));
     }
 
     /// <summary>

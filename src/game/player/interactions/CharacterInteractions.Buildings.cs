@@ -63,6 +63,19 @@ public sealed partial class CharacterInteractions
     /// <summary>False when the state has been acted on already.</summary>
     private bool TrySpend(ICraftingState state) => _spentStates.TryAdd(state, state);
 
+    /// <summary>Moves a finished craft's outputs into the backpack; false, and nothing taken, when they do not fit.</summary>
+    private bool TryCollect(ICraftingState_RecipeFinished finished)
+    {
+        var recipe = finished.FinishedRecipe;
+        if (!Inventory.TryAdd(recipe.Outputs, out _))
+            return false;
+
+        TrySpend(finished);
+        CraftingRecipeCompletedEvent?.Invoke(recipe);
+        finished.CollectResults();
+        return true;
+    }
+
     /// <summary>Takes the inputs, or offers what is missing for coins; the recipe is set once the inputs are had.</summary>
     private void StartCrafting(ICraftingBuilding building, ISurvivalCraftingRecipe recipe, ICraftingState_Idle state, bool admin)
     {

@@ -77,16 +77,9 @@ public sealed partial class CharacterInteractions
     {
         var target = collect.CraftingSlot.RectTransform;
         var offset = Vector2.UnitY * target.Rect.Height / 2;
-        var recipe = collect.State.FinishedRecipe;
-        if (!Inventory.TryAdd(recipe.Outputs, out _))
-        {
+        if (TryCollect(collect.State))
+            ShowMessage(dialog.RecipeDetailedView, CollectedText(collect.State.FinishedRecipe), target, offset);
+        else
             ShowWarning(dialog.RecipeDetailedView, "bubbles/backpack_full", target, offset);
-            return;
-        }
-
-        TrySpend(collect.State);
-        CraftingRecipeCompletedEvent?.Invoke(recipe);
-        collect.State.CollectResults();
-        ShowMessage(dialog.RecipeDetailedView, CollectedText(recipe), target, offset);
     }
 }

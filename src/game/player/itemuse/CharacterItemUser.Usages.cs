@@ -55,6 +55,8 @@ public sealed partial class CharacterItemUser
         {
             Character.Thirst.Value += Item.RestoreThirst;
             Character.Hunger.Value += Item.RestoreHunger;
+            if (Item.ApplyPoisoning > 0)
+                Character.PoisonHandler.ApplyPoison(Item.ApplyPoisoning);
         }
     }
 
@@ -69,6 +71,8 @@ public sealed partial class CharacterItemUser
         public override void RestoreStats()
         {
             Apply(Item.ChangeHealth, amount => Character.Health.Heal(amount), amount => Character.Health.Damage(amount));
+            Apply(Item.Poisoning, Character.PoisonHandler.ApplyPoison, Character.PoisonHandler.ReducePoison);
+            Apply(Item.Bleeding, Character.BleedingHandler.ApplyBleeding, Character.BleedingHandler.ReduceBleeding);
         }
 
         private static void Apply(float change, Action<float> raise, Action<float> lower)

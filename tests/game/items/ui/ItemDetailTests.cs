@@ -2,6 +2,7 @@ using Talmora.Content.Screens;
 using Talmora.Engine.Input;
 using Talmora.Items;
 using Talmora.Tests.UI;
+using Talmora.UI;
 using Template.Items;
 
 namespace Talmora.Tests.Items;
@@ -39,5 +40,18 @@ public sealed class ItemDetailTests : PiecesFixture
         detail.ShowAndRebuild();
         Assert.Equal((2, true, false), (shown, detail.SceneObject.IsActiveSelf, detail._parametersHolder.IsActiveSelf));
         Assert.True(rows > 0);
+    }
+
+    [Fact]
+    public void A_second_item_shown_in_the_open_bubble_lists_only_its_own_parameters()
+    {
+        var detail = Add(holder => holder.AddItemDetail("Detail"));
+        detail.ShowAndRebuild();
+
+        detail.Set((ISurvivalItem)ItemDatabase.Instance.Create("pistol"), showParameters: true);
+        detail.Set((ISurvivalItem)ItemDatabase.Instance.Create("regular_body"), showParameters: true);
+
+        var row = Assert.Single(detail._parametersHolder.Transform.Children, child => child.SceneObject.IsActiveSelf);
+        Assert.Equal("7", row.Get<UIItemParameterElement>()!.parameterValue.Text);
     }
 }

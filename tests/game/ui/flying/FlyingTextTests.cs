@@ -1,5 +1,7 @@
 using Talmora.Engine.UI;
 using Template.FlyingText.Core;
+using Template.FlyingText.Damage;
+using Template.HealthImpl;
 
 namespace Talmora.Tests.UI;
 
@@ -47,5 +49,28 @@ public sealed class FlyingTextTests : IDisposable
         Assert.Equal(9, Shown.Count(text => text._text.Color == Authored));
         _test.Run(1.1f);
         Assert.Empty(Shown);
+    }
+
+    [Theory]
+    [InlineData(12.2f, false, "13")]
+    [InlineData(12f, false, "12")]
+    [InlineData(0.1f, true, "1")]
+    public void A_hit_flies_as_its_damage_rounded_up_in_the_colour_of_its_kind(float damage, bool isCritical, string shown)
+    {
+        Delay = 1;
+        var health = _controller.SceneObject.Add(new Health());
+        _controller.SceneObject.Add(new DamageFlyingText
+        {
+            _health = health,
+            _flyingTextController = _controller,
+            TextColor = Color.White,
+            CritTextColor = Color.Red,
+        });
+
+        health.Damage(null, damage, isCritical: isCritical);
+
+        var text = Assert.Single(Shown)._text;
+        Assert.Equal(shown, text.Text);
+        Assert.Equal(isCritical ? Color.Red : Color.White, text.Color);
     }
 }

@@ -1,5 +1,10 @@
 using Korvane.Common.UI;
 using Talmora.Content.Screens;
+using Talmora.Engine.Localisation;
+using Talmora.Engine.UI;
+using Talmora.Items;
+using Talmora.UI;
+using Template.Items;
 
 namespace Talmora.Tests.UI;
 
@@ -52,5 +57,53 @@ public sealed class PopupTests : PiecesFixture
         Assert.Equal(price is null ? "Watch" : "<sprite=\"Gold_coin\" index=1>1000", Game.TextOf("Confirm"));
         var button = popup.button;
         Assert.Equal((2, button._styleCatalog.GetButtonStyle(style).Background), (offers, button._background.Sprite));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_list_of_missing_items_shows_what_is_held_of_each_and_offers_them_on_the_one_button(bool forCoins)
+    {
+        var popup = new UIPopUp_PurchaseItems();
+        Add(holder => holder.AddPopup("Popup", popup, addContent: column =>
+        {
+            popup._requirements = [.. Enumerable.Range(0, 4).Select(index => Requirement(column, index))];
+            popup._hintLabel = column.AddLabel("Hint");
+        }));
+        var cells = popup._requirements;
+        var catalogue = ItemDatabase.Instance;
+        ISurvivalItem[] held = [(ISurvivalItem)catalogue.Create("wood", 3), (ISurvivalItem)catalogue.Create("wood", 4)];
+        SurvivalItemAmountDefinition[] needed =
+            [new(catalogue.GetItemDescriptor<SurvivalItemDescriptor>("wood"), 9), new(catalogue.GetItemDescriptor<SurvivalItemDescriptor>("plank"), 2)];
+
+        if (forCoins)
+            popup.Set(held, needed, price: 40, onBuy: () => { });
+        else
+            popup.Set(held, needed, onAds: () => { });
+
+        Assert.Equal([true, true, false, false], cells.Select(cell => cell.SceneObject.IsActiveSelf));
+        Assert.Equal(["<color=#fe4b46>7", "<color=#fe4b46>0"], cells.Take(2).Select(cell => cell._amount.Text.Split("</color>")[0]));
+        Assert.Null(cells[2].ItemRequirement);
+        Assert.Equal(forCoins, popup._hintLabel.SceneObject.IsActiveSelf);
+        var (caption, style) = forCoins
+            ? (Texts.Get("ui/yes_buy", ("price", 40)), UIButton.ButtonStyle.Green)
+            : (Texts.Get("ui/button_ads_get_resources"), UIButton.ButtonStyle.Teal);
+        Assert.Equal(caption, popup.button.GetText());
+        Assert.DoesNotContain("ui/", caption);
+        Assert.Equal(popup.button._styleCatalog.GetButtonStyle(style).Background, popup.button._background.Sprite);
+    }
+
+    private static UIItemRequirement Requirement(RectTransform parent, int index)
+    {
+        var cell = parent.AddRect($"Cell {index}");
+        return cell.SceneObject.Add(new UIItemRequirement
+        {
+            _item = cell.AddRect("Item").SceneObject,
+            _background = cell.SceneObject.Add(new Image()),
+            _icon = cell.AddRect("Icon").SceneObject.Add(new Image()),
+            _amount = cell.AddRect("Amount").SceneObject.Add(new Label()),
+            _usedIngredientBackground = new Sprite("cell"),
+            _notUsedIngredientBackground = new Sprite("cell"),
+        });
     }
 }

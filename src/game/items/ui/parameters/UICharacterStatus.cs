@@ -7,7 +7,8 @@ namespace Talmora.UI;
 
 /// <summary>
 /// The one trouble that matters most, under the parameters; it also passes on their long presses. It looks again whenever
-/// hunger or thirst changes, which they do all the time.
+/// hunger or thirst changes, which they do all the time, and whenever a trouble begins or ends, which matters while both
+/// are empty and so change no more.
 /// </summary>
 public sealed class UICharacterStatus : Component
 {
@@ -36,6 +37,7 @@ public sealed class UICharacterStatus : Component
         Refresh();
         characterHungerAndThirst.HungerHealthEffect.ValueChangedEvent += OnValueChanged;
         characterHungerAndThirst.ThirstHealthEffect.ValueChangedEvent += OnValueChanged;
+        characterStatus.OnStatusChanged += OnStatusChanged;
         foreach (var parameter in characterParameters)
         {
             parameter.OnCharacterParameterLongTap += OnParameterLongTap;
@@ -47,6 +49,7 @@ public sealed class UICharacterStatus : Component
     {
         characterHungerAndThirst.HungerHealthEffect.ValueChangedEvent -= OnValueChanged;
         characterHungerAndThirst.ThirstHealthEffect.ValueChangedEvent -= OnValueChanged;
+        characterStatus.OnStatusChanged -= OnStatusChanged;
         foreach (var parameter in characterParameters)
         {
             parameter.OnCharacterParameterLongTap -= OnParameterLongTap;
@@ -55,6 +58,8 @@ public sealed class UICharacterStatus : Component
     }
 
     private void OnValueChanged(float value, float previous) => Refresh();
+
+    private void OnStatusChanged(CharacterStatus status) => Refresh();
 
     private void Refresh()
     {

@@ -4,6 +4,7 @@ using Talmora;
 using Talmora.DeathLoot;
 using Talmora.Engine.Physics;
 using Talmora.Items;
+using Talmora.Shops;
 using Template.Items;
 using Template.Tools;
 
@@ -27,6 +28,8 @@ public sealed class CharacterDropPurchases : Component, Talmora.Shops.IPurchases
     [Authored] internal float _dropTimeSec = 2;
     /// <summary>Upward velocity change at the start of the fall, in metres a second.</summary>
     [Authored] internal float _upForceAmount = 1;
+    /// <summary>The shop screen; the backpack waits for it to close, so that the player sees it fall.</summary>
+    [Authored] internal UIShop_Survival? _uiShop;
     [Authored] internal bool _drawGizmos;
 
     /// <summary>What does not fit into the backpack's 20 slots is not delivered.</summary>
@@ -54,6 +57,9 @@ public sealed class CharacterDropPurchases : Component, Talmora.Shops.IPurchases
 
     private IEnumerator Drop(ItemContainer backpack)
     {
+        while (_uiShop is { IsDestroyed: false, SceneObject.IsActiveInHierarchy: true })
+            yield return null;
+
         if (backpack.Get<RigidBody>() is not { } body)
             yield break;
 

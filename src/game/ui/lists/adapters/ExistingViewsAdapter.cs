@@ -20,7 +20,7 @@ internal sealed class ExistingViewsAdapter<TItemModel, TItemView> : ViewListAdap
     {
         (_allViews, _setElement, _resetElement) = ([.. views], setElement, resetElement);
         SetList([.. list]);
-        _subscription = new(list, ApplyListChange);
+        _subscription = new(list, ClearViews, BindSpareView, Unbind, models => SetList([.. models]));
     }
 
     public override void Dispose()
@@ -31,26 +31,10 @@ internal sealed class ExistingViewsAdapter<TItemModel, TItemView> : ViewListAdap
 
     protected override void ClearViews() => SetList([]);
 
-    private void ApplyListChange(IObservableListChange<TItemModel> change)
+    private void Unbind(TItemModel model)
     {
-        switch (change)
-        {
-            case IObservableListChange_Clear<TItemModel>:
-                ClearViews();
-                break;
-            case IObservableListChange_ElementAdded<TItemModel> added:
-                BindSpareView(added.NewItem);
-                break;
-            case IObservableListChange_ElementRemoved<TItemModel> removed:
-                if (ModelsAndViews.Remove(removed.RemovedItem, out var view))
-                    _resetElement(view);
-                break;
-            case IObservableListChange_Set<TItemModel> set:
-                SetList([.. set.NewItems]);
-                break;
-            default:
-                throw new NotImplementedException(change.GetType().Name);
-        }
+        if (ModelsAndViews.Remove(model, out var view))
+            _resetElement(view);
     }
 
     private void SetList(List<TItemModel> models)

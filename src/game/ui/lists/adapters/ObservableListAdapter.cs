@@ -19,34 +19,13 @@ internal sealed class ObservableListAdapter<TItemModel> : SimpleListAdapter<TIte
     {
         foreach (var model in list)
             AddView(model);
-        _subscription = new(list, ApplyListChange);
+        _subscription = new(list, ClearViews, AddView, RemoveView, Replace);
     }
 
     public override void Dispose()
     {
         _subscription.Dispose();
         base.Dispose();
-    }
-
-    private void ApplyListChange(IObservableListChange<TItemModel> change)
-    {
-        switch (change)
-        {
-            case IObservableListChange_Clear<TItemModel>:
-                ClearViews();
-                break;
-            case IObservableListChange_ElementAdded<TItemModel> added:
-                AddView(added.NewItem);
-                break;
-            case IObservableListChange_ElementRemoved<TItemModel> removed:
-                RemoveView(removed.RemovedItem);
-                break;
-            case IObservableListChange_Set<TItemModel> set:
-                Replace(set.NewItems);
-                break;
-            default:
-                throw new NotImplementedException(change.GetType().Name);
-        }
     }
 
     private void AddView(TItemModel model)
