@@ -145,7 +145,8 @@ public sealed partial class Fighter
             return;
         }
 
-        // Hunting, he gets his breath back before he goes for what the fallen left, which often lies in the others' sight.
+        // Hunting, he gets his breath back before he goes for what the fallen left, which often lies in the others' sight;
+        // resting, he shoots back at a gunman he sees but walks up to none he does not, which would only bring him into its fire.
         var rests = Hunts && Rests();
         if (Loots && !rests && Foe(hunting: false) is null && NextFind() is { } find)
         {
@@ -155,7 +156,7 @@ public sealed partial class Fighter
 
         if (Hunts && IsOutnumbered())
             FallBack();
-        else if (Foe(hunting: Hunts && !rests) is { } foe)
+        else if (Foe(hunting: Hunts && !rests) is { } foe && !(rests && !IsBrawler(foe) && !Sees(foe)))
             Engage(foe);
         else if (rests)
             Rest();
@@ -168,7 +169,8 @@ public sealed partial class Fighter
     {
         var living = Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive).ToList();
         var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).MinBy(Distance);
-        if (after is not null)
+        // One who watches him from out of his sight, and that he gets no nearer, is left for a while like any other.
+        if (after is not null && (Sees(after) || Distance(after) < 8 || (_time > _roamUntil && Hunted(after) is not null)))
             return after;
         var nearBy = living.Where(bot => Distance(bot) < 8 && Sees(bot)).MinBy(Distance);
         // Without rounds, those who walk about are picked off first; those who hold cover, after.
