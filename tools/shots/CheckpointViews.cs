@@ -18,14 +18,14 @@ internal sealed class CheckpointViews : IViewSet
         From("upper-floor", (-1.3f, 5, 19.5f), at: (-1.3f, 3.9f, 25.6f)),
         From("dormitory", (3.6f, 5, 19.5f), at: (7.5f, 3.8f, 23)),
         From("office", (-3.6f, 5, 20.5f), at: (-7, 4, 24.5f)),
-        From("tower", (-4, 1.7f, -16), at: (-13, 5, -10)),
+        From("tower", (-4, 1.7f, -13.2f), at: (-13, 5, -10)),
         From("tower-top", (-12.2f, 6.7f, -10.8f), at: (4, 1.5f, 8)),
         From("chemicals", (20, 1.7f, 22), at: (27, 1, 30)),
         From("breach", (-26, 1.7f, 4), at: (-34, 1, 9.5f)),
         From("behind", (-14, 1.7f, 29.5f), at: (6, 0.8f, 30)),
         From("shed", (-18, 1.7f, 0), at: (-29, 1, 3)),
         From("fence", (20, 1.7f, -17), at: (26, 2.6f, -20)),
-        From("booth", (-2.2f, 1.7f, -13.5f), at: (-3.5f, 1.2f, -17.6f)),
+        From("booth", (-1.9f, 1.7f, -12.8f), at: (-3.2f, 1.2f, -16.9f)),
         From("above", (28, 32, -32), at: (0, 0, 6)),
     ];
 

@@ -105,6 +105,33 @@ public sealed class CheckpointSceneTests : IDisposable
         Assert.All(drawn.SelectMany(rounds => rounds), loot => Assert.InRange(loot.count, 4, 10));
     }
 
+    [Fact]
+    public void Two_bots_pass_abreast_between_the_guard_booth_and_the_west_side_of_the_gateway()
+    {
+        // The way between the west of the yard and the gate runs past the booth; one bot wide, two who meet there jam it.
+        static List<Bounds> Solids(string name) =>
+            [.. Scene.Active.Roots.Where(root => root.Name == name).SelectMany(root => root.GetAllInChildren<Collider>()).Where(solid => !solid.IsTrigger).Select(solid => solid.Bounds)];
+        var booth = Solids("Guard booth");
+        var westSide = Solids("Yard gate").Concat(Solids("Gate pillar")).Where(solid => solid.Center.X < 0).ToList();
+        Assert.NotEmpty(booth);
+        Assert.NotEmpty(westSide);
+
+        var narrowest = booth.SelectMany(_ => westSide, Apart).Min();
+
+        Assert.True(narrowest >= TwoBotsAbreast, $"the way past the booth is {narrowest:0.00} m wide");
+    }
+
+    /// <summary>Two bots' widths and a hand's breadth between them and on either side.</summary>
+    private const float TwoBotsAbreast = 1.5f;
+
+    /// <summary>How far apart two boxes are across the ground.</summary>
+    private static float Apart(Bounds one, Bounds other)
+    {
+        var x = MathF.Max(0, MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X));
+        var z = MathF.Max(0, MathF.Max(one.Min.Z - other.Max.Z, other.Min.Z - one.Max.Z));
+        return MathF.Sqrt(x * x + z * z);
+    }
+
     /// <summary>Something stands on the ground or a floor below it, and is not sunk into it; what moves is looked through.</summary>
     private static bool OnGround(Vector3 foot) =>
         PhysicsWorld.Current.CastRay(new Ray(foot + Vector3.Up * 0.5f, Vector3.Down), out var hit, 2, LayerMask.Of(Layers.Scenery)) && MathF.Abs(hit.Point.Y - foot.Y) < 0.08f;

@@ -46,4 +46,37 @@ public sealed class CheckpointGuardJourneyTests
         Assert.False(shotAt, $"the guard shot a player who had gone: {string.Join("; ", trail)}");
         Assert.Equal(NoThreat, guard.Status());
     }
+
+    [Fact]
+    public void The_store_guard_told_of_the_player_by_a_marauder_in_the_yard_keeps_to_the_barracks_while_the_marauder_runs_after_him()
+    {
+        using var game = Play.From(Play.Saved("checkpoint", []));
+        game.WaitUntilIn(CheckpointScene.Name);
+        var player = game.Host.Scenes.Find<Shooter.Character>()!;
+        var (marauder, guard) = game.Only("marauder_barracks", "guard_store") is [var first, var second] ? (first, second) : throw new InvalidOperationException();
+        bool KeptAlive()
+        {
+            player.Health._currentHealth = player.Health._maxHealth;
+            return true;
+        }
+
+        marauder.OnWatch(yaw: 180);
+        game.WalkTo(new Vector3(0, 0, 3)).WaitUntil(() => KeptAlive() && marauder.Targets(player), limitSeconds: 20).Wait(1);
+        var (nearest, chased) = (float.MaxValue, false);
+        bool Watch()
+        {
+            KeptAlive();
+            nearest = MathF.Min(nearest, guard.Transform.Position.Z);
+            chased |= marauder.Targets(player) && marauder.Transform.Position.Z < 0;
+            return false;
+        }
+
+        game.WalkTo(new Vector3(0, 0, -30)).During(15, () => Watch());
+
+        Assert.True(chased, "the marauder did not run after the player");
+        Assert.True(nearest > BarracksFront, $"the store guard came out as far as {nearest:0.0} m");
+    }
+
+    /// <summary>Where the barracks' front wall stands; the store's guard is inside it.</summary>
+    private const float BarracksFront = 17.5f;
 }

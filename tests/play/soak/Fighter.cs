@@ -152,7 +152,8 @@ public sealed partial class Fighter
             return;
         }
 
-        // Hunting, he gets his breath back before he goes for what the fallen left, which often lies in the others' sight.
+        // Hunting, he gets his breath back before he goes for what the fallen left, which often lies in the others' sight;
+        // resting, he shoots back at a gunman he sees but walks up to none he does not, which would only bring him into its fire.
         var rests = Hunts && Rests();
         if (Loots && !rests && Foe(hunting: false) is null && NextFind() is { } find)
         {
@@ -162,7 +163,7 @@ public sealed partial class Fighter
 
         if (Hunts && IsOutnumbered())
             FallBack();
-        else if (Foe(hunting: Hunts && !rests) is { } foe)
+        else if (Foe(hunting: Hunts && !rests) is { } foe && !(rests && !IsBrawler(foe) && !Sees(foe)))
             Engage(foe);
         else if (rests)
             Rest();
@@ -176,7 +177,9 @@ public sealed partial class Fighter
         var living = Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive).ToList();
         var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).ToList();
         // A gunman within a few steps is cut down first: it shoots him point-blank while he trades blows with anyone else.
-        if ((after.Where(bot => !IsBrawler(bot) && Distance(bot) < AtHand).MinBy(Distance) ?? after.MinBy(Distance)) is { } nearest)
+        var nearest = after.Where(bot => !IsBrawler(bot) && Distance(bot) < AtHand).MinBy(Distance) ?? after.MinBy(Distance);
+        // One who watches him from out of his sight, and that he gets no nearer, is left for a while like any other.
+        if (nearest is not null && (Sees(nearest) || Distance(nearest) < 8 || (_time > _roamUntil && Hunted(nearest) is not null)))
             return nearest;
         var nearBy = living.Where(bot => Distance(bot) < 8 && Sees(bot)).MinBy(Distance);
         // Without rounds, those who walk about are picked off first; those who hold cover, after.

@@ -19,6 +19,9 @@ public static class CheckpointBots
 
     private static readonly Vector3 Floor = Vector3.Up * Barracks.GroundFloor, Upstairs = Vector3.Up * Barracks.UpperFloor;
 
+    /// <summary>The store's guard keeps to the barracks: what he guards is the store, not the road outside the gate.</summary>
+    private static readonly BotKind StoreGuard = BotKinds.Guard with { HoldsPost = true };
+
     /// <summary>Minutes between two of the dead coming back.</summary>
     private const float RespawnMinutes = 60;
 
@@ -71,7 +74,7 @@ public static class CheckpointBots
 
         places.Post(BotKinds.Guard, "guard_gate_west", places.Round("Gate guard west", new(At(-4.8f, -14.6f), 10, 180), new(At(-7, -12.2f), 6, 150)), gate);
         places.Post(BotKinds.Guard, "guard_gate_east", places.Round("Gate guard east", new(At(2.8f, -16.2f), 10, 180), new(At(5.8f, -13.2f), 6, 200)), gate);
-        places.Post(BotKinds.Guard, "guard_store", places.Round("Store guard", new Stop(At(-2, 21.6f) + Floor, 14, 180)), store);
+        places.Post(StoreGuard, "guard_store", places.Round("Store guard", new Stop(At(-2, 21.6f) + Floor, 14, 180)), store);
 
         places.Post(BotKinds.Gunman, "gunman_sandbags_middle", places.Round("Sandbag gunman middle", new(At(-2.4f, 8), 12, 180), new(At(3, 12), 8, 200)));
         places.Post(BotKinds.Gunman, "gunman_sandbags_east", places.Round("Sandbag gunman east", new(At(16, -10.6f), 12, 90), new(At(18, -6), 8, 180)));

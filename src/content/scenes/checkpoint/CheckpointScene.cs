@@ -116,7 +116,8 @@ public static class CheckpointScene
         scene.Add(Props.GateLeaf, at: (Gateway, 0, South + 0.35f));
         scene.Add(Props.GateLeaf, at: (-Gateway, 0, South + 0.35f), yaw: 180);
         scene.Add(Props.BoomBarrier, at: (-2, 0, South + 1.1f));
-        scene.Add(Props.GuardBooth, at: (-3.5f, 0, South + 2.6f));
+        // Far enough in from the west leaf for two to pass between them on the way to the gate.
+        scene.Add(Props.GuardBooth, at: (-3.2f, 0, South + 3.3f));
         scene.Add(Props.Floodlight, at: (7.2f, 0, South + 1.3f), yaw: 200);
         scene.Add(Props.SandbagWall, at: (7.8f, 0, South + 5), yaw: -5);
         scene.Add(Props.SandbagWall, at: (9.7f, 0, South + 6.2f), yaw: -65);
