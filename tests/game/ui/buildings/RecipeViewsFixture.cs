@@ -125,7 +125,8 @@ public sealed class RecipeViewsFixture : IDisposable
         return dialog;
     }
 
-    private static UIItemRequirement Requirement(RectTransform parent, int index)
+    /// <summary>One requirement cell, as the recipe views and the missing-items offer lay them.</summary>
+    internal static UIItemRequirement Requirement(RectTransform parent, int index)
     {
         var cell = parent.AddRect($"Cell {index}");
         return cell.SceneObject.Add(new UIItemRequirement

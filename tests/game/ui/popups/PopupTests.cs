@@ -1,8 +1,8 @@
 using Korvane.Common.UI;
 using Talmora.Content.Screens;
 using Talmora.Engine.Localisation;
-using Talmora.Engine.UI;
 using Talmora.Items;
+using Talmora.Tests.UI.Buildings;
 using Talmora.UI;
 using Template.Items;
 
@@ -67,7 +67,7 @@ public sealed class PopupTests : PiecesFixture
         var popup = new UIPopUp_PurchaseItems();
         Add(holder => holder.AddPopup("Popup", popup, addContent: column =>
         {
-            popup._requirements = [.. Enumerable.Range(0, 4).Select(index => Requirement(column, index))];
+            popup._requirements = [.. Enumerable.Range(0, 4).Select(index => RecipeViewsFixture.Requirement(column, index))];
             popup._hintLabel = column.AddLabel("Hint");
         }));
         var cells = popup._requirements;
@@ -91,19 +91,5 @@ public sealed class PopupTests : PiecesFixture
         Assert.Equal(caption, popup.button.GetText());
         Assert.DoesNotContain("ui/", caption);
         Assert.Equal(popup.button._styleCatalog.GetButtonStyle(style).Background, popup.button._background.Sprite);
-    }
-
-    private static UIItemRequirement Requirement(RectTransform parent, int index)
-    {
-        var cell = parent.AddRect($"Cell {index}");
-        return cell.SceneObject.Add(new UIItemRequirement
-        {
-            _item = cell.AddRect("Item").SceneObject,
-            _background = cell.SceneObject.Add(new Image()),
-            _icon = cell.AddRect("Icon").SceneObject.Add(new Image()),
-            _amount = cell.AddRect("Amount").SceneObject.Add(new Label()),
-            _usedIngredientBackground = new Sprite("cell"),
-            _notUsedIngredientBackground = new Sprite("cell"),
-        });
     }
 }
