@@ -16,6 +16,7 @@ internal sealed class AbandonedViews : IViewSet
         From("barricade", (1, 1.7f, 18), at: (0, 1.5f, 40)),
         From("south-end", (1, 1.7f, -30), at: (-1, 1, -48)),
         From("above", (30, 40, -50), at: (0, 0, 0)),
+        From("ruin", (-3.5f, 1.7f, -3), at: (-11.5f, 1.6f, 3)),
         Step("look", "en", index: 0),
         Step("move", "en", index: 1),
         Step("shoot", "en", index: 2),

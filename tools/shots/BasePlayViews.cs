@@ -1,3 +1,4 @@
+using Game.Scenario;
 using Korvane.Experience;
 using Shooter;
 using Talmora.Buildings;
@@ -31,13 +32,17 @@ internal sealed class BasePlayViews : IViewSet
             Base("queue", language, "Cooking stove", ["herbs 2", "water_bottle 2"], BaseBuildings.CookingStove,
                 click: ["Queued bench/Craft"]),
             Base("recycler", language, "Recycler", ["empty_can 2", "old_tyre 1"], BaseBuildings.Recycler),
+            Base("tutorial-bench", language, "Assembly table", ["cloth 3", "rope 1", "plank 2"], tutorialStep: 8),
         ]
         select view;
 
+    /// <param name="tutorialStep">The step of the home's tutorial that runs as the dialog opens, with what it lights up.</param>
     private static View Base(
-        string name, string language, string building, string[] backpack, string? build = null, string[]? click = null) =>
+        string name, string language, string building, string[] backpack, string? build = null, string[]? click = null,
+        int? tutorialStep = null) =>
         new($"house-play-{name}-{language}", HouseScene.Build)
         {
+            PlaysTutorial = tutorialStep is not null,
             Language = language,
             Frames = 40,
             SetUp = host =>
@@ -49,6 +54,8 @@ internal sealed class BasePlayViews : IViewSet
                 if (build is not null && host.Scenes.Find($"{SlotSpot(build)} slot")!.Require<BuildingSlot>() is { HasBuilding: false } slot)
                     slot.InstantiateBuilding();
                 Fill(player.Inventory, backpack);
+                if (tutorialStep is { } step)
+                    host.Scenes.Find<ScenarioManager>()!.SetCurrentScenarioIndex(step);
                 host.Step(Frame);
                 Approach(host, building);
                 Press(host, Key.E);

@@ -23,6 +23,22 @@ public static partial class Barracks
     private const float Roof = UpperFloor + Storey;
     private const float Slab = 0.2f;
 
+    /// <summary>The underside of the roof, the upper rooms' ceiling.</summary>
+    private const float TopCeiling = Roof - 0.02f;
+
+    /// <summary>How far from a floor or a ceiling the rooms' shading darkens the walls.</summary>
+    private const float CornerReach = 1.1f;
+
+    /// <summary>
+    /// The heights at which the walls are cut, so that their corners fall where the shading bends: a strip left whole from
+    /// the foot to the roof would blend the foot's dark into the roof's light, and the piece over a window would not match it.
+    /// </summary>
+    private static readonly float[] ShadeBands =
+    [
+        GroundFloor + CornerReach, UpperFloor - Slab - CornerReach, UpperFloor - Slab, UpperFloor, UpperFloor + CornerReach,
+        TopCeiling - CornerReach, TopCeiling,
+    ];
+
     /// <summary>The flight climbs along +x against the back wall, from its foot to the upper floor.</summary>
     private const float StairFoot = -2, StairRun = 3.8f, StairWidth = 1.15f;
 
@@ -135,7 +151,6 @@ public static partial class Barracks
     {
         var holes = openings.ToList();
         float[] edges = [.. holes.SelectMany(hole => new[] { hole.Left, hole.Right }).Append(from).Append(to).Distinct().Order()];
-        var wall = kit.Solid.Painted(Plaster);
         foreach (var (left, right) in edges.Zip(edges.Skip(1)))
         {
             var y = bottom;
@@ -152,10 +167,17 @@ public static partial class Barracks
         {
             if (high - low < 0.001f)
                 return;
-            if (alongX)
-                wall.Block((left, low, at - Thickness / 2), (right, high, at + Thickness / 2), Render);
-            else
-                wall.Block((at - Thickness / 2, low, -right), (at + Thickness / 2, high, -left), Render);
+            // The weathering outside is laid on the piece as a whole, not band by band, so that no seam shows at the cuts.
+            var middle = (low + high) / 2;
+            var wall = kit.Solid.Painted((color, centre, normal) => Plaster(color, MathF.Abs(normal.Y) < 0.5f ? centre with { Y = middle } : centre, normal));
+            float[] cuts = [low, .. ShadeBands.Where(band => low + 0.01f < band && band < high - 0.01f), high];
+            foreach (var (bottom, top) in cuts.Zip(cuts.Skip(1)))
+            {
+                if (alongX)
+                    wall.Block((left, bottom, at - Thickness / 2), (right, top, at + Thickness / 2), Render);
+                else
+                    wall.Block((at - Thickness / 2, bottom, -right), (at + Thickness / 2, top, -left), Render);
+            }
         }
     }
 
@@ -299,7 +321,7 @@ public static partial class Barracks
     private static void RoofTop(MeshKit kit)
     {
         var (x, z) = (HalfLength + 0.08f, HalfDepth + 0.08f);
-        kit.Solid.Block((-x, Roof - 0.02f, -z), (x, Roof + 0.15f, z), Concrete.Shaded(0.82f));
+        kit.Solid.Block((-x, TopCeiling, -z), (x, Roof + 0.15f, z), Concrete.Shaded(0.82f));
         kit.Block((-x + 0.2f, Roof + 0.15f, -z + 0.2f), (x - 0.2f, Roof + 0.17f, z - 0.2f), Color.Lerp(Soot, Iron, 0.5f));
         var parapet = kit.Painted(Paints.Mossy);
         parapet.BothEnds.Block((-x, Roof + 0.15f, z - 0.2f), (x, Roof + 0.7f, z), Render.Shaded(0.95f));
@@ -344,12 +366,12 @@ public static partial class Barracks
     {
         var ahead = point + normal * 0.05f;
         var toWall = MathF.Min(HalfLength - Thickness - MathF.Abs(ahead.X), HalfDepth - Thickness - MathF.Abs(ahead.Z));
-        if (toWall < 0 || ahead.Y > Roof - 0.01f || ahead.Y < GroundFloor)
+        if (toWall < 0 || ahead.Y > Roof || ahead.Y < GroundFloor)
             return 1;
 
-        var height = (ahead.Y - GroundFloor) % Storey;
-        var corner = MathF.Min(height, Storey - Slab - height);
+        var (floor, ceiling) = ahead.Y < UpperFloor - Slab / 2 ? (GroundFloor, UpperFloor - Slab) : (UpperFloor, TopCeiling);
+        var corner = MathF.Min(ahead.Y - floor, ceiling - ahead.Y);
         var toSide = MathF.Min(MathF.Abs(MathF.Abs(ahead.X) - HallSide), toWall);
-        return Maths.Lerp(0.5f, 0.88f, Maths.Clamp01(MathF.Min(toSide / 1.4f, 1) * 0.5f + Maths.Clamp01(corner / 1.1f) * 0.5f));
+        return Maths.Lerp(0.5f, 0.88f, Maths.Clamp01(MathF.Min(toSide / 1.4f, 1) * 0.5f + Maths.Clamp01(corner / CornerReach) * 0.5f));
     }
 }

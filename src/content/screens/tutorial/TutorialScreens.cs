@@ -7,7 +7,7 @@ namespace Talmora.Content.Screens;
 
 /// <summary>
 /// What the tutorial puts on the HUD: the task panel under the level bar, the radio panel at the top, the marker that
-/// points the way, and the amber rings that single out a control, each with a line that names its key.
+/// points the way, and the amber outlines that single out a control, each with a line that names its key.
 /// </summary>
 public static class TutorialScreens
 {
@@ -101,12 +101,15 @@ public static class TutorialScreens
 
     extension(RectTransform control)
     {
-        /// <summary>A pulsing amber ring round the control, hidden until a step shows it, with a line beside it that names the key.</summary>
+        /// <summary>
+        /// A pulsing amber outline round the control, hidden until a step shows it, with a line beside it that names the key:
+        /// a ring round a round or square control, a rounded frame round a wide one.
+        /// </summary>
         /// <param name="side">Where the line goes, clear of the controls round this one: above, below, left or right.</param>
         public SceneObject AddHighlight(string? hintKey = null, float reach = 10, Alignment side = Alignment.UpperCenter)
         {
             var highlight = control.AddRect("Tutorial highlight").Filling(-reach);
-            var ring = highlight.AddImage("Ring", "ui/ring", Theme.Accent);
+            var ring = highlight.AddRect("Ring").Stretch().SceneObject.Add(new HighlightOutline { Color = Theme.Accent, IsHitTarget = false });
             var pulse = ring.SceneObject.AddTweener(0.7f, Curve.EaseInOut, Transitions.Scaling(1, 1.12f), Transitions.Fading(1, 0.45f));
             (pulse.AnimType, pulse.PlayOnEnable) = (QelTweener.AnimTypeEnum.PingPong, true);
             if (hintKey is not null)
