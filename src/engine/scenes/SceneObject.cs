@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     private readonly List<Component> _components = [];
     private bool _isDoomed;
     private bool _isShutDown;
+    private static long _lifeChanges;
 
     /// <param name="transform">A special kind of transform, such as a UI rectangle; a plain one when left out.</param>
     public SceneObject(string name, Transform? transform = null)
@@ -47,6 +48,13 @@ public sealed partial class SceneObject
 
     /// <summary>Which of the components hear of touches; kept by the physics.</summary>
     internal Physics.ListenerPlaces? ListenerPlaces { get; set; }
+
+    /// <summary>
+    /// Counts, in every host, the objects switched on or off, doomed or destroyed, and the moves to another parent. While it
+    /// stands still, no object's <see cref="IsActiveInHierarchy"/> or <see cref="Exists"/> has changed, so what is worked
+    /// out from them can be kept.
+    /// </summary>
+    public static long LifeChanges => Interlocked.Read(ref _lifeChanges) + Transform.Reparentings;
 
     /// <summary>The object's own flag, whatever its ancestors' are.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -109,6 +117,7 @@ public sealed partial class SceneObject
             return;
 
         _isDoomed = true;
+        Interlocked.Increment(ref _lifeChanges);
         GameHost.Current.Destruction.Add(this);
         Transform.Parent?.NotifyChildrenChanged();
     }
@@ -147,6 +156,7 @@ public sealed partial class SceneObject
             return;
 
         IsActiveInHierarchy = isActive;
+        Interlocked.Increment(ref _lifeChanges);
         affected.AddRange(_components);
         if (!isActive)
             _components.ForEach(static component => component.StopAllRoutines());
@@ -175,6 +185,7 @@ public sealed partial class SceneObject
     private void DestroyBranch()
     {
         IsDestroyed = true;
+        Interlocked.Increment(ref _lifeChanges);
         for (var i = 0; i < _components.Count; i++)
             _components[i].DestroyNow();
 

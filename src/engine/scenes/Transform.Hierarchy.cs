@@ -5,6 +5,14 @@ public partial class Transform
     private readonly List<Transform> _children = [];
 
     public Transform? Parent { get; private set; }
+
+    /// <summary>
+    /// Counts the moves to another parent in every host, so that what is worked out from an object's ancestors, such as
+    /// the body that a collider belongs to, can be kept until the next one.
+    /// </summary>
+    internal static long Reparentings => _reparentings;
+
+    private static long _reparentings;
     public IReadOnlyList<Transform> Children => _children;
     public int ChildCount => _children.Count;
     public Transform Root => Parent?.Root ?? this;
@@ -69,6 +77,7 @@ public partial class Transform
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Detach();
         Parent = parent;
+        Interlocked.Increment(ref _reparentings);
         SceneObject.EnterScene(scene);
         Siblings?.Add(this);
         MarkStale();

@@ -139,4 +139,24 @@ public sealed class RigidBodyTests : Yard
         Test.Run(1);
         Assert.Equal(held, body.Position);
     }
+
+    [Fact]
+    public void A_collider_moved_under_a_body_or_out_from_under_it_changes_bodies()
+    {
+        Floor();
+        var joining = Block(new(0, 1.5f, 0), new(0.2f, 1, 0.2f));
+        var carrier = Body(new SphereCollider { Radius = 0.25f }, new(0, 2.25f, 0), new() { FreezeRotation = true });
+        var leaving = Block(new(4.5f, 1.5f, 0), new(0.2f, 1, 0.2f));
+        var shedder = Body(new SphereCollider { Radius = 0.25f }, new(4, 2.25f, 0), new() { FreezeRotation = true });
+        leaving.Transform.SetParent(shedder.Transform);
+        Test.Step(2);
+
+        joining.Transform.SetParent(carrier.Transform);
+        leaving.Transform.SetParent(null);
+        Test.RunUntil(() => carrier.IsSleeping && shedder.IsSleeping);
+
+        Assert.Equal(1.25f, carrier.Position.Y, 0.03f);
+        Assert.Equal(0.25f, shedder.Position.Y, 0.03f);
+        Assert.Equal(1.5f, leaving.Transform.Position.Y, 0.001f);
+    }
 }

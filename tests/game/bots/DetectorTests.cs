@@ -127,6 +127,35 @@ public sealed class DetectorTests : IDisposable
         Assert.Equal(["+Anna", "-Anna", "+Anna"], _heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_target_that_goes_with_an_ancestor_is_lost_and_found_again(bool byMoving)
+    {
+        var given = new FightTargetDetection_PreDefined();
+        var detector = Detectors.With(_test, _heard, [given]);
+        var (holder, shelf) = (SceneObject.Spawn("Holder"), SceneObject.Spawn("Shelf"));
+        holder.AddChild(_anna.SceneObject);
+        shelf.SetActive(false);
+        given.SetPossibleTargets([_anna]);
+        _test.Step(2);
+
+        if (byMoving)
+            _anna.Transform.SetParent(shelf.Transform);
+        else
+            holder.SetActive(false);
+        _test.Step();
+        Assert.Empty(detector.Targets);
+
+        if (byMoving)
+            _anna.Transform.SetParent(holder.Transform);
+        else
+            holder.SetActive(true);
+        _test.Step();
+
+        Assert.Equal(["+Anna", "-Anna", "+Anna"], _heard);
+    }
+
     [Fact]
     public void Registering_and_unregistering_a_target_tells_once_each_even_in_one_frame()
     {

@@ -11,6 +11,7 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     private bool _isStale;
     private bool _isReshaped;
     private bool _hasMoved;
+    private long _bodyFoundAt = -1;
 
     public ColliderEntry(ColliderIndex index, Collider collider, uint id)
     {
@@ -67,7 +68,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
 
     public void CatchUp()
     {
-        var body = Collider.AttachedBody;
+        // Bodies come and go with a reshape; only a move to another parent can bring another body without one. Looking up
+        // the parents at every move is what made a crowd of animated figures dear.
+        var body = _isReshaped || _bodyFoundAt != Transform.Reparentings ? FindBody() : Body;
         if (body != Body || _isReshaped)
         {
             Body?.Detach(this);
@@ -76,6 +79,12 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
         }
 
         (Bounds, ChangedAt, _isStale, _isReshaped) = (Collider.Follow(), _index.Step, false, false);
+    }
+
+    private RigidBody? FindBody()
+    {
+        _bodyFoundAt = Transform.Reparentings;
+        return Collider.AttachedBody;
     }
 
     /// <summary>Its object went over to another layer, and so must it in the index.</summary>

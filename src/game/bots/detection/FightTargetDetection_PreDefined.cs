@@ -10,6 +10,7 @@ public sealed class FightTargetDetection_PreDefined : FightTargetDetector.Detect
 
     private readonly List<IFightTarget> _polled = [];
     private Dictionary<IFightTarget, DetectionStatus>? _possibleFightTargets;
+    private long _lifeChangesSeen = -1;
 
     public override event Action<IFightTarget>? TargetDetectedEvent;
 
@@ -52,6 +53,12 @@ public sealed class FightTargetDetection_PreDefined : FightTargetDetector.Detect
 
     protected override void OnFrame()
     {
+        // While nothing anywhere was switched on or off, destroyed or moved, every target stands as it was last looked at.
+        var lifeChanges = SceneObject.LifeChanges;
+        if (lifeChanges == _lifeChangesSeen)
+            return;
+
+        _lifeChangesSeen = lifeChanges;
         if (!AnyChanged())
             return;
 
