@@ -50,7 +50,7 @@ public sealed partial class Fighter
     {
         var aside = Vector3.Cross(Vector3.Up, (spot - bot.Transform.Position).Horizontal.Normalized) * 0.3f;
         return Vector3.Distance(spot, bot.Transform.Position) >= Distance(bot) - 1
-            && !SeenFrom(bot, spot) && !SeenFrom(bot, spot + aside + Vector3.Down * 0.3f) && !SeenFrom(bot, spot - aside + Vector3.Down * 0.3f);
+            && !Overlooks(bot, spot) && !SeenFrom(bot, spot + aside + Vector3.Down * 0.3f) && !SeenFrom(bot, spot - aside + Vector3.Down * 0.3f);
     }
 
     private bool IsAShortWalk(Vector3 spot) =>

@@ -54,7 +54,7 @@ public sealed partial class Fighter
     private int _next;
     private float _time, _lastSwing = -9, _lastShot = -9, _lastHeal = -9, _lastPlan = -9, _sinceProgress;
     private float _closest = float.MaxValue;
-    private Bot? _hunted;
+    private Bot? _hunted, _rushed;
     private readonly List<Vector3> _track = [];
     private float _lastMark = -9, _waitedSince = -1, _rushSince = -1;
     private float _huntedClosest, _huntedSince, _roamUntil;
@@ -155,7 +155,7 @@ public sealed partial class Fighter
         // Hunting, he gets his breath back before he goes for what the fallen left, which often lies in the others' sight;
         // resting, he shoots back at a gunman he sees but walks up to none he does not, which would only bring him into its fire.
         var rests = Hunts && Rests();
-        if (Loots && !rests && Foe(hunting: false) is null && NextFind() is { } find)
+        if (Loots && !rests && Foe(hunting: false) is null && !UnderFire() && NextFind() is { } find)
         {
             Loot(find);
             return;
@@ -241,12 +241,15 @@ public sealed partial class Fighter
     {
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
         var gunmen = Gunmen();
-        var spot = gunmen.Any(bot => SeenFrom(bot, _shelter)) ? HidingPlace(gunmen) ?? _shelter : _shelter;
+        var spot = gunmen.Any(bot => Overlooks(bot, _shelter)) ? HidingPlace(gunmen) ?? _shelter : _shelter;
         if (Vector3.Distance(Feet with { Y = 0 }, spot with { Y = 0 }) > 1.5f)
             GoTowards(spot, faceTheWay: true);
         else
             ReleaseAll();
     }
+
+    /// <summary>Whether a gunman after him can shoot at him where he stands, seen or not: no time to stop and rummage.</summary>
+    private bool UnderFire() => After().Any(bot => !IsBrawler(bot) && InLineOfFire(bot));
 
     /// <summary>The living bots that shoot, whether or not they are after him.</summary>
     private static List<Bot> Gunmen() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive && !IsBrawler(bot))];
@@ -272,7 +275,7 @@ public sealed partial class Fighter
 
         if (shoots)
             Shoot(foe, distance, sees, off);
-        else if (IsBrawler(foe) || (!ThrowsAt(foe, sees) && (distance < CloseIn || !LiesInWait())))
+        else if (IsBrawler(foe) || (!ThrowsAt(foe, sees) && (distance < CloseIn || !LiesInWait(foe))))
             Swing(foe, distance, sees, off);
     }
 
@@ -281,16 +284,17 @@ public sealed partial class Fighter
     /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the
     /// same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
     /// </summary>
-    private bool LiesInWait()
+    private bool LiesInWait(Bot foe)
     {
         var shooters = After().Where(bot => !IsBrawler(bot)).ToList();
-        if (_rushSince >= 0 && _time - _rushSince < RushFor)
+        // A rush is at the one he waited for: another, farther off, is not run at on the strength of it.
+        if (_rushSince >= 0 && _time - _rushSince < RushFor && ReferenceEquals(foe, _rushed))
             return false;
 
         _rushSince = -1;
         if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && Player.Health.Value >= RestBelow)
         {
-            (_rushSince, _waitedSince) = (_time, -1);
+            (_rushSince, _waitedSince, _rushed) = (_time, -1, foe);
             return false;
         }
 
@@ -311,7 +315,7 @@ public sealed partial class Fighter
     private Vector3 Hiding(List<Bot> shooters) => HidingPlace(shooters) ?? _shelter;
 
     private Vector3? HidingPlace(List<Bot> shooters) =>
-        CoverNear(shooters) ?? _track.Where(place => shooters.All(bot => !SeenFrom(bot, place) && FartherOff(bot, place)))
+        CoverNear(shooters) ?? _track.Where(place => shooters.All(bot => !Overlooks(bot, place) && FartherOff(bot, place)))
             .OrderBy(place => Vector3.Distance(place, Feet)).Select(place => (Vector3?)place).FirstOrDefault();
 
     /// <summary>Whether a place is no nearer the bot than he is, so that he does not hide by walking into its fire.</summary>
@@ -321,6 +325,10 @@ public sealed partial class Fighter
 
     private static bool SeenFrom(Bot bot, Vector3 place) =>
         !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+
+    /// <summary>Whether a gunman can shoot at a place from where it is, crouched or risen over its cover.</summary>
+    private static bool Overlooks(Bot bot, Vector3 place) =>
+        SeenFrom(bot, place) || !PhysicsWorld.Current.CastLine(bot.Transform.Position + Vector3.Up * RisenEyes, place + Vector3.Up * EyeHeight, out _, Sight);
 
     /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
     private bool InLineOfFire(Bot bot) =>
