@@ -9,9 +9,7 @@ public sealed class GaragesSoakTests
     public void Ten_minutes_of_fighting_round_the_garages_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("garages", GaragesScene.Name, Loadout.FromWoods, loots: true);
 
-    [Fact(Skip = "He kills six of eight and dies at 412 s: after cutting down the lane gunman at (-6.3, 8.6) with 32 health, no "
-        + "medicine and no food, he cannot walk off that spot to cover at (-8.5, 6.5) and the roof gunman, hidden from him 22 m off, "
-        + "shoots him there; the roof and yard gunmen stand")]
+    [Fact]
     public void A_player_with_what_the_woods_yield_clears_the_garages()
     {
         // Shelves keep the medicine and food that carry him between fights.

@@ -9,8 +9,20 @@ public sealed partial class Play
     /// <summary>Holds a key down or lets it go, from the next frame on.</summary>
     public Play Set(Key key, bool down) => Then(() => Host.Input.ReportKey(key, isDown: down));
 
-    /// <summary>Moves the mouse towards a point for the next frame, and gives how many degrees the view is off it.</summary>
-    public Vector2 Steer(Vector3 point) => TurnTowards(point);
+    private (long Frame, Vector2 Pixels) _steered = (-1, Vector2.Zero);
+
+    /// <summary>
+    /// Moves the mouse towards a point for the next frame, and gives how many degrees the view is off it. The last point
+    /// steered to in a frame wins: the mouse's motion adds up, so two aims in one frame would cancel each other out.
+    /// </summary>
+    public Vector2 Steer(Vector3 point)
+    {
+        if (_steered.Frame == GameTime.Frame)
+            ReportLook(-_steered.Pixels);
+        var off = TurnTowards(point);
+        _steered = (GameTime.Frame, off * PixelsPerDegree);
+        return off;
+    }
 
     /// <summary>One frame that takes the time given, as on a slower machine.</summary>
     public Play StepBy(float frameTime) => Then(() => _test.Step(1, frameTime));
