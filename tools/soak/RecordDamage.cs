@@ -22,6 +22,9 @@ internal sealed partial record RecordDamage(string Name, object Value, bool IsRe
                 yield return new("with negative numbers", Number().Replace(text, "-2147483649"), true);
                 yield return new("with huge numbers", Number().Replace(text, "1e300"), true);
                 yield return new("with NaN for numbers", Number().Replace(text, "NaN"), false);
+                // Spoiling every number at once also spoils a record's clocks, which hides what a place far off does.
+                if (Place().IsMatch(text))
+                    yield return new("with places far off", Place().Replace(text, "1e300"), true);
                 break;
             case long:
                 yield return new("emptied", "", false);
@@ -41,4 +44,8 @@ internal sealed partial record RecordDamage(string Name, object Value, bool IsRe
     /// <summary>A number in JSON: after a colon, bracket or comma and before a comma or a closing bracket.</summary>
     [GeneratedRegex(@"(?<=[:\[,])-?\d+(\.\d+)?([eE][+-]?\d+)?(?=[,\}\]])")]
     private static partial Regex Number();
+
+    /// <summary>A coordinate of a stored place: a number under the key x, y or z.</summary>
+    [GeneratedRegex(@"(?<=""[xyz]"":)-?\d+(\.\d+)?([eE][+-]?\d+)?(?=[,\}])")]
+    private static partial Regex Place();
 }

@@ -49,7 +49,13 @@ public static class LocationKit
         var collectables = root.Add<CollectableItemsManager>();
 
         var player = PlayerBlueprint.Place(scene, spawn, keepsRecords: keepsGear);
-        var deathLoot = root.Add(new PlayerDeathLootManager { isActive = keepsGear, _character = player, _backpackBlueprints = DeathBackpacks.All });
+        var deathLoot = root.Add(new PlayerDeathLootManager
+        {
+            isActive = keepsGear,
+            _character = player,
+            _backpackBlueprints = DeathBackpacks.All,
+            _spawn = player.Transform.Position,
+        });
         var drop = player.GetInChildren<CharacterDropPurchases>(includeInactive: true)!;
         drop._deathLoot = deathLoot;
         LookExperiment(scene, player);

@@ -9,6 +9,9 @@ public sealed class PlayerDeathLootBoxSaveData : ISerializable
     private const string GuidField = "Guid", SkinField = "SkinId", ElapsedField = "ElapsedMinutes", PositionField = "Position",
         ItemsField = "Items";
 
+    /// <summary>The place of a backpack whose stored place cannot be read.</summary>
+    public static readonly Vector3 Nowhere = new(float.NaN);
+
     public string guid { get; set; } = "";
 
     public string skinId { get; set; } = "";
@@ -19,6 +22,27 @@ public sealed class PlayerDeathLootBoxSaveData : ISerializable
 
     /// <summary>The contents in the stored form of an item collection.</summary>
     public JSONObject itemsJson { get; set; } = [];
+
+    /// <summary>
+    /// Reads a stored entry. One that cannot be read whole still gives back what it holds, <see cref="Nowhere"/> and with its
+    /// lifetime unused, since what a player carried matters more than where or how long ago he fell; then
+    /// <paramref name="fault"/> says why. Null when it does not even hold an object of contents.
+    /// </summary>
+    public static PlayerDeathLootBoxSaveData? Read(JSONObject json, out string? fault)
+    {
+        fault = null;
+        try
+        {
+            return json.CreateFromJson<PlayerDeathLootBoxSaveData>();
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
+        {
+            fault = exception.Message;
+            return json.GetObject(ItemsField) is { Length: > 0 } items
+                ? new PlayerDeathLootBoxSaveData { guid = json.GetString(GuidField), skinId = json.GetString(SkinField), position = Nowhere, itemsJson = items }
+                : null;
+        }
+    }
 
     public JSONObject ToJson() => new()
     {

@@ -1,4 +1,5 @@
 using Shooter;
+using Talmora.Engine.Physics;
 using Talmora.Items;
 using Talmora.Loot;
 using Template.HealthImpl;
@@ -15,6 +16,9 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
 {
     public const string PlayerBackpackSkin = "PlayerBackpack", SupplyBackpackSkin = "SupplyBackpack";
 
+    /// <summary>Metres above the scene's highest solid where a player can still be, at the top of a jump.</summary>
+    private const float ReachAboveSolids = 5;
+
     /// <summary>Whether a backpack is dropped at the player's death.</summary>
     [Authored] internal bool isActive = true;
     [Authored] internal Character _character = null!;
@@ -22,6 +26,11 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
     [Authored] internal float cooldown = 60;
     /// <summary>The looks, the first being the fallback.</summary>
     [Authored] internal List<Blueprint<PlayerDeathLoot>> _backpackBlueprints = [];
+    /// <summary>
+    /// Where the player enters the scene: a backpack whose stored place is lost or lies beyond the scene is put here, the one
+    /// spot that every player reaches and that the scene's author has made sure to stand on.
+    /// </summary>
+    [Authored] internal Vector3 _spawn;
 
     private readonly Dictionary<Blueprint<PlayerDeathLoot>, PlayerDeathLoot> _samples = [];
     private readonly OrderedDictionary<string, PlayerDeathLoot> _instantiatedLootBoxes = [];
@@ -48,11 +57,18 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         return SaveData;
     }
 
-    /// <summary>Places the backpacks whose lifetime has not passed, and forgets the others. Writes nothing.</summary>
+    /// <summary>
+    /// Places the backpacks whose lifetime has not passed, and forgets the others. Writes nothing. A backpack whose stored
+    /// place is lost or beyond the scene is put at the spawn, one whose contents cannot be read is left out, and the record is
+    /// named in the log once for all of them.
+    /// </summary>
     public override void ApplySaveData(PlayerDeathLootSaveData saveData)
     {
         _saveData = saveData;
+        List<string> faults = [.. saveData.Faults];
+        saveData.Faults.Clear();
         var now = WallClock.LocalNow;
+        var scene = saveData.loot.Count > 0 ? SceneExtent() : Bounds.Empty;
         for (var index = saveData.loot.Count - 1; index >= 0; index--)
         {
             var record = saveData.loot[index];
@@ -63,9 +79,21 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
                 continue;
             }
 
+            if (!TryReadContents(record, out var items, out var fault))
+            {
+                faults.Add($"the backpack {record.guid} holds contents that cannot be read ({fault}) and is left out");
+                saveData.loot.RemoveAt(index);
+                continue;
+            }
+
+            // No comparison holds for a coordinate that is not a number, so such a place is never within.
+            if (!scene.Contains(record.position))
+            {
+                faults.Add($"the backpack {record.guid} lay at {record.position} and is put at the spawn");
+                record.position = _spawn;
+            }
+
             record.elapsedTime = now - start;
-            var items = new SurvivalItemCollection();
-            items.FromJson(record.itemsJson);
             var blueprint = GetBackpackBlueprint(record.skinId);
             _instantiatedLootBoxes[record.guid] = InstantiateLootBoxOnScene(blueprint, items, record.position);
         }
@@ -73,6 +101,8 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         // The record may be kept and handed back at the next visit, so the new elapsed times must go with the moment that
         // they were counted to; else that visit would count the same time again.
         saveData.saveTime = now;
+        if (faults.Count > 0)
+            Log.Warning($"The saved record {Key} is damaged, and its other backpacks are kept: {string.Join("; ", faults)}");
     }
 
     /// <summary>Creates, registers and saves a backpack; a purchase delivered into the world comes this way.</summary>
@@ -97,6 +127,37 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         return string.IsNullOrEmpty(skinId)
             ? _backpackBlueprints[0]
             : _backpackBlueprints.Find(blueprint => Sample(blueprint).SkinId == skinId) ?? _backpackBlueprints[0];
+    }
+
+    private static bool TryReadContents(PlayerDeathLootBoxSaveData record, out SurvivalItemCollection items, out string? fault)
+    {
+        (items, fault) = (new SurvivalItemCollection(), null);
+        try
+        {
+            items.FromJson(record.itemsJson);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or ArgumentException or OverflowException)
+        {
+            fault = exception.Message;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The box round the scene's fixed solids, with room above for a player who fell from a jump off the highest of them. A
+    /// player can die nowhere else, and a purchase is delivered where he stands.
+    /// </summary>
+    private Bounds SceneExtent()
+    {
+        var extent = Bounds.Empty;
+        foreach (var collider in SceneObject.Scene!.FindAll<Collider>(includeInactive: true))
+        {
+            if (collider is { IsTrigger: false, AttachedBody: null } and not (CharacterCapsule or Collider2D))
+                extent = extent.Including(collider.Bounds);
+        }
+
+        return extent.Grown(ReachAboveSolids);
     }
 
     // A built copy that never enters a scene tells the blueprint's look and capacity.

@@ -18,6 +18,9 @@ public sealed class PlayerDeathLootSaveData() : SaveData
 
     public List<PlayerDeathLootBoxSaveData> loot { get; set; } = [];
 
+    /// <summary>What the last read could not make out of the stored entries, for their owner to tell; never stored.</summary>
+    public List<string> Faults { get; } = [];
+
     public override JSONObject ToJson() =>
         new(base.ToJson()) { { SaveTimeField, StoredClock.ToStored(saveTime) }, { LootField, loot.ToJson() } };
 
@@ -26,6 +29,15 @@ public sealed class PlayerDeathLootSaveData() : SaveData
         base.FromJson(json);
         saveTime = StoredClock.ReadDate(json, SaveTimeField, saveTime);
         if (json.ContainsKey(LootField))
-            loot = [.. json.GetIEnumerableT<PlayerDeathLootBoxSaveData>(LootField)];
+            loot = [.. json.GetArray(LootField).Select(ReadEntry).OfType<PlayerDeathLootBoxSaveData>()];
+    }
+
+    // One damaged entry must not cost the scene's other backpacks.
+    private PlayerDeathLootBoxSaveData? ReadEntry(object? element, int index)
+    {
+        var entry = PlayerDeathLootBoxSaveData.Read(new JSONObject(element), out var fault);
+        if (fault is not null)
+            Faults.Add($"entry {index} ({fault}){(entry is null ? ", with no contents, is left out" : "")}");
+        return entry;
     }
 }

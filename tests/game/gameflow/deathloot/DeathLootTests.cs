@@ -9,6 +9,8 @@ namespace Talmora.Tests.GameFlow.DeathLoot;
 
 public sealed class DeathLootTests : IDisposable
 {
+    private static readonly Vector3 Spawn = new(-4, 0, 6);
+
     private readonly PlayerRig _player = new PlayerRig(at: new Vector3(1, 2, 3)).Init();
     private readonly DateTime _died;
     private int _writes;
@@ -170,6 +172,31 @@ public sealed class DeathLootTests : IDisposable
         Assert.Equal(found, manager.GetSaveData().loot.Count == 1);
     }
 
+    [Theory]
+    [InlineData("""{"x":1e300,"y":0,"z":0}""")]
+    [InlineData("""{"x":-2147483649,"y":0,"z":0}""")]
+    [InlineData("""{"x":1,"y":1e30,"z":1}""")]
+    [InlineData("""{"x":"seven","y":0,"z":0}""")]
+    public void A_backpack_whose_place_is_lost_or_beyond_the_scene_is_put_at_the_spawn_and_one_that_holds_nothing_readable_is_left_out(string place)
+    {
+        const string Wood = """{"capacity":4,"items":[{"key":"wood","amount":2}]}""";
+        var stored = $$"""{"key":"()PlayerDeathLoot","type":"playerDeathLoot","SaveTime":{{_died.ToBinary()}},"Loot":["""
+            + $$"""{"Guid":"kept","SkinId":"PlayerBackpack","ElapsedMinutes":1,"Position":{"x":5,"y":0,"z":0},"Items":{{Wood}}},"""
+            + $$$"""{"Guid":"moved","SkinId":"PlayerBackpack","ElapsedMinutes":1,"Position":{{{place}}},"Items":{"capacity":4,"items":[{"key":"berry","amount":3}]}},"""
+            + """{"Guid":"unread","SkinId":"PlayerBackpack","ElapsedMinutes":1,"Position":{"x":6,"y":0,"z":0},"Items":{"capacity":4,"itemPositions":["a"],"items":[{"key":"wood","amount":1}]}},"""
+            + $$"""{"Guid":"no contents","SkinId":"PlayerBackpack","ElapsedMinutes":"soon","Position":{"x":7,"y":0,"z":0},"Items":7}]}""";
+
+        var manager = Revisit(stored, 1);
+
+        Assert.Equal(["moved", "kept"], manager.Backpacks.Keys);
+        Assert.Equal((new Vector3(5, 0, 0), "wood 2"), (manager.Backpacks["kept"].Transform.Position, manager.Backpacks["kept"].Items.Listed()));
+        Assert.Equal((Spawn, "berry 3"), (manager.Backpacks["moved"].Transform.Position, manager.Backpacks["moved"].Items.Listed()));
+        Assert.Equal([new Vector3(5, 0, 0), Spawn], manager.GetSaveData().loot.Select(static record => record.position));
+        var warning = Assert.Single(Test.Logged, static entry => entry.Level == LogLevel.Warning);
+        Assert.Contains("()PlayerDeathLoot", warning.Message);
+        Assert.All(["moved", "unread", "entry 3"], name => Assert.Contains(name, warning.Message));
+    }
+
     private string Died()
     {
         var manager = Manager();
@@ -194,6 +221,7 @@ public sealed class DeathLootTests : IDisposable
             isActive = isActive,
             _character = Player,
             cooldown = 60,
+            _spawn = Spawn,
             _backpackBlueprints =
                 [Backpack(PlayerDeathLootManager.PlayerBackpackSkin, capacity), Backpack(PlayerDeathLootManager.SupplyBackpackSkin, 20)],
         });
