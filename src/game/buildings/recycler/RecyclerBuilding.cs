@@ -30,7 +30,7 @@ public sealed class RecyclerBuilding
 
     public Recycler Recycler => _recycler ??= new Recycler(this, inputSlotCount, outputSlotCount) { ShowLog = _showLog };
 
-    private RecyclerSaveable RecyclerSaver => _recyclerSaver ??= new RecyclerSaveable(Recycler, TryGetRecipe);
+    private RecyclerSaveable RecyclerSaver => _recyclerSaver ??= new RecyclerSaveable(Recycler, TryGetRecipe, Key);
 
     public bool TryGetRecipe(ISurvivalItem item, [NotNullWhen(true)] out IRecyclerRecipe? recipe)
     {

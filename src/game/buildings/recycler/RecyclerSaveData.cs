@@ -39,8 +39,8 @@ public sealed class RecyclerSaveData : SaveData
     /// <summary>Seconds since 1970 UTC.</summary>
     public double SaveTimeUTC { get; private set; }
 
-    /// <summary>Whole seconds; -1 when no unit is timed.</summary>
-    public int TimerSecLeft { get; private set; }
+    /// <summary>Whole seconds; -1 when no unit is timed. A stored value that is not a number reads as NaN, a missing one as none left.</summary>
+    public double TimerSecLeft { get; private set; }
 
     public override JSONObject ToJson() => new(base.ToJson())
     {
@@ -58,7 +58,7 @@ public sealed class RecyclerSaveData : SaveData
         ActiveSlotIndex = json.GetInt(ActiveSlotField);
         OutputItemsJson = json.GetObject(OutputsField);
         SaveTimeUTC = json.GetNumber(SaveTimeField);
-        TimerSecLeft = json.GetInt(TimerField);
+        TimerSecLeft = json.GetRawValue(TimerField) is { } left && !JsonWriter.IsNumber(left) ? double.NaN : json.GetNumber(TimerField);
     }
 
     private static int IndexOf(IReadOnlyList<IRecyclerSlot> slots, IRecyclerSlot slot)

@@ -12,14 +12,19 @@ namespace Talmora.Buildings.Recyclers;
 /// </summary>
 public sealed class RecyclerSaveable : Saveable<RecyclerSaveData>, IDisposable
 {
+    /// <summary>What the record holds for seconds left when no unit is timed.</summary>
+    private const double NotTimed = -1;
+
     private readonly Recycler _recycler;
     private readonly IFutureElementsSubscription<ISurvivalItem> _subsciption;
     private readonly TryGetRecipe _tryGetRecipe;
+    private readonly string _owner;
     private bool _isLoadingSave;
 
-    public RecyclerSaveable(Recycler recycler, TryGetRecipe tryGetRecipe)
+    /// <param name="owner">The key of the building that holds the recycler, by which the log names a damaged record.</param>
+    public RecyclerSaveable(Recycler recycler, TryGetRecipe tryGetRecipe, string owner)
     {
-        (_recycler, _tryGetRecipe) = (recycler, tryGetRecipe);
+        (_recycler, _tryGetRecipe, _owner) = (recycler, tryGetRecipe, owner);
         foreach (var slot in recycler.InputSlots)
         {
             slot.SetEvent += OnSlotSet;
@@ -77,12 +82,24 @@ public sealed class RecyclerSaveable : Saveable<RecyclerSaveData>, IDisposable
         if (saveData.ActiveSlotIndex >= 0 && saveData.ActiveSlotIndex < _recycler.InputSlots.Count)
             _recycler.SetActiveSlot(_recycler.InputSlots[saveData.ActiveSlotIndex]);
 
-        var spent = _recycler.ActiveSlot is { IsEmpty: false, Recipe: { } activeRecipe } && saveData.TimerSecLeft >= 0
-            ? activeRecipe.TimeSec - saveData.TimerSecLeft
+        var spent = _recycler.ActiveSlot is { IsEmpty: false, Recipe: { } activeRecipe } && saveData.TimerSecLeft != NotTimed
+            ? activeRecipe.TimeSec - SecondsLeft(saveData.TimerSecLeft, activeRecipe.TimeSec)
             : 0;
         // A clock set back gives no time away, rather than taking time from the unit.
         var away = Math.Max(0, TimeTools.UTCTimeNowSinceEpoch() - saveData.SaveTimeUTC);
         _recycler.SkipTime((float)(spent + away));
+    }
+
+    /// <summary>
+    /// What a damaged record says is left of the running unit is held to the unit's own duration, so that it neither yields a
+    /// whole load at once nor stalls the unit. Without a number the unit starts afresh.
+    /// </summary>
+    private double SecondsLeft(double stored, float duration)
+    {
+        var left = double.IsNaN(stored) ? duration : Math.Clamp(stored, 0, duration);
+        if (left != stored)
+            Log.Warning($"The saved recycler record of {_owner} holds {stored} seconds left on a unit of {duration} s, and counts {left}");
+        return left;
     }
 
     private void Follow(ISurvivalItem item)

@@ -47,6 +47,30 @@ public sealed class RecyclerBuildingTests : IDisposable
         Assert.Equal(input.Length > 0 ? RecyclerStatus.Recycling : RecyclerStatus.Idle, building.Recycler.Status);
     }
 
+    [Theory]
+    // Half a minute away on the 60 s recipe: a unit held to its duration goes on from 30 s; one held to none left yields at
+    // once, and the next goes on from 30 s.
+    [InlineData("1e300", "", 3)]
+    [InlineData("9223372036854775807", "", 3)]
+    [InlineData("61", "", 3)]
+    [InlineData("\"NaN\"", "", 3)]
+    [InlineData("-2147483649", "stone 2", 2)]
+    [InlineData("-1e300", "stone 2", 2)]
+    [InlineData("-2", "stone 2", 2)]
+    public void Seconds_left_beyond_what_the_running_unit_takes_are_held_to_it_and_logged(string stored, string outputs, int inputLeft)
+    {
+        var building = Spawn();
+        var record = Stored("can 3", 0, away: 30);
+        var text = record.ToString().Replace("\"timerSecLeft\":0", "\"timerSecLeft\":" + stored, StringComparison.Ordinal);
+
+        building.FromJson(JSONObject.Parse(text)!);
+        _host.Step();
+
+        Assert.Equal((outputs, inputLeft), (building.Recycler.OutputItems.Listed(), building.Recycler.InputSlots[0].Item?.GetAmount() ?? 0));
+        Assert.Equal(30, building.Recycler.NextYieldTimer.TimeLeftSec, 0.05f);
+        Assert.Single(_host.Logged, static entry => entry.Level == LogLevel.Warning && entry.Message.Contains("saved recycler record of recycler"));
+    }
+
     [Fact]
     public void Inputs_are_restored_only_with_a_recipe_of_the_level_restored_first()
     {
