@@ -1,5 +1,6 @@
 using Talmora.Content;
 using Talmora.Content.Loot;
+using Talmora.Items;
 using Talmora.Loot;
 using Template.Items;
 
@@ -26,6 +27,49 @@ public sealed class LootTablesTests
             new LootBoxSheetData { dropSizeMin = 20, dropSizeMax = 20, loot = box.loot })));
     }
 
+    [Theory]
+    [MemberData(nameof(Locations))]
+    public void Every_gun_that_a_location_can_drop_has_its_ammunition_droppable_there_at_the_same_levels(string location)
+    {
+        using var test = new TestHost(GameContent.Library);
+        var (groups, table) = Tables(location);
+        var ammunition = Ammunition();
+
+        foreach (var level in Levels(groups, table))
+        {
+            var droppable = table.LootBoxes.Where(static box => box.dropProbability > 0)
+                .SelectMany(box => Droppable(box.loot, level, groups)).ToHashSet();
+            Assert.All(droppable.Where(ammunition.ContainsKey), gun => Assert.True(
+                ammunition[gun].Overlaps(droppable), $"{location} can drop a {gun} at level {level}, and none of its ammunition"));
+        }
+    }
+
+    /// <summary>
+    /// A rack that holds nothing but guns has its ammunition in boxes of its own beside it; any other container that draws a
+    /// gun draws its ammunition too, so that a player never finds a gun he cannot fire.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Locations))]
+    public void A_gun_drawn_among_other_loot_comes_with_its_ammunition(string location)
+    {
+        const int Draws = 200;
+        using var test = new TestHost(GameContent.Library);
+        var (groups, table) = Tables(location);
+        var ammunition = Ammunition();
+
+        var boxes = table.LootBoxes.Where(box => !box.loot.All(row => row.lootType == LootSheetType.Item && ammunition.ContainsKey(row.lootId)));
+        foreach (var (box, level) in boxes.SelectMany(box => Levels(groups, table).Select(level => (box, level))))
+        {
+            var generator = new LootGenerator(groups, level);
+            for (var draw = 0; draw < Draws; draw++)
+            {
+                var drawn = generator.GetLoot(box).Select(static entry => entry.itemId).ToHashSet();
+                Assert.All(drawn.Where(ammunition.ContainsKey), gun => Assert.True(
+                    ammunition[gun].Overlaps(drawn), $"A {location} {box.boxType} drew a {gun} at level {level} without its ammunition: {string.Join(", ", drawn)}"));
+            }
+        }
+    }
+
     [Fact]
     public void A_bad_cell_names_its_file_row_and_column()
     {
@@ -38,4 +82,26 @@ public sealed class LootTablesTests
 
         Assert.StartsWith("data/loot/x.csv, row 2, column \"loot_type\"", error.Message);
     }
+
+    private static (ItemsGroupLootSheetData Groups, LocationLootSheetData Table) Tables(string location) =>
+        (Resources.Require<ItemsGroupLootSheetData>(LootTables.GroupsPath), Resources.Require<LocationLootSheetData>(LootTables.LocationPath(location)));
+
+    /// <summary>Each gun of the catalogue, with the items that load it.</summary>
+    private static Dictionary<string, HashSet<string>> Ammunition()
+    {
+        var descriptors = ItemDatabase.Instance.ItemDescriptors.ToList();
+        var rounds = descriptors.OfType<AmmoItemDescriptor>().ToList();
+        return descriptors.OfType<RangedWeaponItemDescriptor>().ToDictionary(
+            static gun => gun.Key, gun => rounds.Where(round => round.AmmoType == gun.AmmoType).Select(static round => round.Key).ToHashSet());
+    }
+
+    /// <summary>The player levels at which some row starts to drop, from the first.</summary>
+    private static IEnumerable<int> Levels(ItemsGroupLootSheetData groups, LocationLootSheetData table) =>
+        table.LootBoxes.SelectMany(static box => box.loot).Concat(groups.ItemGroups.SelectMany(static group => group.loot))
+            .Select(static row => row.playerLevelMin).Append(0).Distinct().Order();
+
+    private static IEnumerable<string> Droppable(IEnumerable<LootSheetData> rows, int level, ItemsGroupLootSheetData groups) =>
+        rows.Where(row => row.IsEligible(level) && (row.probability > 0 || row.weight > 0) && row.valueMax > 0)
+            .SelectMany(row => row.lootType == LootSheetType.Item ? [row.lootId]
+                : groups.Find(row.lootId) is { dropProbability: > 0 } group ? Droppable(group.loot, level, groups) : []);
 }
