@@ -11,6 +11,7 @@ public sealed class MarkerTests : IDisposable
     private readonly ScenarioMarker _marker;
     private readonly Transform _player, _target;
     private readonly Label _label;
+    private readonly RectTransform _hint;
 
     public MarkerTests()
     {
@@ -23,6 +24,8 @@ public sealed class MarkerTests : IDisposable
         var frame = RectTransform.Create("Frame");
         frame.SizeDelta = new Vector2(1920, 1080);
         Scene.Active.Add(frame.SceneObject);
+        _hint = frame.AddRect("Hint");
+        (_hint.Position, _hint.SizeDelta) = (new Vector3(200, 450, 0), new Vector2(400, 60));
         _marker = canvas.SceneObject.Add(new ScenarioMarker
         {
             uiMarker = view.SceneObject.Add(new UiScenarioMarker
@@ -35,6 +38,7 @@ public sealed class MarkerTests : IDisposable
             targetTransform = _target,
             canvasRect = frame,
             mainCamera = camera,
+            keptClear = [_hint],
         });
         _test.Step();
     }
@@ -74,6 +78,34 @@ public sealed class MarkerTests : IDisposable
 
         var expected = new Vector3(Math.Clamp(point.X, 50, 1870), Math.Clamp(point.Y, 50, 1030), 0);
         Assert.Equal(expected, _marker.uiMarker.rectTransform.Position, new VectorComparer(0.5f));
+    }
+
+    /// <summary>
+    /// A target far to the left is pinned to the left border, where a line 400 wide and 60 high stands so far above the
+    /// pin: the marker slides along the border the shorter way until it stands just clear of the line while that shows.
+    /// </summary>
+    [Theory]
+    [InlineData(-20, true, 1)]
+    [InlineData(20, true, -1)]
+    [InlineData(150, true, 0)]
+    [InlineData(-20, false, 0)]
+    public void A_marker_keeps_clear_of_what_it_must_not_cover_while_that_shows(float hintAbove, bool isShown, int way)
+    {
+        var camera = _marker.mainCamera!;
+        _target.Position = camera.Transform.Position + (camera.Transform.Forward * 0.5f) - (camera.Transform.Right * 10);
+        var pinned = _marker.OutOfRangeIndicatorPositionOffScreen(camera.WorldToScreen(_target.Position), isBehind: false);
+        _hint.Position = new Vector3(200, pinned.Y + hintAbove, 0);
+        _hint.SceneObject.SetActive(isShown);
+
+        _marker.Show();
+        _test.Step();
+
+        var (at, footprint, hint) = (_marker.uiMarker.rectTransform.Position, _marker.uiMarker.Footprint, _hint.WorldBounds);
+        Assert.Equal(pinned.X, at.X, 0.5f);
+        Assert.Equal(way, Math.Sign(MathF.Round(at.Y - pinned.Y)));
+        Assert.False(isShown && footprint.Overlaps(hint), $"{footprint} covers {hint}");
+        if (way != 0)
+            Assert.InRange(way > 0 ? footprint.Min.Y - hint.Max.Y : hint.Min.Y - footprint.Max.Y, 1, 12);
     }
 
     [Theory]

@@ -68,8 +68,12 @@ public static class AbandonedPrologue
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
         hud.AddTaskPanel(manager);
         hud.AddRadioPanel(manager);
-        Mark(root, manager, toCar, hud.AddScenarioMarker("Car marker", player.Transform, Find(scene, AbandonedScene.CarTrigger), height: 1.2f));
-        Mark(root, manager, toBarricade, hud.AddScenarioMarker("Barricade marker", player.Transform, Find(scene, AbandonedScene.BarricadeTrigger), height: 1.5f));
+        var toCarMarker = hud.AddScenarioMarker("Car marker", player.Transform, Find(scene, AbandonedScene.CarTrigger), height: 1.2f);
+        var toBarricadeMarker = hud.AddScenarioMarker("Barricade marker", player.Transform, Find(scene, AbandonedScene.BarricadeTrigger), height: 1.5f);
+        foreach (var marker in (ScenarioMarker[])[toCarMarker, toBarricadeMarker])
+            marker.KeepClearOf([look.finger, toCar.joystickSelection, shoot.actionButtonSelection]);
+        Mark(root, manager, toCar, toCarMarker);
+        Mark(root, manager, toBarricade, toBarricadeMarker);
 
         AnalyticsReporters.Tutorial(scene);
         scene.Roots.Single(root => root.Name == AnalyticsReporters.Root).AddChild("Death")

@@ -48,6 +48,7 @@ public static class HouseTutorial
         });
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
         root.Add(new PlayerProgressReporter_TutorialFinish { _scenarioManager = manager });
+        kit.KeepMarkersClear();
         kit.Hud.AddTaskPanel(manager);
         kit.Hud.AddRadioPanel(manager);
         return manager;
@@ -62,6 +63,7 @@ public static class HouseTutorial
     private sealed class Kit(Scene scene, Character player)
     {
         private readonly Dictionary<RectTransform, SceneObject> _highlights = [];
+        private readonly List<ScenarioMarker> _markers = [];
         private readonly UIInputHandler _controls = player.GetInChildren<UIInputHandler>(includeInactive: true)!;
 
         public RectTransform Hud { get; } = (RectTransform)player.Transform.Find("HUD")!;
@@ -102,7 +104,7 @@ public static class HouseTutorial
         {
             scenarioData = Data("attack", number),
             attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleLeft),
-            scenarioMarker = Hud.AddScenarioMarker("Marauder marker", player.Transform, Find(HouseMarauder.Name), height: 2.1f),
+            scenarioMarker = Marker("Marauder marker", player.Transform, Find(HouseMarauder.Name), height: 2.1f),
             botNames = [HouseMarauder.Name],
         });
 
@@ -119,7 +121,7 @@ public static class HouseTutorial
                 closeButton = Highlight(CloseOf(container.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 inspectName = HouseMarauder.BelongingsText,
                 selectedObjectName = HouseMarauder.Belongings,
-                selectedMarker = Hud.AddScenarioMarker("Belongings marker", player.Transform, Find(HouseMarauder.Belongings), height: 0.9f),
+                selectedMarker = Marker("Belongings marker", player.Transform, Find(HouseMarauder.Belongings), height: 0.9f),
             });
         }
 
@@ -168,7 +170,7 @@ public static class HouseTutorial
                 scenarioData = Data("workbench", number),
                 uiCraftingBuilding = bench,
                 findObjectName = place,
-                scenarioMarker = Hud.AddScenarioMarker("Workbench marker", player.Transform, Find(place), height: 1.4f),
+                scenarioMarker = Marker("Workbench marker", player.Transform, Find(place), height: 1.4f),
                 closeButtonSelection = Highlight(bench.SceneObject.GetInChildren<CloseButton>(includeInactive: true)!.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 craftButtonSelection = Highlight(start.RectTransform, "tutorial/hint_craft"),
                 craftButton = start._button,
@@ -200,7 +202,7 @@ public static class HouseTutorial
                 uiRecycler = recycler,
                 characterInteractions = Interactions,
                 findObjectName = HouseScene.Recycler,
-                scenarioMarker = Hud.AddScenarioMarker("Recycler marker", player.Transform, Find(HouseScene.Recycler), height: 1.4f),
+                scenarioMarker = Marker("Recycler marker", player.Transform, Find(HouseScene.Recycler), height: 1.4f),
                 character = player,
                 closeButtonSelection = Highlight(CloseOf(recycler.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
                 useButtonSelection = Highlight(recycler._selectedItemButtons._useButton.RectTransform, "tutorial/hint_use", side: Alignment.LowerCenter),
@@ -220,7 +222,7 @@ public static class HouseTutorial
                 uiCraftingBuilding = Interactions._uiCraftingBuildingInteractionQueue,
                 findObjectName = place,
                 workbanchKey = BaseBuildings.MedicTable,
-                scenarioMarker = Hud.AddScenarioMarker("Medical table marker", player.Transform, Find(place), height: 1.4f),
+                scenarioMarker = Marker("Medical table marker", player.Transform, Find(place), height: 1.4f),
                 closeButtonSelection = Highlight(
                     CloseOf(Interactions._uiCraftingBuildingInteractionQueue.SceneObject), "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
             });
@@ -238,6 +240,16 @@ public static class HouseTutorial
         private Transform Find(string name) =>
             scene.FindAll<Transform>(includeInactive: true).Find(transform => transform.Name == name)
             ?? throw new InvalidOperationException($"The house has no {name}");
+
+        /// <summary>Once every step is built: no marker covers a highlight while it shows.</summary>
+        public void KeepMarkersClear() => _markers.ForEach(marker => marker.KeepClearOf(_highlights.Values));
+
+        private ScenarioMarker Marker(string name, Transform player, Transform target, float height)
+        {
+            var marker = Hud.AddScenarioMarker(name, player, target, height);
+            _markers.Add(marker);
+            return marker;
+        }
 
         private SceneObject Highlight(RectTransform control, string hint, float reach = 10, Alignment side = Alignment.UpperCenter)
         {

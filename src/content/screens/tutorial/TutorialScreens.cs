@@ -22,6 +22,8 @@ public static class TutorialScreens
     /// </summary>
     private const float MarkerInset = 160;
 
+    private static readonly string[] HighlightParts = ["Ring", "Hint"];
+
     /// <summary>Seconds of the text's fades, and of the finished task's flash.</summary>
     private const float FadeSeconds = 0.3f, FlashSeconds = 0.45f;
 
@@ -124,6 +126,16 @@ public static class TutorialScreens
             highlight.SceneObject.SetActive(false);
             return highlight.SceneObject;
         }
+    }
+
+    extension(ScenarioMarker marker)
+    {
+        /// <summary>
+        /// Keeps the marker off the rings and key lines of the highlights whenever they show: pinned to the border it would
+        /// otherwise slide across the controls along the edges and the lines that name their keys.
+        /// </summary>
+        public void KeepClearOf(IEnumerable<SceneObject?> highlights) => marker.keptClear.AddRange(highlights.OfType<SceneObject>()
+            .SelectMany(static highlight => HighlightParts.Select(highlight.Transform.Find)).OfType<RectTransform>());
     }
 
     /// <summary>From the ring's edge to the line's near edge.</summary>

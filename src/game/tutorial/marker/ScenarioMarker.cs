@@ -19,6 +19,11 @@ public sealed class ScenarioMarker : Component
     [Authored] internal Camera? mainCamera;
     /// <summary>Inset from the canvas's border while the target is off screen, in canvas units.</summary>
     [Authored] internal float outOfSightOffset = 50;
+    /// <summary>What the marker must never cover while it shows, such as the line that names a highlighted control's key.</summary>
+    [Authored] internal List<RectTransform> keptClear = [];
+
+    /// <summary>Canvas units between the marker and what it keeps clear of.</summary>
+    private const float Clearance = 8;
 
     private bool isShow;
 
@@ -103,11 +108,45 @@ public sealed class ScenarioMarker : Component
     {
         var point = camera.WorldToScreen(targetTransform.Position);
         var distance = (int)Vector3.Distance(characterTransform.Position, targetTransform.Position);
-        if (InSight(point))
-            uiMarker.SetPosition(WithinInset(point), isOutOfSight: false, distance);
-        else
-            uiMarker.SetPosition(OutOfRangeIndicatorPositionOffScreen(point, point.Z < 0), isOutOfSight: true, distance);
+        var isOutOfSight = !InSight(point);
+        var position = isOutOfSight ? OutOfRangeIndicatorPositionOffScreen(point, point.Z < 0) : WithinInset(point);
+        uiMarker.SetPosition(position, isOutOfSight, distance);
+        if (ClearOfKept(position) is var clear && clear != position)
+            uiMarker.SetPosition(clear, isOutOfSight, distance);
     }
+
+    /// <summary>
+    /// Moves the marker, placed at the position, the shortest way off each shown area that it must keep clear of, as long as
+    /// that keeps it on the screen.
+    /// </summary>
+    private Vector3 ClearOfKept(Vector3 position)
+    {
+        var (size, scale) = CanvasFrame;
+        var screen = new Rect(Vector2.Zero, size * scale);
+        var footprint = uiMarker.Footprint;
+        var (below, above) = (footprint.Min - position.XY, footprint.Max - position.XY);
+        var gap = Clearance * scale;
+        var at = position.XY;
+        foreach (var kept in keptClear)
+        {
+            if (!kept.SceneObject.IsActiveInHierarchy || kept.WorldBounds is var area && !Rect.Between(at + below, at + above).Overlaps(area))
+                continue;
+
+            Vector2[] ways =
+            [
+                new(0, area.Max.Y + gap - (at.Y + below.Y)), new(0, area.Min.Y - gap - (at.Y + above.Y)),
+                new(area.Max.X + gap - (at.X + below.X), 0), new(area.Min.X - gap - (at.X + above.X), 0),
+            ];
+            var onScreen = ways.Where(way => IsWithin(screen, Rect.Between(at + way + below, at + way + above))).ToList();
+            if (onScreen.Count > 0)
+                at += onScreen.MinBy(static way => way.Length());
+        }
+
+        return new Vector3(at, position.Z);
+    }
+
+    private static bool IsWithin(Rect outer, Rect inner) =>
+        Vector2.Min(inner.Min, outer.Min) == outer.Min && Vector2.Max(inner.Max, outer.Max) == outer.Max;
 
     /// <summary>In degrees, positive anticlockwise; 0 when either vector is as good as nothing.</summary>
     private static float SignedAngle(Vector2 from, Vector2 to) =>

@@ -12,6 +12,16 @@ public sealed class UiScenarioMarker : Component
 
     private int lastDistance;
 
+    /// <summary>The screen pixels that the icon and its distance cover.</summary>
+    public Rect Footprint
+    {
+        get
+        {
+            var (icon, distance) = (rectTransform.WorldBounds, text.RectTransform.WorldBounds);
+            return Rect.Between(Vector2.Min(icon.Min, distance.Min), Vector2.Max(icon.Max, distance.Max));
+        }
+    }
+
     public void SetIcon(Sprite? sprite) => iconImage.Sprite = sprite;
 
     /// <param name="position">In screen pixels.</param>
