@@ -47,6 +47,9 @@ public static partial class CountryHouse
         Chimney(plain);
     }
 
+    /// <summary>How far above a floor the walls' darkening inside reaches.</summary>
+    private const float FloorShadeReach = 1;
+
     /// <summary>Daylight is dimmer inside, and dimmest where walls meet floors and ceilings.</summary>
     private static float Indoors(Vector3 point, Vector3 normal)
     {
@@ -57,7 +60,7 @@ public static partial class CountryHouse
             return 1;
 
         var toFloor = MathF.Min(MathF.Abs(point.Y - GroundFloor), MathF.Abs(point.Y - UpperFloor));
-        return Maths.Lerp(0.68f, 0.92f, MathF.Abs(normal.Y) > 0.7f ? toWall / 1.6f : toFloor);
+        return Maths.Lerp(0.68f, 0.92f, MathF.Abs(normal.Y) > 0.7f ? toWall / 1.6f : toFloor / FloorShadeReach);
     }
 
     /// <summary>The four sides, each with its origin in the middle of its wall and facing outwards.</summary>
@@ -101,10 +104,10 @@ public static partial class CountryHouse
         // The boards reach into the roof, so that no light gets in between them.
         const float Height = KneeHeight + 0.08f;
         var (front, right, back, left) = Sides(kit);
-        new Wall(2 * HalfWidth, Height, Window(-0.8f), Window(0.8f)) { Gable = RoofRise }.OfBoards(front, Teal, Boarding);
-        new Wall(2 * HalfWidth, Height, Window(0)) { Gable = RoofRise }.OfBoards(back, Teal, Boarding);
-        new Wall(2 * HalfDepth, Height).OfBoards(right, Teal, Boarding);
-        new Wall(2 * HalfDepth, Height).OfBoards(left, Teal, Boarding);
+        new Wall(2 * HalfWidth, Height, Window(-0.8f), Window(0.8f)) { Gable = RoofRise, ShadeBands = [FloorShadeReach] }.OfBoards(front, Teal, Boarding);
+        new Wall(2 * HalfWidth, Height, Window(0)) { Gable = RoofRise, ShadeBands = [FloorShadeReach] }.OfBoards(back, Teal, Boarding);
+        new Wall(2 * HalfDepth, Height) { ShadeBands = [FloorShadeReach] }.OfBoards(right, Teal, Boarding);
+        new Wall(2 * HalfDepth, Height) { ShadeBands = [FloorShadeReach] }.OfBoards(left, Teal, Boarding);
         kit.BothSides.BothEnds.Box(
             (HalfWidth + 0.05f, KneeHeight / 2 - 0.03f, HalfDepth + 0.05f), (0.2f, KneeHeight, 0.2f), OldPaint);
         kit.BothEnds.Box((0, -0.1f, HalfDepth + 0.12f), (2 * HalfWidth + 0.46f, 0.24f, 0.2f), OldPaint);

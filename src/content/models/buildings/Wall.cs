@@ -13,6 +13,9 @@ public sealed record Wall(float Length, float Height, params Opening[] Openings)
     /// <summary>How far a boarded wall rises above its height in the middle.</summary>
     public float Gable { get; init; }
 
+    /// <summary>Heights above its foot where the shading inside bends, at which the inside of its boards is cut.</summary>
+    public float[] ShadeBands { get; init; } = [];
+
     /// <summary>Builds it of logs whose ends cross those of the next wall.</summary>
     public void OfLogs(MeshKit kit, Color wood)
     {
@@ -38,12 +41,36 @@ public sealed record Wall(float Length, float Height, params Opening[] Openings)
             Xyz[] Board(float z) => [(right, bottom, z), (right, top(right), z), (left, top(left), z), (left, bottom, z)];
 
             var paint = Color.Lerp(outside, GreyWood, kit.Dice.Chance(0.15f) ? 0.6f : kit.Dice.Range(0.1f, 0.3f));
-            kit.Face(paint, Board(Half)).Varied(0.09f).Face(inside, [.. Enumerable.Reverse(Board(-Half))]);
+            kit.Face(paint, Board(Half));
+            InnerFace(kit, inside, left, right, bottom, top, -Half);
             Xyz[] Batten(float y) => [(left - 0.025f, y, Half), (left, y, Half + 0.03f), (left + 0.025f, y, Half)];
             kit.Skin(paint.Shaded(0.85f), Batten(bottom), Batten(top(left)));
         }
 
         Complete(kit, 2 * Half + 0.06f);
+    }
+
+    /// <summary>
+    /// The inside of a board, cut across at the heights where the boards beside an opening end, and where the inside's
+    /// shading bends: the shading is worked out at the corners, so a board left whole past such a height would not match
+    /// the piece over or under the opening next to it, and would blend its ends' shades past the bend.
+    /// </summary>
+    private void InnerFace(MeshKit kit, Color inside, float left, float right, float bottom, Func<float, float> top, float z)
+    {
+        var below = MathF.Min(top(left), top(right)) - 0.01f;
+        float[] cuts = [bottom, .. Openings.SelectMany(static hole => new[] { hole.Sill, hole.Head }).Concat(ShadeBands)
+            .Where(height => bottom + 0.01f < height && height < below).Distinct().Order()];
+        if (cuts.Length == 1)
+        {
+            kit.Varied(0.09f).Face(inside, (left, bottom, z), (left, top(left), z), (right, top(right), z), (right, bottom, z));
+            return;
+        }
+
+        // One colour for the whole board, so that its pieces differ only by their shading.
+        var (even, colour) = (kit.Varied(0), kit.Dice.Vary(inside, 0.09f));
+        foreach (var (low, high) in cuts.Zip(cuts.Skip(1)))
+            even.Face(colour, (left, low, z), (left, high, z), (right, high, z), (right, low, z));
+        even.Face(colour, (left, cuts[^1], z), (left, top(left), z), (right, top(right), z), (right, cuts[^1], z));
     }
 
     /// <summary>What is left of a stretch once the holes are cut out of it.</summary>

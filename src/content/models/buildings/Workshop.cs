@@ -37,12 +37,13 @@ public static class Workshop
         var front = new Wall(2 * HalfWidth, WallHeight + 0.08f, new Opening(0, 0, 2 * HalfWidth - 1.1f, WallHeight - 0.3f))
         {
             Gable = Rise,
+            ShadeBands = [FootShadeReach - FloorHeight],
         };
         front.OfBoards(kit.At((0, FloorHeight, HalfDepth)), Boards, Inside);
-        new Wall(2 * HalfWidth, WallHeight + 0.08f, new Opening(1.6f, 1.1f, 0.95f, 0.8f)) { Gable = Rise }
+        new Wall(2 * HalfWidth, WallHeight + 0.08f, new Opening(1.6f, 1.1f, 0.95f, 0.8f)) { Gable = Rise, ShadeBands = [FootShadeReach - FloorHeight] }
             .OfBoards(kit.At((0, FloorHeight, -HalfDepth), yaw: 180), Boards, Inside);
-        new Wall(2 * HalfDepth, WallHeight + 0.08f).OfBoards(kit.At((HalfWidth, FloorHeight, 0), yaw: 90), Boards, Inside);
-        new Wall(2 * HalfDepth, WallHeight + 0.08f, new Opening(0.4f, 1.1f, 0.95f, 0.8f))
+        new Wall(2 * HalfDepth, WallHeight + 0.08f) { ShadeBands = [FootShadeReach - FloorHeight] }.OfBoards(kit.At((HalfWidth, FloorHeight, 0), yaw: 90), Boards, Inside);
+        new Wall(2 * HalfDepth, WallHeight + 0.08f, new Opening(0.4f, 1.1f, 0.95f, 0.8f)) { ShadeBands = [FootShadeReach - FloorHeight] }
             .OfBoards(kit.At((-HalfWidth, FloorHeight, 0), yaw: -90), Boards, Inside);
         new Roof(2 * HalfWidth, 2 * HalfDepth, Rise, Overhang: 0.55f)
             .Build(kit.At((0, FloorHeight + WallHeight, 0)), Color.Lerp(Steel, OldRust, 0.35f), Inside);
@@ -70,6 +71,9 @@ public static class Workshop
         }
     }
 
+    /// <summary>How high above the ground the walls' darkening inside reaches.</summary>
+    private const float FootShadeReach = 1.5f;
+
     private static float Indoors(Vector3 point, Vector3 normal)
     {
         var ahead = point + normal * 0.1f;
@@ -79,7 +83,7 @@ public static class Workshop
 
         // The open front lets the light in: the back is darkest.
         var back = Maths.InverseLerp(HalfDepth, -HalfDepth, ahead.Z);
-        return Maths.Lerp(0.95f, 0.62f, back) * Maths.Lerp(0.85f, 1, Maths.Clamp01(ahead.Y / 1.5f));
+        return Maths.Lerp(0.95f, 0.62f, back) * Maths.Lerp(0.85f, 1, Maths.Clamp01(ahead.Y / FootShadeReach));
     }
 
     private static void Furnish(SceneObject workshop)
