@@ -22,6 +22,9 @@ public sealed class LockUpRow
     private const float Thickness = 0.2f;
     private const float RoofTop = Height + 0.2f;
 
+    /// <summary>How far from a side wall the darkening inside reaches.</summary>
+    private const float SideShadeReach = 0.9f;
+
     public LockUpRow(string name, int units, int seed, int? backDoor = null, bool hasParapet = false)
     {
         (Units, BackDoor, HasParapet) = (units, backDoor, hasParapet);
@@ -99,11 +102,26 @@ public sealed class LockUpRow
         }
 
         var floor = Concrete.Shaded(dice.Range(0.55f, 0.7f));
-        kit.Block((x - Width / 2, Floor, -Depth / 2), (x + Width / 2, Floor + 0.01f, Depth / 2 - Thickness), floor);
+        Slab(kit, unit, Floor, Floor + 0.01f, floor);
+        Slab(kit, unit, Height - 0.02f, Height, Concrete.Shaded(0.8f));
         // Oil soaked into the slab: a faint halo round a darker middle, so it reads as a stain rather than a hole.
         var (spillX, spillZ, size) = (x + dice.Spread(0.6f), dice.Spread(1.5f), dice.Range(0.8f, 1.2f));
         kit.At((spillX, Floor + 0.012f, spillZ), pitch: -90).Stain((0, 0, 0), (1.2f * size, 0.9f * size), Color.Lerp(floor, Soot, 0.2f));
         kit.At((spillX, Floor + 0.021f, spillZ), pitch: -90).Stain((0, 0, 0), (0.6f * size, 0.45f * size), Color.Lerp(floor, Soot, 0.42f));
+    }
+
+    /// <summary>
+    /// The floor or the ceiling of a lock-up, between its walls, laid in strips that end where the shading inside bends: the
+    /// shading is worked out at the corners, so a slab reaching under the walls would take the dark of their feet, or the
+    /// daylight beyond them, all over.
+    /// </summary>
+    private void Slab(MeshKit kit, int unit, float bottom, float top, Color color)
+    {
+        var side = Middle(unit) - Width / 2;
+        float[] cuts = [side + Thickness / 2, side + SideShadeReach, side + Width - Thickness - SideShadeReach, side + Width - Thickness / 2];
+        var (even, colour) = (kit.Varied(0), kit.Dice.Vary(color, 0.04f));
+        foreach (var (from, to) in cuts.Zip(cuts.Skip(1)))
+            even.Block((from, bottom, -Depth / 2 + Thickness), (to, top, Depth / 2 - Thickness), colour);
     }
 
     /// <summary>Tally strokes, as the owners of these lock-ups daub them: one for each, four and a bar for five.</summary>
@@ -217,6 +235,6 @@ public sealed class LockUpRow
         var across = ((ahead.X + Length / 2 - Thickness / 2) % Width + Width) % Width;
         var toSide = MathF.Min(across, Width - Thickness - across);
         var toDoor = Depth / 2 - Thickness - ahead.Z;
-        return Maths.Lerp(0.42f, 0.85f, Maths.Clamp01(MathF.Min(toSide / 0.9f, 1) * 0.4f + (1 - toDoor / Depth) * 0.6f));
+        return Maths.Lerp(0.42f, 0.85f, Maths.Clamp01(MathF.Min(toSide / SideShadeReach, 1) * 0.4f + (1 - toDoor / Depth) * 0.6f));
     }
 }
