@@ -18,6 +18,8 @@ internal sealed class WoodsViews : IViewSet
         From("hut-padlock", (-5.9f, 1.7f, 8.1f), at: (-7.2f, 1.4f, 9.6f)),
         From("woodpile", (-10.2f, 1.7f, 2.6f), at: (-13.7f, 0.3f, 4.8f)),
         From("hut-inside", (-7.4f, 2, 10.4f), at: (-10.5f, 1.1f, 12)),
+        From("hut-ceiling", (-9.64f, 1.9f, 11.77f), at: (-7.52f, 3.2f, 9.24f)),
+        From("hut-ceiling-back", (-8.36f, 1.9f, 10.23f), at: (-10.48f, 3.2f, 12.76f)),
         From("tower", (4, 1.7f, 10), at: (14, 9, 25)),
         From("crag", (-12, 1.7f, 1), at: (-22, 2.5f, 3)),
         From("ledge", (-22, 6.9f, 7.5f), at: (-15, 0, 1)),

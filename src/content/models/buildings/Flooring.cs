@@ -14,7 +14,11 @@ public static class Flooring
     }
 
     /// <summary>Boards along z that face up, with their joints staggered.</summary>
-    public static void Boards(MeshKit kit, Xy from, Xy to, Color wood, float gap = 0)
+    /// <param name="joints">
+    /// Where every board has a joint as well, such as above the walls that a roof's boards reach out over: the shading is
+    /// worked out at the corners, and a board reaching from the daylight outside into the room would carry the daylight in.
+    /// </param>
+    public static void Boards(MeshKit kit, Xy from, Xy to, Color wood, float gap = 0, params float[] joints)
     {
         const float Length = 2.6f;
         var ((left, near), (right, far)) = (from, to);
@@ -25,7 +29,9 @@ public static class Flooring
             for (var z = near - board % 3 * Length / 3; z < far; z += Length)
             {
                 var (start, end) = (MathF.Max(z, near), MathF.Min(z + Length - gap, far));
-                kit.Varied(0.09f).Face(wood, (a, 0, start), (a, 0, end), (b, 0, end), (b, 0, start));
+                float[] ends = [start, .. joints.Where(joint => start < joint && joint < end).Order(), end];
+                foreach (var (low, high) in ends.Zip(ends.Skip(1)))
+                    kit.Varied(0.09f).Face(wood, (a, 0, low), (a, 0, high), (b, 0, high), (b, 0, low));
             }
         }
     }

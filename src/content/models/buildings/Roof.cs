@@ -22,7 +22,7 @@ public sealed record Roof(float Span, float Length, float Rise, float Overhang)
         var peak = -Thickness * MathF.Tan(Pitch);
         slope.Barrier((0, 0, -Reach), (Slope, Thickness, Reach));
         Sheets(slope.At((0, Thickness, 0)), peak, metal);
-        Flooring.Boards(slope.Scaled((1, -1, 1)), (0, -Reach), (Slope, Reach), wood);
+        Flooring.Boards(slope.Scaled((1, -1, 1)), (0, -Reach), (Slope, Reach), wood, joints: [-Length / 2, Length / 2]);
 
         var rafters = (int)MathF.Ceiling(Length / 1.4f);
         slope.Row(rafters + 1, (0, 0, (Length - 0.5f) / rafters))
