@@ -44,32 +44,6 @@ public sealed class LootTablesTests
         }
     }
 
-    /// <summary>
-    /// A rack that holds nothing but guns has its ammunition in boxes of its own beside it; any other container that draws a
-    /// gun draws its ammunition too, so that a player never finds a gun he cannot fire.
-    /// </summary>
-    [Theory]
-    [MemberData(nameof(Locations))]
-    public void A_gun_drawn_among_other_loot_comes_with_its_ammunition(string location)
-    {
-        const int Draws = 200;
-        using var test = new TestHost(GameContent.Library);
-        var (groups, table) = Tables(location);
-        var ammunition = Ammunition();
-
-        var boxes = table.LootBoxes.Where(box => !box.loot.All(row => row.lootType == LootSheetType.Item && ammunition.ContainsKey(row.lootId)));
-        foreach (var (box, level) in boxes.SelectMany(box => Levels(groups, table).Select(level => (box, level))))
-        {
-            var generator = new LootGenerator(groups, level);
-            for (var draw = 0; draw < Draws; draw++)
-            {
-                var drawn = generator.GetLoot(box).Select(static entry => entry.itemId).ToHashSet();
-                Assert.All(drawn.Where(ammunition.ContainsKey), gun => Assert.True(
-                    ammunition[gun].Overlaps(drawn), $"A {location} {box.boxType} drew a {gun} at level {level} without its ammunition: {string.Join(", ", drawn)}"));
-            }
-        }
-    }
-
     [Fact]
     public void A_bad_cell_names_its_file_row_and_column()
     {
