@@ -44,6 +44,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     /// <summary>The layer of the tree that it is in.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether the tree that it is in is one of triggers.</summary>
+    public bool IsShelvedTrigger { get; set; }
+
     /// <summary>Whether its tree counts it among the mobile ones.</summary>
     public bool IsTalliedMobile { get; set; }
 
