@@ -30,6 +30,9 @@ internal sealed class ColliderIndex
     /// <summary>The colliders that may have a touch to report: all but mute, solid scenery.</summary>
     public Roster<ColliderEntry> Watched { get; } = new();
 
+    /// <summary>Counts the colliders that have gone over to another body, or to none.</summary>
+    public long BodyChanges { get; set; }
+
     public ColliderEntry Add(Collider collider) => new(this, collider, ++_lastId);
 
     public void Remove(ColliderEntry entry)
