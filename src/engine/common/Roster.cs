@@ -12,20 +12,29 @@ public sealed class Roster<T> where T : class
 
     public int Count => _places.Count;
 
+    /// <summary>Counts the members joining and leaving.</summary>
+    public long Version { get; private set; }
+
     public bool Contains(T member) => _places.ContainsKey(member);
 
     public void Add(T member)
     {
         if (_slots.Count > 2 * Count)
             CloseGaps();
-        if (_places.TryAdd(member, _slots.Count))
-            _slots.Add(member);
+        if (!_places.TryAdd(member, _slots.Count))
+            return;
+
+        _slots.Add(member);
+        Version++;
     }
 
     public void Remove(T member)
     {
-        if (_places.Remove(member, out var place))
-            _slots[place] = null;
+        if (!_places.Remove(member, out var place))
+            return;
+
+        _slots[place] = null;
+        Version++;
     }
 
     public Enumerator GetEnumerator()

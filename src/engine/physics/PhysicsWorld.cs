@@ -78,10 +78,10 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void FindPartners(ColliderEntry entry, in Corridor corridor, bool solidOnly, List<ColliderEntry> found, bool mobileOnly = false)
     {
         using var near = ScratchList<ColliderEntry>.Borrow();
-        Colliders.Find(corridor, near.Items, ~_passedThrough[entry.Collider.SceneObject.Layer], mobileOnly);
+        Colliders.Find(corridor, near.Items, ~_passedThrough[entry.Collider.SceneObject.Layer], mobileOnly, solidOnly);
         foreach (var other in near.Items)
         {
-            if (!(solidOnly && other.Collider.IsTrigger) && CanMeet(entry, other))
+            if (CanMeet(entry, other))
                 found.Add(other);
         }
     }

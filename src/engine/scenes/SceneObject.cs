@@ -10,6 +10,7 @@ public sealed partial class SceneObject
     private bool _isDoomed;
     private bool _isShutDown;
     private static long _lifeChanges;
+    private static long _componentChanges;
 
     /// <param name="transform">A special kind of transform, such as a UI rectangle; a plain one when left out.</param>
     public SceneObject(string name, Transform? transform = null)
@@ -45,6 +46,9 @@ public sealed partial class SceneObject
 
     /// <summary>Counts the components joining and leaving, so that what is worked out from them can be kept until then.</summary>
     internal int ComponentsVersion { get; private set; }
+
+    /// <summary>Counts, in every host, the components that joined or left any object.</summary>
+    internal static long ComponentChanges => Interlocked.Read(ref _componentChanges);
 
     /// <summary>Which of the components hear of touches; kept by the physics.</summary>
     internal Physics.ListenerPlaces? ListenerPlaces { get; set; }
@@ -100,6 +104,7 @@ public sealed partial class SceneObject
         component.SceneObject = this;
         _components.Add(component);
         ComponentsVersion++;
+        Interlocked.Increment(ref _componentChanges);
         component.MatchState();
         return component;
     }
@@ -169,6 +174,7 @@ public sealed partial class SceneObject
         component.DestroyNow();
         _components.Remove(component);
         ComponentsVersion++;
+        Interlocked.Increment(ref _componentChanges);
     }
 
     internal void DestroyNow()

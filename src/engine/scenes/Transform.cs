@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Talmora.Engine;
 
 /// <summary>An object's pose, and its place in the hierarchy. World values are worked out when first read after a change.</summary>
@@ -10,6 +12,9 @@ public partial class Transform : Component
     private Quaternion _rotation;
     private Vector3 _worldScale;
     private bool _isStale = true;
+
+    /// <summary>Some child has been refreshed since this was last marked; beneath a stale child all are stale.</summary>
+    private bool _hasFreshChild;
 
     /// <summary>
     /// The world pose changed, also through an ancestor. Not raised again until the pose has been read, so a listener
@@ -152,6 +157,7 @@ public partial class Transform : Component
             return;
 
         _isStale = false;
+        Parent?._hasFreshChild = true;
         var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         local.Translation = _localPosition;
         _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
@@ -166,8 +172,16 @@ public partial class Transform : Component
             return;
 
         _isStale = true;
-        foreach (var child in _children)
-            child.MarkStale();
+
+        // A figure's unread parts, such as its gear or its gun's pieces, stay stale from one move to the next, so its
+        // root's moves need not visit them.
+        if (_hasFreshChild)
+        {
+            _hasFreshChild = false;
+            foreach (var child in CollectionsMarshal.AsSpan(_children))
+                child.MarkStale();
+        }
+
         Moved?.Invoke();
     }
 }

@@ -48,6 +48,35 @@ public sealed class RigidBodyTests : Yard
     }
 
     [Theory]
+    [InlineData("stays")]
+    [InlineData("moves")]
+    [InlineData("changes layer")]
+    public void A_slab_stops_a_body_only_while_solid_and_queries_of_triggers_find_it_either_way(string change)
+    {
+        var slab = Block(Vector3.Zero, new Vector3(4, 1, 4));
+        var ball = Body(new SphereCollider { Radius = 0.25f }, new Vector3(0, 2, 0));
+        slab.IsTrigger = true;
+        Test.Run(1);
+        Assert.True(ball.Position.Y < -2, "A trigger stops nothing");
+        Assert.True(World.CheckSphere(Vector3.Zero, 0.1f, new QueryFilter(LayerMask.All, TriggerRule.Include)));
+        Assert.False(World.CheckSphere(Vector3.Zero, 0.1f, QueryFilter.Solids));
+
+        var spot = change == "moves" ? new Vector3(10, 0, 0) : Vector3.Zero;
+        slab.Transform.Position = spot;
+        slab.SceneObject.Layer = change == "changes layer" ? 7 : 0;
+        slab.IsTrigger = false;
+        (ball.Position, ball.Velocity) = (spot + new Vector3(0, 2, 0), Vector3.Zero);
+        Test.Run(1);
+        Assert.Equal(0.75f, ball.Position.Y, 0.02f);
+        Assert.True(World.CheckSphere(spot, 0.1f, QueryFilter.Solids));
+
+        slab.IsTrigger = true;
+        Test.Run(1);
+        Assert.True(ball.Position.Y < -2, "A slab made a trigger again lets go");
+        Assert.True(World.CheckSphere(spot, 0.1f, new QueryFilter(LayerMask.All, TriggerRule.Include)));
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(300)]
     public void Fast_bodies_do_not_pass_through_thin_things(float speed)

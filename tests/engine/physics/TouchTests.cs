@@ -248,6 +248,27 @@ public sealed class TouchTests : Yard
         Assert.InRange(ear.Stays, 5, 25);
     }
 
+    [Theory]
+    [InlineData("a listener joins its object")]
+    [InlineData("it is put under a listening body")]
+    public void A_mute_zone_is_heard_from_once_a_listener_joins_it_or_it_goes_under_a_listening_body(string change)
+    {
+        var zone = Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true });
+        var body = Test.Spawn(new RigidBody { IsKinematic = true }).SceneObject;
+        var bodysEar = body.Add<Ear>();
+        var visitor = Test.Spawn(new CharacterCapsule());
+        Test.Run(0.2f);
+
+        var ear = change == "a listener joins its object" ? zone.SceneObject.Add<Ear>() : bodysEar;
+        if (ear == bodysEar)
+            zone.Transform.SetParent(body.Transform);
+        Test.Run(0.1f);
+        visitor.Transform.Position = new Vector3(10, 0, 0);
+        Test.Run(0.1f);
+
+        Assert.Equal([("enter", visitor), ("exit", visitor)], ear.Heard);
+    }
+
     private Ear Trigger(Vector3 at) =>
         Test.Spawn(new BoxCollider { Size = new Vector3(2), IsTrigger = true }, at).SceneObject.Add<Ear>();
 

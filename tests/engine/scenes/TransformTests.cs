@@ -61,4 +61,35 @@ public sealed class TransformTests
 
         Assert.Equal(2, moves);
     }
+
+    [Fact]
+    public void A_read_leaf_hears_every_move_above_it_however_its_branches_were_read_or_moved_to_another_parent()
+    {
+        var arm = _parent.SceneObject.AddChild("arm", Vector3.Forward).Transform;
+        var gear = arm.SceneObject.AddChild("gear", Vector3.Up).Transform;
+        var hand = arm.SceneObject.AddChild("hand", Vector3.Up).Transform;
+        var finger = hand.SceneObject.AddChild("finger", Vector3.Up).Transform;
+        var other = new SceneObject("other").Transform;
+        var moves = 0;
+        finger.Moved += () => moves++;
+        (Action Change, Vector3 Finger, int Moves)[] steps =
+        [
+            (() => { }, new(12, 4, 0), 0),
+            (() => _parent.LocalPosition += Vector3.Up, new(12, 5, 0), 1),
+            (() => gear.LocalPosition += Vector3.Up, new(12, 5, 0), 1),
+            (() => arm.LocalPosition += Vector3.Back, new(10, 5, 0), 2),
+            (() => _ = gear.Position, new(10, 5, 0), 2),
+            (() => _parent.LocalScale = Vector3.One, new(10, 3, 0), 3),
+            (() => hand.SetParent(other), new(10, 3, 0), 4),
+            (() => _parent.LocalPosition += Vector3.Up, new(10, 3, 0), 4),
+            (() => other.LocalPosition += Vector3.Right, new(11, 3, 0), 5),
+        ];
+
+        foreach (var (change, at, heard) in steps)
+        {
+            change();
+            Near.Equal(at, finger.Position);
+            Assert.Equal(heard, moves);
+        }
+    }
 }

@@ -44,6 +44,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     /// <summary>The layer of the tree that it is in.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Whether the tree that it is in is one of triggers.</summary>
+    public bool IsShelvedTrigger { get; set; }
+
     /// <summary>Whether its tree counts it among the mobile ones.</summary>
     public bool IsTalliedMobile { get; set; }
 
@@ -71,6 +74,8 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
         // Bodies come and go with a reshape; only a move to another parent can bring another body without one. Looking up
         // the parents at every move is what made a crowd of animated figures dear.
         var body = _isReshaped || _bodyFoundAt != Transform.Reparentings ? FindBody() : Body;
+        if (body != Body)
+            _index.BodyChanges++;
         if (body != Body || _isReshaped)
         {
             Body?.Detach(this);

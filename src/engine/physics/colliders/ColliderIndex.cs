@@ -5,23 +5,23 @@ namespace Talmora.Engine.Physics;
 /// <summary>
 /// Finds the running colliders by place. A move is only noted; the collider catches up before the next search of its layer.
 /// Each layer has a tree of its own, so a search for a few layers, such as a line of sight past a crowd of figures, never
-/// walks the others, nor waits for the figures that their animations have moved to catch up.
+/// walks the others, nor waits for the figures that their animations have moved to catch up. A layer's triggers have a
+/// tree apart from its solids, so that a body looking for what it stands on or pushes never walks the wide reach of every
+/// bot's call to its team.
 /// </summary>
 internal sealed class ColliderIndex
 {
     /// <summary>How far a mobile collider may stray before the tree has to hear of it.</summary>
     private const float Leeway = 0.25f;
 
-    private readonly DynamicTree?[] _trees = new DynamicTree?[LayerMask.LayerCount];
-    private readonly int[] _mobileCounts = new int[LayerMask.LayerCount];
+    private readonly Shelf _solids = new();
+    private readonly Shelf _triggers = new();
     /// <summary>The colliders that have moved or changed since they last caught up, by the layer that they are on.</summary>
     private readonly List<ColliderEntry>[] _stale = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<ColliderEntry>())];
 
     /// <summary>Colliders that went over to another layer, caught up before any search, since two trees may hold them.</summary>
     private readonly List<ColliderEntry> _relayered = [];
     private LayerMask _withStale;
-    private LayerMask _occupied;
-    private LayerMask _withMobile;
     private uint _lastId;
 
     /// <summary>The number of the physics step that is running or comes next.</summary>
@@ -29,6 +29,9 @@ internal sealed class ColliderIndex
 
     /// <summary>The colliders that may have a touch to report: all but mute, solid scenery.</summary>
     public Roster<ColliderEntry> Watched { get; } = new();
+
+    /// <summary>Counts the colliders that have gone over to another body, or to none.</summary>
+    public long BodyChanges { get; set; }
 
     public ColliderEntry Add(Collider collider) => new(this, collider, ++_lastId);
 
@@ -74,17 +77,27 @@ internal sealed class ColliderIndex
         stale.Clear();
     }
 
-    /// <summary>Adds the colliders on some layers whose bounds a corridor meets, layer by layer.</summary>
+    /// <summary>Adds the colliders on some layers whose bounds a corridor meets, layer by layer, each layer's solids first.</summary>
     /// <param name="mobileOnly">Passes by the layers that hold only scenery; other layers may still give some.</param>
-    public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers, bool mobileOnly = false)
+    /// <param name="solidOnly">Leaves the triggers out.</param>
+    public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers, bool mobileOnly = false, bool solidOnly = false)
     {
         CatchUp(layers);
-        for (var bits = (uint)(layers & (mobileOnly ? _withMobile : _occupied)).Bits; bits != 0; bits &= bits - 1)
+        var (solids, triggers) = (_solids.Searched(mobileOnly), solidOnly ? LayerMask.None : _triggers.Searched(mobileOnly));
+        for (var bits = (uint)(layers & (solids | triggers)).Bits; bits != 0; bits &= bits - 1)
         {
-            var tree = _trees[BitOperations.TrailingZeroCount(bits)]!;
-            if (tree.Root != DynamicTree.NullNode)
-                Find(tree.Nodes, tree.Root, corridor, found);
+            var layer = BitOperations.TrailingZeroCount(bits);
+            if (solids.Contains(layer))
+                Find(_solids.Trees[layer]!, corridor, found);
+            if (triggers.Contains(layer))
+                Find(_triggers.Trees[layer]!, corridor, found);
         }
+    }
+
+    private static void Find(DynamicTree tree, in Corridor corridor, List<ColliderEntry> found)
+    {
+        if (tree.Root != DynamicTree.NullNode)
+            Find(tree.Nodes, tree.Root, corridor, found);
     }
 
     private static void Find(ReadOnlySpan<DynamicTree.Node> nodes, int place, in Corridor corridor, List<ColliderEntry> found)
@@ -110,33 +123,32 @@ internal sealed class ColliderIndex
         if (entry.IsMobile || entry.Collider.IsTrigger || Listeners.Exist(entry))
             Watched.Add(entry);
 
-        var layer = entry.Collider.SceneObject.Layer;
-        if (entry.Berth is not null && entry.Layer != layer)
+        var (layer, isTrigger) = (entry.Collider.SceneObject.Layer, entry.Collider.IsTrigger);
+        if (entry.Berth is not null && (entry.Layer != layer || entry.IsShelvedTrigger != isTrigger))
             Evict(entry);
 
         if (entry.Berth is not { } room || !room.Contains(entry.Bounds.Min) || !room.Contains(entry.Bounds.Max))
-            Berth(entry, layer);
+            Berth(entry, layer, isTrigger);
         Tally(entry, entry.IsMobile);
     }
 
-    private void Berth(ColliderEntry entry, int layer)
+    private void Berth(ColliderEntry entry, int layer, bool isTrigger)
     {
         var joins = entry.Berth is null;
         entry.Berth = entry.Bounds.Grown(entry.IsMobile ? Leeway : 0);
         if (!joins)
         {
-            _trees[layer]!.Update(entry);
+            ShelfOf(entry).Trees[layer]!.Update(entry);
             return;
         }
 
-        entry.Layer = layer;
-        _occupied |= LayerMask.Of(layer);
-        (_trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(entry, active: false);
+        (entry.Layer, entry.IsShelvedTrigger) = (layer, isTrigger);
+        ShelfOf(entry).Add(entry, layer);
     }
 
     private void Evict(ColliderEntry entry)
     {
-        _trees[entry.Layer]!.RemoveProxy(entry);
+        ShelfOf(entry).Trees[entry.Layer]!.RemoveProxy(entry);
         entry.Berth = null;
         Tally(entry, false);
     }
@@ -148,8 +160,32 @@ internal sealed class ColliderIndex
             return;
 
         entry.IsTalliedMobile = isMobile;
-        var layer = entry.Layer;
-        _mobileCounts[layer] += isMobile ? 1 : -1;
-        _withMobile = _mobileCounts[layer] > 0 ? _withMobile | LayerMask.Of(layer) : _withMobile & ~LayerMask.Of(layer);
+        ShelfOf(entry).Tally(entry.Layer, isMobile ? 1 : -1);
+    }
+
+    private Shelf ShelfOf(ColliderEntry entry) => entry.IsShelvedTrigger ? _triggers : _solids;
+
+    /// <summary>A tree for each layer, of either the solids or the triggers, and which of them hold anything that moves.</summary>
+    private sealed class Shelf
+    {
+        private readonly int[] _mobileCounts = new int[LayerMask.LayerCount];
+        private LayerMask _occupied;
+        private LayerMask _withMobile;
+
+        public DynamicTree?[] Trees { get; } = new DynamicTree?[LayerMask.LayerCount];
+
+        public LayerMask Searched(bool mobileOnly) => mobileOnly ? _withMobile : _occupied;
+
+        public void Add(ColliderEntry entry, int layer)
+        {
+            _occupied |= LayerMask.Of(layer);
+            (Trees[layer] ??= new DynamicTree(static (_, _) => false)).AddProxy(entry, active: false);
+        }
+
+        public void Tally(int layer, int change)
+        {
+            _mobileCounts[layer] += change;
+            _withMobile = _mobileCounts[layer] > 0 ? _withMobile | LayerMask.Of(layer) : _withMobile & ~LayerMask.Of(layer);
+        }
     }
 }

@@ -9,18 +9,18 @@ internal sealed class TouchTracker(PhysicsWorld world)
     /// <summary>Solids that touch must come this far apart to part, so that a resting body does not chatter.</summary>
     private const float PartingGap = 0.03f;
 
+    private readonly List<ColliderEntry> _listening = [];
     private Touches _current = new();
     private Touches _before = new();
+    private (long Components, long Parents, long Watched, long Bodies) _listeningAt = (-1, -1, -1, -1);
 
+    /// <summary>Called with every collider caught up.</summary>
     public void Step()
     {
         (_before, _current) = (_current, _before);
         _current.Clear();
-        foreach (var entry in world.Colliders.Watched)
-        {
-            if (Listeners.Exist(entry))
-                FindTouches(entry);
-        }
+        foreach (var entry in Listening())
+            FindTouches(entry);
 
         for (var i = 0; i < _before.Count; i++)
         {
@@ -30,6 +30,29 @@ internal sealed class TouchTracker(PhysicsWorld world)
         }
 
         ReportCurrent();
+    }
+
+    /// <summary>
+    /// The watched colliders that have listeners, in the order in which they are watched. Looking at the objects and bodies
+    /// of a crowd's every limb, step after step, to find the few zones that listen was dear, so the list is kept until a
+    /// component comes or goes, something moves to another parent, a collider is watched or let go, or changes its body.
+    /// </summary>
+    private List<ColliderEntry> Listening()
+    {
+        var colliders = world.Colliders;
+        var now = (SceneObject.ComponentChanges, Transform.Reparentings, colliders.Watched.Version, colliders.BodyChanges);
+        if (now == _listeningAt)
+            return _listening;
+
+        _listeningAt = now;
+        _listening.Clear();
+        foreach (var entry in colliders.Watched)
+        {
+            if (Listeners.Exist(entry))
+                _listening.Add(entry);
+        }
+
+        return _listening;
     }
 
     private static void Report(Pair pair, Touch touch, TouchPhase phase)

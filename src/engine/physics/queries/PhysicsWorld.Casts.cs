@@ -55,7 +55,8 @@ public sealed partial class PhysicsWorld
     {
         distance = Maths.Clamp(distance, 0, LongestCast);
         using var near = ScratchList<ColliderEntry>.Borrow();
-        Colliders.Find(new Corridor(shape.Bounds, direction * distance), near.Items, filter.Layers);
+        var solidOnly = !filter.MeetsTriggers(QueriesHitTriggers);
+        Colliders.Find(new Corridor(shape.Bounds, direction * distance), near.Items, filter.Layers, solidOnly: solidOnly);
         foreach (var entry in near.Items)
         {
             var collider = entry.Collider;

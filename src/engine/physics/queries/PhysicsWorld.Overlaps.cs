@@ -47,7 +47,7 @@ public sealed partial class PhysicsWorld
     private List<T> Overlap<T>(in Convex shape, QueryFilter filter, List<T> found, int limit) where T : Collider
     {
         using var near = ScratchList<ColliderEntry>.Borrow();
-        Colliders.Find(new Corridor(shape.Bounds), near.Items, filter.Layers);
+        Colliders.Find(new Corridor(shape.Bounds), near.Items, filter.Layers, solidOnly: !filter.MeetsTriggers(QueriesHitTriggers));
         foreach (var entry in near.Items)
         {
             var collider = entry.Collider;

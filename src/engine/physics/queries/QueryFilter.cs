@@ -17,5 +17,8 @@ public readonly struct QueryFilter(LayerMask layers, TriggerRule triggers = Trig
     internal bool Accepts(Collider collider, bool hitsTriggersGlobally) =>
         !_skipped.Contains(collider.SceneObject.Layer)
         && collider is Collider2D == IsInPlane
-        && (!collider.IsTrigger || triggers == TriggerRule.Include || (triggers == TriggerRule.UseGlobal && hitsTriggersGlobally));
+        && (!collider.IsTrigger || MeetsTriggers(hitsTriggersGlobally));
+
+    internal bool MeetsTriggers(bool hitsTriggersGlobally) =>
+        triggers == TriggerRule.Include || (triggers == TriggerRule.UseGlobal && hitsTriggersGlobally);
 }
