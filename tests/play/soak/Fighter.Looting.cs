@@ -46,6 +46,11 @@ public sealed partial class Fighter
 
     private int ClipSize => GunDescriptor?.ClipSize ?? 0;
 
+    /// <summary>With this many rounds in the backpack he shoots those who come to blows too: the gun kills sooner than the blade.</summary>
+    private const int RoundsToSpare = 24;
+
+    private bool HasRoundsToSpare => GunDescriptor is { } gun && Player.AmmoCountInInventory(gun.AmmoType) >= RoundsToSpare;
+
     private bool HasAmmo => GunDescriptor is { } gun && Player.AmmoCountInInventory(gun.AmmoType) > 0;
 
     private bool HasRoundsFor(RangedWeaponItem gun) =>
@@ -67,7 +72,11 @@ public sealed partial class Fighter
     /// <summary>A container of a kind he opens (lockers, where guns and rounds are kept), or what a fallen bot carried.</summary>
     private bool IsWorthOpening(ItemContainer box) =>
         box.IsActiveAndEnabled && !_opened.Contains(box)
-        && ((Opens.Contains(box.BoxType) && !(Hunts && BrawlersLeft)) || box.SceneObject.GetInParents<Bot>() is { IsAlive: false });
+        && ((Opens.Contains(box.BoxType) && !(Hunts && BrawlersLeft) && !Watched(box)) || box.SceneObject.GetInParents<Bot>() is { IsAlive: false });
+
+    /// <summary>Whether a living gunman within its range overlooks the container: he would rummage in its fire.</summary>
+    private static bool Watched(ItemContainer box) =>
+        Gunmen().Any(bot => Vector3.Distance(bot.Transform.Position, box.Transform.Position) < GunRange && Overlooks(bot, box.Transform.Position));
 
     private static bool BrawlersLeft => Scene.Active.FindAll<Bot>().Any(bot => bot.IsActiveAndEnabled && bot.IsAlive && IsBrawler(bot));
 

@@ -21,6 +21,21 @@ public sealed partial class Fighter
 
     private float _lastThrow = -99;
 
+    /// <summary>How near another must stand to a gunman for one grenade to be worth it at the two, though he has rounds.</summary>
+    private const float Together = 3.5f;
+
+    /// <summary>
+    /// Whether a grenade pays against the gunman though he has rounds: another of them stands by it, so that one grenade
+    /// takes both, or he has more grenades than the one he keeps for such a pair.
+    /// </summary>
+    private bool Crowded(Bot foe) =>
+        !IsBrawler(foe) && (Player.Inventory.Count(item => item.Key == Grenade) > 1
+            || Scene.Active.FindAll<Bot>().Any(bot => bot != foe && bot.IsActiveAndEnabled && bot.IsAlive
+                && Vector3.Distance(bot.Transform.Position, foe.Transform.Position) < Together));
+
+    /// <summary>Whether he sees any of it: its chest, or its head over what it crouches behind.</summary>
+    private bool Glimpses(Bot foe) => Sees(foe) || !PhysicsWorld.Current.CastLine(Eyes, BotEyes(foe), out _, Sight);
+
     private bool HasGrenade => Player.Inventory.Any(item => item.Key == Grenade);
 
     /// <summary>Throws a grenade at the gunman if he has one, it is in range and a throw clears the way; says whether he did.</summary>

@@ -146,6 +146,13 @@ public sealed partial class Fighter
                 return;
         }
 
+        // Between fights he fills the clip, so that whoever comes next does not find him reloading.
+        if (Gun is not null && !_onBlade && _shotsInClip < ClipSize && HasAmmo && After().Count == 0)
+        {
+            Reload();
+            return;
+        }
+
         if (WantsToEat)
         {
             Eat();
@@ -192,7 +199,8 @@ public sealed partial class Fighter
     {
         if (bot is null)
             return null;
-        var distance = Distance(bot);
+        // Making for a spot to shoot a thrower from is getting on, though it leads no nearer the thrower.
+        var distance = IsThrower(bot) && ReferenceEquals(bot, _vantageOf) && _vantage is { } spot ? Vector3.Distance(Feet, spot) : Distance(bot);
         if (!ReferenceEquals(bot, _hunted) || distance < _huntedClosest - 1)
             (_hunted, _huntedClosest, _huntedSince) = (bot, distance, _time);
         if (_time - _huntedSince < 8)
@@ -258,22 +266,35 @@ public sealed partial class Fighter
 
     private bool Sees(Bot bot) => !PhysicsWorld.Current.CastLine(Eyes, AimPoint(bot), out _, Sight);
 
-    private static Vector3 AimPoint(Bot bot) => bot.Transform.Position + Vector3.Up * AimAbove;
+    /// <summary>Its chest; a thrower's head when its parapet hides the chest.</summary>
+    private Vector3 AimPoint(Bot bot)
+    {
+        var chest = bot.Transform.Position + Vector3.Up * AimAbove;
+        return IsThrower(bot) && PhysicsWorld.Current.CastLine(Eyes, chest, out _, Sight) ? BotEyes(bot) : chest;
+    }
 
     private void Engage(Bot foe)
     {
         var distance = Distance(foe);
         var sees = Sees(foe);
         var off = sees || distance < 6 ? _game.Steer(AimPoint(foe)) : Vector2.Zero;
-        // Rounds are kept for those who shoot back; whoever comes to blows gets the blade, when there is one.
-        var shoots = HasRounds && (_loadout.Blade is null || !IsBrawler(foe) || distance > 5);
+        // Rounds are kept for those who shoot back while they are few; whoever comes to blows gets the blade, when there is one.
+        var shoots = HasRounds && (_loadout.Blade is null || !IsBrawler(foe) || distance > 5 || (HasRoundsToSpare && _shotsInClip > 1));
+        if (shoots && IsThrower(foe) && _onBlade != shoots)
+        {
+            Outrange(foe, sees, off);
+            return;
+        }
+
         if (Gun is not null && _onBlade == shoots)
         {
             TakeUp(blade: !shoots);
             return;
         }
 
-        if (shoots)
+        if (shoots && !IsBrawler(foe) && TakesThemOneAtATime())
+            return;
+        if (shoots && !(Crowded(foe) && ThrowsAt(foe, Glimpses(foe))))
             Shoot(foe, distance, sees, off);
         else if (IsBrawler(foe) || (!ThrowsAt(foe, sees) && (distance < CloseIn || !LiesInWait(foe))))
             Swing(foe, distance, sees, off);
@@ -377,11 +398,18 @@ public sealed partial class Fighter
 
         // Side-steps between shots, so that a gunman has a moving mark.
         Move(Vector3.Zero, strafe: MathF.Sin(_time * 1.3f) > 0 ? Key.A : Key.D);
-        var fire = off.Length() < 1.5f && _time - _lastShot > 0.45f;
+        var fire = off.Length() < OnTarget(foe, distance) && _time - _lastShot > 0.45f;
         _game.Set(Key.F, fire);
         if (fire)
             (_lastShot, _shotsInClip, Shots) = (_time, _shotsInClip - 1, Shots + 1);
     }
+
+    /// <summary>
+    /// How many degrees off the mark he may be and still fire: about the half width of a body at the distance, or of a
+    /// head over a parapet, so that far shots are aimed more carefully than near ones.
+    /// </summary>
+    private static float OnTarget(Bot foe, float distance) =>
+        Maths.Clamp(MathF.Atan((IsThrower(foe) ? 0.14f : 0.3f) / distance) * Maths.RadiansToDegrees, 0.6f, 8);
 
     private void Swing(Bot foe, float distance, bool sees, Vector2 off)
     {
@@ -403,7 +431,8 @@ public sealed partial class Fighter
         var goal = _round[_next];
         var distance = Vector3.Distance(Feet with { Y = 0 }, goal with { Y = 0 });
         (_closest, _sinceProgress) = distance < _closest - 0.5f ? (distance, 0) : (_closest, _sinceProgress + FrameTime);
-        if (distance < 1.2f || _sinceProgress > 10)
+        // A stop that a thrower overlooks is passed by until it is dead.
+        if (distance < 1.2f || _sinceProgress > 10 || Throwers().Any(thrower => WithinThrow(thrower, goal)))
         {
             _next = (_next + 1) % _round.Count;
             (_closest, _sinceProgress, _lastPlan) = (float.MaxValue, 0, -9);
@@ -429,6 +458,9 @@ public sealed partial class Fighter
             if ((corner - Feet).Horizontal.Length() > 0.5f)
                 break;
         }
+
+        if (OpensDoorTowards(corner))
+            return;
 
         var way = (corner - Feet).Horizontal;
         if (faceTheWay)
