@@ -35,9 +35,11 @@ internal sealed class TrianglePicker
         {
             var (a, b, c) = (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
             var (first, second, third) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
-            var normal = Vector3.Cross(third - first, second - first);
-            _faces[i] = new Face(new Vector4(normal, -Vector3.Dot(normal, first)), a, b, c);
-            cubes[i] = CubeOf((first + second + third) / 3);
+            var (normal, centre) = (Vector3.Cross(third - first, second - first), (first + second + third) / 3);
+            var reach = MathF.Sqrt(MathF.Max(Vector3.DistanceSquared(centre, first),
+                MathF.Max(Vector3.DistanceSquared(centre, second), Vector3.DistanceSquared(centre, third))));
+            _faces[i] = new Face(new Vector4(normal, -Vector3.Dot(normal, first)), new Vector4(centre, reach + SwayMargin), a, b, c);
+            cubes[i] = CubeOf(centre);
         }
 
         // The second key keeps a face's triangles together, so that the driver still sees their shared corners.
@@ -48,7 +50,7 @@ internal sealed class TrianglePicker
             var bounds = Bounds.Empty;
             for (; end < cubes.Length && cubes[end] == cubes[start]; end++)
             {
-                var (_, a, b, c) = _faces[end];
+                var (_, _, a, b, c) = _faces[end];
                 bounds = bounds.Including(vertices[a].Position).Including(vertices[b].Position).Including(vertices[c].Position);
             }
 
@@ -80,7 +82,10 @@ internal sealed class TrianglePicker
                 continue;
 
             var selection = IsLamplit(patch.Bounds, view) ? lamplit : distance >= farFrom && far is not null ? far : plain;
-            Add(patch, Share(patch.Distance, style), eye, selection);
+            if (view.Frustum.Holds(patch.Bounds))
+                Add(patch, Share(patch.Distance, style), eye, selection);
+            else
+                AddInView(patch, Share(patch.Distance, style), eye, view.Frustum, selection);
         }
     }
 
@@ -125,6 +130,23 @@ internal sealed class TrianglePicker
         selection.Keep(count, patch.Bounds, patch.Distance);
     }
 
+    /// <summary>As <see cref="Add"/>, for a patch across the edge of the view, whose triangles wholly outside it go.</summary>
+    private void AddInView(in Patch patch, float share, Vector4 eye, in Frustum frustum, TriangleSelection selection)
+    {
+        var faces = _faces.AsSpan(patch.Faces);
+        faces = faces[..(int)MathF.Ceiling(share * faces.Length)];
+        var room = selection.Reserve(3 * faces.Length);
+        var count = 0;
+        foreach (ref var face in faces)
+        {
+            (room[count], room[count + 1], room[count + 2]) = (face.A, face.B, face.C);
+            var ball = face.Ball;
+            count += Vector4.Dot(face.Plane, eye) >= 0 && frustum.Touches(new Vector3(ball.X, ball.Y, ball.Z), ball.W) ? 3 : 0;
+        }
+
+        selection.Keep(count, patch.Bounds, patch.Distance);
+    }
+
     private static bool IsLamplit(Bounds bounds, CameraView view)
     {
         foreach (var (light, _) in view.Lights)
@@ -143,7 +165,8 @@ internal sealed class TrianglePicker
         return (int)cube.X & 1023 | ((int)cube.Y & 1023) << 10 | ((int)cube.Z & 1023) << 20;
     }
 
-    private readonly record struct Face(Vector4 Plane, int A, int B, int C);
+    /// <param name="Ball">The middle of the triangle and how far its corners lie from it, with room for the wind.</param>
+    private readonly record struct Face(Vector4 Plane, Vector4 Ball, int A, int B, int C);
 
     private record struct Patch(Bounds Bounds, Range Faces, float Distance = 0);
 }

@@ -57,7 +57,7 @@ public sealed class FigureTests : Stage
         var figure = Figure();
         var (hips, arm) = (Part(figure, 0, 1), Part(figure, 0.4f, 1.3f));
         var shin = Part(hips.SceneObject, 0.1f, -0.5f);
-        var layout = new FigureLayout();
+        var layout = new FigureLayout(static mesh => mesh);
 
         Assert.True(layout.Fit([hips, arm, shin]));
         PlacedAsAlone(layout, hips, arm, shin);

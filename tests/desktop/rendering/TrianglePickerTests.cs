@@ -54,6 +54,30 @@ public sealed class TrianglePickerTests : Stage
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(35, 0)]
+    [InlineData(-20, 25)]
+    public void Of_a_patch_across_the_edge_of_the_view_only_the_triangles_that_may_be_seen_are_picked(float yaw, float pitch)
+    {
+        Camera.Transform.Rotation = Quaternion.Euler(pitch, yaw, 0);
+        var packer = new MeshPacker();
+        var wedges = (from x in Enumerable.Range(-40, 81) from z in (int[])[4, 15, 30] select At(z, x: x)).ToArray();
+        packer.Pack(wedges);
+        var style = new BatchStyle(Material.Lit, Layer: 0, CastsShadows: false, DrawDistance: 100);
+        var (lamplit, plain, view) = (new TriangleSelection(), new TriangleSelection(), Look());
+
+        new TrianglePicker(packer.Vertices, packer.Indices).Pick(view, style, lamplit, plain);
+
+        // A wedge is told by where its tip lies.
+        var picked = plain.Indices.ToArray().Chunk(3).Select(corners => corners.Max(i => packer.Vertices[i].Position.Y) is var top
+            ? corners.Select(i => packer.Vertices[i].Position).First(corner => corner.Y == top) : default).ToHashSet();
+        var placed = wedges.Select(wedge => (Tip: Vector3.Transform(Wedge.Vertices[1].Position, wedge.ToWorld),
+            Bounds: Wedge.Bounds.Transformed(wedge.ToWorld))).ToList();
+        Assert.All(placed.Where(wedge => view.Frustum.Holds(wedge.Bounds)), wedge => Assert.Contains(wedge.Tip, picked));
+        Assert.All(placed.Where(wedge => !view.Frustum.Touches(wedge.Bounds.Grown(0.5f))), wedge => Assert.DoesNotContain(wedge.Tip, picked));
+    }
+
+    [Theory]
     [InlineData(false, false, 0, 0, 4, 0, 0, 1)]
     [InlineData(false, false, 1.5f, 1, 4, 30, 20, 2)]
     [InlineData(false, false, 1, -0.5f, 3, 45, -10, -1)]

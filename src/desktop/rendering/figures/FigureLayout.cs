@@ -7,7 +7,8 @@ namespace Talmora.Desktop.Rendering;
 /// The parts of a figure packed as one mesh, each in its own space, and the poses that place them in a frame. A part that
 /// is not drawn in a frame keeps its place in the mesh and gets a pose of zeros, which folds its triangles away.
 /// </summary>
-internal sealed class FigureLayout
+/// <param name="shapeOf">The mesh packed for a part's own; a shadow may take a coarser one.</param>
+internal sealed class FigureLayout(Func<Mesh, Mesh> shapeOf)
 {
     private readonly MeshPacker _packer = new();
     private readonly List<FigureVertex> _vertices = [];
@@ -77,7 +78,7 @@ internal sealed class FigureLayout
 
     private void Pack(MeshRenderer part)
     {
-        _packer.Pack(new MeshPlacement(part.Mesh!, Matrix4x4.Identity, Color.White));
+        _packer.Pack(new MeshPlacement(shapeOf(part.Mesh!), Matrix4x4.Identity, Color.White));
         var (firstVertex, firstIndex, index) = (_vertices.Count, _indices.Count, (float)_slots.Count);
         foreach (var (position, height, normal, color) in _packer.Vertices)
             _vertices.Add(new FigureVertex(position, height, normal, color, index));

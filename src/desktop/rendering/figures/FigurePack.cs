@@ -3,9 +3,9 @@ using Talmora.Engine.Rendering;
 namespace Talmora.Desktop.Rendering;
 
 /// <summary>A figure's layout and its copy on the GPU.</summary>
-internal sealed class FigurePack : IDisposable
+internal sealed class FigurePack(Func<Mesh, Mesh> shapeOf) : IDisposable
 {
-    public FigureLayout Layout { get; } = new();
+    public FigureLayout Layout { get; } = new(shapeOf);
     public VertexArray Triangles { get; } = new(4, 3, 4, 1);
 
     /// <summary>Whether it has been drawn since the store last looked.</summary>

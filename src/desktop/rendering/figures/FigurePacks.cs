@@ -1,7 +1,10 @@
+using Talmora.Engine.Rendering;
+
 namespace Talmora.Desktop.Rendering;
 
 /// <summary>The packed figures of one pass, freed once nothing has drawn them for a while.</summary>
-internal sealed class FigurePacks : IDisposable
+/// <param name="shapeOf">The mesh packed for a part's own; see <see cref="FigureLayout"/>.</param>
+internal sealed class FigurePacks(Func<Mesh, Mesh> shapeOf) : IDisposable
 {
     private const int DrawsBetweenSweeps = 2000;
 
@@ -19,7 +22,7 @@ internal sealed class FigurePacks : IDisposable
             Sweep();
         var key = group.Key with { Color = default, Emission = 0 };
         if (!_packs.TryGetValue(key, out var pack))
-            _packs[key] = pack = new FigurePack();
+            _packs[key] = pack = new FigurePack(shapeOf);
         pack.Fit(group.Parts);
         return pack;
     }

@@ -9,7 +9,7 @@ internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
     private readonly ShaderProgram _figureProgram = new("flat", $"PARTS {FigureGrouping.MostParts}");
     private readonly TriangleSelection _litSide = new();
     private readonly TriangleSelection _figureLitSide = new();
-    private readonly FigurePacks _figures = new();
+    private readonly FigurePacks _figures = new(ShadowShapes.Of);
 
     public void Begin() => _program.Use();
 
@@ -82,14 +82,13 @@ internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
 
     private void AppendLitSide(MeshRenderer part, FigureLayout layout, Vector3 towardsLight)
     {
-        var mesh = part.Mesh!;
-        if (!CastsFromLitSide(part) || meshes.PickerOf(mesh) is not { } picker)
+        if (!CastsFromLitSide(part))
         {
             _figureLitSide.AddShifted(layout.IndicesOf(part), 0);
             return;
         }
 
-        picker.PickFacing(new Vector4(towardsLight, 0), part.Transform.LocalToWorld, _litSide);
+        ShadowShapes.PickerOf(part.Mesh!).PickFacing(new Vector4(towardsLight, 0), part.Transform.LocalToWorld, _litSide);
         _figureLitSide.AddShifted(_litSide.Indices, layout.FirstVertexOf(part));
     }
 }

@@ -24,7 +24,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private readonly uint _nearestTexel = Gl.NewNearestShadowSampler();
     private readonly TriangleSelection _figure = new();
     private readonly FigureGrouping _grouping = new();
-    private readonly FigurePacks _figures = new();
+    private readonly FigurePacks _figures = new(static mesh => mesh);
     private ShaderProgram? _inUse;
     private bool _takesNearestTexel;
     private bool _isSolid;

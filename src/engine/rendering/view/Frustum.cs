@@ -34,6 +34,31 @@ public readonly struct Frustum
         return !bounds.IsEmpty;
     }
 
+    /// <summary>Whether a box lies wholly inside, so that nothing of it needs looking at again.</summary>
+    public bool Holds(Bounds bounds)
+    {
+        var (centre, extents) = (bounds.Center, bounds.Extents);
+        foreach (var side in _sides)
+        {
+            if (Plane.DotCoordinate(side, centre) - Vector3.Dot(Vector3.Abs(side.Normal), extents) < 0)
+                return false;
+        }
+
+        return !bounds.IsEmpty;
+    }
+
+    /// <summary>Never false for a ball that is seen; may be true for one just off a corner.</summary>
+    public bool Touches(Vector3 centre, float radius)
+    {
+        foreach (var side in _sides)
+        {
+            if (Plane.DotCoordinate(side, centre) < -radius)
+                return false;
+        }
+
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Sides
     {
