@@ -125,6 +125,49 @@ public sealed class CheckpointSceneTests : IDisposable
     private const float TwoBotsAbreast = 1.5f;
 
     /// <summary>How far apart two boxes are across the ground.</summary>
+    /// <summary>
+    /// Round the barracks' front door, on the hinge's side and the handle's, in the hall and on the step; the door's hinge is
+    /// at the east jamb, so a leaf swung into the hall stands along the way from the hall's east side to the doorway.
+    /// </summary>
+    public static TheoryData<string, float, float, float, float> DoorwayWalks => new()
+    {
+        { "opened from the step", 1.2f, 18.9f, 0, 15.5f },
+        { "opened from the step", 0.9f, 18.8f, 0, 15.5f },
+        { "opened from the step", -1.2f, 18.9f, 0, 15.5f },
+        { "opened from the step", 1.5f, 16.5f, 0, 20.5f },
+        { "opened from the hall", 1.5f, 16.5f, 0, 20.5f },
+        { "opened from the hall", 0.9f, 17.5f, 0, 20.5f },
+        { "opened from the hall", -1.5f, 16.5f, 0, 20.5f },
+        { "opened from the hall", 1.2f, 18.9f, 0, 15.5f },
+    };
+
+    /// <summary>An open door no longer bars the doorway, yet its leaf still stands somewhere: the way through goes round it.</summary>
+    [Theory]
+    [MemberData(nameof(DoorwayWalks))]
+    public void The_way_through_the_open_barracks_door_goes_round_its_leaf_from_either_side(string opened, float fromX, float fromZ, float toX, float toZ)
+    {
+        var door = Scene.Active.FindAll<Door>().Single(door => door.SceneObject.Name == "Barracks door");
+        var opener = new SceneObject("Opener");
+        opener.Transform.Position = door.Transform.TransformPoint(new Vector3(0.5f, 0, opened == "opened from the step" ? 1.5f : -1.5f));
+        Scene.Active.Add(opener);
+        door.Touch(opener.Transform);
+        _game.Wait(1.5f);
+        Assert.Equal(Door.DoorState.Open, door.State);
+
+        var hinge = door.Transform.Position.XZ;
+        var leafEnd = hinge + (door.DoorHandle.Position.XZ - hinge).Normalized * 1.11f;
+        var path = new NavigationPath();
+        Assert.Equal(PathStatus.Complete, NavigationSystem.Current.FindPath(new(fromX, Barracks.GroundFloor, fromZ), new(toX, 0, toZ), path));
+        var legs = Enumerable.Range(1, path.CornerCount - 1).Select(corner => (From: path[corner - 1].XZ, To: path[corner].XZ));
+        Assert.Empty(legs.Where(leg => Cross(leg.From, leg.To, hinge, leafEnd)).Select(leg => $"{leg.From} to {leg.To}"));
+    }
+
+    private static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        static float Side(Vector2 from, Vector2 to, Vector2 point) => (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+        return Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0;
+    }
+
     private static float Apart(Bounds one, Bounds other)
     {
         var x = MathF.Max(0, MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X));

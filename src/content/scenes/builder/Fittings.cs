@@ -30,6 +30,9 @@ internal static class Fittings
         var pivot = hinge.AddChild("Pivot");
         var leaf = pivot.AddChild(look.BuildObject());
         leaf.Transform.LocalEuler = Upended;
+        // The doorway's own obstacle goes when the door opens; the leaf keeps one where it stands, so that a walker beside
+        // the hinge is led round a leaf swung into the room instead of into it.
+        leaf.Add(new NavigationObstacle { Center = new Vector3(width / 2, 1, 0), Size = new Vector3(width, 2, 0.1f) });
         var swing = root.Add(new QelTweener
         {
             Duration = swingSeconds,
