@@ -132,14 +132,20 @@ public sealed class ScenarioMarker : Component
             if (!kept.SceneObject.IsActiveInHierarchy || kept.WorldBounds is var area && !Rect.Between(at + below, at + above).Overlaps(area))
                 continue;
 
-            Vector2[] ways =
+            ReadOnlySpan<Vector2> ways =
             [
                 new(0, area.Max.Y + gap - (at.Y + below.Y)), new(0, area.Min.Y - gap - (at.Y + above.Y)),
                 new(area.Max.X + gap - (at.X + below.X), 0), new(area.Min.X - gap - (at.X + above.X), 0),
             ];
-            var onScreen = ways.Where(way => IsWithin(screen, Rect.Between(at + way + below, at + way + above))).ToList();
-            if (onScreen.Count > 0)
-                at += onScreen.MinBy(static way => way.Length());
+            Vector2? shortest = null;
+            foreach (var way in ways)
+            {
+                if (IsWithin(screen, Rect.Between(at + way + below, at + way + above))
+                    && (shortest is not { } best || way.LengthSquared() < best.LengthSquared()))
+                    shortest = way;
+            }
+
+            at += shortest ?? Vector2.Zero;
         }
 
         return new Vector3(at, position.Z);
