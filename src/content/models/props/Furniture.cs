@@ -86,8 +86,8 @@ public static partial class Furniture
     public static Prop Shelves { get; } = Piece("Shelves", kit =>
     {
         kit.BothSides.Box((0.58f, 0.9f, 0), (0.04f, 1.8f, 0.36f), Timber);
-        kit.Row(5, (0, 0.41f, 0)).Box((0, 0.1f, 0), (1.12f, 0.035f, 0.34f), Timber)
-            .Barrier((-0.6f, 0, -0.18f), (0.6f, 1.8f, 0.18f));
+        kit.Row(5, (0, 0.41f, 0)).Box((0, 0.1f, 0), (1.12f, 0.035f, 0.34f), Timber);
+        kit.Barrier((-0.6f, 0, -0.18f), (0.6f, 1.8f, 0.18f));
         kit.Box((-0.2f, 0.25f, 0), (0.5f, 0.26f, 0.3f), Sand);
         Preserves(kit.At((0, 0.528f, 0.04f)), 0.95f);
         Preserves(kit.At((-0.15f, 0.938f, 0.04f)), 0.6f);
