@@ -96,7 +96,7 @@ public static class Workshop
         workshop.Place(Furniture.Lantern, at: (2.6f, FloorHeight + Furniture.TableHeight, 0.75f));
         workshop.Place(Furniture.Stool, at: (2, FloorHeight, 1.3f), yaw: 30);
         workshop.Place(Furniture.HangingLamp, at: (0, FloorHeight + WallHeight - 0.1f, -0.4f));
-        workshop.Place(Props.Bucket, at: (-3.2f, FloorHeight, 2));
+        workshop.Place(Props.Bucket, at: (-3.25f, FloorHeight, 0.65f));
         workshop.Place(Ladder, at: (3.45f, FloorHeight, 0.2f), yaw: -90);
         workshop.Place(Sawhorse, at: (-0.6f, FloorHeight, 0.9f), yaw: 12);
         var light = workshop.AddChild("Daylight", new Vector3(0, 2.2f, 0.4f));

@@ -125,8 +125,8 @@ public static class HouseScene
         porch.Place(HomeFittings.PlankDoor(OuterDoor, "porch_door"), EntryPorch.DoorHinge, HomeFittings.PlankDoorYaw);
         house.Place(HomeFittings.PlankDoor(InnerDoor, "house_door"), CountryHouse.DoorHinge, HomeFittings.PlankDoorYaw);
         house.AddChild(PositionInHouse, new Vector3(1, CountryHouse.GroundFloor, 0.5f));
-        scene.Add(Props.TealBarrel, at: (-7.2f, 0, 4.6f), yaw: 30);
-        scene.Add(Props.Bucket, at: (-6.6f, 0, 4.2f));
+        scene.Add(Props.TealBarrel, at: (-6.9f, 0, 4.3f), yaw: 30);
+        scene.Add(Props.Bucket, at: (-6.2f, 0, 4.1f));
         scene.Add(Props.Woodpile, at: (-8.5f, 0, 10), yaw: 90);
         scene.Add(Props.Bench, at: (-0.2f, 0, 4.4f), yaw: 180);
     }
@@ -148,7 +148,7 @@ public static class HouseScene
         bat.Transform.LocalEuler = new Vector3(0, 20, 72);
         scene.Add(Props.RadioMast, at: (15.8f, 0, 12.5f), yaw: 10);
         scene.Add(Props.Crate, at: (14.2f, 0, 6.6f), yaw: 12);
-        scene.Add(Props.Crate, at: (14.4f, 0, 7.5f), yaw: -6);
+        scene.Add(Props.Crate, at: (14.4f, 0, 7.9f), yaw: -6);
         scene.Add(Props.Pallet, at: (14.6f, 0, 4.6f), yaw: 80);
         scene.Add(Props.Tyres, at: (5.4f, 0, 10.6f), yaw: 40);
     }
@@ -162,7 +162,7 @@ public static class HouseScene
         scene.Add(Props.Gate, at: (2, 0, -9), yaw: -100);
         scene.Add(Props.Gate, at: (5, 0, -9), yaw: -75);
         scene.Add(Props.Well, at: (-9, 0, -0.5f), yaw: 15);
-        scene.Add(Props.ChoppingBlock, at: (-6.8f, 0, 12.6f), yaw: 30);
+        scene.Add(Props.ChoppingBlock, at: (-10.2f, 0, 11.6f), yaw: 30);
         scene.Add(Props.WashingLine, at: (1.5f, 0, 11), yaw: 90);
         scene.Add(Props.VegetableBed, at: (-12, 0, 6), yaw: 90);
         scene.Add(Props.VegetableBed, at: (-13.8f, 0, 6.2f), yaw: 88);
