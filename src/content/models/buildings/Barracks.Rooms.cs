@@ -31,9 +31,9 @@ public static partial class Barracks
             room.Place(Props.Bench, at: (-5.5f, 0, z - 0.62f));
         }
 
-        room.Place(Furniture.Supper, at: (-5.2f, Furniture.TableHeight, 1.1f), yaw: 20);
+        room.Place(Furniture.Supper, at: (-5.5f, Furniture.TableHeight, 1.1f), yaw: 180);
         room.Place(Furniture.Dresser, at: (-7.45f, 0, -1.9f), yaw: 90);
-        room.Place(Furniture.Stool, at: (-4, 0, -3.2f), yaw: 30);
+        room.Place(Furniture.Stool, at: (-4.95f, 0, -3.2f), yaw: 30);
         room.Place(Furniture.Clock, at: (-HallSide - 0.15f, 1.9f, -1.2f), yaw: -90);
         room.Place(Furniture.NoticeBoard, at: (-6.6f, 2, HalfDepth - Thickness - 0.03f), yaw: 180);
         room.Place(Props.Crate, at: (-7.2f, 0, 3.2f), yaw: 8);
@@ -63,14 +63,14 @@ public static partial class Barracks
         foreach (var x in new[] { -6.7f, -4.5f })
         {
             room.Place(Furniture.BunkBed, at: (x, 0, -HalfDepth + Thickness + 0.5f));
-            room.Place(Furniture.BunkBed, at: (x - 0.2f, 0, HalfDepth - Thickness - 0.5f), yaw: 180);
+            room.Place(Furniture.BunkBed, at: (x + 0.15f, 0, HalfDepth - Thickness - 0.5f), yaw: 180);
         }
 
         room.Place(Furniture.Table, at: (-5.4f, 0, 0), yaw: 2);
         room.Place(Furniture.Stool, at: (-5.9f, 0, 0.65f), yaw: 10);
         room.Place(Furniture.Stool, at: (-4.6f, 0, -0.7f), yaw: 35);
         room.Place(Furniture.Lantern, at: (-5.1f, Furniture.TableHeight, 0.1f));
-        room.Place(Furniture.Chest, at: (-3.7f, 0, -2.65f), yaw: 90);
+        room.Place(Furniture.Chest, at: (-4.45f, 0, -2.5f));
     }
 
     /// <summary>The commander's office: a desk with the radio, a wardrobe and the map of the district.</summary>
