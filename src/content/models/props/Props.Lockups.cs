@@ -52,7 +52,10 @@ public static partial class Props
     })
     { GroundShade = 0.2f, Surface = Surfaces.Metal };
 
-    /// <summary>A bench of planks on steel legs, a vice at one end and a clutter of tools and tins on top.</summary>
+    /// <summary>The clear end of the workbench's top, in its space: where a box can stand among the clutter.</summary>
+    public static Vector3 OnWorkbench { get; } = new(-0.35f, 0.87f, 0);
+
+    /// <summary>A bench of planks on steel legs, a vice at one end and a clutter of tools and tins towards it.</summary>
     public static Prop Workbench { get; } = new("Workbench", kit =>
     {
         kit.Varied(0.08f).Row(4, (0, 0, 0.15f)).Block((-0.9f, 0.82f, -0.3f), (0.9f, 0.87f, -0.155f), Timber.Shaded(0.85f));
@@ -61,10 +64,10 @@ public static partial class Props
         kit.Varied(0.1f).Row(3, (0, 0, 0.16f)).Block((-0.8f, 0.25f, -0.22f), (0.8f, 0.28f, -0.08f), GreyWood);
         kit.Block((0.6f, 0.87f, 0.1f), (0.78f, 0.97f, 0.3f), Color.Lerp(Teal, Iron, 0.4f)).Block((0.66f, 0.97f, 0.12f), (0.72f, 1.05f, 0.32f), Iron);
         kit.Rod((0.69f, 0.93f, 0.32f), (0.69f, 0.93f, 0.42f), 0.012f, Steel);
-        kit.Rod((-0.2f, 0.89f, 0.1f), (0.15f, 0.89f, -0.02f), 0.018f, Color.Lerp(Berry, Rust, 0.4f), sides: 5);
-        kit.Rod((0.15f, 0.89f, -0.02f), (0.3f, 0.89f, -0.07f), 0.008f, Steel, sides: 4);
-        kit.Lathe((-0.55f, 0.87f, -0.05f), [(0.06f, 0), (0.06f, 0.12f), (0.045f, 0.12f)], Rust, sides: 7);
-        kit.Lathe((-0.4f, 0.87f, 0.15f), [(0.08f, 0), (0.08f, 0.08f)], Color.Lerp(Ochre, Rust, 0.3f), sides: 7);
+        kit.Rod((0.08f, 0.89f, 0.12f), (0.36f, 0.89f, 0.02f), 0.018f, Color.Lerp(Berry, Rust, 0.4f), sides: 5);
+        kit.Rod((0.36f, 0.89f, 0.02f), (0.5f, 0.89f, -0.03f), 0.008f, Steel, sides: 4);
+        kit.Lathe((0.42f, 0.87f, -0.2f), [(0.06f, 0), (0.06f, 0.12f), (0.045f, 0.12f)], Rust, sides: 7);
+        kit.Lathe((0.72f, 0.87f, -0.14f), [(0.08f, 0), (0.08f, 0.08f)], Color.Lerp(Ochre, Rust, 0.3f), sides: 7);
         kit.Barrier((-0.9f, 0, -0.3f), (0.9f, 0.87f, 0.3f));
     })
     { GroundShade = 0.3f };

@@ -170,8 +170,9 @@ public static class CheckpointScene
 
         var shed = scene.Add(Props.VehicleShed, at: (-29.2f, 0, 3), yaw: 90);
         shed.Place(Props.RustedCar, (-1.5f, 0, 0.2f), yaw: 92);
-        shed.Place(Props.Workbench, (2.8f, 0, -2.05f));
-        shed.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "shed"), (2.5f, 0.87f, -2.1f), yaw: 10);
+        var bench = new Vector3(2.8f, 0, -2.05f);
+        shed.Place(Props.Workbench, bench);
+        shed.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "shed"), bench + Props.OnWorkbench, yaw: 10);
         shed.Place(Props.Tyres, (3.4f, 0, 0.4f), yaw: 20);
         shed.Place(Props.RustyBarrel, (-4, 0, -1.6f));
         shed.Place(Props.TealBarrel, (-3.4f, 0, -1.9f));

@@ -135,8 +135,9 @@ public static class GaragesScene
         row.Place(Props.RustedCar, WestRow.Inside(5) + new Vector3(0.15f, 0, -0.45f), yaw: 182);
         row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west6"), WestRow.AgainstBack(5, 0) + Vector3.Back * 0.05f);
 
-        row.Place(Props.Workbench, WestRow.AgainstBack(1, 0) + Vector3.Forward * 0.05f);
-        row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "west2"), WestRow.AgainstBack(1, 0) + new Vector3(0.2f, 0.87f, 0));
+        var bench = WestRow.AgainstBack(1, 0) + Vector3.Forward * 0.05f;
+        row.Place(Props.Workbench, bench);
+        row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "west2"), bench + Props.OnWorkbench);
         row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west2"), WestRow.AgainstBack(1, 1));
         row.Place(Props.Tyres, WestRow.Inside(1) + new Vector3(-1.1f, 0, 0.6f), yaw: 30);
         row.Place(Props.ScrapHeaps[0], WestRow.Inside(6) + new Vector3(-0.4f, 0, -1.6f), yaw: 10);
@@ -202,7 +203,7 @@ public static class GaragesScene
         row.Place(Finds.LootBox(Props.SteelRack, "shelf", "yard2"), YardRow.AgainstBack(1, 0));
         row.Place(Finds.LootBox(Props.Locker, "locker", "yard2"), YardRow.AgainstBack(1, 1));
         row.Place(Props.Workbench, YardRow.AgainstBack(4, 1));
-        row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "yard5"), YardRow.AgainstBack(4, 1) + new Vector3(-0.3f, 0.87f, 0));
+        row.Place(Finds.LootBox(ForesterCamp.Toolbox, "toolbox", "yard5"), YardRow.AgainstBack(4, 1) + Props.OnWorkbench);
         row.Place(Props.ScrapHeaps[1], YardRow.Inside(4) + new Vector3(-0.6f, 0, 0.8f), yaw: -30);
     }
 
