@@ -132,7 +132,7 @@ public static class GaragesScene
         row.Place(Finds.LootBox(Props.Crate, "crate", "west4"), WestRow.AgainstBack(3, 0) + new Vector3(0.1f, 0, 0.3f), yaw: 15);
         Against(row, WestRow, unit: 3, side: 0, along: 0.6f, Props.Workbench);
 
-        row.Place(Props.RustedCar, WestRow.Inside(5) + new Vector3(0.15f, 0, -0.25f), yaw: 182);
+        row.Place(Props.RustedCar, WestRow.Inside(5) + new Vector3(0.35f, 0, -0.45f), yaw: 182);
         row.Place(Finds.LootBox(Props.SteelRack, "shelf", "west6"), WestRow.AgainstBack(5, 0) + Vector3.Back * 0.05f);
 
         var bench = WestRow.AgainstBack(1, 0) + Vector3.Forward * 0.05f;
