@@ -213,7 +213,7 @@ public static class GaragesScene
         scene.Add(WaterTower.Blueprint, at: TowerSpot, yaw: 12);
         scene.Add(Props.RustedCar, at: (27, 0, 8), yaw: 100);
         scene.Add(Props.RustedCar, at: (33.5f, 0, 4), yaw: 20);
-        scene.Add(Finds.LootBox(Props.Crate, "crate", "tower"), at: (28.5f, 0, 21.5f), yaw: 20);
+        scene.Add(Finds.LootBox(Props.Crate, "crate", "tower"), at: (28.5f, 0, 21.25f), yaw: 20);
         scene.Add(Props.Tyres, at: (30, 0, 12.5f), yaw: 140);
         scene.Add(Props.Tyres, at: (35, 0, 10), yaw: 20);
         scene.Add(Props.ScrapHeaps[0], at: (36, 0, 17), yaw: 60);
