@@ -142,7 +142,7 @@ public static class WoodsScene
     private static void Lookout(SceneBuilder scene)
     {
         scene.Add(LookoutTower.Blueprint, at: (14, 0, 25), yaw: 20);
-        scene.Add(Finds.LootBox(Props.Crate, "crate", "tower"), at: (11.6f, 0, 23.9f), yaw: -15);
+        scene.Add(Finds.LootBox(Props.Crate, "crate", "tower"), at: (11.6f, 0, 24.25f), yaw: -15);
         scene.Add(Props.Pallet, at: (16.6f, 0, 22.5f), yaw: 40);
         Windfall(scene, (33, 0, 45.5f), yaw: 40);
     }
