@@ -103,7 +103,7 @@ public static class HouseTutorial
         public BaseScenario BeatMarauder(SceneObject step, int number) => step.Add(new ScenarioAttack
         {
             scenarioData = Data("attack", number),
-            attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleLeft),
+            attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleRight),
             scenarioMarker = Marker("Marauder marker", player.Transform, Find(HouseMarauder.Name), height: 2.1f),
             botNames = [HouseMarauder.Name],
         });

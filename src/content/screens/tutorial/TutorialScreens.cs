@@ -1,5 +1,6 @@
 using Game.Scenario;
 using QelTools;
+using Shooter.UI;
 using Talmora.Engine.UI;
 using Template.Tools;
 
@@ -124,6 +125,7 @@ public static class TutorialScreens
             }
 
             highlight.SceneObject.SetActive(false);
+            control.SceneObject.GetInParents<CapturedCursorFade>(includeInactive: true)?.KeepBrightWhileShown(highlight.SceneObject);
             return highlight.SceneObject;
         }
     }
