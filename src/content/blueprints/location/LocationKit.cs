@@ -66,7 +66,10 @@ public static class LocationKit
         var header = canvas.AddHeader(currency);
         player.BackpackCapacity.purchaseHandler = player.Interactions._purchaseHandler = canvas.AddPurchaseHandler(root);
         var shopButton = canvas.AddShopButton(shop, player.Interactions._purchaseHandler);
-        player.Interactions._uiContainerInteraction.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [header.SceneObject, shopButton.SceneObject] });
+        // The screens that reach the top right corner at 16:9: a box's, the backpack, the recycler and the water collector.
+        foreach (var screen in (Component[])[player.Interactions._uiContainerInteraction, player.Interactions._uiInventory,
+            player.Interactions._uiRecyclerBuildingInteraction, player.Interactions._uiWaterCollectorBuildingInteraction])
+            screen.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [header.SceneObject, shopButton.SceneObject] });
         Base(scene, player);
 
         var battle = root.Add(new BattleController
@@ -83,7 +86,7 @@ public static class LocationKit
 
         // The developers' button stands where the backpack's title is.
         var adminButton = canvas.Find($"{AdminScreen.Root}/{AdminScreen.Button}")!.SceneObject;
-        player.Interactions._uiInventory.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [adminButton] });
+        player.Interactions._uiInventory.SceneObject.Get<UIHiddenWhileOpen>()!._hidden.Add(adminButton);
         return battle;
     }
 
