@@ -26,6 +26,7 @@ public sealed class HeaderTests
         List<string> faults = [];
 
         faults.AddRange(Faults(game.Press(Key.I).Wait(0.5f), "the backpack"));
+        Assert.True(game.IsShown("Header/Coins"), "The coins that buy backpack slots are hidden");
         game.CloseScreen().Wait(0.5f);
         foreach (var bench in (string[])["Assembly table", "Cooking stove", "Recycler", "Medical table"])
         {
@@ -34,6 +35,7 @@ public sealed class HeaderTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Assert.True(game.IsShown("Header/Energy"), "The energy stays hidden once the screens are closed");
     }
 
     private static IEnumerable<string> Faults(Play game, string opened)

@@ -162,4 +162,19 @@ public sealed class HudWidgetTests : PiecesFixture
 
         Assert.Equal("13m", point.distanceLabel.Text);
     }
+
+    [Fact]
+    public void A_screen_hides_what_stands_over_it_while_open_and_brings_back_only_what_showed()
+    {
+        var (coins, energy) = (Screen.AddRect("Coins").SceneObject, Screen.AddRect("Energy").Hidden().SceneObject);
+        var screen = Add(holder => holder.AddRect("Screen").Hidden()).SceneObject;
+        screen.Add(new UIHiddenWhileOpen { _hidden = [coins, energy] });
+
+        screen.SetActive(true);
+        var whileOpen = (coins.IsActiveSelf, energy.IsActiveSelf);
+        screen.SetActive(false);
+
+        Assert.Equal((false, false), whileOpen);
+        Assert.Equal((true, false), (coins.IsActiveSelf, energy.IsActiveSelf));
+    }
 }
