@@ -34,6 +34,6 @@ public sealed class UiScenarioMarker : Component
             return;
 
         (lastDistance, lastLanguage) = (distance, Texts.Language);
-        text.Text = Texts.Get("tutorial/marker_distance", ("metres", distance));
+        text.Text = Texts.Get("common/metres", ("metres", distance));
     }
 }
