@@ -1,5 +1,7 @@
 using Game.Scenario;
+using Talmora.Content;
 using Talmora.Content.Screens;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
 
@@ -7,11 +9,11 @@ namespace Talmora.Tests.Tutorial;
 
 public sealed class MarkerTests : IDisposable
 {
-    private readonly TestHost _test = TestItems.NewHost();
+    private readonly TestHost _test = new(new ContentLibrary { Files = GameContent.Files });
     private readonly ScenarioMarker _marker;
     private readonly Transform _player, _target;
     private readonly Label _label;
-    private readonly RectTransform _hint;
+    private readonly RectTransform _frame, _hint;
 
     public MarkerTests()
     {
@@ -21,7 +23,7 @@ public sealed class MarkerTests : IDisposable
         _player = SceneObject.Spawn("Player").Transform;
         _target = SceneObject.Spawn("Target").Transform;
         var camera = SceneObject.Spawn("Camera").Add(new Camera());
-        var frame = RectTransform.Create("Frame");
+        var frame = _frame = RectTransform.Create("Frame");
         frame.SizeDelta = new Vector2(1920, 1080);
         Scene.Active.Add(frame.SceneObject);
         _hint = frame.AddRect("Hint");
@@ -108,6 +110,44 @@ public sealed class MarkerTests : IDisposable
             Assert.InRange(way > 0 ? footprint.Min.Y - hint.Max.Y : hint.Min.Y - footprint.Max.Y, 1, 12);
     }
 
+    /// <summary>
+    /// Two panels stacked at the left border, 16 apart, as the task and the radio panels stand. Pinned onto the lower one near
+    /// its top, the marker's shortest way off it leads onto the upper one, so it takes the way down; while the upper one is
+    /// faded out between its messages, it holds the marker back no more than a hidden one does.
+    /// </summary>
+    [Theory]
+    [InlineData(1, -1)]
+    [InlineData(0, 1)]
+    public void A_marker_pushed_off_one_panel_lands_on_no_other_that_shows(float upperAlpha, int way)
+    {
+        var camera = _marker.mainCamera!;
+        _target.Position = camera.Transform.Position + (camera.Transform.Forward * 0.5f) - (camera.Transform.Right * 10);
+        _hint.SceneObject.SetActive(false);
+        _marker.Show();
+        _test.Step();
+        var (pinned, footprint) = (_marker.uiMarker.rectTransform.Position, _marker.uiMarker.Footprint);
+        var lowerTop = footprint.Max.Y - 8;
+        var lower = Panel("Lower", lowerTop - 52, 104);
+        var upper = Panel("Upper", lowerTop + 16 + 56, 112);
+        upper.SceneObject.Add(new CanvasGroup { Alpha = upperAlpha });
+        _marker.keptClear.AddRange([upper, lower]);
+
+        _test.Step();
+
+        var (at, moved) = (_marker.uiMarker.rectTransform.Position, _marker.uiMarker.Footprint);
+        Assert.Equal(pinned.X, at.X, 0.5f);
+        Assert.Equal(way, Math.Sign(MathF.Round(at.Y - pinned.Y)));
+        Assert.False(moved.Overlaps(lower.WorldBounds), $"{moved} covers the lower panel {lower.WorldBounds}");
+        Assert.False(upperAlpha > 0 && moved.Overlaps(upper.WorldBounds), $"{moved} covers the upper panel {upper.WorldBounds}");
+    }
+
+    private RectTransform Panel(string name, float centreY, float height)
+    {
+        var panel = _frame.AddRect(name);
+        (panel.Position, panel.SizeDelta) = (new Vector3(340, centreY, 0), new Vector2(640, height));
+        return panel;
+    }
+
     [Theory]
     [InlineData(0, 0, 0, true)]
     [InlineData(1920, 1080, 5, true)]
@@ -116,13 +156,16 @@ public sealed class MarkerTests : IDisposable
     public void A_point_is_in_sight_on_the_canvas_and_before_the_camera(float x, float y, float depth, bool inSight) =>
         Assert.Equal(inSight, _marker.InSight(new Vector3(x, y, depth)));
 
-    [Fact]
-    public void The_label_shows_whole_metres_and_is_written_only_when_they_change()
+    [Theory]
+    [InlineData("en", "12 m", "3 m")]
+    [InlineData("ru", "12 м", "3 м")]
+    public void The_label_shows_whole_metres_and_is_written_only_when_they_change(string language, string far, string near)
     {
+        Texts.Language = language;
         _target.Position = new Vector3(0, 0, 12.9f);
         _marker.Show();
         _test.Step();
-        Assert.Equal("12 м", _label.Text);
+        Assert.Equal(far, _label.Text);
 
         _label.Text = "kept";
         _target.Position = new Vector3(0, 0, 12.1f);
@@ -135,7 +178,21 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal("kept", _label.Text);
         _marker.Show();
         _test.Step();
-        Assert.Equal("3 м", _label.Text);
+        Assert.Equal(near, _label.Text);
+    }
+
+    [Fact]
+    public void The_label_follows_a_change_of_language_at_the_same_distance()
+    {
+        Texts.Language = "ru";
+        _target.Position = new Vector3(0, 0, 7.2f);
+        _marker.Show();
+        _test.Step();
+
+        Texts.Language = "en";
+        _test.Step();
+
+        Assert.Equal("7 m", _label.Text);
     }
 
     private sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector3>

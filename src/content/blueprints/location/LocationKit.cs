@@ -66,7 +66,10 @@ public static class LocationKit
         var header = canvas.AddHeader(currency);
         player.BackpackCapacity.purchaseHandler = player.Interactions._purchaseHandler = canvas.AddPurchaseHandler(root);
         var shopButton = canvas.AddShopButton(shop, player.Interactions._purchaseHandler);
-        player.Interactions._uiContainerInteraction.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [header.SceneObject, shopButton.SceneObject] });
+        // The screens that reach the top right corner at 16:9: a box's, the recycler's and the water collector's.
+        foreach (var screen in (Component[])[player.Interactions._uiContainerInteraction,
+            player.Interactions._uiRecyclerBuildingInteraction, player.Interactions._uiWaterCollectorBuildingInteraction])
+            screen.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [header.SceneObject, shopButton.SceneObject] });
         Base(scene, player);
 
         var battle = root.Add(new BattleController
@@ -81,9 +84,10 @@ public static class LocationKit
         player.Interactions._battleController = battle;
         canvas.AddAdmin(scene, player, battle, adminGroups ?? []);
 
-        // The developers' button stands where the backpack's title is.
+        // The developers' button stands where the backpack's title is. The backpack reaches under the energy, but keeps the
+        // coins, which buy its slots: without the energy beside them they stand clear in the corner.
         var adminButton = canvas.Find($"{AdminScreen.Root}/{AdminScreen.Button}")!.SceneObject;
-        player.Interactions._uiInventory.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [adminButton] });
+        player.Interactions._uiInventory.SceneObject.Add(new UIHiddenWhileOpen { _hidden = [adminButton, header.headerEnergy.SceneObject] });
         return battle;
     }
 

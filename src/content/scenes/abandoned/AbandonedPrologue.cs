@@ -66,12 +66,15 @@ public static class AbandonedPrologue
             savePrefix = SavePrefix,
         });
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
-        hud.AddTaskPanel(manager);
-        hud.AddRadioPanel(manager);
+        var (task, radio) = (hud.AddTaskPanel(manager), hud.AddRadioPanel(manager));
         var toCarMarker = hud.AddScenarioMarker("Car marker", player.Transform, Find(scene, AbandonedScene.CarTrigger), height: 1.2f);
         var toBarricadeMarker = hud.AddScenarioMarker("Barricade marker", player.Transform, Find(scene, AbandonedScene.BarricadeTrigger), height: 1.5f);
         foreach (var marker in (ScenarioMarker[])[toCarMarker, toBarricadeMarker])
+        {
             marker.KeepClearOf([look.finger, toCar.joystickSelection, shoot.actionButtonSelection]);
+            marker.KeepClearOf(task, radio);
+        }
+
         Mark(root, manager, toCar, toCarMarker);
         Mark(root, manager, toBarricade, toBarricadeMarker);
 

@@ -48,9 +48,7 @@ public static class HouseTutorial
         });
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
         root.Add(new PlayerProgressReporter_TutorialFinish { _scenarioManager = manager });
-        kit.KeepMarkersClear();
-        kit.Hud.AddTaskPanel(manager);
-        kit.Hud.AddRadioPanel(manager);
+        kit.KeepMarkersClear(kit.Hud.AddTaskPanel(manager), kit.Hud.AddRadioPanel(manager));
         return manager;
     }
 
@@ -103,7 +101,7 @@ public static class HouseTutorial
         public BaseScenario BeatMarauder(SceneObject step, int number) => step.Add(new ScenarioAttack
         {
             scenarioData = Data("attack", number),
-            attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleLeft),
+            attackButton = Highlight(_controls.attackButton.RectTransform, "tutorial/hint_attack", side: Alignment.MiddleRight),
             scenarioMarker = Marker("Marauder marker", player.Transform, Find(HouseMarauder.Name), height: 2.1f),
             botNames = [HouseMarauder.Name],
         });
@@ -241,8 +239,12 @@ public static class HouseTutorial
             scene.FindAll<Transform>(includeInactive: true).Find(transform => transform.Name == name)
             ?? throw new InvalidOperationException($"The house has no {name}");
 
-        /// <summary>Once every step is built: no marker covers a highlight while it shows.</summary>
-        public void KeepMarkersClear() => _markers.ForEach(marker => marker.KeepClearOf(_highlights.Values));
+        /// <summary>Once every step is built: no marker covers a highlight or a panel while it shows.</summary>
+        public void KeepMarkersClear(UiScenario task, UiScenarioDescription radio) => _markers.ForEach(marker =>
+        {
+            marker.KeepClearOf(_highlights.Values);
+            marker.KeepClearOf(task, radio);
+        });
 
         private ScenarioMarker Marker(string name, Transform player, Transform target, float height)
         {

@@ -114,8 +114,9 @@ public static class InventoryScreen
         var column = person.AddColumn("Experience", 8);
         var head = column.AddRow("Head", 8).Sized(height: 32);
         head.AddIcon("Star", "inline/Exp_star").Sized(32, 32);
-        head.AddText("ui/level", TextStyle.Strong).Wide();
-        var level = head.AddLabel("Level", TextStyle.Strong.Right with { Color = Theme.Accent }).Sized(width: 120);
+        // Shadowed, for on the HUD the level stands over the world, where amber on a sunlit wall is lost.
+        head.AddText("ui/level", TextStyle.Strong.Shadowed).Wide();
+        var level = head.AddLabel("Level", TextStyle.Strong.Right.Shadowed with { Color = Theme.Accent }).Sized(width: 120);
         var bar = column.AddBar("Bar", Theme.Accent, 1, 24);
         var gains = column.AddRect("Gains").Sized(height: 8);
         return column.SceneObject.Add(new UIExperienceBar

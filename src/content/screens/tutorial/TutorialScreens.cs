@@ -1,5 +1,6 @@
 using Game.Scenario;
 using QelTools;
+using Shooter.UI;
 using Talmora.Engine.UI;
 using Template.Tools;
 
@@ -124,6 +125,7 @@ public static class TutorialScreens
             }
 
             highlight.SceneObject.SetActive(false);
+            control.SceneObject.GetInParents<CapturedCursorFade>(includeInactive: true)?.KeepBrightWhileShown(highlight.SceneObject);
             return highlight.SceneObject;
         }
     }
@@ -136,6 +138,13 @@ public static class TutorialScreens
         /// </summary>
         public void KeepClearOf(IEnumerable<SceneObject?> highlights) => marker.keptClear.AddRange(highlights.OfType<SceneObject>()
             .SelectMany(static highlight => HighlightParts.Select(highlight.Transform.Find)).OfType<RectTransform>());
+
+        /// <summary>
+        /// Keeps the marker off the task and radio panels while they show: pinned to the left border for a target behind
+        /// the player and to his left, it would otherwise cover what the step asks.
+        /// </summary>
+        public void KeepClearOf(UiScenario task, UiScenarioDescription radio) => marker.keptClear.AddRange(
+            ((Transform?[])[task.Transform.Find("Background"), radio.Transform.Find("Face/Background")]).OfType<RectTransform>());
     }
 
     /// <summary>From the ring's edge to the line's near edge.</summary>

@@ -117,7 +117,8 @@ public sealed class ScenarioMarker : Component
 
     /// <summary>
     /// Moves the marker, placed at the position, the shortest way off each shown area that it must keep clear of, as long as
-    /// that keeps it on the screen.
+    /// that keeps it on the screen; of those ways, the shortest that lands it on no other shown area when there is one, so
+    /// that it does not slide off one panel onto the next.
     /// </summary>
     private Vector3 ClearOfKept(Vector3 position)
     {
@@ -129,7 +130,7 @@ public sealed class ScenarioMarker : Component
         var at = position.XY;
         foreach (var kept in keptClear)
         {
-            if (!kept.SceneObject.IsActiveInHierarchy || kept.WorldBounds is var area && !Rect.Between(at + below, at + above).Overlaps(area))
+            if (!IsOnView(kept) || kept.WorldBounds is var area && !Rect.Between(at + below, at + above).Overlaps(area))
                 continue;
 
             ReadOnlySpan<Vector2> ways =
@@ -137,18 +138,47 @@ public sealed class ScenarioMarker : Component
                 new(0, area.Max.Y + gap - (at.Y + below.Y)), new(0, area.Min.Y - gap - (at.Y + above.Y)),
                 new(area.Max.X + gap - (at.X + below.X), 0), new(area.Min.X - gap - (at.X + above.X), 0),
             ];
-            Vector2? shortest = null;
+            Vector2? shortest = null, clearest = null;
             foreach (var way in ways)
             {
-                if (IsWithin(screen, Rect.Between(at + way + below, at + way + above))
-                    && (shortest is not { } best || way.LengthSquared() < best.LengthSquared()))
+                var moved = Rect.Between(at + way + below, at + way + above);
+                if (!IsWithin(screen, moved))
+                    continue;
+                if (shortest is not { } best || way.LengthSquared() < best.LengthSquared())
                     shortest = way;
+                if (CoversNoKept(moved) && (clearest is not { } clear || way.LengthSquared() < clear.LengthSquared()))
+                    clearest = way;
             }
 
-            at += shortest ?? Vector2.Zero;
+            at += clearest ?? shortest ?? Vector2.Zero;
         }
 
         return new Vector3(at, position.Z);
+    }
+
+    private bool CoversNoKept(Rect footprint)
+    {
+        foreach (var kept in keptClear)
+        {
+            if (IsOnView(kept) && footprint.Overlaps(kept.WorldBounds))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Active and not faded out, as a panel between its messages is.</summary>
+    private static bool IsOnView(RectTransform area)
+    {
+        if (!area.SceneObject.IsActiveInHierarchy)
+            return false;
+        for (var node = area.SceneObject; node is not null; node = node.Parent)
+        {
+            if (node.Get<CanvasGroup>() is { Enabled: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
     }
 
     private static bool IsWithin(Rect outer, Rect inner) =>

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Game.Scenario;
@@ -11,6 +11,7 @@ public sealed class UiScenarioMarker : Component
     [Authored] internal Image iconImage = null!;
 
     private int lastDistance;
+    private string? lastLanguage;
 
     /// <summary>The screen pixels that the icon and its distance cover.</summary>
     public Rect Footprint
@@ -29,10 +30,10 @@ public sealed class UiScenarioMarker : Component
     public void SetPosition(Vector3 position, bool isOutOfSight, int distance)
     {
         rectTransform.Position = position;
-        if (distance == lastDistance)
+        if (distance == lastDistance && Texts.Language == lastLanguage)
             return;
 
-        lastDistance = distance;
-        text.Text = string.Format(CultureInfo.InvariantCulture, "{0} м", distance);
+        (lastDistance, lastLanguage) = (distance, Texts.Language);
+        text.Text = Texts.Get("common/metres", ("metres", distance));
     }
 }

@@ -1,5 +1,6 @@
 using Korvane.Hunger.UI;
 using Talmora.Content.Screens;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.Tests.UI;
@@ -149,9 +150,12 @@ public sealed class HudWidgetTests : PiecesFixture
         Assert.Throws<NotImplementedException>(() => UICharacterHungerDebug.ColorOf((Korvane.Hunger.HungerState)7));
     }
 
-    [Fact]
-    public void The_construction_point_writes_whole_metres()
+    [Theory]
+    [InlineData("en", "13 m")]
+    [InlineData("ru", "13 м")]
+    public void The_construction_point_writes_whole_metres_in_the_players_language(string language, string shown)
     {
+        Texts.Language = language;
         var point = Add(holder => holder.SceneObject.Add(new UIConstructionPoint
         {
             distanceLabel = holder.AddLabel("Distance"),
@@ -160,6 +164,21 @@ public sealed class HudWidgetTests : PiecesFixture
 
         point.SetDistance(12.6f);
 
-        Assert.Equal("13m", point.distanceLabel.Text);
+        Assert.Equal(shown, point.distanceLabel.Text);
+    }
+
+    [Fact]
+    public void A_screen_hides_what_stands_over_it_while_open_and_brings_back_only_what_showed()
+    {
+        var (coins, energy) = (Screen.AddRect("Coins").SceneObject, Screen.AddRect("Energy").Hidden().SceneObject);
+        var screen = Add(holder => holder.AddRect("Screen").Hidden()).SceneObject;
+        screen.Add(new UIHiddenWhileOpen { _hidden = [coins, energy] });
+
+        screen.SetActive(true);
+        var whileOpen = (coins.IsActiveSelf, energy.IsActiveSelf);
+        screen.SetActive(false);
+
+        Assert.Equal((false, false), whileOpen);
+        Assert.Equal((true, false), (coins.IsActiveSelf, energy.IsActiveSelf));
     }
 }

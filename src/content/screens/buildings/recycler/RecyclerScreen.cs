@@ -14,11 +14,9 @@ namespace Talmora.Content.Screens;
 /// </summary>
 public static class RecyclerScreen
 {
-    /// <summary>Narrow enough to keep the close button clear of the shop's button, which hangs below the coins.</summary>
+    /// <summary>Nearly the whole view at 16:9, so the coins and the shop's button are hidden while it is open.</summary>
     private const float Width = 1660, Height = 976;
     private const float InputSize = 136;
-    /// <summary>The panel is nearly as tall as the screen: it sits this much low, clear of the coin counter above it.</summary>
-    private const float BelowCounter = 24;
     private const int OutputColumns = 4, OutputRows = 2;
 
     extension(RectTransform canvas)
@@ -30,7 +28,6 @@ public static class RecyclerScreen
         {
             var dialog = new UIRecyclerBuildingInteraction();
             var frame = ScreenFrame.Add(canvas, name, Width, Height);
-            frame.Panel.At(Alignment.MiddleCenter, Width, Height, 0, -BelowCounter);
             var title = frame.Panel.AddTitleBar(null, () => dialog.OnClosePressed());
             title.Filling(new Insets(Theme.Margin, 4, Theme.TitleHeight + 256 + 80 + (2 * Theme.Gap), 4));
             var bar = title.RectTransform.ParentRect!;

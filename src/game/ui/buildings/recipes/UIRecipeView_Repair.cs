@@ -2,6 +2,7 @@ using Korvane.Tools;
 using Talmora.Buildings.Crafting;
 using Talmora.Engine.UI;
 using Template.Items;
+using Template.Tools;
 
 namespace Talmora.UI;
 
@@ -55,7 +56,7 @@ public sealed class UIRecipeView_Repair : UIRecipeView
     {
         if (CurrentCondition is { } current && TargetCondition is { } target)
             SetWidth(_currentConditionFill, current + (target - current) * Maths.Clamp01(progress01));
-        _timeText.Text = $"{Math.Round(timeLeftSec, MidpointRounding.ToEven)} сек";
+        _timeText.Text = TimeTools.SecToStringOneWord(timeLeftSec);
     }
 
     protected override void OnEnabled()
