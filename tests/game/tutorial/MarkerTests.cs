@@ -1,7 +1,5 @@
 using Game.Scenario;
-using Talmora.Content;
 using Talmora.Content.Screens;
-using Talmora.Engine.Localisation;
 using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
 
@@ -9,7 +7,7 @@ namespace Talmora.Tests.Tutorial;
 
 public sealed class MarkerTests : IDisposable
 {
-    private readonly TestHost _test = new(new ContentLibrary { Files = GameContent.Files });
+    private readonly TestHost _test = TestItems.NewHost();
     private readonly ScenarioMarker _marker;
     private readonly Transform _player, _target;
     private readonly Label _label;
@@ -156,16 +154,13 @@ public sealed class MarkerTests : IDisposable
     public void A_point_is_in_sight_on_the_canvas_and_before_the_camera(float x, float y, float depth, bool inSight) =>
         Assert.Equal(inSight, _marker.InSight(new Vector3(x, y, depth)));
 
-    [Theory]
-    [InlineData("en", "12 m", "3 m")]
-    [InlineData("ru", "12 м", "3 м")]
-    public void The_label_shows_whole_metres_and_is_written_only_when_they_change(string language, string far, string near)
+    [Fact]
+    public void The_label_shows_whole_metres_and_is_written_only_when_they_change()
     {
-        Texts.Language = language;
         _target.Position = new Vector3(0, 0, 12.9f);
         _marker.Show();
         _test.Step();
-        Assert.Equal(far, _label.Text);
+        Assert.Equal("12 м", _label.Text);
 
         _label.Text = "kept";
         _target.Position = new Vector3(0, 0, 12.1f);
@@ -178,21 +173,7 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal("kept", _label.Text);
         _marker.Show();
         _test.Step();
-        Assert.Equal(near, _label.Text);
-    }
-
-    [Fact]
-    public void The_label_follows_a_change_of_language_at_the_same_distance()
-    {
-        Texts.Language = "ru";
-        _target.Position = new Vector3(0, 0, 7.2f);
-        _marker.Show();
-        _test.Step();
-
-        Texts.Language = "en";
-        _test.Step();
-
-        Assert.Equal("7 m", _label.Text);
+        Assert.Equal("3 м", _label.Text);
     }
 
     private sealed class VectorComparer(float tolerance) : IEqualityComparer<Vector3>

@@ -20,7 +20,7 @@ public sealed class BaseUpgradeJourneyTests
         Assert.NotEqual(NameColour(game, "regular_body"), NameColour(game, "axe"));
         game.Click("Bench screen/Upgrade").Wait(0.5f);
         Assert.True(game.IsShown("Building upgrade"));
-        Assert.Contains("Level 2", game.ShownTexts);
+        Assert.Contains("2 lvl", game.ShownTexts);
         game.Click("Building upgrade/Upgrade").Wait(0.5f);
         Assert.Empty(game.Carried());
         Assert.True(game.Find(Table).Require<CraftingBuilding>().IsUpgrading);

@@ -1,4 +1,4 @@
-using Talmora.Engine.Localisation;
+using System.Globalization;
 using Talmora.Engine.UI;
 
 namespace Game.Scenario;
@@ -11,7 +11,6 @@ public sealed class UiScenarioMarker : Component
     [Authored] internal Image iconImage = null!;
 
     private int lastDistance;
-    private string? lastLanguage;
 
     /// <summary>The screen pixels that the icon and its distance cover.</summary>
     public Rect Footprint
@@ -30,10 +29,10 @@ public sealed class UiScenarioMarker : Component
     public void SetPosition(Vector3 position, bool isOutOfSight, int distance)
     {
         rectTransform.Position = position;
-        if (distance == lastDistance && Texts.Language == lastLanguage)
+        if (distance == lastDistance)
             return;
 
-        (lastDistance, lastLanguage) = (distance, Texts.Language);
-        text.Text = Texts.Get("common/metres", ("metres", distance));
+        lastDistance = distance;
+        text.Text = string.Format(CultureInfo.InvariantCulture, "{0} м", distance);
     }
 }

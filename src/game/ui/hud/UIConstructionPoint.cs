@@ -1,5 +1,4 @@
 using System.Globalization;
-using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Talmora.UI;
@@ -11,8 +10,7 @@ public sealed class UIConstructionPoint : Component
     [Authored] internal SceneObject notification = null!;
 
     /// <param name="metres">Shown without decimals.</param>
-    public void SetDistance(float metres) =>
-        distanceLabel.Text = Texts.Get("common/metres", ("metres", string.Format(CultureInfo.InvariantCulture, "{0:0}", metres)));
+    public void SetDistance(float metres) => distanceLabel.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}m", metres);
 
     public void ShowHideNotification(bool isShown) => notification.SetActive(isShown);
 

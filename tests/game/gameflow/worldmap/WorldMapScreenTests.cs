@@ -34,8 +34,8 @@ public sealed class WorldMapScreenTests : IDisposable
 
     [Theory]
     [InlineData("home", "ui/enter", null, null)]
-    [InlineData("wood", "ui/go", 20, "1000")]
-    [InlineData("shed", "ui/go", 1, "3")]
+    [InlineData("wood", "ui/go", 20, "1000.0")]
+    [InlineData("shed", "ui/go", 1, "3.0")]
     [InlineData("fort", "ui/not_available", null, null)]
     public void A_chosen_location_shows_what_can_be_done_there(string key, string action, int? price, string? metres)
     {
@@ -61,7 +61,7 @@ public sealed class WorldMapScreenTests : IDisposable
         _game.Run(67);
 
         Assert.Equal(Texts.Get("ui/run_energy", ("energy", 18)), RunText);
-        Assert.Equal(Texts.Get("ui/map_distance", ("m", "900")), DistanceText);
+        Assert.Equal(Texts.Get("ui/map_distance", ("m", "899.5")), DistanceText);
         _screen.OnRunPressed();
         Assert.Equal((null, 82), (RunText, _map.Points.CurrentEnergy));
     }

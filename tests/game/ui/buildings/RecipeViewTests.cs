@@ -140,9 +140,8 @@ public sealed class RepairCardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2.5f, "2 sec")]
-    [InlineData(3.5f, "4 sec")]
-    [InlineData(150, "2 min")]
+    [InlineData(2.5f, "2 сек")]
+    [InlineData(3.5f, "4 сек")]
     public void Repairing_moves_the_condition_towards_the_mended_share(float timeLeft, string text)
     {
         var card = _fixture.RepairCard();

@@ -1,6 +1,5 @@
 using Korvane.Hunger.UI;
 using Talmora.Content.Screens;
-using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Talmora.Tests.UI;
@@ -150,12 +149,9 @@ public sealed class HudWidgetTests : PiecesFixture
         Assert.Throws<NotImplementedException>(() => UICharacterHungerDebug.ColorOf((Korvane.Hunger.HungerState)7));
     }
 
-    [Theory]
-    [InlineData("en", "13 m")]
-    [InlineData("ru", "13 м")]
-    public void The_construction_point_writes_whole_metres_in_the_players_language(string language, string shown)
+    [Fact]
+    public void The_construction_point_writes_whole_metres()
     {
-        Texts.Language = language;
         var point = Add(holder => holder.SceneObject.Add(new UIConstructionPoint
         {
             distanceLabel = holder.AddLabel("Distance"),
@@ -164,7 +160,7 @@ public sealed class HudWidgetTests : PiecesFixture
 
         point.SetDistance(12.6f);
 
-        Assert.Equal(shown, point.distanceLabel.Text);
+        Assert.Equal("13m", point.distanceLabel.Text);
     }
 
     [Fact]

@@ -176,14 +176,14 @@ public sealed class UIWorldMap : Component
         UpdateRunButton();
     }
 
-    /// <summary>In whole metres; hidden for the location itself and for one that cannot be reached.</summary>
+    /// <summary>Hidden for the location itself and for one that cannot be reached.</summary>
     private void UpdateDistanceText()
     {
         var distance = 0f;
         var shown = Selected is { } selected && Traveler.TryGetDistance(selected, out distance) && distance > 0;
         _distanceText.SceneObject.SetActive(shown);
         if (shown)
-            _distanceText.Text = Texts.Get("ui/map_distance", ("m", string.Format(CultureInfo.InvariantCulture, "{0:0}", distance)));
+            _distanceText.Text = Texts.Get("ui/map_distance", ("m", string.Format(CultureInfo.InvariantCulture, "{0:0.0}", distance)));
     }
 
     /// <summary>The price shows whether or not it can be paid.</summary>

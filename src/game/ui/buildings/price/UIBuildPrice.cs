@@ -143,8 +143,10 @@ public sealed class UIBuildPrice : RectComponent
     {
         var building = _building!;
         _headerText.Text = building.Name;
-        _headerTargetLevelText.Text = UIBuildingUpgrade.TargetLevel(building);
-        _upgradeLabelText.Text = Texts.Get(UIBuildingUpgrade.UpgradingTimeText);
+        _headerTargetLevelText.Text = building.IsMaxLevel
+            ? UIBuildingUpgrade.MaxLevelText
+            : string.Format(UIBuildingUpgrade.TargetLevelFormat, building.Level + 1);
+        _upgradeLabelText.Text = UIBuildingUpgrade.UpgradingTimeText;
         UpdateRequirements();
         RefreshTime();
         this.RoutineStopAndReplace(ref _timerRoutine, building.IsUpgrading && IsActiveAndEnabled ? StartRoutine(FollowTimer()) : null);

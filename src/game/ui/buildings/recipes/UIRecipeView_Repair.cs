@@ -2,7 +2,6 @@ using Korvane.Tools;
 using Talmora.Buildings.Crafting;
 using Talmora.Engine.UI;
 using Template.Items;
-using Template.Tools;
 
 namespace Talmora.UI;
 
@@ -56,7 +55,7 @@ public sealed class UIRecipeView_Repair : UIRecipeView
     {
         if (CurrentCondition is { } current && TargetCondition is { } target)
             SetWidth(_currentConditionFill, current + (target - current) * Maths.Clamp01(progress01));
-        _timeText.Text = TimeTools.SecToStringOneWord(timeLeftSec);
+        _timeText.Text = $"{Math.Round(timeLeftSec, MidpointRounding.ToEven)} сек";
     }
 
     protected override void OnEnabled()

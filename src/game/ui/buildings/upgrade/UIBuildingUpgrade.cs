@@ -2,7 +2,6 @@ using Korvane.Common.UI;
 using Korvane.Tools;
 using QelTools;
 using Talmora.Buildings;
-using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Template.Items;
@@ -18,9 +17,14 @@ namespace Talmora.UI.Buildings;
 /// </summary>
 public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingUpgrade.UserInput>
 {
-    public const string MaxLevelBubble = "bubbles/top_level";
-    public const string NotEnoughResourcesBubble = "bubbles/not_enough_resources";
-    public const string UpgradingTimeText = "ui/upgrade_time";
+    public const string HeaderFormat = "{0} Upgrade, {1} lvl";
+    public const string TargetLevelFormat = "{0} lvl";
+    public const string MaxLevelText = "Max lvl";
+    public const string UpgradeText = "Upgrade";
+    public const string CancelText = "Cancel";
+    public const string UpgradingTimeText = "Upgrading Time:";
+    public const string MaxLevelBubble = "Maximum level reached!";
+    public const string NotEnoughResourcesBubble = "Недостаточно ресурсов";
     public const float BubbleSeconds = 3;
     /// <summary>Below this many seconds left the time is written every frame.</summary>
     public const float FineTimerSeconds = 10;
@@ -125,15 +129,15 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
     private void Refresh()
     {
         var building = _building!;
-        _headerText.Text = Texts.Get("ui/upgrade_title", ("building", building.Name), ("level", building.Level));
-        _headerTargetLevelText.Text = TargetLevel(building);
+        _headerText.Text = string.Format(HeaderFormat, building.Name, building.Level);
+        _headerTargetLevelText.Text = building.IsMaxLevel ? MaxLevelText : string.Format(TargetLevelFormat, building.Level + 1);
         _headerText.RectTransform.ParentRect?.RebuildLayout();
         RefreshRequirements(building.UpgradePrice);
-        _upgradeLabelText.Text = Texts.Get(UpgradingTimeText);
+        _upgradeLabelText.Text = UpgradingTimeText;
         _upgradeButton.SetStyle(building.IsUpgrading ? UIButton.ButtonStyle.Orange
             : building.IsMaxLevel || !IsPriceMet ? UIButton.ButtonStyle.Gray
             : UIButton.ButtonStyle.Green);
-        _upgradeButton.SetText(Texts.Get(building.IsUpgrading ? "ui/cancel" : "ui/bench_upgrade"));
+        _upgradeButton.SetText(building.IsUpgrading ? CancelText : UpgradeText);
         _upgradeButton.SetIcon(building.IsUpgrading ? _cancelIcon : _upgradeIcon);
         RefreshTime();
         if (!IsActiveAndEnabled)
@@ -168,13 +172,9 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
         }
     }
 
-    /// <summary>"Level 3", or that there is none above.</summary>
-    public static string TargetLevel(IUpgradableBuilding building) =>
-        building.IsMaxLevel ? Texts.Get("ui/upgrade_top") : Texts.Get("ui/upgrade_target", ("level", building.Level + 1));
-
-    private void ShowBubble(string key) => _uiBubble.Show(new BubbleSettings(ButtonBubbleTarget)
+    private void ShowBubble(string text) => _uiBubble.Show(new BubbleSettings(ButtonBubbleTarget)
     {
-        text = Texts.Get(key),
+        text = text,
         maxShowTimeSec = BubbleSeconds,
     });
 }

@@ -1,6 +1,5 @@
 using Talmora.Buildings;
 using Talmora.Content.Screens;
-using Talmora.Engine.Localisation;
 using Talmora.Tests.Buildings;
 using Talmora.UI;
 using Talmora.UI.Buildings;
@@ -39,10 +38,10 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
     private void SetLevel(StorageBuilding storage, int level) => storage.FromJson(new JSONObject { { UpgradableBuildingBase<StorageBuildingDescriptor, StorageBuildingLevelDescriptor>.LevelKey, level } });
 
     [Theory]
-    [InlineData(1, "stone 2", "Storage, level 1", "Level 2", ButtonStyle.Green, "stone 2/2")]
-    [InlineData(1, "stone 1", "Storage, level 1", "Level 2", ButtonStyle.Gray, "stone 1/2")]
-    [InlineData(2, "wood 9", "Storage, level 2", "Level 3", ButtonStyle.Green, "wood 9/5")]
-    [InlineData(3, "wood 9", "Storage, level 3", "Top level", ButtonStyle.Gray, "wood 9/5")]
+    [InlineData(1, "stone 2", "Storage Upgrade, 1 lvl", "2 lvl", ButtonStyle.Green, "stone 2/2")]
+    [InlineData(1, "stone 1", "Storage Upgrade, 1 lvl", "2 lvl", ButtonStyle.Gray, "stone 1/2")]
+    [InlineData(2, "wood 9", "Storage Upgrade, 2 lvl", "3 lvl", ButtonStyle.Green, "wood 9/5")]
+    [InlineData(3, "wood 9", "Storage Upgrade, 3 lvl", "Max lvl", ButtonStyle.Gray, "wood 9/5")]
     public void The_header_price_and_button_follow_the_level_and_what_the_player_owns(
         int level, string bag, string header, string target, ButtonStyle style, string price)
     {
@@ -53,25 +52,8 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
         Assert.Equal((header, target), (_dialog._headerText.Text, _dialog._headerTargetLevelText.Text));
         Assert.Equal((style, "Upgrade"), (StyleOf(_dialog._upgradeButton), _dialog._upgradeButton.GetText()));
         Assert.Equal([price, "-", "-", "-"], _dialog._requirements.Select(Cell));
-        Assert.Equal(("Upgrade time", "5 sec"), (_dialog._upgradeLabelText.Text, _dialog._upgradeTimeText.Text));
+        Assert.Equal(("Upgrading Time:", "5 sec"), (_dialog._upgradeLabelText.Text, _dialog._upgradeTimeText.Text));
         Assert.Equal(_storage.Description, _dialog._headerDescriptionText.Text);
-    }
-
-    [Fact]
-    public void In_russian_the_dialog_speaks_russian_throughout()
-    {
-        Texts.Language = "ru";
-        Open(_storage, "stone 1");
-        _dialog.OnButtonPressed(admin: false);
-        Host.Step(2);
-
-        Assert.Equal(
-            ("Склад, уровень 1", "Уровень 2", "Улучшить", "Время улучшения", "Не хватает материалов"),
-            (_dialog._headerText.Text, _dialog._headerTargetLevelText.Text, _dialog._upgradeButton.GetText(),
-                _dialog._upgradeLabelText.Text, _dialog._uiBubble._text.Text));
-        _storage.StartUpgrading();
-        Host.Step();
-        Assert.Equal("Отмена", _dialog._upgradeButton.GetText());
     }
 
     [Theory]
@@ -98,7 +80,7 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
             Assert.Equal(new UserInput(choice, answerAdmin), wait.Result);
         Assert.Equal(bubble is not null, _dialog._uiBubble.SceneObject.IsActiveSelf);
         if (bubble is not null)
-            Assert.Equal(Texts.Get(bubble), _dialog._uiBubble._text.Text);
+            Assert.Equal(bubble, _dialog._uiBubble._text.Text);
     }
 
     [Fact]
@@ -119,7 +101,7 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
 
         Assert.Equal(Enumerable.Range(0, 26).Reverse().Select(left => $"{left} sec"), shown.Distinct());
 
-        Assert.Equal(("Storage, level 2", "Level 3"), (_dialog._headerText.Text, _dialog._headerTargetLevelText.Text));
+        Assert.Equal(("Storage Upgrade, 2 lvl", "3 lvl"), (_dialog._headerText.Text, _dialog._headerTargetLevelText.Text));
         Assert.Equal((ButtonStyle.Gray, "Upgrade"), (StyleOf(_dialog._upgradeButton), _dialog._upgradeButton.GetText()));
     }
 
@@ -141,7 +123,7 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
         _storage.StartUpgrading();
         Host.Step(2);
 
-        Assert.Equal(("Storage, level 2", ButtonStyle.Green), (_dialog._headerText.Text, StyleOf(_dialog._upgradeButton)));
+        Assert.Equal(("Storage Upgrade, 2 lvl", ButtonStyle.Green), (_dialog._headerText.Text, StyleOf(_dialog._upgradeButton)));
         var second = Await(Host, _dialog);
         _dialog.OnButtonPressed(admin: false);
         Host.Step(2);
