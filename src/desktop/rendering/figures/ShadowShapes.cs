@@ -22,8 +22,16 @@ internal static class ShadowShapes
     /// <summary>Picks the coarser mesh's triangles, counted as <see cref="FigureLayout"/> packs them.</summary>
     public static TrianglePicker PickerOf(Mesh mesh) => ShapeOf(mesh).Picker;
 
+    /// <summary>Adds the coarser mesh if one has been made, which it is once it casts.</summary>
+    public static void AddMadeOf(Mesh mesh, HashSet<object> meshes)
+    {
+        if (Shapes.TryGetValue(mesh, out var shape))
+            meshes.Add(shape.Mesh);
+    }
+
     /// <summary>Corners that share a cube of <paramref name="cubeSize"/> metres meet at their middle.</summary>
-    public static Mesh Coarsen(Mesh mesh, float cubeSize)
+    /// <param name="keepsColours">Else every corner is white, as a shadow needs no colours.</param>
+    public static Mesh Coarsen(Mesh mesh, float cubeSize, bool keepsColours = false)
     {
         var cubes = new Dictionary<(int, int, int), (Vector3 Sum, int Count)>();
         var cubeOf = new (int, int, int)[mesh.Vertices.Length];
@@ -45,9 +53,9 @@ internal static class ShadowShapes
 
             var (first, second, third) = (Middle(cubes[a]), Middle(cubes[b]), Middle(cubes[c]));
             var normal = Vector3.Cross(second - first, third - first).Normalized;
-            vertices.Add(new Vertex(first, normal, Color.White));
-            vertices.Add(new Vertex(second, normal, Color.White));
-            vertices.Add(new Vertex(third, normal, Color.White));
+            vertices.Add(new Vertex(first, normal, keepsColours ? mesh.Vertices[i].Color : Color.White));
+            vertices.Add(new Vertex(second, normal, keepsColours ? mesh.Vertices[i + 1].Color : Color.White));
+            vertices.Add(new Vertex(third, normal, keepsColours ? mesh.Vertices[i + 2].Color : Color.White));
         }
 
         return vertices.Count < mesh.Vertices.Length ? new Mesh([.. vertices]) : mesh;
