@@ -7,7 +7,7 @@ namespace Talmora.Desktop.Rendering;
 /// Coarser copies of a mesh, in its colours, for figures and loose things seen from afar: as with
 /// <see cref="ShadowShapes"/>, the corners within one small cube meet and the triangles left without area go. A copy is
 /// drawn only where its cubes are well under a pixel, so what it leaves out, a sight, a buckle, the folds of a sleeve,
-/// could not have shown, while the driver is handed a quarter to a third fewer triangles.
+/// could not have shown, while a figure hands the driver a tenth to two fifths fewer triangles, the most from its gun.
 /// </summary>
 internal static class FarShapes
 {

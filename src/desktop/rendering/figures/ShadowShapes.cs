@@ -4,10 +4,10 @@ using Talmora.Engine.Rendering;
 namespace Talmora.Desktop.Rendering;
 
 /// <summary>
-/// Coarser meshes that cast a figure's shadow: the corners of a part that fall in one small cube of its own space meet
-/// at their middle, and the triangles left with no area go. A shadow map's texel spans a few centimetres, so a part's
-/// shadow keeps its outline while its small folds, rivets and buckles cost the driver nothing. A mesh whose edges all
-/// meet stays so, since each edge that folds away takes its partner running the other way with it.
+/// Coarser meshes that cast the shadows of figures and loose things: the corners of a part that fall in one small cube
+/// of its own space meet at their middle, and the triangles left with no area go. A shadow map's texel spans a few
+/// centimetres, so a part's shadow keeps its outline while its small folds, rivets and buckles cost the driver nothing.
+/// A mesh whose edges all meet stays so, since each edge that folds away takes its partner running the other way with it.
 /// </summary>
 internal static class ShadowShapes
 {
