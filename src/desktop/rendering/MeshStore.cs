@@ -32,7 +32,11 @@ internal sealed class MeshStore : IDisposable
         foreach (var batch in meshes.Batches)
             _inUse.Add(batch);
         foreach (var renderer in meshes.Loose)
+        {
             _inUse.Add(renderer.Mesh!);
+            ShadowShapes.AddMadeOf(renderer.Mesh!, _inUse);
+            FarShapes.AddMadeOf(renderer.Mesh!, _inUse);
+        }
         foreach (var (source, copy) in _copies)
         {
             if (!_inUse.Contains(source) && _copies.Remove(source))

@@ -75,6 +75,7 @@ internal sealed class ViewRenderer : IDisposable
         _shadows.Update(world, _view, haveBatchesChanged);
         _uniforms.Set(camera, world.Lighting, volume, _shadows, picture.Size);
         _surfaces.ShadowsBlendWithin = _shadows.BlendsWithin(camera, picture.Height);
+        _surfaces.PixelSpan = camera.IsOrthographic || RenderSettings.Current.HasGpu ? 0 : 2 * camera.HalfViewAt(1).Y / picture.Height;
     }
 
     /// <summary>Solid things go first and the sky after them, so that few pixels are shaded twice.</summary>

@@ -51,6 +51,9 @@ public class MeshKitTests
         ["in a bevelled box"] = (kit => kit.Box((0, 0, 0), (2, 2, 2), Grey, bevel: 0.3f).Box((0, 0.5f, 0), (1, 0.8f, 1), Grey), 44),
         ["log through a post"] = (kit => kit.Prism((0, 0, 0), 0.5f, 2, Grey, sides: 6).Rod((0, 1, 0), (2, 1, 0), 0.1f, Grey, sides: 4), 20 + 10),
         ["behind glass"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Finished(Finish.Glazed).Box((0, 0, 0), (2, 2, 2), Grey), 12),
+        // Fine work is left out from afar, which would leave a hole where it hid something.
+        ["in fine work"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Finished(Finish.Fine).Box((0, 0, 0), (2, 2, 2), Grey), 12),
+        ["pressed against fine work"] = (kit => kit.Box((0, 0, 0), (1, 1, 1), Grey).Finished(Finish.Fine).Box((0, 1, 0), (1, 1, 1), Grey), 12),
     };
 
     public static TheoryData<string> NeighbourNames => [.. Neighbours.Keys];

@@ -22,7 +22,7 @@ public sealed partial record MeshKit
     /// <summary>The vertices of a finish, but for the triangles that lie within a shape or are pressed against one.</summary>
     private IEnumerable<Vertex> Unenclosed(Finish finish)
     {
-        var shapes = ConvexShapes();
+        var shapes = ConvexShapes(finish);
         for (var i = 0; i < _vertices.Count; i += 3)
         {
             var (drawn, corner, shape) = _vertices[i];
@@ -36,13 +36,14 @@ public sealed partial record MeshKit
         }
     }
 
-    private List<ConvexShape> ConvexShapes()
+    /// <summary>The shapes that may hide triangles of a finish.</summary>
+    private List<ConvexShape> ConvexShapes(Finish hidden)
     {
         var shapes = new Dictionary<long, ConvexShape>();
         for (var i = 0; i < _vertices.Count; i += 3)
         {
             var (finish, corner, shape) = _vertices[i];
-            if (shape < 0 || finish == Finish.Glazed)
+            if (shape < 0 || finish == Finish.Glazed || (finish == Finish.Fine && hidden != Finish.Fine))
                 continue;
 
             if (!shapes.TryGetValue(shape, out var convex))

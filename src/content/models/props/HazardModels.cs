@@ -29,7 +29,7 @@ public static class HazardModels
         }
 
         foreach (var y in new[] { 0.95f, 1.1f })
-            Strand(kit, (-WireSpan / 2, y, 0.05f), (WireSpan / 2, y, 0.05f), sag: 0.04f);
+            Strand(kit.Finished(Finish.Fine), (-WireSpan / 2, y, 0.05f), (WireSpan / 2, y, 0.05f), sag: 0.04f);
     })
     { IsMovable = true, Surface = Surfaces.Wood, DrawDistance = 60 };
 
@@ -107,9 +107,10 @@ public static class HazardModels
         DrawDistance = 45,
     })];
 
-    /// <summary>A helix along x round the piece's origin, with barbs twisted on at every few turns.</summary>
+    /// <summary>A helix along x round the piece's origin, with barbs twisted on at every few turns: all of it fine work.</summary>
     private static void Coil(MeshKit kit, int index)
     {
+        var wire = kit.Finished(Finish.Fine);
         var length = WireSpan / CoilPieces;
         var steps = (int)(length / TurnLength * 10);
         Vector3 At(int step) => At2(step, 0);
@@ -123,12 +124,12 @@ public static class HazardModels
         for (var step = 0; step < steps; step++)
         {
             var color = kit.Dice.Vary(Wire, 0.12f);
-            kit.Rod(At(step), At(step + 1), 0.007f, color, sides: 3);
+            wire.Rod(At(step), At(step + 1), 0.007f, color, sides: 3);
             if (step % 4 == 2)
             {
                 var point = At(step);
-                kit.Rod(point - new Vector3(0.03f, 0.02f, 0), point + new Vector3(0.03f, 0.02f, 0), 0.005f, color, sides: 3);
-                kit.Rod(point - new Vector3(0, 0.02f, 0.03f), point + new Vector3(0, 0.02f, 0.03f), 0.005f, color, sides: 3);
+                wire.Rod(point - new Vector3(0.03f, 0.02f, 0), point + new Vector3(0.03f, 0.02f, 0), 0.005f, color, sides: 3);
+                wire.Rod(point - new Vector3(0, 0.02f, 0.03f), point + new Vector3(0, 0.02f, 0.03f), 0.005f, color, sides: 3);
             }
         }
     }

@@ -28,6 +28,12 @@ public sealed class Prop : Blueprint
     public Material Material { get; init; } = Material.Lit;
     public bool CastsShadows { get; init; } = true;
     public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// Metres from the camera beyond which its <see cref="Finish.Fine"/> work is left out. Wire a centimetre or two thick
+    /// is under half a pixel there, even at 1920×1080, and its shadow stays in the map of what never moves.
+    /// </summary>
+    public float FineDrawDistance { get; init; } = 30;
     public bool IsMovable { get; init; }
 
     /// <summary>It tilts with the ground under it, as a stone does and a tree does not.</summary>
@@ -58,8 +64,8 @@ public sealed class Prop : Blueprint
         Mesh = mesh,
         Material = finish switch { Finish.Glazed => Material.Transparent, Finish.Glowing => Material.Emissive, _ => Material },
         IsStatic = !IsMovable,
-        CastsShadows = CastsShadows && finish == Finish.Matt,
-        DrawDistance = DrawDistance,
+        CastsShadows = CastsShadows && finish is Finish.Matt or Finish.Fine,
+        DrawDistance = finish == Finish.Fine ? MathF.Min(DrawDistance, FineDrawDistance) : DrawDistance,
     };
 
     private void AddCollider(SceneObject root, SolidBox solid)

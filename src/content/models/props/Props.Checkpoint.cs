@@ -268,14 +268,18 @@ public static partial class Props
     })
     { Surface = Surfaces.Metal, GroundShade = 0.4f };
 
-    /// <summary>Barbed wire along the top of a fence slab: outriggers at its post, strands along them and a coil between.</summary>
+    /// <summary>
+    /// Barbed wire along the top of a fence slab: outriggers at its post, strands along them and a coil between. The
+    /// outriggers show from afar; the wire is fine work.
+    /// </summary>
     private static void WireTop(MeshKit kit)
     {
         kit.Rod((-1.5f, 2.3f, 0), (-1.5f, 2.7f, 0), 0.025f, Iron, sides: 4)
             .Rod((-1.5f, 2.6f, 0), (-1.5f, 2.95f, 0.32f), 0.018f, Iron, sides: 3)
             .Rod((-1.5f, 2.6f, 0), (-1.5f, 2.95f, -0.32f), 0.018f, Iron, sides: 3);
+        var wire = kit.Finished(Finish.Fine);
         foreach (var (y, z) in new[] { (2.95f, 0.32f), (2.95f, -0.32f) })
-            kit.Rod((-1.5f, y, z), (1.5f, y - 0.04f, z), 0.006f, Wire, sides: 3);
+            wire.Rod((-1.5f, y, z), (1.5f, y - 0.04f, z), 0.006f, Wire, sides: 3);
         const int Loops = 4, Corners = 4;
         Vector3 Turn(int step)
         {
@@ -284,6 +288,6 @@ public static partial class Props
         }
 
         for (var step = 0; step < Loops * Corners; step++)
-            kit.Rod(Turn(step), Turn(step + 1), 0.008f, Wire, sides: 3);
+            wire.Rod(Turn(step), Turn(step + 1), 0.008f, Wire, sides: 3);
     }
 }

@@ -4,10 +4,10 @@ using Talmora.Engine.Rendering;
 namespace Talmora.Desktop.Rendering;
 
 /// <summary>
-/// Coarser meshes that cast a figure's shadow: the corners of a part that fall in one small cube of its own space meet
-/// at their middle, and the triangles left with no area go. A shadow map's texel spans a few centimetres, so a part's
-/// shadow keeps its outline while its small folds, rivets and buckles cost the driver nothing. A mesh whose edges all
-/// meet stays so, since each edge that folds away takes its partner running the other way with it.
+/// Coarser meshes that cast the shadows of figures and loose things: the corners of a part that fall in one small cube
+/// of its own space meet at their middle, and the triangles left with no area go. A shadow map's texel spans a few
+/// centimetres, so a part's shadow keeps its outline while its small folds, rivets and buckles cost the driver nothing.
+/// A mesh whose edges all meet stays so, since each edge that folds away takes its partner running the other way with it.
 /// </summary>
 internal static class ShadowShapes
 {
@@ -22,8 +22,16 @@ internal static class ShadowShapes
     /// <summary>Picks the coarser mesh's triangles, counted as <see cref="FigureLayout"/> packs them.</summary>
     public static TrianglePicker PickerOf(Mesh mesh) => ShapeOf(mesh).Picker;
 
+    /// <summary>Adds the coarser mesh if one has been made, which it is once it casts.</summary>
+    public static void AddMadeOf(Mesh mesh, HashSet<object> meshes)
+    {
+        if (Shapes.TryGetValue(mesh, out var shape))
+            meshes.Add(shape.Mesh);
+    }
+
     /// <summary>Corners that share a cube of <paramref name="cubeSize"/> metres meet at their middle.</summary>
-    public static Mesh Coarsen(Mesh mesh, float cubeSize)
+    /// <param name="keepsColours">Else every corner is white, as a shadow needs no colours.</param>
+    public static Mesh Coarsen(Mesh mesh, float cubeSize, bool keepsColours = false)
     {
         var cubes = new Dictionary<(int, int, int), (Vector3 Sum, int Count)>();
         var cubeOf = new (int, int, int)[mesh.Vertices.Length];
@@ -45,9 +53,9 @@ internal static class ShadowShapes
 
             var (first, second, third) = (Middle(cubes[a]), Middle(cubes[b]), Middle(cubes[c]));
             var normal = Vector3.Cross(second - first, third - first).Normalized;
-            vertices.Add(new Vertex(first, normal, Color.White));
-            vertices.Add(new Vertex(second, normal, Color.White));
-            vertices.Add(new Vertex(third, normal, Color.White));
+            vertices.Add(new Vertex(first, normal, keepsColours ? mesh.Vertices[i].Color : Color.White));
+            vertices.Add(new Vertex(second, normal, keepsColours ? mesh.Vertices[i + 1].Color : Color.White));
+            vertices.Add(new Vertex(third, normal, keepsColours ? mesh.Vertices[i + 2].Color : Color.White));
         }
 
         return vertices.Count < mesh.Vertices.Length ? new Mesh([.. vertices]) : mesh;

@@ -22,22 +22,30 @@ internal sealed class SilhouettePainter(MeshStore meshes) : IDisposable
     }
 
     /// <summary>
-    /// Only the triangles that face a light from afar, where they cast the same shadow as the whole mesh: those of a closed
+    /// The shadow of a mesh, cast by its coarser copy (see <see cref="ShadowShapes"/>) as a figure's is. Of a closed mesh,
+    /// only the triangles that face a light from afar, where they cast the same shadow as the whole: those of a closed
     /// mesh are always nearest to the light.
     /// </summary>
     public void DrawLitSide(MeshRenderer renderer, in Matrix4x4 toClip, Vector3 towardsLight)
     {
         var (mesh, toWorld) = (renderer.Mesh!, renderer.Transform.LocalToWorld);
-        if (!mesh.IsClosed || meshes.PickerOf(mesh) is not { } picker)
+        _program.Set("toClip", toWorld * toClip);
+        if (RenderSettings.Current.HasGpu)
         {
-            Draw(renderer, toClip);
+            meshes.CopyOf(mesh).Draw();
             return;
         }
 
-        _program.Set("toClip", toWorld * toClip);
-        picker.PickFacing(new Vector4(towardsLight, 0), toWorld, _litSide);
+        var shape = ShadowShapes.Of(mesh);
+        if (!mesh.IsClosed)
+        {
+            meshes.CopyOf(shape).Draw();
+            return;
+        }
+
+        ShadowShapes.PickerOf(mesh).PickFacing(new Vector4(towardsLight, 0), toWorld, _litSide);
         if (!_litSide.Indices.IsEmpty)
-            meshes.CopyOf(mesh).Draw(_litSide.Indices);
+            meshes.CopyOf(shape).Draw(_litSide.Indices);
     }
 
     public void Draw(MeshBatch batch, in Matrix4x4 toClip)

@@ -24,13 +24,17 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private readonly uint _nearestTexel = Gl.NewNearestShadowSampler();
     private readonly TriangleSelection _figure = new();
     private readonly FigureGrouping _grouping = new();
-    private readonly FigurePacks _figures = new(static mesh => mesh);
+    /// <summary>The whole figures first, then those of each of <see cref="FarShapes"/>' copies.</summary>
+    private readonly FigurePacks[] _figures = [.. Enumerable.Range(FarShapes.Whole, FarShapes.CubeSizes.Count + 1).Select(static level => new FigurePacks(mesh => FarShapes.Of(mesh, level)))];
     private ShaderProgram? _inUse;
     private bool _takesNearestTexel;
     private bool _isSolid;
 
     /// <summary>Metres from the camera within which shadows blend between the shadow map's texels; see <see cref="ShadowMap.BlendsWithin"/>.</summary>
     public float ShadowsBlendWithin { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Metres that a pixel spans one metre from the eye, where coarser copies of far things may be drawn; else 0.</summary>
+    public float PixelSpan { get; set; }
 
     /// <summary>A figure's parts go in one draw, where the nearest of them would have been drawn.</summary>
     public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
@@ -79,7 +83,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     {
         foreach (var program in _programs.Values)
             program.Dispose();
-        _figures.Dispose();
+        Array.ForEach(_figures, static packs => packs.Dispose());
         Gl.DeleteSampler(_nearestTexel);
     }
 
@@ -112,6 +116,9 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
             return;
         }
 
+        var level = FarShapes.LevelAt(item.Distance, PixelSpan);
+        if (level != FarShapes.Whole)
+            (mesh, picker) = (FarShapes.Of(mesh, level), FarShapes.PickerOf(mesh, level));
         picker.PickFacing(TrianglePicker.EyeOf(view, item.Material), item.ToWorld, _plain);
         if (!_plain.Indices.IsEmpty)
             meshes.CopyOf(mesh).Draw(_plain.Indices);
@@ -145,7 +152,8 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private void DrawFigure(FigureGroup figure, CameraView view, in Matrix4x4 toClip)
     {
         figure.IsDrawn = true;
-        var (key, pack) = (figure.Key, _figures.For(figure));
+        var level = FarShapes.LevelAt(figure.Bounds.DistanceTo(view.Eye), PixelSpan);
+        var (key, pack) = (figure.Key, _figures[level - FarShapes.Whole].For(figure));
         var program = SetUp(key.Material!, key.Color, key.Emission, 0, key.IsMirrored, GatherLamps(view, figure.Bounds), toClip, isFigure: true);
         program.Set("parts", pack.Layout.Poses);
         TakeNearestTexel(figure.Bounds.DistanceTo(view.Eye) >= ShadowsBlendWithin);
@@ -159,7 +167,8 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         var eye = TrianglePicker.EyeOf(view, key.Material!);
         foreach (var part in figure.Parts)
         {
-            if (meshes.PickerOf(part.Mesh!) is { } picker)
+            var picker = level == FarShapes.Whole ? meshes.PickerOf(part.Mesh!) : FarShapes.PickerOf(part.Mesh!, level);
+            if (picker is not null)
                 Append(picker, eye, part, pack.Layout);
         }
 
