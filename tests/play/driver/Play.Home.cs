@@ -25,8 +25,11 @@ public sealed partial class Play
     /// <summary>The middle of a thing's solid parts, for one of several that share a name.</summary>
     public static Vector3 MiddleOf(SceneObject thing) => Aims.MiddleOf(thing);
 
-    /// <summary>A profile whose player was last in a location, carrying new items (key and amount) in the backpack.</summary>
-    public static Action<PreferenceStore> Saved(string location, (string Key, int Amount)[] backpack, float hunger = 100) => store =>
+    /// <summary>
+    /// A profile whose player was last in a location, carrying new items (key and amount) in the backpack and wearing
+    /// clothes (key and slot: Head, Torso, Legs or Feet).
+    /// </summary>
+    public static Action<PreferenceStore> Saved(string location, (string Key, int Amount)[] backpack, float hunger = 100, (string Key, string Slot)[]? worn = null) => store =>
     {
         var items = new SurvivalItemCollection();
         items.SetCapacity(BackpackCapacity);
@@ -42,5 +45,11 @@ public sealed partial class Play
             new PlayerWorldLocationData { LocationKey = location },
             new CharacterHungerSaveData(thirst: 100, hunger),
             new CharacterInventorySaveData { InventoryJson = items.ToJson() })(store);
+        if (worn is { Length: > 0 })
+            Saved(Wearing(worn))(store);
     };
+
+    private static CharacterEquipmentSaveData Wearing((string Key, string Slot)[] clothes) =>
+        new(clothes.Select(worn => KeyValuePair.Create(
+            new SlotKey(Enum.Parse<EquipmentType>(worn.Slot), 0), (ISurvivalItem_Equipment?)ItemDatabase.Instance.Create(worn.Key))));
 }

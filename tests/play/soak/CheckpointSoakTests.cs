@@ -9,9 +9,7 @@ public sealed class CheckpointSoakTests
     public void Ten_minutes_of_fighting_round_the_checkpoint_log_no_error_and_leave_no_bot_stuck_in_a_wall_or_off_the_ground() =>
         Soak.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages);
 
-    [Fact(Skip = "Unfinished: the scripted player now takes both gate guards with little harm and, in most starts, the grenadier "
-        + "from beyond its throw, but two bots with blades who come together at the gate, and a look up at the tower too steep to "
-        + "bring its head into his sights from the road, still leave him dead or short of time in some starts")]
+    [Fact]
     public void A_player_with_what_the_garages_yield_clears_the_checkpoint()
     {
         var (lives, standing) = Clearing.Run("checkpoint", CheckpointScene.Name, Loadout.FromGarages, loots: true, "crate", "medicine_cabinet");

@@ -14,7 +14,7 @@ public static class Clearing
     /// </summary>
     public static (bool Lives, List<string> Standing) Run(string location, string scene, Loadout loadout, bool loots = false, params string[] opens)
     {
-        using var game = Play.From(Play.Saved(location, loadout.Backpack));
+        using var game = Play.From(Play.Saved(location, loadout.Backpack, worn: loadout.Worn));
         game.WaitUntilIn(scene);
         var fighter = new Fighter(game, loadout, Soak.Round()) { Hunts = true, Loots = loots, Opens = ["locker", .. opens] };
         fighter.Play(Seconds, until: () => Standing().Count == 0);

@@ -32,7 +32,8 @@ public sealed partial class Fighter
     /// <summary>Shoots the thrower where it shows and its grenades fall short of him, else makes for a spot where both hold.</summary>
     private void Outrange(Bot thrower, bool sees, Vector2 off)
     {
-        if (sees && !WithinThrow(thrower, Feet))
+        // A place where his shots have been wasted is left, though the head still shows from it.
+        if (sees && !WithinThrow(thrower, Feet) && !IsSpoiled(Feet))
         {
             if (!ThrowsAt(thrower, sees))
                 Snipe(thrower, off);
@@ -59,7 +60,7 @@ public sealed partial class Fighter
                 var way = Quaternion.Euler(0, bearing * 360f / VantageBearings, 0) * Vector3.Forward;
                 if (_game.Host.Navigation.FindNearestPoint(thrower.Transform.Position with { Y = Feet.Y } + way * ring, 1.5f) is { } spot
                     && !WithinThrow(thrower, spot) && Vector3.Distance(spot, head) < GunRange - 2
-                    && _spoiled.All(spoiled => Vector3.Distance(spoiled, spot) > SpoiledWithin)
+                    && !IsSpoiled(spot)
                     && !PhysicsWorld.Current.CastLine(spot + Vector3.Up * EyeHeight, head, out _, Sight)
                     && !PhysicsWorld.Current.CastLine(spot + Vector3.Up * EyeHeight, head + Vector3.Down * Neck, out _, Sight))
                 {
@@ -83,7 +84,12 @@ public sealed partial class Fighter
 
     private float _vantageWalk;
 
-    /// <summary>Stands still and aims, since its grenades do not reach him there, and fires once the head is in his sights.</summary>
+    private bool IsSpoiled(Vector3 place) => _spoiled.Any(spoiled => Vector3.Distance(spoiled, place) < SpoiledWithin);
+
+    /// <summary>
+    /// Stands still and aims, since its grenades do not reach him there, and fires once the head is in his sights. The
+    /// sights drift down towards the body hidden behind the parapet, so he holds them higher the longer they sag below it.
+    /// </summary>
     private void Snipe(Bot thrower, Vector2 off)
     {
         Spoil(thrower);
@@ -94,8 +100,11 @@ public sealed partial class Fighter
         }
 
         Move(Vector3.Zero, strafe: null);
+        var (distance, onTarget) = (Distance(thrower), OnTarget(thrower, Distance(thrower)));
+        _holdOver = Maths.Clamp(_holdOver + MathF.Sign(off.Y) * (MathF.Abs(off.Y) > onTarget / 3 ? HoldOverStep : 0), 0, HoldOverAtMost);
+        _game.Steer(AimPoint(thrower) + Vector3.Up * (distance * MathF.Tan(_holdOver * Maths.DegreesToRadians)));
         _game.Set(Key.MouseRight, true);
-        var fire = off.Length() < OnTarget(thrower, Distance(thrower)) && _time - _lastShot > 0.45f;
+        var fire = off.Length() < onTarget && _time - _lastShot > 0.45f;
         _game.Set(Key.F, fire);
         if (fire)
             (_lastShot, _shotsInClip, Shots) = (_time, _shotsInClip - 1, Shots + 1);
@@ -127,6 +136,11 @@ public sealed partial class Fighter
     private const float AimAtMost = 6;
 
     private const float SpoiledWithin = 2.5f;
+
+    /// <summary>How much higher, in degrees a frame, he holds his sights while they sag below the head, and at most.</summary>
+    private const float HoldOverStep = 0.05f, HoldOverAtMost = 3;
+
+    private float _holdOver;
 
     /// <summary>How far below the head the line to it must also be clear, so that the muzzle's ray, lower than the eyes, clears the parapet.</summary>
     private const float Neck = 0.25f;

@@ -21,6 +21,9 @@ public sealed partial class Fighter
 
     private float _lastThrow = -99;
 
+    /// <summary>Seconds that he gives the backpack to open.</summary>
+    private const float BackpackOpensWithin = 3;
+
     /// <summary>How near another must stand to a gunman for one grenade to be worth it at the two, though he has rounds.</summary>
     private const float Together = 3.5f;
 
@@ -90,14 +93,35 @@ public sealed partial class Fighter
         var before = GameTime.UnscaledNow;
         _lastThrow = _time;
         var hand = GunKey == Key.Digit1 ? "Hand 1" : "Hand 2";
-        _game.Equip(Grenade, hand).Press(GunKey).Wait(0.6f);
+        if (!Equips(Grenade, hand))
+        {
+            _time += GameTime.UnscaledNow - before;
+            return;
+        }
+
+        _game.Press(GunKey).Wait(0.6f);
         var flat = (spot - Eyes).Horizontal.Normalized;
         LookAt(Eyes + (flat + Vector3.Up * MathF.Tan(elevation * Maths.DegreesToRadians)) * 10);
         _game.Press(Key.F).Wait(1);
-        if (Gun is { } gun && Player.Inventory.Any(item => item.Key == gun))
-            _game.Equip(gun, hand);
+        for (var tries = 0; tries < 3 && Gun is { } gun && Player.Inventory.Any(item => item.Key == gun) && !Equips(gun, hand); tries++)
+            _game.Wait(0.5f);
         _time += GameTime.UnscaledNow - before;
         if (_loadout.Blade is not null || Gun is not null)
             TakeUp(blade: _loadout.Blade is not null);
+    }
+
+    /// <summary>
+    /// Drags an item from the backpack onto a hand; says whether the backpack opened for it, which it waits to do while he
+    /// is still busy with something at hand, such as a door.
+    /// </summary>
+    private bool Equips(string item, string hand)
+    {
+        _game.OpenBackpack();
+        for (var waited = 0f; waited < BackpackOpensWithin && !_game.IsShown("Inventory screen"); waited += FrameTime)
+            _game.StepBy(FrameTime);
+        if (!_game.IsShown("Inventory screen"))
+            return false;
+        _game.Wait(0.3f).Drag($"Inventory screen/{item}", onto: $"Inventory screen/{hand}").CloseScreen().Wait(1);
+        return true;
     }
 }

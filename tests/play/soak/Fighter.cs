@@ -4,6 +4,7 @@ using Talmora.Content;
 using Talmora.Engine.Input;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
+using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
 
@@ -12,7 +13,8 @@ namespace Talmora.Tests.Playing;
 /// whatever comes at him, shoots those who shoot back while he has rounds and takes the blade (or his fists) to the rest,
 /// keeps on the move, and backs off out of the gunmen's sight to heal with what he carries when he is hurt. Hunting, he goes
 /// after the nearest living bot instead of walking his round, those who walk about first, waits to heal between fights, and
-/// falls back where he came in when too many are after him or he is hurt with nothing left to heal with.
+/// falls back where he came in when too many are after him or he is hurt with nothing left to heal with; one with a blade
+/// who comes near he shoots as he backs away from it.
 /// He eats and drinks when he gets hungry or thirsty, and one who loots takes what he finds in lockers and on the fallen;
 /// a grenade found there he lobs at a gunman that he has no rounds for.
 /// </summary>
@@ -38,6 +40,9 @@ public sealed partial class Fighter
     /// <summary>As many after him at once as he falls back from; and the health below which he does so once his medicine is gone.</summary>
     private const int Outnumbered = 3;
     private const float FallBackBelow = 50;
+
+    /// <summary>A brawler nearer than this he shoots as he backs away from it, rather than turn his back on it to fall back.</summary>
+    private const float ShotWhileBacking = 10;
 
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
@@ -134,6 +139,15 @@ public sealed partial class Fighter
     private void Frame()
     {
         Mark();
+        // The backpack may open late, once whatever he was busy with is done: he shuts it and goes on.
+        if (InputFocus.Current.IsScreenOpen && _game.IsShown("Inventory screen"))
+        {
+            ReleaseAll();
+            _game.CloseScreen().Wait(0.3f);
+            _time += 0.3f;
+            return;
+        }
+
         if (Player.Health.Value < HealBelow && _time - _lastHeal > HealEvery && HasMedicine)
         {
             if (!TakeCover(out var fights))
@@ -182,7 +196,7 @@ public sealed partial class Fighter
     private Bot? Foe(bool hunting)
     {
         var living = Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive).ToList();
-        var after = living.Where(bot => ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player)).ToList();
+        var after = living.Where(IsAfterHim).ToList();
         // A gunman within a few steps is cut down first: it shoots him point-blank while he trades blows with anyone else.
         var nearest = after.Where(bot => !IsBrawler(bot) && Distance(bot) < AtHand).MinBy(Distance) ?? after.MinBy(Distance);
         // One who watches him from out of his sight, and that he gets no nearer, is left for a while like any other.
@@ -230,7 +244,9 @@ public sealed partial class Fighter
         // Falling back to a place that a gunman after him overlooks only walks him into its fire.
         var spent = Player.Health.Value < FallBackBelow && !HasMedicine && after.Count > 0
             && !after.Any(bot => !IsBrawler(bot) && SeenFrom(bot, _shelter));
-        return (after.Count >= Outnumbered || spent) && !AtShelter && !after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
+        // A brawler near by is not run from but shot as he backs away, while he has rounds for it.
+        var throat = HasRounds ? ShotWhileBacking : 4;
+        return (after.Count >= Outnumbered || spent) && !AtShelter && !after.Any(bot => IsBrawler(bot) && Distance(bot) < throat);
     }
 
     private bool AtShelter => Vector3.Distance(Feet with { Y = 0 }, _shelter with { Y = 0 }) < 3;
@@ -342,7 +358,7 @@ public sealed partial class Fighter
     /// <summary>Whether a place is no nearer the bot than he is, so that he does not hide by walking into its fire.</summary>
     private bool FartherOff(Bot bot, Vector3 place) => Vector3.Distance(place, bot.Transform.Position) >= Distance(bot);
 
-    private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && ReferenceEquals(bot.TargetSelector?.CurrentTarget, Player))];
+    private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && IsAfterHim(bot))];
 
     private static bool SeenFrom(Bot bot, Vector3 place) =>
         !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
@@ -396,8 +412,11 @@ public sealed partial class Fighter
             return;
         }
 
-        // Side-steps between shots, so that a gunman has a moving mark.
-        Move(Vector3.Zero, strafe: MathF.Sin(_time * 1.3f) > 0 ? Key.A : Key.D);
+        // Side-steps between shots, so that a gunman has a moving mark; backs away from a brawler.
+        if (IsBrawler(foe))
+            BackOff(foe);
+        else
+            Move(Vector3.Zero, strafe: MathF.Sin(_time * 1.3f) > 0 ? Key.A : Key.D);
         var fire = off.Length() < OnTarget(foe, distance) && _time - _lastShot > 0.45f;
         _game.Set(Key.F, fire);
         if (fire)

@@ -10,6 +10,9 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
     /// <summary>The clothes in the backpack that he puts on, with the slot each goes to.</summary>
     public (string Key, string Slot)[] Wears { get; init; } = [];
 
+    /// <summary>The clothes he already has on as he arrives, with the slot of each: they take no place in the backpack.</summary>
+    public (string Key, string Slot)[] Worn { get; init; } = [];
+
     public static readonly string[] Medicine = ["first_aid_kit", "bandage"];
 
     /// <summary>The everyday clothes, made at home from the start; declared before the loadouts that wear them.</summary>
@@ -30,15 +33,17 @@ public sealed record Loadout(string Name, (string Key, int Amount)[] Backpack, s
     { Wears = Clothes };
 
     /// <summary>
-    /// What Garages yields: a pistol and rounds from the lockers and the bandits, the axe still, bandages and a first-aid kit
-    /// from the shelves and the bandits, with a couple more bandages that the medic's table makes of cloth and herbs; and the
-    /// everyday clothes that the assembly table makes of the cloth and rope found on the way.
+    /// What Garages yields: a pistol from a locker, and a stack of its rounds (48) from the lockers, the shelves and the
+    /// bandits, who drop a handful at a time, over a visit or two; a grenade from a locker; the axe still; bandages and a
+    /// first-aid kit from the shelves and the bandits, with a couple more bandages that the medic's table makes of cloth and
+    /// herbs; a tin of stew and a bottle of water from the crates and shelves; and the everyday clothes that the assembly
+    /// table makes of the cloth and rope found on the way, put on at home before he sets off.
     /// </summary>
     public static Loadout FromGarages { get; } = new(
         nameof(FromGarages),
-        [("pistol", 1), ("pistol_bullet", 40), ("axe", 1), ("bandage", 6), ("first_aid_kit", 1), ("canned_stew", 1), .. Clothes.Select(worn => (worn.Key, 1))],
+        [("pistol", 1), ("pistol_bullet", 48), ("axe", 1), ("bandage", 6), ("first_aid_kit", 1), ("canned_stew", 1), ("water_bottle", 1), ("grenade", 1)],
         Gun: "pistol", Blade: "axe")
-    { Wears = Clothes };
+    { Worn = Clothes };
 
     /// <summary>Nothing at all.</summary>
     public static Loadout BareHands { get; } = new(nameof(BareHands), []);

@@ -13,7 +13,7 @@ public static class Soak
 
     public static void Run(string location, string scene, Loadout loadout, bool loots = false)
     {
-        using var game = Play.From(Play.Saved(location, loadout.Backpack));
+        using var game = Play.From(Play.Saved(location, loadout.Backpack, worn: loadout.Worn));
         game.WaitUntilIn(scene);
         var watch = new BotWatch();
         var (played, deaths, blows) = (0f, 0, 0);
@@ -45,6 +45,6 @@ public static class Soak
     private static void GoBack(Play game, string location, string scene, Loadout loadout)
     {
         game.WaitUntil(() => game.ShownTexts.Contains("You died"), limitSeconds: 10).Wait(1);
-        game.Relaunch(Play.Saved(location, loadout.Backpack)).WaitUntilIn(scene);
+        game.Relaunch(Play.Saved(location, loadout.Backpack, worn: loadout.Worn)).WaitUntilIn(scene);
     }
 }
