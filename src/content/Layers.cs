@@ -21,8 +21,14 @@ public static class Layers
     /// <summary>The ears of bots, which noises look for: nothing else is on it, so a noise finds each listener once.</summary>
     public const int Hearing = 6;
 
+    /// <summary>
+    /// The reach of each bot's call to its team, a wide sphere round every bot that only the call itself looks into: on the
+    /// zones' layer, every search for a zone in a crowd would meet the calls of all the bots about.
+    /// </summary>
+    public const int Calls = 7;
+
     /// <summary>What the player's hand, taps and shots reach for.</summary>
-    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones, Hearing);
+    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones, Hearing, Calls);
 
     /// <summary>What cannot be seen or shot through.</summary>
     public static LayerMask Obstacles => LayerMask.Of(Scenery, Movable);

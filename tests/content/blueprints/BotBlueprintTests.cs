@@ -82,6 +82,9 @@ public sealed class BotBlueprintTests : IDisposable
         Assert.Same(bot.Transform, ears.Transform.Parent!.Parent);
         Assert.Equal(bot.GetAllInChildren<NoiseSource>(), ears._ignoreNoiseSources);
         Assert.False(Layers.Reachable.Contains(Layers.Hearing));
+        var call = Assert.Single(bot.GetAllInChildren<NoiseSource>()).SceneObject;
+        Assert.Equal(Layers.Calls, call.Layer);
+        Assert.False(Layers.Reachable.Contains(Layers.Calls));
     }
 
     [Theory]

@@ -82,7 +82,7 @@ public static partial class BotBlueprint
             _speechSource = voice.Add(new Talmora.Engine.Audio.AudioSource { SpatialBlend = 1, Volume = 0.8f }),
         });
         var call = voice.AddChild("Call");
-        call.Layer = Layers.Zones;
+        call.Layer = Layers.Calls;
         bot.Call = call.Add(new NoiseSource
         {
             _noiseAreaCollider = [call.Add(new SphereCollider { Radius = bot.Kind.CallRange, IsTrigger = true })],
