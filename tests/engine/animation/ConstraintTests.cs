@@ -55,6 +55,11 @@ public sealed class ConstraintTests : IDisposable
         _host.Step();
         Near.Equal(new Vector3(0, -0.3f, 0.4f), puppet["Forearm"].Position);
         Near.Equal(Quaternion.Identity, puppet["Head"].Rotation);
+
+        // One that comes later takes part as well.
+        puppet.SceneObject.Add(new Aimer());
+        _host.Step(3);
+        Near.Equal(Quaternion.Euler(0, 70, 0), puppet["Head"].Rotation);
     }
 
     [Fact]
