@@ -47,9 +47,12 @@ public sealed partial class Play
     private void WalkStraightTo(Vector3 point, float within)
     {
         float Distance() => (point - Eyes.Position).Horizontal.Length();
+        var scene = Scene.Active;
 
         for (var framesLeft = (5 + 2 * Distance()) / TestHost.FrameTime; Distance() > within; framesLeft--)
         {
+            // A walk that ends in a death or through a door would otherwise go on towards the same point in another scene.
+            Assert.True(Scene.Active == scene && Player.Health.IsAlive, $"He left {scene.Name} on the way to {point}, at {Player.Health.Value:0} health");
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
             var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
             ReportForward(MathF.Abs(turnLeft.X) < 10);

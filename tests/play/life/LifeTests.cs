@@ -72,6 +72,7 @@ public sealed class LifeTests
         var fighter = new Fighter(game, Loadout.BareHands, [WoodsPosts.RoadPost]);
         fighter.Play(90, until: () => !marauder.IsAlive);
         Assert.True(fighter.IsAlive && !marauder.IsAlive, $"the player {(fighter.IsAlive ? "lives" : "died")}, the marauder {(marauder.IsAlive ? "lives" : "died")}");
+        BeatsOffWhoeverComes(fighter);
         var belongings = marauder.GetInChildren<ItemContainer>(includeInactive: true)!;
         game.WaitUntil(() => belongings.SceneObject.IsActiveInHierarchy, limitSeconds: 5);
         game.WalkTo(belongings.Transform.Position, within: 1).LookAt(belongings.Transform.Position).TakeAll();
@@ -82,6 +83,7 @@ public sealed class LifeTests
             if (Amount(game, "wood") >= 3)
                 break;
             game.Approach(crate).TakeAll();
+            BeatsOffWhoeverComes(fighter);
         }
 
         var carried = game.Carried();
@@ -89,6 +91,13 @@ public sealed class LifeTests
 
         game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap().TravelTo("house", HouseScene.Name);
         Assert.Equal(carried, game.Carried());
+    }
+
+    /// <summary>The noise of a fight draws the camp: he turns on whoever comes at him before he goes on.</summary>
+    private static void BeatsOffWhoeverComes(Fighter fighter)
+    {
+        fighter.Play(120, until: () => !fighter.IsHunted);
+        Assert.True(fighter.IsAlive, "the player died in the woods");
     }
 
     /// <summary>

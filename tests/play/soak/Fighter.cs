@@ -112,6 +112,9 @@ public sealed partial class Fighter
 
     public bool IsAlive => Player.Health.IsAlive;
 
+    /// <summary>Whether a living bot is after him.</summary>
+    public bool IsHunted => After().Count > 0;
+
     private Vector3 Eyes => _game.Eyes.Position;
 
     private Vector3 Feet => Eyes + Vector3.Down * EyeHeight;

@@ -67,6 +67,7 @@ public static partial class BotBlueprint
             _colliders = [.. figure.Ragdoll.Colliders],
             _animator = figure.Animator,
             _disableCollidersOnAwake = false,
+            _freeLayer = Layers.Bots,
         });
         bot.Death = root.Add(new CharacterDeathAnimation
         {

@@ -74,9 +74,19 @@ public sealed partial class RigidBody : Component
     {
         get
         {
-            PhysicsWorld.Current.Colliders.CatchUp();
+            var colliders = PhysicsWorld.Current.Colliders;
+            colliders.CatchUp(colliders.Reshaped | LayersOf(Solids));
             return _distribution ??= MassDistribution.Of(Mass, BodyPose.Of(Transform), Solids);
         }
+    }
+
+    /// <summary>The layers that some of the colliders are on.</summary>
+    internal static LayerMask LayersOf(List<ColliderEntry> entries)
+    {
+        var layers = LayerMask.None;
+        foreach (var entry in entries)
+            layers |= LayerMask.Of(entry.Collider.SceneObject.Layer);
+        return layers;
     }
 
     /// <summary>Unlike a teleport, this is drawn as a movement.</summary>

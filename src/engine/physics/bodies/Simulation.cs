@@ -67,7 +67,10 @@ internal sealed class Simulation(PhysicsWorld world) : IDisposable
 
     private void Prepare()
     {
-        world.Colliders.CatchUp();
+        var solids = world.Colliders.Reshaped;
+        foreach (var body in _bodies)
+            solids |= RigidBody.LayersOf(body.Body.Solids);
+        world.Colliders.CatchUp(solids);
         foreach (var body in _bodies)
         {
             _contacts.NoticeChanges(body);

@@ -59,6 +59,7 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     {
         _isReshaped = true;
         MarkStale();
+        _index.NoteReshaped(this);
     }
 
     public void Leave()

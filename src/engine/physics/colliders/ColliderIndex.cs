@@ -22,6 +22,7 @@ internal sealed class ColliderIndex
     /// <summary>Colliders that went over to another layer, caught up before any search, since two trees may hold them.</summary>
     private readonly List<ColliderEntry> _relayered = [];
     private LayerMask _withStale;
+    private LayerMask _withReshaped;
     private uint _lastId;
 
     /// <summary>The number of the physics step that is running or comes next.</summary>
@@ -32,6 +33,12 @@ internal sealed class ColliderIndex
 
     /// <summary>Counts the colliders that have gone over to another body, or to none.</summary>
     public long BodyChanges { get; set; }
+
+    /// <summary>
+    /// The layers on which a collider has come, changed its shape or may have gone over to another body since they last
+    /// caught up: what a body is made of, and so how it moves, can only have changed there.
+    /// </summary>
+    public LayerMask Reshaped => _withReshaped;
 
     public ColliderEntry Add(Collider collider) => new(this, collider, ++_lastId);
 
@@ -51,6 +58,8 @@ internal sealed class ColliderIndex
 
     public void NoteRelayered(ColliderEntry entry) => _relayered.Add(entry);
 
+    public void NoteReshaped(ColliderEntry entry) => _withReshaped |= LayerMask.Of(entry.Collider.SceneObject.Layer);
+
     public void CatchUp() => CatchUp(LayerMask.All);
 
     /// <summary>Catches up the colliders on some layers, those that a search is about to look at.</summary>
@@ -63,6 +72,8 @@ internal sealed class ColliderIndex
             CatchUp(_stale[layer]);
             _withStale &= ~LayerMask.Of(layer);
         }
+
+        _withReshaped &= ~layers;
     }
 
     private void CatchUp(List<ColliderEntry> stale)
