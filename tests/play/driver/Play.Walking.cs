@@ -1,3 +1,4 @@
+using Shooter;
 using Talmora.Driving;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
@@ -52,7 +53,7 @@ public sealed partial class Play
         for (var framesLeft = (5 + 2 * Distance()) / TestHost.FrameTime; Distance() > within; framesLeft--)
         {
             // A walk that ends in a death or through a door would otherwise go on towards the same point in another scene.
-            Assert.True(Scene.Active == scene && Player.Health.IsAlive, $"He left {scene.Name} on the way to {point}, at {Player.Health.Value:0} health");
+            Assert.True(Scene.Active == scene && Host.Scenes.Find<Character>() is not { Health.IsAlive: false }, $"He left {scene.Name} or died on the way to {point}");
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
             var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
             ReportForward(MathF.Abs(turnLeft.X) < 10);

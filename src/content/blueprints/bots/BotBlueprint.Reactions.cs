@@ -3,6 +3,7 @@ using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
+using Talmora.Engine.Physics;
 
 namespace Talmora.Content.Blueprints;
 
@@ -68,6 +69,7 @@ public static partial class BotBlueprint
             _animator = figure.Animator,
             _disableCollidersOnAwake = false,
             _freeLayer = Layers.Bots,
+            _followingLeash = new Leash(bot.Capsule, LimbsReach),
         });
         bot.Death = root.Add(new CharacterDeathAnimation
         {

@@ -15,17 +15,22 @@ public sealed class BodyIk : Constraint
     public LimbGoal LeftHand { get; } = new();
     public LimbGoal RightHand { get; } = new();
 
+    private readonly List<(IIkPassReceiver Receiver, Component Component)> _receivers = [];
+    private Animator? _animator;
+    private int _neighboursAt = -1;
+
     internal override void Apply()
     {
-        if (Get<Animator>() is not { IsActiveAndEnabled: true })
+        FindNeighbours();
+        if (_animator is not { IsActiveAndEnabled: true })
             return;
 
         LookAtWeight = 0;
         LeftHand.Release();
         RightHand.Release();
-        for (var i = 0; i < SceneObject.Components.Count; i++)
+        foreach (var (receiver, component) in _receivers)
         {
-            if (SceneObject.Components[i] is IIkPassReceiver receiver and Component { IsActiveAndEnabled: true })
+            if (component.IsActiveAndEnabled)
                 receiver.OnIkPass(this);
         }
 
@@ -33,6 +38,25 @@ public sealed class BodyIk : Constraint
             Look();
         LeftHand.Pull(LeftHandBone);
         RightHand.Pull(RightHandBone);
+    }
+
+    /// <summary>
+    /// Looks over the object's components again only when they have changed: a bot carries dozens, and asking each of them
+    /// every frame whether it takes part in the pass was a good part of what a crowd's animation cost.
+    /// </summary>
+    private void FindNeighbours()
+    {
+        if (_neighboursAt == SceneObject.ComponentsVersion)
+            return;
+
+        _neighboursAt = SceneObject.ComponentsVersion;
+        _animator = Get<Animator>();
+        _receivers.Clear();
+        foreach (var component in SceneObject.Components)
+        {
+            if (component is IIkPassReceiver receiver)
+                _receivers.Add((receiver, component));
+        }
     }
 
     private void Look()

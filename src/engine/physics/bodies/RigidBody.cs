@@ -68,6 +68,9 @@ public sealed partial class RigidBody : Component
     /// <summary>The bodies that a joint ties it to.</summary>
     internal List<RigidBody> Neighbours { get; } = [];
 
+    /// <summary>The joints that hang it on another body, and those that hang another on it.</summary>
+    internal List<BallJoint> Joints { get; } = [];
+
     internal BodyPose Pose => Simulated?.Track.Read() ?? BodyPose.Of(Transform);
 
     internal MassDistribution Distribution

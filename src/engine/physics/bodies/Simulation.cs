@@ -12,8 +12,6 @@ internal sealed class Simulation(PhysicsWorld world) : IDisposable
     private readonly ContactFinder _contacts = new(world);
     private World? _solver;
 
-    public Roster<BallJoint> Joints { get; } = new();
-
     /// <summary>Made for the first free body.</summary>
     private World Solver => _solver ??= new World { SubstepCount = 3, SolverIterations = (6, 2) };
 
@@ -77,8 +75,12 @@ internal sealed class Simulation(PhysicsWorld world) : IDisposable
             body.Send();
         }
 
-        foreach (var joint in Joints)
-            joint.Send(Solver);
+        // Only a free body's joints can hold: a crowd's figures are jointed for when they fall, but follow their animation.
+        foreach (var body in _bodies)
+        {
+            foreach (var joint in body.Body.Joints)
+                joint.Send(Solver, world.Colliders.Step);
+        }
         _contacts.Find(_bodies, Solver);
     }
 

@@ -29,6 +29,12 @@ public sealed class CharacterRagdoll : Component
     /// </summary>
     [Authored] internal int? _freeLayer;
 
+    /// <summary>
+    /// What the shapes keep to while the bodies follow the animation, such as the capsule that the figure walks in. Once the
+    /// bodies are free they may fall anywhere, and are let off it.
+    /// </summary>
+    [Authored] internal Leash? _followingLeash;
+
     private readonly List<Blast> _pendingBlasts = [];
     private Routine? _delayedCollidersEnable;
     private Routine? _handOver;
@@ -174,6 +180,8 @@ public sealed class CharacterRagdoll : Component
 
     private void Relayer(bool free)
     {
+        foreach (var collider in _colliders)
+            collider.Leash = free ? null : _followingLeash;
         if (_freeLayer is not { } freeLayer)
             return;
 
