@@ -87,6 +87,23 @@ public sealed class QueryTests : Yard
     }
 
     [Fact]
+    public void A_ray_meets_the_nearest_of_leashed_limbs_and_everything_else()
+    {
+        var capsule = Test.Spawn(new CapsuleCollider(), new Vector3(0, 0, 10));
+        var limb = Block(new Vector3(0, 0, 8.9f), new Vector3(0.2f, 0.2f, 0.2f));
+        (limb.SceneObject.Layer, limb.Leash) = (31, new Leash(capsule, 2));
+        var wall = Block(new Vector3(0, 0, 8), new Vector3(4, 4, 0.2f));
+        wall.Enabled = false;
+        foreach (var (limbAt, wallUp, nearest) in new[] { (8.9f, false, limb), (9.8f, false, capsule), (8.9f, true, wall) })
+        {
+            limb.Transform.Position = new Vector3(0, 0, limbAt);
+            wall.Enabled = wallUp;
+            Assert.True(World.CastRay(Ahead, out var hit));
+            Assert.Same(nearest, hit.Collider);
+        }
+    }
+
+    [Fact]
     public void Filters_pick_layers_and_triggers()
     {
         var far = Block(new(0, 0, 6), Vector3.One);

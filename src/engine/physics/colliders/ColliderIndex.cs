@@ -28,6 +28,7 @@ internal sealed class ColliderIndex
     /// <summary>Colliders that went over to another layer, caught up before any search, since two trees may hold them.</summary>
     private readonly List<ColliderEntry> _relayered = [];
     private LayerMask _withStale;
+    private LayerMask _withFollowers;
     private LayerMask _withReshaped;
     private uint _lastId;
 
@@ -46,6 +47,9 @@ internal sealed class ColliderIndex
     /// </summary>
     public LayerMask Reshaped => _withReshaped;
 
+    /// <summary>The layers on which some colliders wait to catch up until a search comes near what they keep to.</summary>
+    public LayerMask WithFollowersToCatchUp => _withFollowers;
+
     public ColliderEntry Add(Collider collider) => new(this, collider, ++_lastId);
 
     public void Remove(ColliderEntry entry)
@@ -62,6 +66,7 @@ internal sealed class ColliderIndex
         {
             if (anchor.NoteStaleFollower(entry, leash.Within, layer))
                 _anchors[layer].Add(anchor);
+            _withFollowers |= LayerMask.Of(layer);
         }
         else
         {
@@ -90,7 +95,10 @@ internal sealed class ColliderIndex
             CatchUp(_stale[layer]);
             CatchUpFollowers(layer, corridor, everywhere);
             if (_anchors[layer].Count == 0)
+            {
                 _withStale &= ~LayerMask.Of(layer);
+                _withFollowers &= ~LayerMask.Of(layer);
+            }
         }
 
         _withReshaped &= ~layers;
