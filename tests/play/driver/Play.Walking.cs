@@ -1,3 +1,4 @@
+using Shooter;
 using Talmora.Driving;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
@@ -59,9 +60,9 @@ public sealed partial class Play
         {
             // A walk that ends in a death or through a door would otherwise go on towards the same point in another scene.
             Assert.True(Scene.Active == scene, $"He left {scene.Name} on the way to {point}");
-            if (!Player.Health.IsAlive && mayFall)
+            if (HasFallen && mayFall)
                 return false;
-            Assert.True(Player.Health.IsAlive, $"He fell in {scene.Name} at {Eyes.Position} on the way to {point}");
+            Assert.False(HasFallen, $"He fell in {scene.Name} at {Eyes.Position} on the way to {point}");
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
             var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
             ReportForward(MathF.Abs(turnLeft.X) < 10);
@@ -70,6 +71,9 @@ public sealed partial class Play
 
         return true;
     }
+
+    /// <summary>Whether the player is dead; a scene that walks a plain walker about has none.</summary>
+    private bool HasFallen => Host.Scenes.Find<Character>() is { Health.IsAlive: false };
 
     /// <summary>Moves the mouse for the next frame, and gives the degrees that the view is off to the right and upwards.</summary>
     private Vector2 TurnTowards(Vector3 point)

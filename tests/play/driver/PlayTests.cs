@@ -41,8 +41,8 @@ public sealed class PlayTests
     [Fact]
     public void A_walk_on_which_he_falls_fails_unless_he_may_fall_there()
     {
-        using var game = Play.From(Play.AfterPrologue).WaitUntilIn(HouseScene.Name);
-        var gate = game.Find(HouseScene.Exit).Transform.Position;
+        using var game = Play.From(Play.AfterPrologue);
+        var gate = game.WaitUntilIn(HouseScene.Name).Find(HouseScene.Exit).Transform.Position;
         game.Player.Health.Damage(1000);
 
         Assert.Contains("He fell in House", Assert.ThrowsAny<XunitException>(() => game.WalkTo(gate)).Message);
