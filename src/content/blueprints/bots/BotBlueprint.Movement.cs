@@ -50,10 +50,9 @@ public static partial class BotBlueprint
             _offMeshLinkMovement = doors,
             _defaultReachDistance = 0.5f,
             _maxSpeed = bot.Kind.RunSpeed,
-            // Another bot may stand where this one is sent, in its capsule: the limbs that it swings are in nobody's way. The
-            // enemy it runs at is reached by the attack's own reach.
+            // Another bot may stand where this one is sent; the enemy it runs at is reached by the attack's own reach.
             DetectDestinationOccupied = true,
-            ObstructionLayerMask = LayerMask.Of(Layers.Bots),
+            ObstructionLayerMask = LayerMask.Of(Layers.Bots, Layers.Limbs),
             ObstructedDestinationTolerance = 1.5f,
         });
         doors._velocityAnimation = root.Add(new CharacterVelocityAnimation { _characterMovement = bot.Legs, _animator = animator });
