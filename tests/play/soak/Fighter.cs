@@ -47,8 +47,8 @@ public sealed partial class Fighter
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
 
-    /// <summary>Seconds after a gunman was last after him that he still keeps out of its way, and how near it is to be for that.</summary>
-    private const float MarkedFor = 15, CloseBy = 20;
+    /// <summary>Seconds after a gunman was last after him that he still keeps out of its way.</summary>
+    private const float MarkedFor = 15;
 
     /// <summary>He heals only while both hunger and thirst, out of 100, are above this.</summary>
     private const float HealsAbove = 20;
@@ -115,6 +115,7 @@ public sealed partial class Fighter
     public Character Player => _game.Host.Scenes.Find<Character>() ?? throw new InvalidOperationException("There is no player");
 
     public bool IsAlive => Player.Health.IsAlive;
+
 
     /// <summary>Whether a living bot is after him.</summary>
     public bool IsHunted => After().Count > 0;
@@ -281,16 +282,16 @@ public sealed partial class Fighter
     }
 
     /// <summary>
-    /// Whether a gunman near by is after him, or was a short while ago, whether or not it can shoot at him where he stands:
+    /// Whether a gunman is after him, or was a short while ago, whether or not it can shoot at him where he stands:
     /// no time to stop and rummage. One that loses sight of him behind cover has not forgotten him, and the way to whatever
     /// he would go for may well lead out of that cover into its fire again.
     /// </summary>
     private bool UnderFire() => _markedBy.Any(marked => marked.Key.IsAlive && _time - marked.Value < MarkedFor);
 
-    /// <summary>Notes when each gunman near by was last after him.</summary>
+    /// <summary>Notes when each gunman was last after him.</summary>
     private void NoteGunmenAfter()
     {
-        foreach (var bot in After().Where(bot => !IsBrawler(bot) && Distance(bot) < CloseBy))
+        foreach (var bot in After().Where(bot => !IsBrawler(bot)))
             _markedBy[bot] = _time;
     }
 
@@ -337,8 +338,8 @@ public sealed partial class Fighter
 
     /// <summary>
     /// With nothing to shoot back, he does not run at a gunman across open ground: he steps back round the last corner he
-    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the
-    /// same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
+    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt and mending, he goes at
+    /// them all the same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
     /// </summary>
     private bool LiesInWait(Bot foe)
     {
@@ -348,7 +349,9 @@ public sealed partial class Fighter
             return false;
 
         _rushSince = -1;
-        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && Player.Health.Value >= RestBelow)
+        // Waiting only helps one who gets his breath back meanwhile: too hungry or thirsty for that, he goes now or never.
+        var mends = Hunger > HealsAbove && Thirst > HealsAbove;
+        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && (Player.Health.Value >= RestBelow || !mends))
         {
             (_rushSince, _waitedSince, _rushed) = (_time, -1, foe);
             return false;
