@@ -116,7 +116,6 @@ public sealed partial class Fighter
 
     public bool IsAlive => Player.Health.IsAlive;
 
-
     /// <summary>Whether a living bot is after him.</summary>
     public bool IsHunted => After().Count > 0;
 
@@ -338,8 +337,9 @@ public sealed partial class Fighter
 
     /// <summary>
     /// With nothing to shoot back, he does not run at a gunman across open ground: he steps back round the last corner he
-    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt and mending, he goes at
-    /// them all the same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
+    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt (and, hunting, mending
+    /// meanwhile), he goes at them all the same, and keeps going though he is hit on the way: turning back half way would
+    /// only have him shot twice.
     /// </summary>
     private bool LiesInWait(Bot foe)
     {
@@ -349,9 +349,9 @@ public sealed partial class Fighter
             return false;
 
         _rushSince = -1;
-        // Waiting only helps one who gets his breath back meanwhile: too hungry or thirsty for that, he goes now or never.
-        var mends = Hunger > HealsAbove && Thirst > HealsAbove;
-        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && (Player.Health.Value >= RestBelow || !mends))
+        // A hunter waits to get his breath back meanwhile: too hungry or thirsty for that, he goes now or never.
+        var waitsInVain = Hunts && (Hunger <= HealsAbove || Thirst <= HealsAbove);
+        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && (Player.Health.Value >= RestBelow || waitsInVain))
         {
             (_rushSince, _waitedSince, _rushed) = (_time, -1, foe);
             return false;
