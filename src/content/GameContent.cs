@@ -27,6 +27,7 @@ public static class GameContent
     public static ContentFiles Files { get; } = new(typeof(GameContent).Assembly);
 
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
+        .LetPass(Layers.Limbs, LayerMask.All)
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
         .AddResource(BuildingCatalogue.Path, BuildingCatalogue.Load)
         .AddLootTables()

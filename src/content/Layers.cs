@@ -27,6 +27,12 @@ public static class Layers
     /// </summary>
     public const int Calls = 7;
 
+    /// <summary>
+    /// The shapes of a living bot's limbs, which follow its animation to take shots, blows and blasts. Bodies that walk, a
+    /// bot's capsule and the player's, pass through them and meet only the capsule; a corpse's shapes go back among the bots.
+    /// </summary>
+    public const int Limbs = 8;
+
     /// <summary>What the player's hand, taps and shots reach for.</summary>
     public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones, Hearing, Calls);
 

@@ -34,6 +34,8 @@ public sealed partial class GameHost : IDisposable
         Events = new EventRouter(Input, Canvases);
         Scenes = new SceneDirector(options.Content);
         Overlays = new OverlaySystem(this);
+        foreach (var (layer, others) in options.Content.Passing)
+            Local<Physics.PhysicsWorld>().SetLayersCollide(layer, others, collide: false);
     }
 
     public static GameHost Current => _current ?? throw new InvalidOperationException("This thread has no host");

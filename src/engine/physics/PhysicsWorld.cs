@@ -65,7 +65,6 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Step()
     {
         Simulation.Step();
-        Colliders.CatchUp();
         Colliders.Step++;
         _touches.Step();
     }

@@ -152,8 +152,11 @@ public sealed class BotBlueprintTests : IDisposable
         _test.Run(0.2f);
 
         Assert.False(bot.IsAlive);
-        var hips = bot.Get<CharacterRagdoll>()!._rigidbodies[0];
-        Assert.InRange(hips.Velocity.X, 2, 12);
+        var ragdoll = bot.Get<CharacterRagdoll>()!;
+        Assert.InRange(ragdoll._rigidbodies[0].Velocity.X, 2, 12);
+        Assert.All(ragdoll._colliders, shape => Assert.True(
+            PhysicsWorld.Current.LayersCollide(shape.SceneObject.Layer, Layers.Bots) && PhysicsWorld.Current.LayersCollide(shape.SceneObject.Layer, Layers.Player),
+            $"{shape} lets walkers through the body"));
     }
 
     [Theory]
@@ -170,10 +173,42 @@ public sealed class BotBlueprintTests : IDisposable
         Assert.Equal(isInView, bot.Get<FightTargetVisibility_FOV>()!.IsLookingAt(feet));
     }
 
-    private Bot Spawn(string kind, bool running)
+    /// <summary>A guard holds his rifle out, so that his right hand is about 0.45 m ahead of his middle and off to the right.</summary>
+    [Theory]
+    [InlineData(0.26f, 0.64f, false)]
+    [InlineData(0, 0.5f, true)]
+    public void A_bot_walks_through_another_bots_hand_held_out_but_is_kept_off_its_capsule(float x, float z, bool isPushed)
+    {
+        var guard = Spawn(nameof(BotKinds.Guard), running: false);
+        var hand = Assert.Single(guard.Get<CharacterRagdoll>()!._colliders, shape => shape.Transform.Parent!.Name == Bones.Right.Hand);
+        var other = Spawn(nameof(BotKinds.Marauder), running: false, at: new Vector3(x, 0, z));
+        var capsule = other.GetAllInChildren<CapsuleCollider>().Single(shape => shape.SceneObject.Name == "Capsule");
+        Assert.True(isPushed || capsule.ClosestPoint(hand.Bounds.Center) == hand.Bounds.Center, "The hand is not in the other's capsule");
+
+        _test.Run(1);
+
+        var pushed = Vector3.Distance(new Vector3(x, 0, z), other.Transform.Position);
+        Assert.True(isPushed ? pushed > 0.03f : pushed < 0.01f, $"Moved {pushed} m");
+    }
+
+    [Fact]
+    public void A_shot_at_a_hand_held_out_beyond_the_capsule_hits_the_hand_and_the_bots_hitbox()
+    {
+        var guard = Spawn(nameof(BotKinds.Guard), running: false);
+        var hand = Assert.Single(guard.Get<CharacterRagdoll>()!._colliders, shape => shape.Transform.Parent!.Name == Bones.Right.Hand);
+        var aim = hand.Bounds.Center;
+
+        Assert.True(PhysicsWorld.Current.CastRay(new Ray(aim + Vector3.Right * 3, Vector3.Left), out var hit, 5, Layers.Reachable));
+
+        Assert.Same(hand, hit.Collider);
+        Assert.Same(guard.Hitbox, hit.Collider.GetInParents<Template.Hitboxes.IHitbox>());
+    }
+
+    private Bot Spawn(string kind, bool running, Vector3 at = default)
     {
         var bot = BotBlueprint.For(BotKinds.All.Single(each => each.Name == kind)).Build();
         bot.Enabled = running;
+        bot.Transform.Position = at;
         Scene.Active.Add(bot.SceneObject);
         _test.Step();
         return bot;

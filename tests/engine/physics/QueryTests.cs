@@ -55,6 +55,55 @@ public sealed class QueryTests : Yard
     }
 
     [Fact]
+    public void A_leashed_collider_is_met_where_it_went_and_never_where_it_was()
+    {
+        var capsule = Test.Spawn(new CapsuleCollider(), new Vector3(0, 0, 10));
+        var limb = Block(new Vector3(0, 0, 11.5f), new Vector3(0.2f, 0.2f, 0.2f));
+        (limb.SceneObject.Layer, limb.Leash) = (31, new Leash(capsule, 2));
+        var limbs = LayerMask.Of(31);
+        Assert.True(World.CastRay(Ahead, out _, filter: limbs));
+
+        // The whole figure walks off: where the limb was, its old box is still in the index, but nothing is there now.
+        capsule.Transform.Position = new Vector3(30, 0, 10);
+        limb.Transform.Position = new Vector3(30, 0, 11.5f);
+        Assert.False(World.CastRay(Ahead, out _, filter: limbs));
+        Assert.True(World.CastRay(new Ray(new Vector3(30, 0, 0), Vector3.Forward), out var hit, filter: limbs));
+        Assert.Same(limb, hit.Collider);
+
+        // Within its reach of the capsule it swings to where a search near the capsule finds it.
+        limb.Transform.Position = new Vector3(31.5f, 0, 10);
+        Assert.True(World.CastRay(new Ray(new Vector3(31.5f, 0, 0), Vector3.Forward), out hit, filter: limbs));
+        Assert.Equal(9.9f, hit.Distance, 0.001f);
+
+        // Once what it kept to is gone, or it is let off, it is met wherever it goes.
+        capsule.Enabled = false;
+        limb.Transform.Position = new Vector3(0, 0, 20);
+        Assert.True(World.CastRay(Ahead, out hit, filter: limbs));
+        Assert.Equal(19.9f, hit.Distance, 0.001f);
+        (capsule.Enabled, limb.Leash) = (true, null);
+        limb.Transform.Position = new Vector3(0, 0, 40);
+        Assert.True(World.CastRay(Ahead, out hit, filter: limbs));
+        Assert.Equal(39.9f, hit.Distance, 0.001f);
+    }
+
+    [Fact]
+    public void A_ray_meets_the_nearest_of_leashed_limbs_and_everything_else()
+    {
+        var capsule = Test.Spawn(new CapsuleCollider(), new Vector3(0, 0, 10));
+        var limb = Block(new Vector3(0, 0, 8.9f), new Vector3(0.2f, 0.2f, 0.2f));
+        (limb.SceneObject.Layer, limb.Leash) = (31, new Leash(capsule, 2));
+        var wall = Block(new Vector3(0, 0, 8), new Vector3(4, 4, 0.2f));
+        wall.Enabled = false;
+        foreach (var (limbAt, wallUp, nearest) in new[] { (8.9f, false, limb), (9.8f, false, capsule), (8.9f, true, wall) })
+        {
+            limb.Transform.Position = new Vector3(0, 0, limbAt);
+            wall.Enabled = wallUp;
+            Assert.True(World.CastRay(Ahead, out var hit));
+            Assert.Same(nearest, hit.Collider);
+        }
+    }
+
+    [Fact]
     public void Filters_pick_layers_and_triggers()
     {
         var far = Block(new(0, 0, 6), Vector3.One);

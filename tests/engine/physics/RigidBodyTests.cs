@@ -169,6 +169,23 @@ public sealed class RigidBodyTests : Yard
         Assert.Equal(held, body.Position);
     }
 
+    /// <summary>On a layer of its own, the slab is not caught up before the step unless something asks for it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_body_asleep_on_a_slab_falls_once_the_slab_is_taken_from_under_it(int layer)
+    {
+        var slab = Block(new Vector3(0, -0.5f, 0), new Vector3(4, 1, 4));
+        slab.SceneObject.Layer = layer;
+        var box = Body(new BoxCollider(), new Vector3(0, 1, 0));
+        Test.RunUntil(() => box.IsSleeping);
+
+        slab.Transform.Position += Vector3.Right * 10;
+        Test.Run(1);
+
+        Assert.True(box.Position.Y < -2, $"{box.Position}");
+    }
+
     [Fact]
     public void A_collider_moved_under_a_body_or_out_from_under_it_changes_bodies()
     {

@@ -50,9 +50,12 @@ public sealed partial class Play
         return this;
     }
 
-    /// <summary>Goes up the street towards the barricade, where the band lying in wait shoots him down, and wakes at home.</summary>
+    /// <summary>
+    /// Goes up the street towards the barricade, where the band lying in wait shoots him down, on the way or once he is
+    /// there, and wakes at home.
+    /// </summary>
     public Play WalkIntoTheAmbush() =>
-        WalkTo(new Vector3(0, 0, 10), within: 1.5f)
+        WalkTo(new Vector3(0, 0, 10), within: 1.5f, mayFall: true)
             .WaitUntil(() => IsShown("Advert") || !IsIn(AbandonedScene.Name), limitSeconds: 60)
             .ArriveIn(HouseScene.Name);
 

@@ -1,3 +1,4 @@
+using Shooter;
 using Talmora.Driving;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
@@ -29,33 +30,50 @@ public sealed partial class Play
     /// <summary>Walks up to an object and looks at it.</summary>
     public Play WalkTo(string name, float within = 1.3f) => WalkTo(Find(name).Transform.Position, within).LookAt(name);
 
-    /// <summary>Walks along the walkable surface until near the point; fails when something is in the way.</summary>
-    public Play WalkTo(Vector3 point, float within = CornerRadius)
+    /// <summary>
+    /// Walks along the walkable surface until near the point; fails when something is in the way, and when he falls or
+    /// leaves the scene on the way, unless he may fall there: then the walk ends where he falls.
+    /// </summary>
+    public Play WalkTo(Vector3 point, float within = CornerRadius, bool mayFall = false)
     {
         var path = new NavigationPath();
         var status = Host.Navigation.FindPath(Eyes.Position + Vector3.Down * EyeHeight, point, path);
         Assert.True(status != PathStatus.Invalid, $"There is no way from {Eyes.Position} to {point}");
 
-        for (var corner = 1; corner < path.CornerCount - 1; corner++)
-            WalkStraightTo(path[corner], CornerRadius);
+        var stands = true;
+        for (var corner = 1; stands && corner < path.CornerCount - 1; corner++)
+            stands = WalkStraightTo(path[corner], CornerRadius, mayFall);
         var end = path[path.CornerCount - 1];
-        WalkStraightTo(end, MathF.Max(within - (point - end).Horizontal.Length(), CornerRadius));
+        if (stands)
+            WalkStraightTo(end, MathF.Max(within - (point - end).Horizontal.Length(), CornerRadius), mayFall);
         LiftLookFinger();
         return HoldForward(false).Wait(0.3f);
     }
 
-    private void WalkStraightTo(Vector3 point, float within)
+    /// <returns>Whether he still stands at the end of the walk.</returns>
+    private bool WalkStraightTo(Vector3 point, float within, bool mayFall)
     {
         float Distance() => (point - Eyes.Position).Horizontal.Length();
+        var scene = Scene.Active;
 
         for (var framesLeft = (5 + 2 * Distance()) / TestHost.FrameTime; Distance() > within; framesLeft--)
         {
+            // A walk that ends in a death or through a door would otherwise go on towards the same point in another scene.
+            Assert.True(Scene.Active == scene, $"He left {scene.Name} on the way to {point}");
+            if (HasFallen && mayFall)
+                return false;
+            Assert.False(HasFallen, $"He fell in {scene.Name} at {Eyes.Position} on the way to {point}");
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
             var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
             ReportForward(MathF.Abs(turnLeft.X) < 10);
             Step();
         }
+
+        return true;
     }
+
+    /// <summary>Whether the player is dead; a scene that walks a plain walker about has none.</summary>
+    private bool HasFallen => Host.Scenes.Find<Character>() is { Health.IsAlive: false };
 
     /// <summary>Moves the mouse for the next frame, and gives the degrees that the view is off to the right and upwards.</summary>
     private Vector2 TurnTowards(Vector3 point)

@@ -1,3 +1,4 @@
+using Talmora.Content.Scenes.House;
 using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
 using Xunit.Sdk;
@@ -35,6 +36,19 @@ public sealed class PlayTests
         Log.Error("surprise");
 
         Assert.Contains("surprise", Assert.ThrowsAny<XunitException>(game.Dispose).Message);
+    }
+
+    [Fact]
+    public void A_walk_on_which_he_falls_fails_unless_he_may_fall_there()
+    {
+        using var game = Play.From(Play.AfterPrologue);
+        var gate = game.WaitUntilIn(HouseScene.Name).Find(HouseScene.Exit).Transform.Position;
+        game.Player.Health.Damage(1000);
+
+        Assert.Contains("He fell in House", Assert.ThrowsAny<XunitException>(() => game.WalkTo(gate)).Message);
+        var fellAt = game.Eyes.Position;
+        game.WalkTo(gate, mayFall: true);
+        Assert.True(Vector3.Distance(fellAt, game.Eyes.Position) < 0.5f, $"he fell at {fellAt} and walked on to {game.Eyes.Position}");
     }
 
     private static void Buttons(Scene scene)

@@ -33,14 +33,15 @@ public sealed class GaragesBotsJourneyTests
         };
         player.Health.DamageEvent += (_, _) => hits++;
 
-        // Down the lane, in the gunman's sight but out of his reach; he is kept from killing the player.
+        // Down the lane, in the gunman's sight but out of his reach; he is kept from killing the player. At that range most
+        // shots miss by a roll, so he shoots until one has hit.
         game.WalkTo(new Vector3(0, 0, -17));
         var hidden = 0;
         game.WaitUntil(() =>
         {
             player.Health._currentHealth = player.Health._maxHealth;
             hidden += shots > 0 && Vector3.Distance(gunman.Transform.Position, behindWall) < 0.5f ? 1 : 0;
-            return shots >= 4;
+            return shots >= 4 && hits > 0;
         }, limitSeconds: 90);
         Assert.Equal(0, shotsInOpen);
         Assert.True(hidden > 0, "the gunman never stepped behind the wall");

@@ -9,9 +9,6 @@ namespace Talmora.Tests.Playing;
 /// <summary>The Woods as a player arrives there, with only the bots that a meeting is about, and what those bots are up to.</summary>
 internal static class WoodsPosts
 {
-    /// <summary>Where the road marauder stands at the first point of its round, on the road below the camp.</summary>
-    public static readonly Vector3 RoadPost = new(3, 0, -9);
-
     public static Play Arrive(out Character player, params (string Key, int Amount)[] backpack)
     {
         var game = Play.From(Play.Saved("woods", backpack));

@@ -1,4 +1,5 @@
 using Korvane.Interactables.ItemContainers;
+using Talmora.Bots;
 using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Content.Scenes.Garages;
@@ -16,6 +17,10 @@ namespace Talmora.Tests.Playing;
 /// <summary>A new player's whole first day, from an empty profile, by the keys and the mouse alone.</summary>
 public sealed class LifeTests
 {
+    /// <summary>The visits to the woods that he makes at most, and the seconds he takes at most to clear them each time.</summary>
+    private const int WoodsVisits = 3;
+    private const float WoodsFight = 600;
+
     private const string DailyCoins = "quorith.coins.daily", FiftyEnergy = "quorith.energy.item02";
 
     [Fact]
@@ -60,36 +65,63 @@ public sealed class LifeTests
         Assert.Equal("house", Whereabouts(game));
     }
 
-    /// <summary>Loots the crate by the road, beats the marauder that walks it, takes what it dropped and goes home with it all.</summary>
+    /// <summary>
+    /// Goes to the woods for wood and a can to make a bat of, as often as it takes. Each time he loots the crate by the road;
+    /// short of wood still, he goes after the woods' bots one at a time with the bat he holds, getting his breath back where
+    /// he came in between fights, until none is left, and then opens the crates about the camp, the nearest first. He goes
+    /// home with it all, and when it is not enough he comes back the next day, when the crates have been filled again and
+    /// the dead are back.
+    /// </summary>
     private static void BringsHomeWhatTheWoodsHold(Play game)
     {
-        game.TravelTo("woods", WoodsScene.Name);
-        Assert.Contains("homemade_bat", game.Held);
-        game.Approach("Loose crate crate road").TakeAll();
-
-        // He fights with the bat that he holds.
-        var marauder = game.Posted("marauder_road");
-        var fighter = new Fighter(game, Loadout.BareHands, [WoodsPosts.RoadPost]);
-        fighter.Play(90, until: () => !marauder.IsAlive);
-        Assert.True(fighter.IsAlive && !marauder.IsAlive, $"the player {(fighter.IsAlive ? "lives" : "died")}, the marauder {(marauder.IsAlive ? "lives" : "died")}");
-        var belongings = marauder.GetInChildren<ItemContainer>(includeInactive: true)!;
-        game.WaitUntil(() => belongings.SceneObject.IsActiveInHierarchy, limitSeconds: 5);
-        game.WalkTo(belongings.Transform.Position, within: 1).LookAt(belongings.Transform.Position).TakeAll();
-
-        // Short of wood for the bat, he tries the crates about the camp in turn.
-        foreach (var crate in (string[])["Crate crate woodpile", "Crate crate leanto", "Crate crate tower"])
+        for (var visit = 1; ; visit++)
         {
-            if (Amount(game, "wood") >= 3)
-                break;
-            game.Approach(crate).TakeAll();
+            game.TravelTo("woods", WoodsScene.Name);
+            Assert.Contains("homemade_bat", game.Held);
+            OpensTheCrates(game, "Loose crate crate road");
+            if (!HasWhatABatTakes(game))
+            {
+                ClearsTheWoods(game);
+                OpensTheCrates(game, "Crate crate woodpile", "Crate crate leanto", "Crate crate tower");
+            }
+
+            var (carried, hasAll) = (game.Carried(), HasWhatABatTakes(game));
+            game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap().TravelTo("house", HouseScene.Name);
+            Assert.Equal(carried, game.Carried());
+            if (hasAll)
+                return;
+
+            Assert.True(visit < WoodsVisits, $"no wood and can for a bat in {string.Join(", ", carried)} after {visit} visits");
+            game.Relaunch(TimeSpan.FromDays(1)).LeaveHome();
         }
-
-        var carried = game.Carried();
-        Assert.True(Amount(game, "wood") >= 3 && Amount(game, "empty_can") >= 1, $"no wood and can for a bat in {string.Join(", ", carried)}");
-
-        game.Approach("Way out", within: 1.6f).Press(Key.E).WaitUntilOnMap().TravelTo("house", HouseScene.Name);
-        Assert.Equal(carried, game.Carried());
     }
+
+    /// <summary>As a fighter who goes after every bot in turn, with the bat that he holds, until they are all dead.</summary>
+    private static void ClearsTheWoods(Play game)
+    {
+        var fighter = new Fighter(game, Loadout.BareHands, Soak.Round()) { Hunts = true };
+        fighter.Play(WoodsFight, until: () => Standing().Count == 0);
+        Assert.True(fighter.IsAlive, $"the player died in the woods; standing: {string.Join(", ", Standing().Select(bot => bot.Name))}");
+        Assert.Empty(Standing());
+    }
+
+    private static List<Bot> Standing() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive)];
+
+    /// <summary>Walks up to the nearest of the crates that are there and takes all that it holds, until he has what a bat takes.</summary>
+    private static void OpensTheCrates(Play game, params string[] crates)
+    {
+        List<string> left = [.. crates];
+        while (!HasWhatABatTakes(game) && left.Where(IsThere).MinBy(crate => Vector3.Distance(game.MiddleOf(crate), game.Eyes.Position)) is { } nearest)
+        {
+            game.Approach(nearest, within: 1.5f).TakeAll();
+            left.Remove(nearest);
+        }
+    }
+
+    /// <summary>Whether a container is there: an emptied one is gone once it has been looked into, until it is filled again.</summary>
+    private static bool IsThere(string name) => Scene.Active.FindAll<ItemContainer>().Any(box => box.Name == name);
+
+    private static bool HasWhatABatTakes(Play game) => Amount(game, "wood") >= 3 && Amount(game, "empty_can") >= 1;
 
     /// <summary>
     /// Recycles the can into scrap metal and sets the assembly table to a bat of it and the wood; closes the game while it

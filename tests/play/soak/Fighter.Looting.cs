@@ -125,7 +125,10 @@ public sealed partial class Fighter
             .Where(padlock => Vector3.Distance(padlock.Transform.Position, box.Transform.Position) < LockNear)
             .MinBy(padlock => Vector3.Distance(padlock.Transform.Position, box.Transform.Position));
 
-    /// <summary>Walks up to the padlock, holds E at it until it gives, and opens the door it held; gives the container up if it does not give.</summary>
+    /// <summary>
+    /// Walks up to the padlock, holds E at it until it gives, and opens the door it held; gives the container up if it does
+    /// not give, and leaves it for later if someone comes at him.
+    /// </summary>
     private void Unlock(Lock padlock, ItemContainer box)
     {
         var at = padlock.Transform.Position;
@@ -139,17 +142,21 @@ public sealed partial class Fighter
 
         ReleaseAll();
         var before = GameTime.UnscaledNow;
+        var interrupted = false;
         if (distance <= 1.3f)
         {
             LookAt(Playing.Play.MiddleOf(padlock.SceneObject));
             _game.KeyDown(Key.E);
-            for (var waited = 0f; padlock.IsActiveAndEnabled && waited < WorkAtMost && IsAlive; waited += FrameTime)
+            // Whoever comes at him meanwhile is turned on at once; the padlock waits for him.
+            for (var waited = 0f; padlock.IsActiveAndEnabled && waited < WorkAtMost && IsAlive && !(interrupted = IsHunted); waited += FrameTime)
                 _game.StepBy(FrameTime);
             _game.KeyUp(Key.E).Wait(0.3f);
         }
 
-        if (padlock.IsActiveAndEnabled)
+        if (padlock.IsActiveAndEnabled && !interrupted)
             _opened.Add(box);
+        else if (interrupted)
+            (_findClosest, _findSince) = (float.MaxValue, _time);
         else
         {
             LookAt(Playing.Play.MiddleOf(padlock.lockableHolder));

@@ -47,6 +47,9 @@ public sealed partial class Fighter
     /// <summary>Hunting, he goes back to where he came in to get his breath below the first, until he is above the second.</summary>
     private const float RestBelow = 80, RestedAt = 97;
 
+    /// <summary>Seconds after a gunman was last after him that he still keeps out of its way.</summary>
+    private const float MarkedFor = 15;
+
     /// <summary>He heals only while both hunger and thirst, out of 100, are above this.</summary>
     private const float HealsAbove = 20;
 
@@ -62,6 +65,7 @@ public sealed partial class Fighter
     private Bot? _hunted, _rushed;
     private readonly List<Vector3> _track = [];
     private float _lastMark = -9, _waitedSince = -1, _rushSince = -1;
+    private readonly Dictionary<Bot, float> _markedBy = [];
     private float _huntedClosest, _huntedSince, _roamUntil;
     private int _shotsInClip;
     private bool _onBlade, _resting;
@@ -112,6 +116,9 @@ public sealed partial class Fighter
 
     public bool IsAlive => Player.Health.IsAlive;
 
+    /// <summary>Whether a living bot is after him.</summary>
+    public bool IsHunted => After().Count > 0;
+
     private Vector3 Eyes => _game.Eyes.Position;
 
     private Vector3 Feet => Eyes + Vector3.Down * EyeHeight;
@@ -139,6 +146,7 @@ public sealed partial class Fighter
     private void Frame()
     {
         Mark();
+        NoteGunmenAfter();
         // The backpack may open late, once whatever he was busy with is done: he shuts it and goes on.
         if (InputFocus.Current.IsScreenOpen && _game.IsShown("Inventory screen"))
         {
@@ -272,8 +280,19 @@ public sealed partial class Fighter
             ReleaseAll();
     }
 
-    /// <summary>Whether a gunman after him can shoot at him where he stands, seen or not: no time to stop and rummage.</summary>
-    private bool UnderFire() => After().Any(bot => !IsBrawler(bot) && InLineOfFire(bot));
+    /// <summary>
+    /// Whether a gunman is after him, or was a short while ago, whether or not it can shoot at him where he stands:
+    /// no time to stop and rummage. One that loses sight of him behind cover has not forgotten him, and the way to whatever
+    /// he would go for may well lead out of that cover into its fire again.
+    /// </summary>
+    private bool UnderFire() => _markedBy.Any(marked => marked.Key.IsAlive && _time - marked.Value < MarkedFor);
+
+    /// <summary>Notes when each gunman was last after him.</summary>
+    private void NoteGunmenAfter()
+    {
+        foreach (var bot in After().Where(bot => !IsBrawler(bot)))
+            _markedBy[bot] = _time;
+    }
 
     /// <summary>The living bots that shoot, whether or not they are after him.</summary>
     private static List<Bot> Gunmen() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsActiveAndEnabled && bot.IsAlive && !IsBrawler(bot))];
@@ -318,8 +337,9 @@ public sealed partial class Fighter
 
     /// <summary>
     /// With nothing to shoot back, he does not run at a gunman across open ground: he steps back round the last corner he
-    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt, he goes at them all the
-    /// same, and keeps going though he is hit on the way: turning back half way would only have him shot twice.
+    /// came by and waits there for whoever comes after him, for a while; then, unless he is hurt (and, hunting, mending
+    /// meanwhile), he goes at them all the same, and keeps going though he is hit on the way: turning back half way would
+    /// only have him shot twice.
     /// </summary>
     private bool LiesInWait(Bot foe)
     {
@@ -329,7 +349,9 @@ public sealed partial class Fighter
             return false;
 
         _rushSince = -1;
-        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && Player.Health.Value >= RestBelow)
+        // A hunter waits to get his breath back meanwhile: too hungry or thirsty for that, he goes now or never.
+        var waitsInVain = Hunts && (Hunger <= HealsAbove || Thirst <= HealsAbove);
+        if (_waitedSince >= 0 && _time - _waitedSince > WaitAtMost && (Player.Health.Value >= RestBelow || waitsInVain))
         {
             (_rushSince, _waitedSince, _rushed) = (_time, -1, foe);
             return false;
@@ -517,14 +539,15 @@ public sealed partial class Fighter
 
     /// <summary>
     /// Gets out of sight of those who shoot before he heals: behind cover near by, round the last corner he came by, or back
-    /// where he came in, for a few seconds at most. One who is already at his throat is fought, not outrun, and so are the
-    /// shooters when there is nowhere to hide: running down an open road only turns his back on them.
+    /// where he came in, for a few seconds at most. One who is already at his throat is fought, not outrun, a gunman as
+    /// much as a brawler, since it only shoots him in the back as he goes; and so are the shooters when there is nowhere to
+    /// hide: running down an open road only turns his back on them.
     /// </summary>
     private bool TakeCover(out bool fights)
     {
         _coverSince ??= _time;
         var after = After();
-        fights = after.Any(bot => IsBrawler(bot) && Distance(bot) < 4);
+        fights = after.Any(bot => Distance(bot) < AtHand);
         var shooters = after.Where(bot => !IsBrawler(bot) && InLineOfFire(bot)).ToList();
         if (!fights && shooters.Count > 0 && HidingPlace(shooters) is null)
             return fights = true;

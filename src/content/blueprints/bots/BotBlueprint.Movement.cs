@@ -52,7 +52,7 @@ public static partial class BotBlueprint
             _maxSpeed = bot.Kind.RunSpeed,
             // Another bot may stand where this one is sent; the enemy it runs at is reached by the attack's own reach.
             DetectDestinationOccupied = true,
-            ObstructionLayerMask = LayerMask.Of(Layers.Bots),
+            ObstructionLayerMask = LayerMask.Of(Layers.Bots, Layers.Limbs),
             ObstructedDestinationTolerance = 1.5f,
         });
         doors._velocityAnimation = root.Add(new CharacterVelocityAnimation { _characterMovement = bot.Legs, _animator = animator });

@@ -3,6 +3,7 @@ using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Content.Sounds;
 using Talmora.Engine.Audio;
+using Talmora.Engine.Physics;
 
 namespace Talmora.Content.Blueprints;
 
@@ -67,6 +68,8 @@ public static partial class BotBlueprint
             _colliders = [.. figure.Ragdoll.Colliders],
             _animator = figure.Animator,
             _disableCollidersOnAwake = false,
+            _freeLayer = Layers.Bots,
+            _followingLeash = new Leash(bot.Capsule, LimbsReach),
         });
         bot.Death = root.Add(new CharacterDeathAnimation
         {

@@ -24,6 +24,9 @@ public static partial class BotBlueprint
     /// <summary>Metres.</summary>
     private const float Height = 1.8f, Radius = 0.3f, EyeHeight = 1.62f;
 
+    /// <summary>How far beyond its capsule a figure's limbs reach, as it swings, falls dead or lies stunned, with room to spare.</summary>
+    private const float LimbsReach = 2;
+
     /// <summary>As high as the walkable surface is baked to step, so a bot can walk wherever its plan leads it.</summary>
     private static float StepHeight => new NavigationSettings().StepHeight;
 

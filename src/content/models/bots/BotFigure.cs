@@ -45,10 +45,12 @@ public sealed class BotFigure
         figure.Events = root.Add(new AnimatorTriggerAndReceiveEvent { _animator = animator });
         Wear(root, look);
         figure.Hold(look.Weapon);
-        figure.Ragdoll = BotRagdoll.Add(root, Layers.Bots);
+        figure.Ragdoll = BotRagdoll.Add(root, Layers.Limbs);
         figure.BodyParts = root.Add(BodyPoints(root));
         figure.Rig();
         SetLayer(root, Layers.Bots);
+        foreach (var shape in figure.Ragdoll.Colliders)
+            shape.SceneObject.Layer = Layers.Limbs;
         return figure;
     }
 

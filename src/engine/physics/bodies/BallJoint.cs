@@ -15,6 +15,7 @@ public sealed class BallJoint : Component
     private BodyPose _restInConnected;
     private Vector3 _scaledAnchor;
     private (End Own, End Connected) _builtFor;
+    private long _sentAt = -1;
 
     /// <summary>With none, the body hangs on the world.</summary>
     public RigidBody? ConnectedBody { get; init; }
@@ -45,7 +46,8 @@ public sealed class BallJoint : Component
 
     protected override void OnEnabled()
     {
-        PhysicsWorld.Current.Simulation.Joints.Add(this);
+        _body.Joints.Add(this);
+        ConnectedBody?.Joints.Add(this);
         if (ConnectedBody is null)
             return;
 
@@ -55,15 +57,23 @@ public sealed class BallJoint : Component
 
     protected override void OnDisabled()
     {
-        PhysicsWorld.Current.Simulation.Joints.Remove(this);
+        _body.Joints.Remove(this);
+        ConnectedBody?.Joints.Remove(this);
         Release();
         if (ConnectedBody?.Neighbours.Remove(_body) == true)
             _body.Neighbours.Remove(ConnectedBody);
     }
 
-    /// <summary>The solver holds the joint only while one of its ends is free.</summary>
-    internal void Send(World solver)
+    /// <summary>
+    /// The solver holds the joint only while one of its ends is free, and it is sent once a step by each free end. With
+    /// neither end free, the bodies took its constraints along as they left the solver.
+    /// </summary>
+    internal void Send(World solver, long step)
     {
+        if (_sentAt == step)
+            return;
+
+        _sentAt = step;
         if ((_body.Simulated is null && ConnectedBody?.Simulated is null) || ConnectedBody is { IsActiveAndEnabled: false })
         {
             Release();

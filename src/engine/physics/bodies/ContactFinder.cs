@@ -143,5 +143,6 @@ internal sealed class ContactFinder(PhysicsWorld world)
         return false;
     }
 
-    private bool HasChanged(ColliderEntry entry) => entry.ChangedAt == world.Colliders.Step;
+    /// <summary>One that has not caught up with its move yet has changed as surely as one that has.</summary>
+    private bool HasChanged(ColliderEntry entry) => entry.IsStale || entry.ChangedAt == world.Colliders.Step;
 }

@@ -68,15 +68,28 @@ public sealed partial class RigidBody : Component
     /// <summary>The bodies that a joint ties it to.</summary>
     internal List<RigidBody> Neighbours { get; } = [];
 
+    /// <summary>The joints that hang it on another body, and those that hang another on it.</summary>
+    internal List<BallJoint> Joints { get; } = [];
+
     internal BodyPose Pose => Simulated?.Track.Read() ?? BodyPose.Of(Transform);
 
     internal MassDistribution Distribution
     {
         get
         {
-            PhysicsWorld.Current.Colliders.CatchUp();
+            var colliders = PhysicsWorld.Current.Colliders;
+            colliders.CatchUp(colliders.Reshaped | LayersOf(Solids));
             return _distribution ??= MassDistribution.Of(Mass, BodyPose.Of(Transform), Solids);
         }
+    }
+
+    /// <summary>The layers that some of the colliders are on.</summary>
+    internal static LayerMask LayersOf(List<ColliderEntry> entries)
+    {
+        var layers = LayerMask.None;
+        foreach (var entry in entries)
+            layers |= LayerMask.Of(entry.Collider.SceneObject.Layer);
+        return layers;
     }
 
     /// <summary>Unlike a teleport, this is drawn as a movement.</summary>

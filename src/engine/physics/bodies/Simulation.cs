@@ -12,8 +12,6 @@ internal sealed class Simulation(PhysicsWorld world) : IDisposable
     private readonly ContactFinder _contacts = new(world);
     private World? _solver;
 
-    public Roster<BallJoint> Joints { get; } = new();
-
     /// <summary>Made for the first free body.</summary>
     private World Solver => _solver ??= new World { SubstepCount = 3, SolverIterations = (6, 2) };
 
@@ -67,15 +65,22 @@ internal sealed class Simulation(PhysicsWorld world) : IDisposable
 
     private void Prepare()
     {
-        world.Colliders.CatchUp();
+        var solids = world.Colliders.Reshaped;
+        foreach (var body in _bodies)
+            solids |= RigidBody.LayersOf(body.Body.Solids);
+        world.Colliders.CatchUp(solids);
         foreach (var body in _bodies)
         {
             _contacts.NoticeChanges(body);
             body.Send();
         }
 
-        foreach (var joint in Joints)
-            joint.Send(Solver);
+        // Only a free body's joints can hold: a crowd's figures are jointed for when they fall, but follow their animation.
+        foreach (var body in _bodies)
+        {
+            foreach (var joint in body.Body.Joints)
+                joint.Send(Solver, world.Colliders.Step);
+        }
         _contacts.Find(_bodies, Solver);
     }
 

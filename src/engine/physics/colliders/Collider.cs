@@ -22,6 +22,21 @@ public abstract class Collider : Component
     /// <summary>The body on this object or its nearest ancestor that has one.</summary>
     public RigidBody? AttachedBody => GetInParents<RigidBody>(includeInactive: true);
 
+    /// <summary>
+    /// Another collider that this one keeps within some metres of, as a figure's limbs keep to the capsule it walks in. A
+    /// search then catches this one up with its moves only when it comes that near the other, so the animated limbs of a
+    /// crowd cost nothing where nothing looks. With none, or while the other is not running, every search of its layer does.
+    /// </summary>
+    public Leash? Leash
+    {
+        get;
+        set
+        {
+            field = value;
+            Entry?.MarkRelayered();
+        }
+    }
+
     /// <summary>Its place in the world; null while it is not running.</summary>
     internal ColliderEntry? Entry { get; private set; }
 

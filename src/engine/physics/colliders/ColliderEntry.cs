@@ -12,6 +12,8 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     private bool _isReshaped;
     private bool _hasMoved;
     private long _bodyFoundAt = -1;
+    private List<ColliderEntry>? _staleFollowers;
+    private LayerMask _followerLayers;
 
     public ColliderEntry(ColliderIndex index, Collider collider, uint id)
     {
@@ -50,6 +52,9 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     /// <summary>Whether its tree counts it among the mobile ones.</summary>
     public bool IsTalliedMobile { get; set; }
 
+    /// <summary>How far from its box those leashed to it may be.</summary>
+    public float FollowersReach { get; private set; }
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => JVector.Zero;
@@ -59,6 +64,27 @@ internal sealed class ColliderEntry : IDynamicTreeProxy
     {
         _isReshaped = true;
         MarkStale();
+        _index.NoteReshaped(this);
+    }
+
+    /// <summary>Notes one leashed to it that has to catch up; true if it is the first on that layer since the layer last caught up.</summary>
+    public bool NoteStaleFollower(ColliderEntry follower, float within, int layer)
+    {
+        (_staleFollowers ??= []).Add(follower);
+        FollowersReach = MathF.Max(FollowersReach, within);
+        var isFirst = !_followerLayers.Contains(layer);
+        _followerLayers |= LayerMask.Of(layer);
+        return isFirst;
+    }
+
+    /// <summary>
+    /// Hands over those leashed to it to catch up, with the layer they were noted on done with. All of them are handed over,
+    /// whatever their layers: the list is emptied when the caller has caught them up.
+    /// </summary>
+    public List<ColliderEntry> TakeStaleFollowers(int layer)
+    {
+        _followerLayers &= ~LayerMask.Of(layer);
+        return _staleFollowers ??= [];
     }
 
     public void Leave()

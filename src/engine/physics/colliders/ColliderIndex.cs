@@ -19,9 +19,17 @@ internal sealed class ColliderIndex
     /// <summary>The colliders that have moved or changed since they last caught up, by the layer that they are on.</summary>
     private readonly List<ColliderEntry>[] _stale = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<ColliderEntry>())];
 
+    /// <summary>
+    /// By layer, the colliders that others on it are leashed to and that have some of those to catch up: a search catches up
+    /// only those near what it looks at.
+    /// </summary>
+    private readonly List<ColliderEntry>[] _anchors = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<ColliderEntry>())];
+
     /// <summary>Colliders that went over to another layer, caught up before any search, since two trees may hold them.</summary>
     private readonly List<ColliderEntry> _relayered = [];
     private LayerMask _withStale;
+    private LayerMask _withFollowers;
+    private LayerMask _withReshaped;
     private uint _lastId;
 
     /// <summary>The number of the physics step that is running or comes next.</summary>
@@ -32,6 +40,15 @@ internal sealed class ColliderIndex
 
     /// <summary>Counts the colliders that have gone over to another body, or to none.</summary>
     public long BodyChanges { get; set; }
+
+    /// <summary>
+    /// The layers on which a collider has come, changed its shape or may have gone over to another body since they last
+    /// caught up: what a body is made of, and so how it moves, can only have changed there.
+    /// </summary>
+    public LayerMask Reshaped => _withReshaped;
+
+    /// <summary>The layers on which some colliders wait to catch up until a search comes near what they keep to.</summary>
+    public LayerMask WithFollowersToCatchUp => _withFollowers;
 
     public ColliderEntry Add(Collider collider) => new(this, collider, ++_lastId);
 
@@ -45,24 +62,74 @@ internal sealed class ColliderIndex
     public void NoteStale(ColliderEntry entry)
     {
         var layer = entry.Collider.SceneObject.Layer;
-        _stale[layer].Add(entry);
+        if (entry.Collider.Leash is { Anchor.Entry: { HasLeft: false } anchor } leash && anchor != entry)
+        {
+            if (anchor.NoteStaleFollower(entry, leash.Within, layer))
+                _anchors[layer].Add(anchor);
+            _withFollowers |= LayerMask.Of(layer);
+        }
+        else
+        {
+            _stale[layer].Add(entry);
+        }
+
         _withStale |= LayerMask.Of(layer);
     }
 
     public void NoteRelayered(ColliderEntry entry) => _relayered.Add(entry);
 
+    public void NoteReshaped(ColliderEntry entry) => _withReshaped |= LayerMask.Of(entry.Collider.SceneObject.Layer);
+
     public void CatchUp() => CatchUp(LayerMask.All);
 
-    /// <summary>Catches up the colliders on some layers, those that a search is about to look at.</summary>
-    public void CatchUp(LayerMask layers)
+    /// <summary>Catches up every collider on some layers.</summary>
+    public void CatchUp(LayerMask layers) => CatchUp(layers, default, everywhere: true);
+
+    /// <summary>Catches up the colliders on some layers that a search of a corridor may meet.</summary>
+    private void CatchUp(LayerMask layers, in Corridor corridor, bool everywhere)
     {
         CatchUp(_relayered);
         for (var bits = (uint)(layers & _withStale).Bits; bits != 0; bits &= bits - 1)
         {
             var layer = BitOperations.TrailingZeroCount(bits);
             CatchUp(_stale[layer]);
-            _withStale &= ~LayerMask.Of(layer);
+            CatchUpFollowers(layer, corridor, everywhere);
+            if (_anchors[layer].Count == 0)
+            {
+                _withStale &= ~LayerMask.Of(layer);
+                _withFollowers &= ~LayerMask.Of(layer);
+            }
         }
+
+        _withReshaped &= ~layers;
+    }
+
+    /// <summary>Catches up those leashed to colliders near the corridor, and keeps the others for a search that comes near.</summary>
+    private void CatchUpFollowers(int layer, in Corridor corridor, bool everywhere)
+    {
+        var anchors = _anchors[layer];
+        var kept = 0;
+        for (var i = 0; i < anchors.Count; i++)
+        {
+            var anchor = anchors[i];
+            if (everywhere || !IsFar(anchor, corridor))
+                CatchUp(anchor.TakeStaleFollowers(layer));
+            else
+                anchors[kept++] = anchor;
+        }
+
+        anchors.RemoveRange(kept, anchors.Count - kept);
+    }
+
+    /// <summary>Whether none of those leashed to a collider can be in the corridor. Those of one that has left are on their own.</summary>
+    private bool IsFar(ColliderEntry anchor, in Corridor corridor)
+    {
+        if (anchor.HasLeft)
+            return false;
+
+        if (anchor.IsStale)
+            CatchUp(anchor);
+        return !corridor.Meets(anchor.Bounds.Grown(anchor.FollowersReach));
     }
 
     private void CatchUp(List<ColliderEntry> stale)
@@ -82,7 +149,7 @@ internal sealed class ColliderIndex
     /// <param name="solidOnly">Leaves the triggers out.</param>
     public void Find(in Corridor corridor, List<ColliderEntry> found, LayerMask layers, bool mobileOnly = false, bool solidOnly = false)
     {
-        CatchUp(layers);
+        CatchUp(layers, corridor, everywhere: false);
         var (solids, triggers) = (_solids.Searched(mobileOnly), solidOnly ? LayerMask.None : _triggers.Searched(mobileOnly));
         for (var bits = (uint)(layers & (solids | triggers)).Bits; bits != 0; bits &= bits - 1)
         {
@@ -111,7 +178,8 @@ internal sealed class ColliderIndex
             Find(nodes, node.Left, corridor, found);
             Find(nodes, node.Right, corridor, found);
         }
-        else if (node.Proxy is ColliderEntry entry && corridor.Meets(entry.Bounds))
+        // One still stale here keeps to a collider too far away to be in the corridor, wherever its old box may be.
+        else if (node.Proxy is ColliderEntry { IsStale: false } entry && corridor.Meets(entry.Bounds))
         {
             found.Add(entry);
         }

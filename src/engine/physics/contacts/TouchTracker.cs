@@ -14,11 +14,16 @@ internal sealed class TouchTracker(PhysicsWorld world)
     private Touches _before = new();
     private (long Components, long Parents, long Watched, long Bodies) _listeningAt = (-1, -1, -1, -1);
 
-    /// <summary>Called with every collider caught up.</summary>
+    /// <summary>
+    /// Called after the bodies have moved. Newcomers catch up first, so that those with listeners are among the watched;
+    /// the rest catch up as the listeners look for them, so that what no listener looks for, such as the limbs of a crowd,
+    /// waits for the next search that wants it.
+    /// </summary>
     public void Step()
     {
         (_before, _current) = (_current, _before);
         _current.Clear();
+        world.Colliders.CatchUp(world.Colliders.Reshaped);
         foreach (var entry in Listening())
             FindTouches(entry);
 
@@ -40,11 +45,12 @@ internal sealed class TouchTracker(PhysicsWorld world)
     private List<ColliderEntry> Listening()
     {
         var colliders = world.Colliders;
-        var now = (SceneObject.ComponentChanges, Transform.Reparentings, colliders.Watched.Version, colliders.BodyChanges);
-        if (now == _listeningAt)
+        if (Stamp() == _listeningAt)
             return _listening;
 
-        _listeningAt = now;
+        // Which body a collider moves with, and so who hears of it, is found as it catches up.
+        colliders.CatchUp();
+        _listeningAt = Stamp();
         _listening.Clear();
         foreach (var entry in colliders.Watched)
         {
@@ -53,6 +59,9 @@ internal sealed class TouchTracker(PhysicsWorld world)
         }
 
         return _listening;
+
+        (long, long, long, long) Stamp() =>
+            (SceneObject.ComponentChanges, Transform.Reparentings, colliders.Watched.Version, colliders.BodyChanges);
     }
 
     private static void Report(Pair pair, Touch touch, TouchPhase phase)
@@ -84,7 +93,8 @@ internal sealed class TouchTracker(PhysicsWorld world)
     {
         // Two pieces of scenery never report each other, so a still collider has only mobile partners.
         using var partners = ScratchList<ColliderEntry>.Borrow();
-        world.Colliders.CatchUp();
+        if (entry.IsStale)
+            world.Colliders.CatchUp(LayerMask.Of(entry.Collider.SceneObject.Layer));
         var isMobile = entry.IsMobile;
         world.FindPartners(entry, new Corridor(entry.Bounds.Grown(PartingGap)), solidOnly: false, partners.Items, mobileOnly: !isMobile);
         foreach (var other in partners.Items)

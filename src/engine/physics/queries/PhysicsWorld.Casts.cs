@@ -50,13 +50,31 @@ public sealed partial class PhysicsWorld
         return first is var (fraction, gap) ? new CastHit(collider, gap.Point, gap.Normal, fraction * distance) : null;
     }
 
-    /// <param name="nearestOnly">Each hit then shortens the cast, so the last one added is the nearest.</param>
+    /// <param name="nearestOnly">
+    /// Each hit then shortens the cast, so the last one added is the nearest. The layers whose colliders catch up only near
+    /// what they keep to are cast last, as far as the nearest hit on the others: a look through a crowd then catches up
+    /// the limbs of those in front of the first thing it meets, not of all behind it.
+    /// </param>
     private void Cast(in Convex shape, Vector3 direction, float distance, QueryFilter filter, List<CastHit> hits, bool nearestOnly)
     {
         distance = Maths.Clamp(distance, 0, LongestCast);
+        var leashed = nearestOnly ? Colliders.WithFollowersToCatchUp & filter.Layers : LayerMask.None;
+        if (leashed == LayerMask.None)
+        {
+            Cast(shape, direction, distance, filter, filter.Layers, hits, nearestOnly);
+            return;
+        }
+
+        Cast(shape, direction, distance, filter, filter.Layers & ~leashed, hits, nearestOnly: true);
+        Cast(shape, direction, hits is [.., var nearest] ? nearest.Distance : distance, filter, leashed, hits, nearestOnly: true);
+    }
+
+    private void Cast(
+        in Convex shape, Vector3 direction, float distance, QueryFilter filter, LayerMask layers, List<CastHit> hits, bool nearestOnly)
+    {
         using var near = ScratchList<ColliderEntry>.Borrow();
         var solidOnly = !filter.MeetsTriggers(QueriesHitTriggers);
-        Colliders.Find(new Corridor(shape.Bounds, direction * distance), near.Items, filter.Layers, solidOnly: solidOnly);
+        Colliders.Find(new Corridor(shape.Bounds, direction * distance), near.Items, layers, solidOnly: solidOnly);
         foreach (var entry in near.Items)
         {
             var collider = entry.Collider;

@@ -30,7 +30,7 @@ public sealed class BotFigureTests : IDisposable
         {
             var shape = Assert.Single(figure.Ragdoll.Colliders, collider => collider.Transform.Parent!.Name == bone);
             Near.Equal(point.Position, shape.ClosestPoint(point.Position), 0.001f);
-            Assert.Equal(Layers.Bots, shape.SceneObject.Layer);
+            Assert.Equal(Layers.Limbs, shape.SceneObject.Layer);
         }
     }
 

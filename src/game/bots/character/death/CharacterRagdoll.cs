@@ -23,10 +23,23 @@ public sealed class CharacterRagdoll : Component
     [Authored] internal AuthoredEvent _onRagdollEnabled = new();
     [Authored] internal AuthoredEvent _onRagdollDisabled = new();
 
+    /// <summary>
+    /// The layer that the colliders go to while the bodies are free, if another: shapes that follow the animation may sit
+    /// where walkers pass through them, but a body that has fallen is in their way.
+    /// </summary>
+    [Authored] internal int? _freeLayer;
+
+    /// <summary>
+    /// What the shapes keep to while the bodies follow the animation, such as the capsule that the figure walks in. Once the
+    /// bodies are free they may fall anywhere, and are let off it.
+    /// </summary>
+    [Authored] internal Leash? _followingLeash;
+
     private readonly List<Blast> _pendingBlasts = [];
     private Routine? _delayedCollidersEnable;
     private Routine? _handOver;
     private bool _ragdollActivatedOnCollision;
+    private int[]? _followingLayers;
 
     /// <summary>The bodies are simulated, or are about to be.</summary>
     public bool IsOn { get; private set; }
@@ -69,6 +82,7 @@ public sealed class CharacterRagdoll : Component
         (_ragdollActivatedOnCollision, IsOn) = (false, false);
         foreach (var body in _rigidbodies)
             body.UseGravity = false;
+        Relayer(free: false);
         _animator?.Enabled = true;
         _virtualRig?.EnableSyncFromAnimatedBonesToVirtualBones();
     }
@@ -161,6 +175,19 @@ public sealed class CharacterRagdoll : Component
         _virtualRig?.EnableSyncFromVirtualBonesToAnimatedBones();
         foreach (var body in _rigidbodies)
             (body.IsKinematic, body.UseGravity) = (false, true);
+        Relayer(free: true);
+    }
+
+    private void Relayer(bool free)
+    {
+        foreach (var collider in _colliders)
+            collider.Leash = free ? null : _followingLeash;
+        if (_freeLayer is not { } freeLayer)
+            return;
+
+        _followingLayers ??= Array.ConvertAll(_colliders, collider => collider.SceneObject.Layer);
+        for (var i = 0; i < _colliders.Length; i++)
+            _colliders[i].SceneObject.Layer = free ? freeLayer : _followingLayers[i];
     }
 
     private void Push(Blast blast)
