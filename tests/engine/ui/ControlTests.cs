@@ -10,20 +10,22 @@ public sealed class ControlTests : CanvasFixture
     {
         var group = Screen.SceneObject.Add<CanvasGroup>();
         var button = Panel(100, 100, 100, 100).SceneObject.Add<Button>();
+        button.Fades(Panel(10, 10, 80, 80, parent: button.RectTransform).SceneObject.Get<Image>()!);
         var clicks = 0;
         button.Clicked.AddListener(() => clicks++);
 
         MoveMouse(150, 150);
-        Assert.Equal(Tints.Standard.Hovered, Drawn()[0].Color);
+        Assert.Equal((Tints.Standard.Hovered, Color.White), (Drawn()[0].Color, Drawn()[1].Color));
         Press(150, 150);
         Assert.Equal(Tints.Standard.Pressed, Drawn()[0].Color);
         Release();
         MoveMouse(0, 0);
-        Assert.Equal((Color.White, 1), (Drawn()[0].Color, clicks));
+        Assert.Equal((Color.White, Color.White, 1), (Drawn()[0].Color, Drawn()[1].Color, clicks));
 
+        // What is written on it fades with it, as much when a group above it switches it off.
         group.Interactable = false;
         Click(150, 150);
-        Assert.Equal((Tints.Standard.Disabled, 1), (Drawn()[0].Color, clicks));
+        Assert.Equal((Tints.Standard.Disabled, Tints.Standard.Faded, 1), (Drawn()[0].Color, Drawn()[1].Color, clicks));
     }
 
     [Fact]

@@ -72,6 +72,11 @@ public static class Buttons
     {
         var (owner, background) = (face.Parent!.SceneObject, face.Require<Image>());
         var control = owner.Add(new Button { Target = background, Tints = Tints });
+        foreach (var writing in (Graphic?[])[icon, caption])
+        {
+            if (writing is not null)
+                control.Fades(writing);
+        }
         if (onClick is not null)
             control.Clicked.Bind(onClick);
 

@@ -45,6 +45,12 @@ public abstract class Control : RectComponent, IPointerDownListener, IPointerUpL
         : _hover?.Hovered?.Transform.IsWithin(Transform) == true ? Tints.Hovered
         : Tints.Normal;
 
+    /// <summary>What the graphics that fade with the control are multiplied by.</summary>
+    internal Color Fade => Enabled && !IsInteractable ? Tints.Faded : Color.White;
+
+    /// <summary>Has a graphic on the control's face, such as its caption, fade while the control cannot be used.</summary>
+    public void Fades(Graphic graphic) => graphic.FadedBy = this;
+
     /// <summary>Not once the press has turned into a drag of something else, such as the list that the control is in.</summary>
     private bool LooksPressed => _press is { IsPressed: true } && (!_press.IsDragging || _press.Dragged == SceneObject);
 

@@ -11,6 +11,9 @@ public abstract class Graphic : LayoutComponent
     /// <summary>The control whose state tints this graphic.</summary>
     internal Control? TintedBy { get; set; }
 
+    /// <summary>The control that this graphic, drawn on its face, fades with while it cannot be used.</summary>
+    internal Control? FadedBy { get; set; }
+
     /// <summary>The room that the graphic wants in a layout.</summary>
     public virtual LayoutSize Measure(Axis axis) => default;
 

@@ -68,7 +68,7 @@ public sealed class Painter
 
     internal void Paint(Graphic graphic, Surroundings surroundings, List<Quad> quads)
     {
-        var tint = graphic.TintedBy?.Tint ?? Color.White;
+        var tint = graphic.TintedBy?.Tint ?? graphic.FadedBy?.Fade ?? Color.White;
         (_quads, _clip, _tint) = (quads, surroundings.Clip, tint.WithAlpha(tint.A * surroundings.Alpha));
         if (_tint.A * graphic.Color.A <= 0 || (_clip is { } clip && AreApart(clip, graphic.RectTransform.WorldBounds)))
             return;
