@@ -58,12 +58,17 @@ public sealed partial class FightBehaviour : Component
         }
 
         var lastSeenTime = GameTime.Now;
+        var isOutOfSight = false;
         bool CheckStopFighting()
         {
             var dead = enemy.IsGone();
-            if (_fightTargetSelector.CurrentTarget == enemy)
+            var isChosen = _fightTargetSelector.CurrentTarget == enemy;
+            if (isChosen)
                 lastSeenTime = GameTime.Now;
-            var lost = _fightTargetSelector.CurrentTarget != enemy && lastSeenTime.TimeHavePassed(LoseTargetAfterSec);
+            else if (!isOutOfSight)
+                Trace($"Target not visible, waiting {LoseTargetAfterSec} sec before losing target");
+            isOutOfSight = !isChosen;
+            var lost = !isChosen && lastSeenTime.TimeHavePassed(LoseTargetAfterSec);
             return dead || lost || stopCondition.Happened();
         }
 
