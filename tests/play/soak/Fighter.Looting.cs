@@ -153,10 +153,10 @@ public sealed partial class Fighter
             _game.KeyUp(Key.E).Wait(0.3f);
         }
 
-        if (padlock.IsActiveAndEnabled && !interrupted)
-            _opened.Add(box);
-        else if (interrupted)
+        if (interrupted)
             (_findClosest, _findSince) = (float.MaxValue, _time);
+        else if (padlock.IsActiveAndEnabled)
+            _opened.Add(box);
         else
         {
             LookAt(Playing.Play.MiddleOf(padlock.lockableHolder));
