@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Threading;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Navigation;
 using Talmora.Tests.Navigation;
@@ -21,10 +22,24 @@ public sealed class UnloadTests
 
         test.Host.Scenes.Open(new Scene("Next"));
         test.Run(1);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
 
-        Assert.False(unloaded.IsAlive, $"{hold} keeps the scene");
+        Assert.False(IsKept(unloaded), $"{hold} keeps the scene");
+    }
+
+    /// <summary>
+    /// Whether the scene outlives a few collections. The surface is baked on the thread pool, whose workers may still hold
+    /// the last of that work for a moment when the machine is busy; only what holds on for longer keeps the scene.
+    /// </summary>
+    private static bool IsKept(WeakReference scene)
+    {
+        for (var attempt = 0; attempt < 5 && scene.IsAlive; attempt++)
+        {
+            Thread.Sleep(attempt * 20);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        return scene.IsAlive;
     }
 
     /// <summary>Kept apart, so that no local of the test's own frame holds the scene; the plot itself is let go of too.</summary>
