@@ -81,6 +81,26 @@ public sealed class ExtensionsTests
         Near.Equal(new Vector2(0, -5), new Vector2(3, -4).RoundToDirection(90));
     }
 
+    [Theory]
+    [InlineData(-30, -30, -30)]
+    [InlineData(190, 190, -170)]
+    [InlineData(540, 180, 180)]
+    [InlineData(-400, -40, -40)]
+    [InlineData(720, 0, 0)]
+    public void Whole_turns_come_off_and_the_sign_stays(float angle, float below360, float within180) =>
+        Assert.Equal((below360, within180), (angle.DegTo0To360(), angle.DegTo180()));
+
+    [Fact]
+    public void Lines_are_measured_and_points_dropped_onto_them()
+    {
+        Assert.Equal(7, new[] { Vector3.Zero, new Vector3(3, 4, 0), new Vector3(3, 4, 2) }.CalculateLineLength(), 0.0001f);
+        Assert.Equal(0, new[] { Vector3.One }.CalculateLineLength());
+
+        var (start, target) = (new Vector3(1, 0, 0), new Vector3(3, 2, 4));
+        Near.Equal(new Vector3(1, 0, 4), Extensions.ClosestLinePoint(start, new Vector3(0, 0, -5), target));
+        Assert.Equal(start, Extensions.ClosestLinePoint(start, new Vector3(0, 0, 0.00001f), target));
+    }
+
     [Fact]
     public void Rectangles_that_miss_each_other_leave_an_empty_one()
     {

@@ -55,6 +55,23 @@ public sealed class RoutineToolTests : IDisposable
         Assert.True(called);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_delay_on_real_time_passes_while_game_time_stands_still(bool useUnscaledTime)
+    {
+        var called = false;
+        GameTime.Scale = 0;
+        var delay = _owner.ExecuteAfterDelay(0.5f, () => called = true, useUnscaledTime);
+        _host.Run(1);
+        Assert.False(called);
+
+        _owner.StartRoutine(delay);
+        _host.Run(1);
+
+        Assert.Equal(useUnscaledTime, called);
+    }
+
     [Fact]
     public void A_runner_refuses_to_start_on_a_destroyed_component()
     {

@@ -130,6 +130,20 @@ public sealed class StateMachineTests : IDisposable
         Assert.Equal("a>b", _story[^1]);
     }
 
+    [Fact]
+    public void A_state_logs_under_its_runner_and_class_while_the_machine_shows_its_log()
+    {
+        _machine.Start(new Talking(_machine.RoutineRunner));
+        _machine.ShowLog = true;
+        _host.Run(1.1f);
+        _machine.ForceChangeState(new Talking(_machine.RoutineRunner));
+
+        Assert.Equal(
+            ["<b>[StateMachine Blank] <color=white>Talking</color>:</b> after a second",
+                "<b>[StateMachine Blank] <color=white>Talking</color>:</b> at once"],
+            _host.Logged.Select(entry => entry.Message).Where(message => message.Contains("[StateMachine")));
+    }
+
     private Scripted State(string name, StateMachineInstruction? instruction) =>
         new(_machine.RoutineRunner, name, instruction, _story);
 
@@ -150,6 +164,19 @@ public sealed class StateMachineTests : IDisposable
             if (CheckInterruption())
                 FollowInterruption(taskContext);
             story.Add($"{name} ends");
+        }
+    }
+
+    private sealed class Talking(IRunRoutines runner) : StateMachineState(runner)
+    {
+        protected override IEnumerator RoutineImpl(
+            TaskContext<StateMachineInstruction> taskContext, StateMachineState? previousState)
+        {
+            Log("at once");
+            yield return Wait.Seconds(1);
+            Log("after a second");
+            yield return Wait.Seconds(1);
+            taskContext.SetResult(new StateMachineFinish());
         }
     }
 }

@@ -70,6 +70,36 @@ public sealed class TaskTests : IDisposable
         Assert.Equal(0, instruction.Result);
     }
 
+    [Fact]
+    public void An_instruction_cancelled_before_it_runs_stops_its_side_work_and_calls_its_hook()
+    {
+        var instruction = new Delivering(_host.Spawn(new Blank()), 1);
+        var side = instruction.StartSide();
+
+        instruction.Cancel();
+
+        Assert.Equal((false, 1, false), (side.IsRunning, instruction.Cancels, instruction.IsCompleted));
+    }
+
+    [Fact]
+    public void Waiting_for_completeness_makes_no_body_of_its_own()
+    {
+        var lazy = new Task<int>(CountRun);
+        var beforeAnyRun = _host.Start(lazy.WaitForCompleteness());
+        Assert.True(beforeAnyRun.IsRunning);
+        _host.Step();
+        Assert.Equal((false, 0), (beforeAnyRun.IsRunning, _runs));
+
+        _host.Start(lazy.Execute());
+        _host.Run(1);
+        Assert.False(_host.Start(lazy.WaitForCompleteness()).IsRunning);
+        Assert.Equal(1, _runs);
+
+        var eager = Task<int>.CreateEagerTask(CountRun);
+        _host.Start(eager.WaitForCompleteness());
+        Assert.Equal(2, eager.Result);
+    }
+
     [Theory]
     [InlineData(false, "later")]
     [InlineData(true, null)]
@@ -110,11 +140,17 @@ public sealed class TaskTests : IDisposable
     {
         public Routine? Side { get; private set; }
 
+        public int Cancels { get; private set; }
+
+        public Routine StartSide() => Side = StartRoutine(Routines.Seconds(100));
+
         protected override IEnumerator TaskImpl()
         {
-            Side = StartRoutine(Routines.Seconds(100));
+            StartSide();
             yield return Wait.Seconds(1);
             Array.ForEach(results, SetResult);
         }
+
+        protected override void CancelImpl() => Cancels++;
     }
 }

@@ -106,6 +106,33 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_record_never_started_tells_nothing_and_a_finish_is_told_once()
+    {
+        var timer = (PersistentTimer)Watch(isPersistent: true);
+        timer.FromJson(JSONObject.Parse("""{"startTime":0,"targetDuration":5}""")!);
+        Assert.Empty(_events);
+        Assert.False(timer.IsInitialized);
+
+        timer.StartNew(0);
+        timer.Init(_host.Spawn(new Blank()));
+        _host.Run(1);
+
+        Assert.Equal(["started", "any", "finished", "any"], _events);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_time_left_is_written_in_a_pattern(bool isPersistent)
+    {
+        var timer = (TimerBase)Watch(isPersistent);
+        timer.StartNew(3725);
+        _host.Run(0.5f);
+
+        Assert.Equal("01:02:04", timer.Format(@"hh\:mm\:ss"));
+    }
+
+    [Fact]
     public void A_persistent_timer_can_be_restarted_from_its_own_finish()
     {
         var timer = Watch(isPersistent: true);

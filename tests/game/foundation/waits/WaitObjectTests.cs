@@ -89,6 +89,20 @@ public sealed class WaitObjectTests : IDisposable
         Assert.Equal(1, last);
     }
 
+    [Fact]
+    public void A_reset_counts_the_passed_seconds_afresh()
+    {
+        var passed = 0f;
+        var wait = new WaitUntilWithCallback(() => GameTime.Now >= 3, seconds => passed = seconds);
+        var waiter = _host.Start(Routines.After(wait));
+        _host.Run(2);
+
+        wait.Reset();
+        _host.RunUntil(() => !waiter.IsRunning);
+
+        Assert.Equal(1, passed, 0.02f);
+    }
+
     private IEnumerator Slow() => Routines.Seconds(2, () => _slowOneEnded = true);
 
     private float SecondsWaiting(WaitObject wait)
