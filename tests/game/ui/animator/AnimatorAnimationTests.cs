@@ -130,6 +130,8 @@ public sealed class AnimatorAnimationTests : IDisposable
 
         var swing = Animation("Swing", "hit");
         var playback = swing.Play();
+        _host.Step();
+        Assert.Equal("Idle", _receiver.Animator.CurrentState());
         _receiver.SceneObject.SetActive(false);
 
         Assert.Equal((false, false, false), (playback.IsPlaying, swing.IsPlaying, _receiver.IsBusy));

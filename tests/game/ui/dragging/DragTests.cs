@@ -96,6 +96,45 @@ public sealed class DragTests : CanvasFixture
     }
 
     [Theory]
+    [InlineData(true, 500)]
+    [InlineData(false, 800)]
+    public void Without_a_handler_a_released_content_snaps_back_unless_told_to_stay(bool resets, float restsAt)
+    {
+        var content = Content(Box(450, 450, 100, 100));
+        content.ResetPositionOnRelease = resets;
+
+        Press(500, 500);
+        MoveMouse(800, 500);
+        Release();
+
+        Assert.Equal(restsAt, content.Transform.Position.X);
+    }
+
+    [Fact]
+    public void Every_change_of_the_possible_targets_is_told_even_for_a_target_that_was_not_there()
+    {
+        var aiming = Box(0, 0, 0, 0).SceneObject.Add(new UIDragVectorAiming { _dragContent = Content(Box(0, 0, 100, 100)) });
+        var (a, b, c, d) = (Named("a"), Named("b"), Named("c"), Named("d"));
+        aiming.NewPossibleTargetEvent += target => _heard.Add("+" + target.Name);
+        aiming.RemovedPossibleTargetEvent += target => _heard.Add("-" + target.Name);
+
+        aiming.Set([a, b, a], null);
+        aiming.AddPossibleTarget(c);
+        aiming.AddPossibleTarget(a);
+        aiming.RemovePossibleTarget(d);
+        aiming.RemovePossibleTarget(a);
+        Assert.Equal([b, a, c, a], aiming.PossibleTargets);
+        aiming.RemovePossibleTarget([a, d]);
+        Assert.Equal([b, c], aiming.PossibleTargets);
+        aiming.ClearPossibleTargets();
+
+        Assert.Empty(aiming.PossibleTargets);
+        Assert.Equal("+a +b +a +c +a -d -a -a -d -b -c", string.Join(' ', _heard));
+
+        static Transform Named(string name) => SceneObject.Spawn(name).Transform;
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_preview_lasts_until_the_drag_ends_or_its_element_is_unregistered(bool unregisters)

@@ -102,9 +102,32 @@ public sealed class UIListTests : IDisposable
             ],
             _host.Logged.Select(entry => entry.Message));
 
-        list.Clear();
-        _models.Set(["g"]);
+        _models.Remove("z");
+        Assert.Equal("uvwx", Shown);
+        _models.Clear();
         Assert.Equal("----", Shown);
+        _models.Add("g");
+        Assert.Equal("g---", Shown);
+
+        list.Clear();
+        _models.Set(["h"]);
+        Assert.Equal("----", Shown);
+    }
+
+    [Fact]
+    public void A_cleared_list_gives_each_view_back_once()
+    {
+        var list = Spawn(UIList.Mode.InstantiateElements);
+        List<string> returned = [];
+        list.SetObservable(_models, MakeView, view => returned.Add(view.Transform.Name));
+
+        _models.Clear();
+        Assert.Equal((3, 0), (returned.Count, list.Count()));
+        _models.Add("d");
+        list.Clear();
+
+        Assert.Equal(["a", "b", "c", "d"], returned.Order());
+        Assert.Equal("abcd", Shown);
     }
 
     private static View MakeView(string model, Transform root) => root.SceneObject.AddChild(model).Add<View>();

@@ -28,6 +28,19 @@ public sealed class QelTweenerTests : CanvasFixture
         Assert.Equal(mode != QelTweener.AnimTypeEnum.One, tweener.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(true, -1, 1)]
+    [InlineData(false, 1, 0)]
+    public void A_play_call_that_switches_on_a_tweener_that_plays_on_enable_starts_it_forward(bool isOn, int direction, float progress)
+    {
+        var tweener = Tweener(Fade(0, 1));
+        (tweener.PlayOnEnable, tweener.Enabled) = (true, isOn);
+
+        tweener.PlayReverse();
+
+        Assert.Equal((direction, progress), (tweener.Direction, tweener.Progress));
+    }
+
     [Fact]
     public void Listeners_added_by_code_hear_one_finish_and_authored_ones_every_finish()
     {
