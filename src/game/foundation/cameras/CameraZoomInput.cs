@@ -26,7 +26,8 @@ public sealed class CameraZoomInput : Component
         }
     }
 
-    // A pinch starts only as the second of two fingers comes down, and any other finger ends it.
+    // A pinch starts only as the second of two fingers comes down, and any other finger ends it. A finger that is put down
+    // as another lifts, in one frame, ends the pinch and starts the next.
     private void FollowPinch()
     {
         var touches = InputState.Current.Touches;
@@ -36,15 +37,13 @@ public sealed class CameraZoomInput : Component
             {
                 CurrentZoom = Vector2.Distance(first.Position, second.Position) - _startDelta;
                 OnTouchZoom?.Invoke(CurrentZoom);
+                return;
             }
-            else
-            {
-                IsZooming = false;
-            }
+
+            IsZooming = false;
         }
-        else if (touches is [var first, { BeganThisFrame: true } second])
-        {
-            (_startDelta, CurrentZoom, IsZooming) = (Vector2.Distance(first.Position, second.Position), 0, true);
-        }
+
+        if (touches is [var held, { BeganThisFrame: true } added])
+            (_startDelta, CurrentZoom, IsZooming) = (Vector2.Distance(held.Position, added.Position), 0, true);
     }
 }

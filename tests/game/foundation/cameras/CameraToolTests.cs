@@ -70,6 +70,23 @@ public sealed class CameraToolTests : IDisposable
     }
 
     [Fact]
+    public void A_finger_put_down_as_another_lifts_starts_the_next_pinch_where_the_fingers_are()
+    {
+        var zoom = _surface.Add<CameraZoomInput>();
+        Finger(0, PointerAction.Down, 100);
+        Finger(1, PointerAction.Down, 200);
+        Finger(1, PointerAction.Move, 300);
+        Assert.Equal(100, zoom.CurrentZoom);
+
+        _test.Host.Input.ReportTouch(1, PointerAction.Up, new Vector2(300, 360));
+        Finger(2, PointerAction.Down, 500);
+        Assert.Equal((true, 0f), (zoom.IsZooming, zoom.CurrentZoom));
+        Finger(2, PointerAction.Move, 450);
+
+        Assert.Equal(-50, zoom.CurrentZoom);
+    }
+
+    [Fact]
     public void A_wait_ends_with_the_next_click_on_a_wanted_tag()
     {
         var controller = _surface.Add(new CameraRaycastController { TargetTags = ["Ground"] });

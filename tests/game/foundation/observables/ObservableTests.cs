@@ -30,8 +30,11 @@ public sealed class ObservableTests
         number += 0;
         number /= 2;
         number /= 0;
+        var least = new ObservableInt(int.MinValue);
+        least /= -1;
 
         Assert.Equal([-3, 0], heard);
+        Assert.Equal(int.MinValue, least.Value);
     }
 
     [Fact]
