@@ -28,4 +28,6 @@ public sealed class UIHeaderCurrency : RectComponent
     public void UpdateAmount(long amount) => _counter.CountTo(this, amountText, amount);
 
     public void AddCurrencyAdmin(int amount) => OnAddCurrencyAdmin?.Invoke(this, amount);
+
+    protected override void OnEnabled() => _counter.ShowNewest(amountText);
 }

@@ -18,4 +18,6 @@ public sealed class UIHeaderEnergy : RectComponent
     public void Set(int amount) => _counter.Show(amountText, Value = amount);
 
     public void UpdateAmount(int amount) => _counter.CountTo(this, amountText, amount);
+
+    protected override void OnEnabled() => _counter.ShowNewest(amountText);
 }

@@ -1,3 +1,4 @@
+using Shooter;
 using Talmora.Engine.UI;
 using Talmora.Items;
 
@@ -44,8 +45,8 @@ public sealed class UIQuickSlot : Component
             return;
 
         itemIco.Sprite = equipment.Sprite;
-        ammoText.SceneObject.SetActive(equipment is IReloadableItem);
-        if (equipment is IReloadableItem gun)
+        ammoText.SceneObject.SetActive(equipment is IReloadableData);
+        if (equipment is IReloadableData gun)
         {
             gun.OnChangeAmmo += ShowAmmo;
             ShowAmmo(gun.CurrentAmmo);
@@ -63,7 +64,7 @@ public sealed class UIQuickSlot : Component
 
     private void StopWatching()
     {
-        (Equipment as IReloadableItem)?.OnChangeAmmo -= ShowAmmo;
+        (Equipment as IReloadableData)?.OnChangeAmmo -= ShowAmmo;
         (Equipment as IBreakableItem)?.OnChangeDurability -= ShowDurability;
     }
 

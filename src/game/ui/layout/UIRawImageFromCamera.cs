@@ -10,10 +10,12 @@ public sealed class UIRawImageFromCamera : Component
     [Authored] internal SceneObject _cameraRoot = null!;
     [Authored] internal Camera _camera = null!;
 
+    private CameraPicture? _renderTexture;
+
     protected override void OnCreated()
     {
         var size = _image.RectTransform.Size;
-        _image.Texture = _camera.Target = new CameraPicture((int)size.X, (int)size.Y);
+        _image.Texture = _camera.Target = _renderTexture = new CameraPicture((int)size.X, (int)size.Y);
     }
 
     protected override void OnEnabled() => _cameraRoot.SetActive(true);
@@ -21,5 +23,11 @@ public sealed class UIRawImageFromCamera : Component
     protected override void OnDisabled() => _cameraRoot.SetActive(false);
 
     // The renderer frees a picture once no camera draws into it.
-    protected override void OnDestroyed() => _image.Texture = _camera.Target = null;
+    protected override void OnDestroyed()
+    {
+        if (_renderTexture is null)
+            return;
+
+        _image.Texture = _camera.Target = _renderTexture = null;
+    }
 }

@@ -70,6 +70,24 @@ public sealed class HeaderTests : PiecesFixture
     }
 
     [Fact]
+    public void A_counter_hidden_while_its_figure_changes_shows_the_newest_one_when_it_comes_back()
+    {
+        var header = AddHeader(coins: 100);
+        var energy = Screen.SceneObject.Add<PlayerEnergy>();
+        header.Init(energy);
+        SceneObject[] counters = [header.headerCurrencies[0].SceneObject, header.headerEnergy.SceneObject];
+
+        Coins.Amount = 250;
+        Game.Step();
+        Array.ForEach(counters, counter => counter.SetActive(false));
+        energy.CurrentEnergy = 30;
+        Game.Wait(1);
+        Array.ForEach(counters, counter => counter.SetActive(true));
+
+        Assert.Equal(("250", "30"), (CoinText, EnergyText));
+    }
+
+    [Fact]
     public void The_admin_control_adds_to_the_purse_and_a_second_counter_of_one_currency_fails_on_a_change()
     {
         var header = AddHeader(coins: 20);

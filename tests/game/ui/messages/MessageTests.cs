@@ -56,6 +56,22 @@ public sealed class MessageTests : PiecesFixture
         Assert.Empty(Game.Wait(1.1f).ShownTexts);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void A_message_outlives_a_hiding_of_its_panel_only_when_it_has_no_time_limit(float duration, bool staysUp)
+    {
+        var message = Add(holder => holder.AddMessage("Message"));
+        message.ShowMessage(new MessageData("Text", duration));
+        Game.Wait(0.5f);
+
+        message.SceneObject.SetActive(false);
+        Game.Step();
+        message.SceneObject.SetActive(true);
+
+        Assert.Equal(staysUp, Game.Wait(2).ShownTexts.Contains("Text"));
+    }
+
     [Fact]
     public void Floating_texts_are_reused_and_all_go_when_their_manager_does()
     {
