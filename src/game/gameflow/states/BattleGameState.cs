@@ -45,13 +45,14 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
         Talmora.Engine.Log.Info($"Arrived in {_location.LocationKey}");
 
         ShopSetup();
+        InjectEnergy();
         InjectBackpackPurchaseController();
         InitTrackPlayerProgress();
 
         var run = battle.RunBattle(new BattleInput());
         yield return run.Execute();
         var result = run.Result;
-        Log($"{_location.LocationKey} finished with {result}");
+        Talmora.Engine.Log.Info($"{_location.LocationKey} finished with {result}");
         FinalizeSaving();
         GameController.SendBattleFinishedEvent(result, _location.LocationKey);
 
@@ -93,13 +94,9 @@ public sealed class BattleGameState(GameController gameController, LocationDescr
     private void ShopSetup()
     {
         var currency = SceneDirector.Current.Find<PlayerCurrency>();
+        ShopController.Instance?.Setup(currency);
         InitPurchaseHandler(currency);
-        InjectEnergy();
-        if (ShopController.Instance is not { } shop)
-            return;
-
-        shop.Setup(currency);
-        shop.PromoPacksController.TryDropSavedItems();
+        ShopController.Instance?.PromoPacksController.TryDropSavedItems();
     }
 
     // The offer outlives the scene, so slots bought on the map reach the character of the next location this way.

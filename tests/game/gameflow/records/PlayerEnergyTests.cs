@@ -45,6 +45,30 @@ public sealed class PlayerEnergyTests
         Assert.Equal([99, 98, 99, 100], saved);
     }
 
+    [Fact]
+    public void The_admin_controls_hurry_the_next_point_or_give_past_the_maximum_and_the_same_value_changes_nothing()
+    {
+        using var test = new TestHost();
+        var energy = test.Spawn(new PlayerEnergy());
+        energy.CurrentEnergy = 94;
+        var changes = 0;
+        energy.EnergyChangedEvent += () => changes++;
+        energy.ChangedEvent += _ => changes++;
+
+        energy.CurrentEnergy = 94;
+        Assert.Equal(0, changes);
+
+        energy.AdminReduceTimer(5);
+        test.Run(4.8f);
+        Assert.Equal(94, energy.CurrentEnergy);
+        test.Run(0.4f);
+        Assert.Equal(95, energy.CurrentEnergy);
+        Assert.Equal(300, energy.RegenerationTimer.TimeLeftSec, 1f);
+
+        energy.AdminGiveEnergy(10);
+        Assert.Equal((105, false), (energy.CurrentEnergy, energy.RegenerationTimer.IsInitialized));
+    }
+
     [Theory]
     [InlineData(150, 200)]
     [InlineData(int.MaxValue - 10, int.MaxValue)]

@@ -142,6 +142,7 @@ public sealed class GameFlowTests
 
         game.Character.Health.Kill();
         game.UntilInLocation(FlowScenes.House);
+        Assert.Contains(game.Test.Logged, static entry => entry.Message == "woods finished with BattleResult_PlayerDeath (Killed)");
         game.Relaunch().UntilInLocation(FlowScenes.House);
 
         Assert.Contains("\"locationKey\":\"house\"", game.Store.GetString("gameUserData_playerWorldLocation"));

@@ -2,6 +2,7 @@ using Talmora.Content.Services;
 using Talmora.Engine.Input;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
+using Talmora.GameFlow;
 using Talmora.Offline;
 using Talmora.Tests.Playing;
 using Template.Ads;
@@ -137,6 +138,24 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(AdProcessingStatus.Loading, Controller.RewardedStatus);
         _game.Wait(1.5f);
         Assert.Equal((AdProcessingStatus.Ready, 0), (Controller.RewardedStatus, Controller.AdLoadingRetryCount));
+    }
+
+    [Fact]
+    public void The_games_preload_asks_only_for_the_kinds_that_are_neither_loading_nor_ready()
+    {
+        StartUp(preload: false);
+        var game = new GameController { AdNetworkController = Controller };
+        Controller.StartPreloadingInterstitial();
+
+        game.PreloadAds();
+        _game.Step(2);
+        game.PreloadAds();
+        _game.Step(2);
+
+        Assert.Equal((1, 1), (Loads("interstitial"), Loads("rewarded")));
+        Assert.Equal((AdProcessingStatus.Ready, AdProcessingStatus.Ready), (Controller.InterstitialStatus, Controller.RewardedStatus));
+
+        int Loads(string kind) => Journal.Count(entry => entry.Action == $"{kind} load");
     }
 
     [Fact]
