@@ -59,8 +59,8 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
 
     /// <summary>
     /// Places the backpacks whose lifetime has not passed, and forgets the others. Writes nothing. A backpack whose stored
-    /// place is lost or beyond the scene is put at the spawn, one whose contents cannot be read is left out, and the record is
-    /// named in the log once for all of them.
+    /// place is lost or beyond the scene is put at the spawn, one without an identifier of its own is given one, one whose
+    /// contents cannot be read is left out, and the record is named in the log once for all of them.
     /// </summary>
     public override void ApplySaveData(PlayerDeathLootSaveData saveData)
     {
@@ -84,6 +84,14 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
                 faults.Add($"the backpack {record.guid} holds contents that cannot be read ({fault}) and is left out");
                 saveData.loot.RemoveAt(index);
                 continue;
+            }
+
+            // The register and the next write find a backpack by its identifier, so two that shared one would become one.
+            if (record.guid == "" || _instantiatedLootBoxes.ContainsKey(record.guid))
+            {
+                var named = RandomGuid.Next(_guids);
+                faults.Add($"the backpack \"{record.guid}\" had another's identifier or none, and is now {named}");
+                record.guid = named;
             }
 
             // No comparison holds for a coordinate that is not a number, so such a place is never within.

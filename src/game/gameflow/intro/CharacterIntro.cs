@@ -28,6 +28,11 @@ public sealed class CharacterIntro : Component
 
     public event Action? OnStart;
 
+    /// <summary>For listeners of the fly-by's end; the intro's controller waits on <see cref="IsCompleted"/> instead, and nothing raises it.</summary>
+#pragma warning disable CS0067
+    public event Action? OnComplete;
+#pragma warning restore CS0067
+
     public bool IsCompleted { get; set; }
 
     /// <summary>Seconds of the blend from the intro camera back to the player's.</summary>

@@ -197,6 +197,24 @@ public sealed class DeathLootTests : IDisposable
         Assert.All(["moved", "unread", "entry 3"], name => Assert.Contains(name, warning.Message));
     }
 
+    [Fact]
+    public void Backpacks_stored_without_an_identifier_of_their_own_each_keep_their_contents()
+    {
+        var stored = $$"""{"key":"()PlayerDeathLoot","type":"playerDeathLoot","SaveTime":{{_died.ToBinary()}},"Loot":["""
+            + """{"Guid":"g","ElapsedMinutes":1,"Position":{"x":5,"y":0,"z":0},"Items":{"capacity":4,"items":[{"key":"wood","amount":2}]}},"""
+            + """{"ElapsedMinutes":1,"Position":{"x":6,"y":0,"z":0},"Items":{"capacity":4,"items":[{"key":"berry","amount":3}]}},"""
+            + """{"ElapsedMinutes":1,"Position":{"x":7,"y":0,"z":0},"Items":{"capacity":4,"items":[{"key":"wood","amount":5}]}},"""
+            + """{"Guid":"g","ElapsedMinutes":1,"Position":{"x":8,"y":0,"z":0},"Items":{"capacity":4,"items":[{"key":"berry","amount":1}]}}]}""";
+
+        var manager = Revisit(stored, 1);
+        var written = manager.GetSaveData();
+
+        Assert.Equal(["berry 1", "wood 5", "berry 3", "wood 2"], manager.Backpacks.Values.Select(static backpack => backpack.Items.Listed()));
+        Assert.Equal(4, written.loot.Select(static record => record.guid).Distinct().Count());
+        Assert.Equal(["wood 2", "berry 3", "wood 5", "berry 1"], written.loot.Select(static record => Stored(record.itemsJson)));
+        Assert.Contains("had another's identifier or none", Assert.Single(Test.Logged, static entry => entry.Level == LogLevel.Warning).Message);
+    }
+
     private string Died()
     {
         var manager = Manager();
@@ -227,6 +245,13 @@ public sealed class DeathLootTests : IDisposable
         });
         manager.ChangedEvent += _ => _writes++;
         return manager;
+    }
+
+    private static string Stored(JSONObject itemsJson)
+    {
+        var items = new SurvivalItemCollection();
+        items.FromJson(itemsJson);
+        return items.Listed();
     }
 
     private static Blueprint<PlayerDeathLoot> Backpack(string skin, int capacity) => new(() =>
