@@ -102,6 +102,28 @@ public sealed class JsonTests : IDisposable
     public void Only_an_object_parses_as_one(string? text) => Assert.Null(JSONObject.Parse(text));
 
     [Fact]
+    public void A_nested_object_held_in_memory_is_the_one_the_getter_gives()
+    {
+        var json = new JSONObject { { "inner", new JSONObject { { "a", 1 } } }, { "n", 2 } };
+
+        json.GetObject("inner")!.Add("b", true);
+        json.GetObject("n")!.Add("lost", 0);
+
+        Assert.Equal("""{"inner":{"a":1,"b":true},"n":2}""", json.ToString());
+    }
+
+    [Fact]
+    public void Only_an_array_parses_as_one_and_an_empty_one_has_no_first()
+    {
+        var array = JSONArray.Parse("""[1,"x",{"a":null}]""");
+
+        Assert.Equal((3, 1L), (array.Length, array.First()));
+        Assert.Equal("""[1,"x",{"a":null}]""", array.ToString());
+        Assert.All([JSONArray.Parse("""{"a":[1]}"""), JSONArray.Parse(null), JSONArray.Parse("[")], Assert.Empty);
+        Assert.Null(JSONArray.Parse("[]").First());
+    }
+
+    [Fact]
     public void Getters_forgive_missing_keys_but_not_texts_for_numbers()
     {
         var json = JSONObject.Parse("""{"null":null,"text":"1","text":"false","zero":0,"one":1,"nought":"0"}""")!;

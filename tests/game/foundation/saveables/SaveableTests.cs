@@ -14,15 +14,31 @@ public sealed class SaveableTests : IDisposable
     {
         var counter = new Counter("a");
         var heard = "";
+        void Typed(ISaveable<CounterData> _) => heard += "t";
         void Untyped(ISaveable _) => heard += "u";
-        counter.ChangedEvent += _ => heard += "t";
+        counter.ChangedEvent += Typed;
         ((ISaveable)counter).ChangedEvent += Untyped;
 
         counter.Bump();
         ((ISaveable)counter).ChangedEvent -= Untyped;
         counter.Bump();
+        counter.ChangedEvent -= Typed;
+        counter.Bump();
 
         Assert.Equal("tut", heard);
+    }
+
+    [Fact]
+    public void The_untyped_way_in_passes_nothing_on_and_refuses_another_class_of_record()
+    {
+        ISaveable counter = new Counter("a");
+        counter.ApplySaveData(new CounterData("a", 3));
+
+        Assert.Throws<InvalidCastException>(() => counter.ApplySaveData(new SceneSaveData()));
+        Assert.Equal(3, ((Counter)counter).Count);
+
+        counter.ApplySaveData(null!);
+        Assert.Equal(-1, ((Counter)counter).Count);
     }
 
     [Fact]
@@ -107,7 +123,8 @@ public sealed class SaveableTests : IDisposable
 
         public override CounterData GetSaveData() => new(key, Count);
 
-        public override void ApplySaveData(CounterData saveData) => Count = saveData.Count;
+        // An absent record reads as -1, so that a test can see it arrive.
+        public override void ApplySaveData(CounterData? saveData) => Count = saveData?.Count ?? -1;
 
         public void Bump()
         {

@@ -33,6 +33,33 @@ public sealed class SingletonTests
     }
 
     [Fact]
+    public void A_lasting_one_keeps_its_object_and_its_duplicate_does_not()
+    {
+        using var host = new TestHost();
+        var (first, second) = (host.Spawn(new Keeper()), host.Spawn(new Keeper()));
+
+        Assert.Equal("Lasting", first.SceneObject.Scene?.Name);
+        Assert.NotEqual("Lasting", second.SceneObject.Scene?.Name);
+        host.Step();
+        Assert.Same(first, Keeper.Instance);
+        Assert.True(second.SceneObject.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_later_plain_one_is_warned_about_and_left_out()
+    {
+        using var host = new TestHost();
+        var first = new Plain();
+
+        _ = new Plain();
+
+        Assert.Same(first, Plain.Instance);
+        Assert.Equal(
+            "Trying to create Shop, but instance already exists",
+            Assert.Single(host.Logged, entry => entry.Level == LogLevel.Warning).Message);
+    }
+
+    [Fact]
     public void An_instance_does_not_outlive_its_host()
     {
         using (new TestHost())
@@ -44,6 +71,8 @@ public sealed class SingletonTests
     private sealed class Quiet : ComponentSingleton<Quiet>;
 
     private sealed class Strict : Singleton_Component<Strict>;
+
+    private sealed class Keeper : ComponentSingletonPersistent<Keeper>;
 
     private sealed class Plain : Singleton<Plain>;
 }
