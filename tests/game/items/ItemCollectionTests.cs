@@ -45,15 +45,19 @@ public sealed class ItemCollectionTests : IDisposable
         Assert.Equal([cells], heard);
     }
 
-    [Fact]
-    public void An_unknown_item_is_skipped_with_its_position()
+    [Theory]
+    [InlineData("""{"key":"relic"}""", "relic")]
+    [InlineData("""{"key":"shed"}""", "Create building as item is not supported")]
+    [InlineData("""{"key":"pistol","currentAmmo":"full"}""", "\"pistol\" cannot be read")]
+    public void An_item_that_cannot_be_read_is_skipped_with_its_position(string stored, string error)
     {
         var bag = Bag();
+        var items = Three.Replace("""{"key":"grenade"}""", stored);
 
-        bag.FromJson(JSONObject.Parse($$"""{"capacity":5,"items":{{Three.Replace("grenade", "relic")}},"itemPositions":[4,0,2]}""")!);
+        bag.FromJson(JSONObject.Parse($$"""{"capacity":5,"items":{{items}},"itemPositions":[4,0,2]}""")!);
 
         Assert.Equal("wood@4 stone@2", Cells(bag));
-        _host.ExpectError("relic");
+        _host.ExpectError(error);
     }
 
     [Fact]

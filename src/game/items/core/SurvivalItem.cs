@@ -14,7 +14,10 @@ public abstract class SurvivalItem : Item, ISurvivalItem
     public abstract string ItemDescription { get; }
     public abstract Sprite Sprite { get; }
 
-    /// <summary>Reads a stored item. One that the catalogue no longer has is logged and gives null, so the rest can load.</summary>
+    /// <summary>
+    /// Reads a stored item. One that cannot be read, such as a key that the catalogue no longer has or now names a building,
+    /// is logged and gives null, so the rest can load.
+    /// </summary>
     public static ISurvivalItem? Restore(JSONObject json)
     {
         var key = StoredKey(json);
@@ -24,9 +27,17 @@ public abstract class SurvivalItem : Item, ISurvivalItem
             return null;
         }
 
-        var item = (ISurvivalItem)ItemDatabase.Instance.Create(key);
-        item.FromJson(json);
-        return item;
+        try
+        {
+            var item = (ISurvivalItem)ItemDatabase.Instance.Create(key);
+            item.FromJson(json);
+            return item;
+        }
+        catch (Exception exception) when (exception is InvalidCastException or NotImplementedException)
+        {
+            Log.Error($"The stored item \"{key}\" cannot be read and was left out: {exception.Message}");
+            return null;
+        }
     }
 
     public virtual JSONObject ToJson() => new() { { KeyField, Key } };
