@@ -66,6 +66,19 @@ public sealed class InventoryScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_held_item_traded_for_a_backpack_weapon_sends_that_weapon_to_the_first_free_hand()
+    {
+        Open("stone 2, pistol");
+        Equipment.HandHeldSlots[1].TryEquip(Weapon("knife"), out _);
+        _game.Step();
+
+        _game.Drag("Hand 2/knife", onto: "Backpack/Cell 1/pistol");
+
+        Assert.Equal("pistol, -, -, -, -, -", Worn);
+        Assert.Equal("knife", _character.Inventory.GetItemAtPosition(1)!.Key);
+    }
+
+    [Fact]
     public void Choosing_clothes_lights_their_slot_and_the_screen_tells_when_it_opens_and_closes()
     {
         var heard = new List<string>();

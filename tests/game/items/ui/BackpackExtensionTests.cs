@@ -20,6 +20,7 @@ public sealed class BackpackExtensionTests : PiecesFixture
     private UIItemCollectionView _grid = null!;
     private UIButton _upgrade = null!;
     private CharacterBackpackCapacity _capacity = null!;
+    private UIBackpackExtension _extension = null!;
 
     private SurvivalItemCollection Backpack => _capacity.Backpack;
 
@@ -48,6 +49,19 @@ public sealed class BackpackExtensionTests : PiecesFixture
         Assert.Equal(15, Backpack.Capacity);
         Assert.Equal("ui/button-black", _upgrade._background.Sprite?.Name);
         Assert.False(_grid._availableSlots[10]._notification.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_backpack_that_grew_while_the_screen_was_closed_keeps_no_mark_on_a_cell_it_opened()
+    {
+        Open(capacity: 10);
+        _capacity.ShouldHighlightPurchaseButton.Value = true;
+        _extension.Enabled = false;
+
+        Backpack.SetCapacity(15);
+        _extension.Enabled = true;
+
+        Assert.DoesNotContain(_grid._availableSlots, cell => cell._notification.IsActiveSelf);
     }
 
     [Fact]
@@ -94,7 +108,7 @@ public sealed class BackpackExtensionTests : PiecesFixture
                     purchaseHandler = Purchases.PaidFrom(Purse(), holder, rig.Root),
                 });
             });
-            return holder.SceneObject.Add(new UIBackpackExtension
+            return _extension = holder.SceneObject.Add(new UIBackpackExtension
             {
                 upgradeButton = _upgrade,
                 itemCollectionView = _grid,

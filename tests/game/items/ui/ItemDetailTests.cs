@@ -31,10 +31,10 @@ public sealed class ItemDetailTests : PiecesFixture
         detail.OnViewShow += () => shown++;
         detail.Set((ISurvivalItem)ItemDatabase.Instance.Create("pistol"), showParameters: true);
         detail.ShowAndRebuild();
-        var rows = detail._parametersHolder.Transform.Children.Count(child => child.SceneObject.IsActiveSelf);
+        var rows = ShownRows(detail);
 
         Game.PointAt(new Vector2(20, 20)).Press(Key.MouseLeft).Wait(0.5f);
-        Assert.False(detail.SceneObject.IsActiveSelf);
+        Assert.Equal((false, 0), (detail.SceneObject.IsActiveSelf, ShownRows(detail)));
 
         detail.Set(ItemDatabase.Instance.GetItemDescriptor<SurvivalItemDescriptor>("stone"));
         detail.ShowAndRebuild();
@@ -54,4 +54,7 @@ public sealed class ItemDetailTests : PiecesFixture
         var row = Assert.Single(detail._parametersHolder.Transform.Children, child => child.SceneObject.IsActiveSelf);
         Assert.Equal("7", row.Get<UIItemParameterElement>()!.parameterValue.Text);
     }
+
+    private static int ShownRows(UIItemDetailedView detail) =>
+        detail._parametersHolder.Transform.Children.Count(child => child.SceneObject.IsActiveSelf);
 }

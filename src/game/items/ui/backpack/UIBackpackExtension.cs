@@ -14,7 +14,16 @@ public sealed class UIBackpackExtension : Component
 
     public void SetUpgradeButton(bool highlight) => upgradeButton.SetStyle(highlight ? ButtonStyle.Orange : ButtonStyle.Black);
 
-    public void SetUpgradeSlot(bool highlight) => itemCollectionView.GetFirstLockedSlot()?.ShowNotification(highlight);
+    /// <summary>
+    /// Only the first locked cell carries the mark. A cell marked before the backpack grew while this was not listening
+    /// loses it here.
+    /// </summary>
+    public void SetUpgradeSlot(bool highlight)
+    {
+        itemCollectionView.ClearAllNotifications();
+        if (highlight)
+            itemCollectionView.GetFirstLockedSlot()?.ShowNotification(true);
+    }
 
     protected override void OnCreated() =>
         upgradeButton.SetClickAction(() => backpackExtensionHandler.PurchaseSlot("AddInventoryButton"));

@@ -27,11 +27,16 @@ public class ItemDescriptionView : RectComponent
     public virtual void Set(SurvivalItemDescriptor descriptor) =>
         Show(descriptor.Sprite, descriptor.ItemName, descriptor.ItemDescription, descriptor as IParametersDescription);
 
+    protected void ReturnRows()
+    {
+        _activeElements.ForEach(_elementsPool.Return);
+        _activeElements.Clear();
+    }
+
     private void Show(Sprite sprite, string name, string description, IParametersDescription? parameters)
     {
         (_itemSprite.Sprite, _itemName.Text, _itemDescription.Text) = (sprite, name, description);
-        _activeElements.ForEach(_elementsPool.Return);
-        _activeElements.Clear();
+        ReturnRows();
         foreach (var parameter in parameters?.GetParametersDescription() ?? [])
         {
             var row = _elementsPool.Take();

@@ -50,4 +50,7 @@ public sealed class UIItemDetailedView : ItemDescriptionView
         if (InputState.Current.PrimaryPointerWentDown)
             Hide();
     }
+
+    /// <summary>A put-away bubble keeps no rows; the next one shown takes them from the pool.</summary>
+    protected override void OnDisabled() => ReturnRows();
 }
