@@ -74,13 +74,16 @@ public sealed class EquipmentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("relic", "\"relic\" is not in the catalogue")]
-    [InlineData("jacket", "failed to equip items/jacket to slot HandHeld 1")]
-    public void One_bad_entry_does_not_cost_the_others(string key, string error)
+    [InlineData("knife", "relic", "helmet", "\"relic\" is not in the catalogue")]
+    [InlineData("knife", "jacket", "helmet", "failed to equip items/jacket to slot HandHeld 1")]
+    [InlineData("knife", "wood", "helmet", "The worn slot HandHeld 1 holds \"wood\", which cannot be worn")]
+    [InlineData("HandHeld", "Tail", "helmet", "The worn slot \"Tail\" cannot be read")]
+    [InlineData("\"Head\",\"KeyIndex\":0", "\"HandHeld\",\"KeyIndex\":1", "knife", "The worn slot HandHeld 1 is stored twice")]
+    public void One_bad_entry_does_not_cost_the_others(string stored, string damaged, string kept, string error)
     {
-        Restore(Stored.Replace("knife", key));
+        Restore(Stored.Replace(stored, damaged));
 
-        Assert.Equal("helmet", _worn.EquippedItems.Listed());
+        Assert.Equal(kept, _worn.EquippedItems.Listed());
         _host.ExpectError(error);
     }
 

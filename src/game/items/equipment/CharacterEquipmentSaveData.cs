@@ -44,10 +44,27 @@ public sealed class CharacterEquipmentSaveData : SaveData
         base.FromJson(json);
         _equipment.Clear();
         foreach (var worn in json.GetArray(SlotsField).Select(element => new JSONObject(element)))
+            Restore(worn);
+    }
+
+    /// <summary>A slot that cannot be read, is named twice or holds what cannot be worn is logged and left empty; the others are kept.</summary>
+    private void Restore(JSONObject worn)
+    {
+        var type = worn.GetString(TypeField);
+        if (!Enum.TryParse<EquipmentType>(type, out var equipmentType))
         {
-            var slot = new SlotKey(Enum.Parse<EquipmentType>(worn.GetString(TypeField)), worn.GetInt(IndexField));
-            Put(slot, (ISurvivalItem_Equipment?)SurvivalItem.Restore(worn.GetObject(ItemField) ?? []));
+            Log.Error($"The worn slot \"{type}\" cannot be read and was left empty");
+            return;
         }
+
+        var slot = new SlotKey(equipmentType, worn.GetInt(IndexField));
+        var item = SurvivalItem.Restore(worn.GetObject(ItemField) ?? []);
+        if (_equipment.ContainsKey(slot))
+            Log.Error($"The worn slot {equipmentType} {slot.Index} is stored twice; the second was left out");
+        else if (item is not null and not ISurvivalItem_Equipment)
+            Log.Error($"The worn slot {equipmentType} {slot.Index} holds \"{item}\", which cannot be worn, and was left empty");
+        else
+            Put(slot, item as ISurvivalItem_Equipment);
     }
 
     private void Put(SlotKey slot, ISurvivalItem_Equipment? item)
