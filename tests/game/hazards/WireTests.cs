@@ -101,6 +101,21 @@ public sealed class WireTests : IDisposable
         Assert.Equal([inside], _wire.TargetsInside);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fighter_who_steps_out_while_the_wire_is_switched_off_is_not_hurt_once_it_is_back(bool wholeObject)
+    {
+        var fighter = Fighter.Far(_test).WalkTo(_test, new Vector3(0.5f, 0, 0));
+        SwitchWire(wholeObject, on: false);
+        fighter.Leave(_test);
+        SwitchWire(wholeObject, on: true);
+        _test.Run(2.1f);
+
+        Assert.Equal(95, fighter.Health.Value);
+        Assert.Empty(_wire.TargetsInside);
+    }
+
     [Fact]
     public void Cut_down_wire_falls_apart_only_when_its_destroy_callbacks_say_so()
     {
@@ -117,5 +132,14 @@ public sealed class WireTests : IDisposable
 
         Assert.Equal((true, false, true, true), (piece.Enabled, body.IsKinematic, body.UseGravity, sparks.IsPlaying));
         Assert.True(piece.Transform.Position.Y < 1.5f);
+    }
+
+    private void SwitchWire(bool wholeObject, bool on)
+    {
+        if (wholeObject)
+            _wire.SceneObject.SetActive(on);
+        else
+            _wire.Enabled = on;
+        _test.Step(2);
     }
 }

@@ -156,6 +156,27 @@ public sealed class ConditionTests : IDisposable
         Assert.StartsWith("""{"key":"characterPoison","type":"characterPoison","remainingDamage":0,""", _saved[^1]);
     }
 
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    public void A_cure_that_waits_for_its_second_is_written_when_the_game_is_sent_away_or_closes(string how)
+    {
+        _poison.Set(20, 10);
+        _test.Run(1.5f);
+        var saves = _saved.Count;
+        _test.RunUntil(() => _saved.Count > saves);
+        _poison.ReducePoison(100);
+        saves = _saved.Count;
+
+        if (how == "quit")
+            _test.Host.Quit();
+        else
+            _test.Host.SetPaused(true);
+
+        Assert.Equal(saves + 1, _saved.Count);
+        Assert.StartsWith("""{"key":"characterPoison","type":"characterPoison","remainingDamage":0,""", _saved[^1]);
+    }
+
     [Fact]
     public void Records_restore_stock_and_timer()
     {

@@ -30,8 +30,10 @@ public sealed class ProjectileGuidedMovement : Component
 
             var aim = target.Position + targetOffset;
             Transform.Position = Vector3.MoveTowards(Transform.Position, aim, MoveSpeed * GameTime.Delta);
-            if (RotateTowardsTarget)
-                Transform.Rotation = Quaternion.LookRotation(aim - Transform.Position);
+            // On the point itself there is nowhere to look, so it keeps the heading it came in on.
+            var look = aim - Transform.Position;
+            if (RotateTowardsTarget && look.Normalized != Vector3.Zero)
+                Transform.Rotation = Quaternion.LookRotation(look);
             yield return null;
         }
     }

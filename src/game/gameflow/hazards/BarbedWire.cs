@@ -58,6 +58,7 @@ public sealed class BarbedWire : Component, IInteractable, IProgressable
     {
         detector.EnterEvent += OnEnter;
         detector.ExitEvent += OnExit;
+        ForgetThoseWhoLeft();
     }
 
     protected override void OnDisabled()
@@ -82,6 +83,14 @@ public sealed class BarbedWire : Component, IInteractable, IProgressable
         // Hit after the walk: a hit may end in a death whose handling changes who is inside.
         foreach (var target in due.Items)
             Hit(target);
+    }
+
+    // A fighter who stepped out while the wire was switched off went unheard, and would be hurt wherever he went.
+    private void ForgetThoseWhoLeft()
+    {
+        using var gone = ScratchList<IFightTargetWithHitbox>.Borrow();
+        gone.Items.AddRange(targetsInside.Keys.Where(target => !detector.HasInside(target)));
+        gone.Items.ForEach(target => targetsInside.Remove(target));
     }
 
     private void OnDeath(Health dead, HealthChangeResult result) => OnDestroyEvent.Invoke();

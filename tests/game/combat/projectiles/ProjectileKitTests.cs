@@ -85,6 +85,19 @@ public sealed class ProjectileKitTests : IDisposable
     }
 
     [Fact]
+    public void A_homing_projectile_that_sits_on_its_target_keeps_facing_the_way_it_came()
+    {
+        var target = _test.Spawn(new Blank(), new Vector3(2, 0, 0)).Transform;
+        var homing = _test.Spawn(new ProjectileGuidedMovement());
+
+        homing.Launch(target, Vector3.Zero);
+        _test.Run(0.5f);
+
+        Assert.Equal(target.Position, homing.Transform.Position);
+        Assert.Equal(1, homing.Transform.Forward.X, 0.001f);
+    }
+
+    [Fact]
     public void A_proximity_hit_lands_once_and_ends_the_projectile_in_that_frame()
     {
         var target = _test.Spawn(new Hitbox(), new Vector3(0, 0, 1));

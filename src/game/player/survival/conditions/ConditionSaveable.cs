@@ -4,6 +4,7 @@ namespace Talmora;
 
 /// <summary>
 /// Saves a running condition at most once a second. A change of the stock alone, such as a cure, counts as a change too.
+/// What is still waiting for its second is written before the game closes or is sent away.
 /// </summary>
 public abstract class ConditionSaveable<TSaveData> : SaveableComponent<TSaveData> where TSaveData : ISaveData
 {
@@ -24,9 +25,17 @@ public abstract class ConditionSaveable<TSaveData> : SaveableComponent<TSaveData
     protected sealed override void OnDisabled()
     {
         StopListening(OnChange);
-        if (needSave)
-            Save();
+        SavePending();
     }
+
+    /// <summary>Closing the game may not disable anything.</summary>
+    protected sealed override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            SavePending();
+    }
+
+    protected sealed override void OnQuit() => SavePending();
 
     protected sealed override void OnFrame()
     {
@@ -42,6 +51,12 @@ public abstract class ConditionSaveable<TSaveData> : SaveableComponent<TSaveData
             Save();
         else
             needSave = true;
+    }
+
+    private void SavePending()
+    {
+        if (needSave)
+            Save();
     }
 
     private void Save()
