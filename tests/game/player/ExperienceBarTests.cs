@@ -50,7 +50,7 @@ public sealed class ExperienceBarTests : PiecesFixture
         Assert.Equal((1.2f, "2"), (_bar._uiValueBarWithOverflow.Value, Game.TextOf("Level")));
 
         _experience.Set(500);
-        Assert.Equal((3, "max"), (_bar._uiValueBarWithOverflow.Value, Game.TextOf("Level")));
+        Assert.Equal((3, "Max Level"), (_bar._uiValueBarWithOverflow.Value, Game.TextOf("Level")));
     }
 
     [Fact]

@@ -146,6 +146,9 @@ public sealed class InventoryScreenTests : IDisposable
         _game = Play.In(Build, new PlaySettings { Language = "ru" });
         _game.Step();
         Wear("regular_body");
+
+        // At the top level the level's figure gives way to its longest text.
+        _character.Experience.Set(1_000_000);
         Open("stone 2, bandage 1, army_head");
 
         _game.Click("Backpack/Cell 2/army_head");
