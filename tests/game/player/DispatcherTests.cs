@@ -308,6 +308,20 @@ public sealed class DispatcherTests : IDisposable
     }
 
     [Fact]
+    public void A_trap_that_goes_away_once_disarmed_still_says_it_is_defused()
+    {
+        var trap = Spawn(new Trap { Info = new InteractableInfoData("Trap"), Durability = new(5, 5) });
+        trap.OnDisarmedEvent.AddListener(() => trap.SceneObject.SetActive(false));
+        Host.Step();
+
+        _player.Interactions.StartInteractWithTool(Make<ToolItem>("picklock"));
+        Host.Run(0.8f);
+
+        Assert.Equal((true, false), (trap.IsDisarmed, trap.SceneObject.IsActiveSelf));
+        Assert.Equal(["ui/trap_defused"], _player.Messages);
+    }
+
+    [Fact]
     public void A_container_is_discovered_once_and_its_items_can_be_used_while_it_is_open()
     {
         var box = Spawn(new ItemContainer { Info = new InteractableInfoData("Box") });
