@@ -207,11 +207,15 @@ public sealed class DispatcherTests : IDisposable
     [Fact]
     public void An_interactable_of_an_unknown_kind_is_a_wiring_fault_that_stops_only_that_request()
     {
-        Spawn(new Unknown { Info = new InteractableInfoData("Thing") });
+        var thing = Spawn(new Unknown { Info = new InteractableInfoData("Thing") });
 
         _player.Interact();
 
         Host.ExpectError("Interactable not implemented Talmora.Tests.Players.DispatcherTests+Unknown");
+        thing.SceneObject.SetActive(false);
+        Spawn(new FakeInteractable { Info = new InteractableInfoData("Sign"), Message = "bubbles/soon" });
+        _player.Interact();
+        Assert.Equal(["bubbles/soon"], _player.Messages);
     }
 
     [Fact]
