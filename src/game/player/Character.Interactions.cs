@@ -67,8 +67,8 @@ public sealed partial class Character
         reader.OnInteractStart += OnInteractStart;
         reader.OnInteractStop += OnInteractStop;
         reader.OnOpenInventory += _interactions.RequestInventoryInteraction;
-        reader.OnRaycastHit += OnRaycastHit;
         reader.OnConstructionMode += _characterConstructionMode.Toggle;
+        reader.OnRaycastHit += OnRaycastHit;
     }
 
     private void UnbindInteractions(IInputReader reader)
@@ -78,8 +78,8 @@ public sealed partial class Character
         reader.OnInteractStart -= OnInteractStart;
         reader.OnInteractStop -= OnInteractStop;
         reader.OnOpenInventory -= _interactions.RequestInventoryInteraction;
-        reader.OnRaycastHit -= OnRaycastHit;
         reader.OnConstructionMode -= _characterConstructionMode.Toggle;
+        reader.OnRaycastHit -= OnRaycastHit;
     }
 
     /// <summary>Before asking, a suitable tool is brought to hand: from the other hand, or from the backpack.</summary>

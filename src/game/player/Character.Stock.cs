@@ -12,9 +12,14 @@ public sealed partial class Character
 
     public bool HasAmmoInInventory(AmmoType ammoType) => isUnlimitedAmmo || AmmoCountInInventory(ammoType) > 0;
 
-    /// <summary>Takes from the smallest stacks first, and answers how many cartridges it took.</summary>
+    /// <summary>
+    /// Takes from the smallest stacks first, and answers how many cartridges it took. Asked for none or fewer, as by a gun
+    /// whose stored load is beyond its magazine, it takes nothing, so that no stack grows.
+    /// </summary>
     public int GetAmmoFromInventory(AmmoType ammoType, int needAmmo)
     {
+        if (needAmmo <= 0)
+            return 0;
         if (isUnlimitedAmmo)
             return needAmmo;
 

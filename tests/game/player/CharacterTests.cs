@@ -18,6 +18,8 @@ public sealed class CharacterTests : IDisposable
     [InlineData("bullet 30, bullet 5, bullet 2", 40, 37, "")]
     [InlineData("bullet 30, bullet 5, bullet 2", 7, 7, "bullet 30")]
     [InlineData("wood 3", 5, 0, "wood 3")]
+    [InlineData("bullet 30, bullet 5, bullet 2", 0, 0, "bullet 30, bullet 5, bullet 2")]
+    [InlineData("bullet 30, bullet 5, bullet 2", -8, 0, "bullet 30, bullet 5, bullet 2")]
     public void Ammunition_is_taken_from_the_smallest_stacks_first(string carried, int wanted, int taken, string left)
     {
         Fill(carried);

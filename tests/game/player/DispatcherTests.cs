@@ -207,11 +207,15 @@ public sealed class DispatcherTests : IDisposable
     [Fact]
     public void An_interactable_of_an_unknown_kind_is_a_wiring_fault_that_stops_only_that_request()
     {
-        Spawn(new Unknown { Info = new InteractableInfoData("Thing") });
+        var thing = Spawn(new Unknown { Info = new InteractableInfoData("Thing") });
 
         _player.Interact();
 
         Host.ExpectError("Interactable not implemented Talmora.Tests.Players.DispatcherTests+Unknown");
+        thing.SceneObject.SetActive(false);
+        Spawn(new FakeInteractable { Info = new InteractableInfoData("Sign"), Message = "bubbles/soon" });
+        _player.Interact();
+        Assert.Equal(["bubbles/soon"], _player.Messages);
     }
 
     [Fact]
@@ -305,6 +309,20 @@ public sealed class DispatcherTests : IDisposable
         Assert.Equal(["ui/trap_defused", "ui/trap_defused"], _player.Messages);
         Assert.Equal(50 - 0.5f * 4, cutters.Durability, 0.2f);
         Assert.True(trap.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_trap_that_goes_away_once_disarmed_still_says_it_is_defused()
+    {
+        var trap = Spawn(new Trap { Info = new InteractableInfoData("Trap"), Durability = new(5, 5) });
+        trap.OnDisarmedEvent.AddListener(() => trap.SceneObject.SetActive(false));
+        Host.Step();
+
+        _player.Interactions.StartInteractWithTool(Make<ToolItem>("picklock"));
+        Host.Run(0.8f);
+
+        Assert.Equal((true, false), (trap.IsDisarmed, trap.SceneObject.IsActiveSelf));
+        Assert.Equal(["ui/trap_defused"], _player.Messages);
     }
 
     [Fact]

@@ -34,11 +34,17 @@ public sealed partial class CharacterInteractions
             else if (Interactable is { } interactable)
             {
                 InteractionStartedEvent?.Invoke(interactable);
-                // Its own routine, so that an interaction that fails ends without taking the dispatcher along.
-                if (Dispatch(interactable, stop) is { } interaction)
-                    yield return _interaction = StartRoutine(interaction);
+                // Its own routine, so that an interaction that fails, or a thing of a kind not known here, ends only
+                // that request and leaves the dispatcher waiting for the next.
+                yield return _interaction = StartRoutine(Interact(interactable, stop));
             }
         }
+    }
+
+    private IEnumerator Interact(IInteractable interactable, Func<bool> stop)
+    {
+        if (Dispatch(interactable, stop) is { } interaction)
+            yield return interaction;
     }
 
     /// <summary>

@@ -17,8 +17,8 @@ public sealed partial class CharacterInteractions
     public void StopInteractWithTool() => workingWithToolRoutine?.Stop();
 
     /// <summary>
-    /// A broken lock takes its object away, and with it the detector's target, so its breaking is noticed in the very
-    /// step that broke it.
+    /// A broken lock takes its object away, and with it the detector's target, and a disarmed trap may go too, so the end
+    /// of the work is noticed in the very step that brought it.
     /// </summary>
     private IEnumerator WorkWithToolRoutine(IToolData tool)
     {
@@ -57,19 +57,21 @@ public sealed partial class CharacterInteractions
         return false;
     }
 
-    /// <summary>A trap says that it is defused only when worked on again, as it stays where it is.</summary>
+    /// <summary>False when the work has ended.</summary>
     private bool WorkOn(Trap target, IToolData tool)
     {
-        if (target.IsDisarmed)
+        if (!target.IsDisarmed)
         {
-            ShowMessage("ui/trap_defused");
-            return false;
+            if (!TryWear(tool))
+                return false;
+            target.Disarm(new WorkData(tool.BlockDamage * GameTime.Delta));
         }
 
-        if (!TryWear(tool))
-            return false;
-        target.Disarm(new WorkData(tool.BlockDamage * GameTime.Delta));
-        return true;
+        if (!target.IsDisarmed)
+            return true;
+
+        ShowMessage("ui/trap_defused");
+        return false;
     }
 
     /// <summary>False for a broken tool, which does no more work.</summary>
