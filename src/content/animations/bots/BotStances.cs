@@ -5,15 +5,15 @@ namespace Talmora.Content.Animations;
 /// <summary>How each grip carries its weapon at rest, on a round, ready to fight and aimed.</summary>
 public static class BotStances
 {
-    // The aimed arms hold a gun where the aim pass would put it for a mark straight ahead, so that the hands do not
-    // move as the pass takes them over.
-
     /// <summary>Pointed forwards from the shoulder, the left hand under the grip.</summary>
     public static ArmPose PistolAimRight { get; } = new(84, -6, 6, Wrist: -4);
 
     public static ArmPose PistolAimLeft { get; } = new(70, -32, 40, Roll: 20);
 
-    /// <summary>Shouldered: the right elbow out, the left hand under the fore-end.</summary>
+    /// <summary>
+    /// Shouldered: the right elbow out, the left hand under the fore-end. The rifle lies where the aim pass puts it for a
+    /// mark straight ahead, so that the hands do not move as the pass takes them over.
+    /// </summary>
     public static ArmPose RifleAimRight { get; } = new(76, -15, 67, Wrist: 16, Roll: -33, Twist: -55, Palm: 68);
 
     public static ArmPose RifleAimLeft { get; } = new(87, 18, 4, Wrist: 62, Roll: 51, Twist: 49, Palm: 53);
@@ -22,14 +22,14 @@ public static class BotStances
     /// How far the shoulders turn to the right behind a shouldered rifle, in degrees: it brings the left hand out to the
     /// fore-end and the butt in against the right shoulder.
     /// </summary>
-    public const float RifleBlade = 40;
+    private const float RifleBlade = 40;
 
     /// <summary>The chest turned behind an aimed gun, from the hips.</summary>
     public static Quaternion Blade(BotGrip grip) => Quaternion.Euler(0, grip == BotGrip.Rifle ? RifleBlade : 0, 0);
 
     /// <summary>
-    /// The head over the sights of an aimed gun, once its face is turned to the mark: down on the rifle's stock, or
-    /// bowed a little behind a pistol held up at the eye.
+    /// The head over the sights of an aimed gun, once its face is turned to the mark: down on a rifle's stock, the cheek
+    /// against it. A pistol is pointed from the shoulder, the head upright.
     /// </summary>
     public static Quaternion OnSights(BotGrip grip) => grip switch
     {
@@ -61,7 +61,7 @@ public static class BotStances
 
     public static IReadOnlyCollection<string> HoldMask(BotGrip grip) => grip == BotGrip.Rifle ? BotBody.Arms : BotBody.RightHand;
 
-    /// <summary>What the ready pose moves: the arms, and behind a gun the chest and head that line up its sights.</summary>
+    /// <summary>What the ready pose moves: the arms, and behind a rifle the chest and head that line up its sights.</summary>
     public static IReadOnlyCollection<string> ReadyMask(BotGrip grip) => grip == BotGrip.Rifle ? BotBody.Sighting : BotBody.Arms;
 
     /// <summary>Walking a round at ease: a bat over the shoulder, a pistol hanging, a long gun carried low.</summary>
@@ -82,9 +82,9 @@ public static class BotStances
     };
 
     /// <summary>
-    /// The weapon arm aimed or raised, for poses that do not move it themselves. A gun brings the chest and head behind
-    /// it, the chest leaning forwards from the hips by <paramref name="lean"/> degrees, and a shot's recoil tips the gun's
-    /// muzzle up by <paramref name="kick"/> degrees at the wrist.
+    /// The weapon arm aimed or raised, for poses that do not move it themselves. A rifle brings the chest and head behind
+    /// it, the chest leaning forwards from the hips by <paramref name="lean"/> degrees; a shot's recoil tips a gun's muzzle
+    /// up by <paramref name="kick"/> degrees at the wrist.
     /// </summary>
     public static Pose Aimed(this Pose pose, BotGrip grip, float lean = 0, float kick = 0) => grip switch
     {

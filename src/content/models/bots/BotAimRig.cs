@@ -52,8 +52,8 @@ public sealed record BotAimRig(
     /// <summary>
     /// Where the aim line starts on the chest, how far out along it the right fist is, and where the elbows point. A rifle's
     /// line starts in the pocket of the right shoulder, the butt's length behind the fist, so that the butt stays there
-    /// however the aim swings, the right elbow out to the side and the left under the fore-end. A pistol is held out at
-    /// the eye, on nearly straight arms.
+    /// however the aim swings, the right elbow out to the side and the left under the fore-end. A pistol is pointed from
+    /// the shoulder.
     /// </summary>
     private static (Vector3 Origin, float Distance, Vector3 RightHint, Vector3 LeftHint) Line(BotGrip grip) => grip switch
     {
