@@ -81,6 +81,8 @@ internal sealed class BotReactionViews : IViewSet
             _leftHandIk = rig.LeftHandIk,
             _rightHint = rig.RightHint,
             _leftHint = rig.LeftHint,
+            _headOnSights = rig.HeadOnSights,
+            _maxShouldersTurn = rig.ShouldersTurn,
         });
         figure.Animator.SetLayerWeight(figure.Animator.LayerIndex(BotLayers.Combat), 1);
         aim.SetLookAt(target);

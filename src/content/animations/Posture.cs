@@ -14,9 +14,12 @@ public static class Posture
         .Leg(Bones.Left, shift, hips, left)
         .Leg(Bones.Right, shift, hips, right);
 
-    /// <summary>Angles that mean the same on either side: forwards, away from the body, and the bend of the elbow.</summary>
-    public static Pose Arm(this Pose pose, BodySide side, float forwards, float outwards, float elbow) => pose
-        .Turn(side.UpperArm, Quaternion.Euler(-forwards, 0, side.Sign * outwards) * Quaternion.Euler(0, side.Sign * -14, 0))
+    /// <summary>
+    /// Angles that mean the same on either side: forwards, away from the body, the bend of the elbow, and the upper arm
+    /// turned about its length, which swings the forearm outwards.
+    /// </summary>
+    public static Pose Arm(this Pose pose, BodySide side, float forwards, float outwards, float elbow, float twist = 0) => pose
+        .Turn(side.UpperArm, Quaternion.Euler(-forwards, 0, side.Sign * outwards) * Quaternion.Euler(0, side.Sign * (twist - 14), 0))
         .Turn(side.Forearm, pitch: -elbow);
 
     private static Pose Leg(this Pose pose, BodySide side, Vector3 shift, Quaternion hips, Footing foot)

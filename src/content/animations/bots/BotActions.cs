@@ -54,7 +54,7 @@ public static class BotActions
     public static AnimationClip Shoot(BotGrip grip)
     {
         var aimed = Ready(grip, crouch: 0.05f);
-        var kicked = BotBody.Stance(crouch: 0.05f, lean: -4, nod: -3).Aimed(grip).Turn(Bones.Right.Hand, pitch: Kick(grip), yaw: 0, roll: 0);
+        var kicked = BotBody.Stance(crouch: 0.05f, lean: -4, nod: -3).Aimed(grip, lean: -2.4f, kick: Kick(grip));
         return BotClip.Once(0.6f, [(0, aimed), (ShotAt + 0.03f, kicked), (0.3f, aimed), (0.6f, aimed)], hit: ShotAt, finished: 0.5f);
     }
 
@@ -192,11 +192,12 @@ public static class BotActions
     /// <summary>Up over the cover for one shot, and down again.</summary>
     public static AnimationClip Peek(BotGrip grip)
     {
-        var up = BotBody.Stance(crouch: 0.16f, lean: 6, wide: 1.35f).Aimed(grip);
+        var up = BotBody.Stance(crouch: 0.16f, lean: 6, wide: 1.35f).Aimed(grip, lean: 3.6f);
         return BotClip.Once(1.3f, [(0, Crouched(grip)), (0.35f, up), (0.8f, up), (1.3f, Crouched(grip))], hit: PeekShot);
     }
 
     private static ArmPose RightOf(BotGrip grip) => grip == BotGrip.Rifle ? BotStances.RifleLowRight : ArmPose.Down with { Wrist = 40 };
 
-    private static float Kick(BotGrip grip) => grip == BotGrip.Rifle ? 40 : -16;
+    /// <summary>How far a shot tips the muzzle up, in degrees: a pistol flips in the hand, a rifle rocks the shoulder back.</summary>
+    private static float Kick(BotGrip grip) => grip == BotGrip.Rifle ? 8 : 12;
 }

@@ -15,6 +15,9 @@ public static class BotBody
         .. new[] { Bones.Left, Bones.Right }.SelectMany(side => new[] { side.UpperArm, side.Forearm, side.Hand }),
     ];
 
+    /// <summary>The arms, the chest and the head: what lines up the sights of an aimed gun.</summary>
+    public static IReadOnlyCollection<string> Sighting { get; } = [.. Arms, Bones.Chest, Bones.Head];
+
     /// <summary>The right arm alone.</summary>
     public static IReadOnlyCollection<string> RightArm { get; } = [Bones.Right.UpperArm, Bones.Right.Forearm, Bones.Right.Hand];
 

@@ -48,7 +48,7 @@ public static class BotGraph
             Weight = 0,
             Mask = BotBody.Arms,
         },
-        new GraphLayer(BotLayers.Combat, new GraphState("Ready", ReadyByAlert(grip))) { Weight = 0, Mask = BotBody.Arms },
+        new GraphLayer(BotLayers.Combat, new GraphState("Ready", ReadyByAlert(grip))) { Weight = 0, Mask = BotStances.ReadyMask(grip) },
         Actions(grip),
         JoltLayer());
 

@@ -10,10 +10,35 @@ public static class BotStances
 
     public static ArmPose PistolAimLeft { get; } = new(70, -32, 40, Roll: 20);
 
-    /// <summary>Shouldered: the right elbow out, the left hand on the handguard.</summary>
-    public static ArmPose RifleAimRight { get; } = new(22, 60, 128, Wrist: 62);
+    /// <summary>
+    /// Shouldered: the right elbow out, the left hand under the fore-end. The rifle lies where the aim pass puts it for a
+    /// mark straight ahead, so that the hands do not move as the pass takes them over.
+    /// </summary>
+    public static ArmPose RifleAimRight { get; } = new(76, -15, 67, Wrist: 16, Roll: -33, Twist: -55, Palm: 68);
 
-    public static ArmPose RifleAimLeft { get; } = new(72, -24, 28, Roll: 40);
+    public static ArmPose RifleAimLeft { get; } = new(87, 18, 4, Wrist: 62, Roll: 51, Twist: 49, Palm: 53);
+
+    /// <summary>
+    /// How far the shoulders turn to the right behind a shouldered rifle, in degrees: it brings the left hand out to the
+    /// fore-end and the butt in against the right shoulder.
+    /// </summary>
+    private const float RifleBlade = 40;
+
+    /// <summary>The chest turned behind an aimed gun, from the hips.</summary>
+    public static Quaternion Blade(BotGrip grip) => Quaternion.Euler(0, grip == BotGrip.Rifle ? RifleBlade : 0, 0);
+
+    /// <summary>
+    /// The head over the sights of an aimed gun, once its face is turned to the mark: down on a rifle's stock, the cheek
+    /// against it. A pistol is pointed from the shoulder, the head upright.
+    /// </summary>
+    public static Quaternion OnSights(BotGrip grip) => grip switch
+    {
+        BotGrip.Rifle => Quaternion.Euler(22, 8, -26),
+        _ => Quaternion.Identity,
+    };
+
+    /// <summary>The head of an aimed gun from the chest, which looks ahead however the chest is turned.</summary>
+    public static Quaternion SightingHead(BotGrip grip) => Blade(grip).Inverted * OnSights(grip);
 
     /// <summary>The muzzle down and ahead, across the body.</summary>
     public static ArmPose RifleLowRight { get; } = new(22, 14, 62, Wrist: 30);
@@ -36,6 +61,9 @@ public static class BotStances
 
     public static IReadOnlyCollection<string> HoldMask(BotGrip grip) => grip == BotGrip.Rifle ? BotBody.Arms : BotBody.RightHand;
 
+    /// <summary>What the ready pose moves: the arms, and behind a rifle the chest and head that line up its sights.</summary>
+    public static IReadOnlyCollection<string> ReadyMask(BotGrip grip) => grip == BotGrip.Rifle ? BotBody.Sighting : BotBody.Arms;
+
     /// <summary>Walking a round at ease: a bat over the shoulder, a pistol hanging, a long gun carried low.</summary>
     public static Pose Patrol(BotGrip grip) => grip switch
     {
@@ -49,17 +77,25 @@ public static class BotStances
     public static Pose Ready(BotGrip grip) => grip switch
     {
         BotGrip.Melee => Pose.Rest.With(MeleeReadyRight, GuardLeft),
-        BotGrip.Pistol => Pose.Rest.With(PistolAimRight, PistolAimLeft).Drive(BotParameters.SupportHand, 1),
-        BotGrip.Rifle => Pose.Rest.With(RifleAimRight, RifleAimLeft).Drive(BotParameters.SupportHand, 1),
+        BotGrip.Pistol or BotGrip.Rifle => Pose.Rest.Aimed(grip),
         _ => Pose.Rest.With(new ArmPose(30, 12, 105, Wrist: 10), GuardLeft),
     };
 
-    /// <summary>The weapon arm aimed or raised, for poses that do not move it themselves.</summary>
-    public static Pose Aimed(this Pose pose, BotGrip grip) => grip switch
+    /// <summary>
+    /// The weapon arm aimed or raised, for poses that do not move it themselves. A rifle brings the chest and head behind
+    /// it, the chest leaning forwards from the hips by <paramref name="lean"/> degrees; a shot's recoil tips a gun's muzzle
+    /// up by <paramref name="kick"/> degrees at the wrist.
+    /// </summary>
+    public static Pose Aimed(this Pose pose, BotGrip grip, float lean = 0, float kick = 0) => grip switch
     {
-        BotGrip.Pistol => pose.With(PistolAimRight, PistolAimLeft).Drive(BotParameters.SupportHand, 1),
-        BotGrip.Rifle => pose.With(RifleAimRight, RifleAimLeft).Drive(BotParameters.SupportHand, 1),
+        BotGrip.Pistol => pose.With(Kicked(PistolAimRight, kick), PistolAimLeft).Drive(BotParameters.SupportHand, 1),
+        BotGrip.Rifle => pose.Sighting(grip, lean).With(Kicked(RifleAimRight, kick), RifleAimLeft).Drive(BotParameters.SupportHand, 1),
         BotGrip.Melee => pose.With(MeleeReadyRight, GuardLeft),
         _ => pose.With(new ArmPose(30, 12, 105, Wrist: 10), GuardLeft),
     };
+
+    private static ArmPose Kicked(ArmPose arm, float kick) => arm with { Wrist = arm.Wrist - kick };
+
+    private static Pose Sighting(this Pose pose, BotGrip grip, float lean) =>
+        pose.Turn(Models.Bones.Chest, Quaternion.Euler(lean, 0, 0) * Blade(grip)).Turn(Models.Bones.Head, SightingHead(grip));
 }

@@ -55,6 +55,8 @@ public static partial class BotBlueprint
             _rightHint = aim.RightHint,
             _leftHandIk = aim.LeftHandIk,
             _leftHint = aim.LeftHint,
+            _headOnSights = aim.HeadOnSights,
+            _maxShouldersTurn = aim.ShouldersTurn,
         });
         Death(bot, [flinch, jolt, stunJolt]);
     }

@@ -26,7 +26,7 @@ internal static class BotArms
     /// <summary>Where the free hand holds a gun, in the gun's space: the middle of its fist, and the way its handle runs.</summary>
     public static (Vector3 Fist, Quaternion Turn)? Support(BotWeapon weapon) => weapon switch
     {
-        BotWeapon.Rifle => (new(0, 0.03f, 0.12f), Quaternion.LookRotation(Vector3.Forward, new Vector3(-0.6f, -0.8f, 0))),
+        BotWeapon.Rifle => (new(0, 0.055f, 0.23f), Quaternion.LookRotation(Vector3.Forward, new Vector3(-0.6f, -0.8f, 0))),
         BotWeapon.Pistol => (new(-0.038f, -0.03f, 0.01f), Quaternion.LookRotation(Vector3.Up, new Vector3(-0.7f, 0, -0.7f))),
         _ => null,
     };

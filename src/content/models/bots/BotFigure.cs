@@ -110,7 +110,7 @@ public sealed class BotFigure
     private void Rig()
     {
         var (chest, left) = (Find(Bones.Chest).SceneObject, Find(Bones.Left.Hand));
-        Ik = Root.Add(new BodyIk { Head = Find(Bones.Head), LeftHandBone = left, RightHandBone = Find(Bones.Right.Hand) });
+        Ik = Root.Add(new BodyIk { Head = Find(Bones.Head), LeftHandBone = left, RightHandBone = Find(Bones.Right.Hand), Shoulders = chest.Transform });
         Aim = BotAimRig.Build(Root, chest, Weapon, Look.Weapon);
         if (Aim.Support is { } support)
             Root.Add(new IkRig { Arms = [new TwoBoneArm(left, support, Aim.LeftHint)], WeightParameter = BotParameters.SupportHand });

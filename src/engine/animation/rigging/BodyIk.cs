@@ -7,11 +7,20 @@ public sealed class BodyIk : Constraint
     [Authored] public Transform LeftHandBone { get; set; } = null!;
     [Authored] public Transform RightHandBone { get; set; } = null!;
 
+    /// <summary>The bone that carries the shoulders, for a pass that swings them round; without it they stay as the clips have them.</summary>
+    public Transform? Shoulders { get; set; }
+
     /// <summary>How far the head can turn from the way its parent faces, in degrees.</summary>
     public float MaxLookAngle { get; set; } = 70;
 
     public Vector3 LookAtPosition { get; set; }
     public float LookAtWeight { get; set; }
+
+    /// <summary>Degrees about the upright that the shoulders are swung round in this pass, before the head and the hands.</summary>
+    public float ShouldersTurn { get; set; }
+
+    /// <summary>How the head is held once its face is turned to the point, such as bowed and leant onto a rifle's stock.</summary>
+    public Quaternion LookTilt { get; set; } = Quaternion.Identity;
     public LimbGoal LeftHand { get; } = new();
     public LimbGoal RightHand { get; } = new();
 
@@ -26,6 +35,8 @@ public sealed class BodyIk : Constraint
             return;
 
         LookAtWeight = 0;
+        LookTilt = Quaternion.Identity;
+        ShouldersTurn = 0;
         LeftHand.Release();
         RightHand.Release();
         foreach (var (receiver, component) in _receivers)
@@ -34,6 +45,8 @@ public sealed class BodyIk : Constraint
                 receiver.OnIkPass(this);
         }
 
+        if (ShouldersTurn != 0 && Shoulders is { } shoulders)
+            AnimationSystem.Current.Bend(shoulders, Quaternion.AngleAxis(ShouldersTurn, Vector3.Up) * shoulders.Rotation);
         if (LookAtWeight > 0)
             Look();
         LeftHand.Pull(LeftHandBone);
@@ -63,6 +76,8 @@ public sealed class BodyIk : Constraint
     {
         var gaze = Vector3.RotateTowards(Head.Parent!.Forward, LookAtPosition - Head.Position, MaxLookAngle);
         var rotation = Quaternion.LookRotation(gaze, Head.Parent.Up);
+        if (LookTilt != Quaternion.Identity)
+            rotation *= LookTilt;
         AnimationSystem.Current.Bend(Head, Quaternion.SlerpClamped(Head.Rotation, rotation, LookAtWeight));
     }
 }

@@ -61,11 +61,9 @@ public sealed class BotFigureTests : IDisposable
     }
 
     [Fact]
-    public void Alive_the_bodies_follow_the_animation_and_the_free_hand_keeps_hold_of_the_aimed_rifle()
+    public void Alive_the_bodies_follow_the_animation_and_the_free_hand_keeps_hold_of_the_carried_rifle()
     {
         var figure = Spawn(BotLook.Guard);
-        figure.Animator.SetLayerWeight(figure.Animator.LayerIndex("Combat"), 1);
-        figure.Animator.SetFloat("Alert01", 1);
         figure.Animator.SetBool("IsMoving", true);
         figure.Animator.SetFloat("Current Velocity Z", 1.4f);
         _host.Run(1.3f);
@@ -86,8 +84,60 @@ public sealed class BotFigureTests : IDisposable
     public void The_aim_lays_the_gun_on_the_target_and_the_free_hand_goes_with_it(BotWeapon weapon, float x, float y, float z)
     {
         var figure = Spawn(BotLook.Gunman with { Weapon = weapon });
+        figure.Animator.SetLayerWeight(figure.Animator.LayerIndex("Combat"), 1);
+        figure.Animator.SetFloat("Alert01", 1);
         var aim = figure.Aim;
         var target = _host.Spawn(new Blank(), new Vector3(x, y, z)).Transform;
+        Aim(figure, target);
+        _host.Run(1);
+
+        var muzzle = figure.Muzzle;
+        Assert.InRange(Vector3.Angle(figure.Weapon.Transform.Forward, target.Position - muzzle.Position), 0, 4);
+        Near.Equal(aim.LeftHandIk!.Position, figure.Root.Transform.FindDescendant(Bones.Left.Hand)!.Position, 0.04f);
+    }
+
+    /// <summary>
+    /// Ready, and aimed by the pass at marks ahead and off to either side, a rifleman has the sights at his eye and the
+    /// barrel on the mark, the butt in against his right shoulder, the right elbow bent out to the side and the left hand
+    /// under the fore-end.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0.8f, 7)]
+    [InlineData(true, -2.5f, 6)]
+    [InlineData(true, 2, 6)]
+    public void A_rifleman_holds_the_sights_at_his_eye_and_the_barrel_on_his_mark(bool aimed, float x, float z)
+    {
+        var figure = Spawn(BotLook.Guard);
+        figure.Animator.SetLayerWeight(figure.Animator.LayerIndex("Combat"), 1);
+        figure.Animator.SetFloat("Alert01", 1);
+        var mark = aimed ? new Vector3(x, 1.1f, z) : figure.Aim.HandsOrigin.Position + new Vector3(0, 0, 20);
+        if (aimed)
+            Aim(figure, _host.Spawn(new Blank(), mark).Transform).SetLookAt(_host.Spawn(new Blank(), mark).Transform);
+        _host.Run(1.2f);
+
+        Transform Bone(string name) => figure.Root.Transform.FindDescendant(name)!;
+        var gun = figure.Weapon.Transform;
+        var sight = LongGunModels.RifleLook.Sight;
+        var eye = gun.InverseTransformPoint(Bone(Bones.Head).TransformPoint(new Vector3(0.032f, 0.138f, 0.1f)));
+        Assert.InRange(Vector3.Distance(eye with { Z = 0 }, new Vector3(0, sight, 0)), 0, 0.035f);
+        Assert.InRange(Vector3.Angle(gun.Forward, mark - figure.Muzzle.Position), 0, 5);
+
+        var (shoulder, elbow, wrist) = (Bone(Bones.Right.UpperArm).Position, Bone(Bones.Right.Forearm).Position, Bone(Bones.Right.Hand).Position);
+        Assert.InRange(Vector3.Angle(elbow - shoulder, wrist - elbow), 45, 95);
+        var chest = Bone(Bones.Chest);
+        var butt = chest.InverseTransformPoint(gun.TransformPoint(new Vector3(0, 0.032f, -0.4f)));
+        Near.Equal(chest.InverseTransformPoint(figure.Aim.HandsOrigin.Position), butt, 0.05f);
+        Assert.InRange(Vector3.Dot(elbow - shoulder, gun.Right), 0.05f, 0.3f);
+
+        var left = gun.InverseTransformPoint(Bone(Bones.Left.Grip).Position);
+        Assert.InRange(left.Z, 0.2f, 0.42f);
+        Assert.InRange(left.Y, -0.1f, sight - 0.04f);
+    }
+
+    private static CharacterAimIKAnimation Aim(BotFigure figure, Transform target)
+    {
+        var aim = figure.Aim;
         var aiming = figure.Root.Add(new CharacterAimIKAnimation
         {
             _animator = figure.Animator,
@@ -98,13 +148,11 @@ public sealed class BotFigureTests : IDisposable
             _rightHint = aim.RightHint,
             _leftHandIk = aim.LeftHandIk,
             _leftHint = aim.LeftHint,
+            _headOnSights = aim.HeadOnSights,
+            _maxShouldersTurn = aim.ShouldersTurn,
         });
         aiming.SetAiming(target);
-        _host.Run(1);
-
-        var muzzle = figure.Muzzle;
-        Assert.InRange(Vector3.Angle(figure.Weapon.Transform.Forward, target.Position - muzzle.Position), 0, 4);
-        Near.Equal(aim.LeftHandIk!.Position, figure.Root.Transform.FindDescendant(Bones.Left.Hand)!.Position, 0.04f);
+        return aiming;
     }
 
     private BotFigure Spawn(BotLook look)

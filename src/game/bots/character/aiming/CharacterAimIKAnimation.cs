@@ -22,6 +22,13 @@ public sealed class CharacterAimIKAnimation : Component, IIkPassReceiver
     [Authored] internal Transform? _leftHint;
     [Authored] internal Transform? _rightHandIk;
     [Authored] internal Transform? _rightHint;
+    /// <summary>How the head is held over the sights once it faces the target, as fully as the hands are on the line.</summary>
+    [Authored] internal Quaternion _headOnSights = Quaternion.Identity;
+    /// <summary>
+    /// How far, in degrees, the shoulders may swing round towards a target off to one side of the way the body faces, so
+    /// that a gun held in both hands stays in reach of them; none leaves them as they are.
+    /// </summary>
+    [Authored] internal float _maxShouldersTurn;
     /// <summary>Seconds for the hands to go from free to fully on the line.</summary>
     [Authored] internal float _timeToFullWeightSec = 0.5f;
     [Authored] internal float _maxIkWeight = 1;
@@ -48,9 +55,14 @@ public sealed class CharacterAimIKAnimation : Component, IIkPassReceiver
         ik.LookAtWeight = looks ? 1 : 0;
         if (looks)
             ik.LookAtPosition = _lookAtTarget!.Position;
+        if (looks && _headOnSights != Quaternion.Identity)
+            ik.LookTilt = Quaternion.SlerpClamped(Quaternion.Identity, _headOnSights, _currentAimingWeight);
+
+        var turn = Quaternion.Identity;
         if (_aimTarget is not null)
         {
-            var root = _handsOrigin.OffsetPointToTargetDirection(_aimTarget, _aimingIkRootDistance);
+            turn = TurnShoulders(ik);
+            var root = Turned(ik, turn, _handsOrigin.Position).OffsetPointToTargetDirection(_aimTarget, _aimingIkRootDistance);
             _aimingIkRoot.SetPose(root, Quaternion.LookRotation(_aimTarget.Position - root));
         }
 
@@ -60,7 +72,25 @@ public sealed class CharacterAimIKAnimation : Component, IIkPassReceiver
 
         Hold(ik.LeftHand, _leftHandIk, _leftHint, pullsWhileInactive: false);
         Hold(ik.RightHand, _rightHandIk, _rightHint, pullsWhileInactive: true);
+        ik.LeftHand.Hint = Turned(ik, turn, ik.LeftHand.Hint);
+        ik.RightHand.Hint = Turned(ik, turn, ik.RightHand.Hint);
     }
+
+    /// <summary>Swings the shoulders round towards the target, as far as they may and as fully as the hands are on the line.</summary>
+    private Quaternion TurnShoulders(BodyIk ik)
+    {
+        if (_maxShouldersTurn <= 0 || _currentAimingWeight <= 0 || ik.Shoulders is null)
+            return Quaternion.Identity;
+
+        var towards = (_aimTarget!.Position - _handsOrigin.Position).ProjectOntoPlane(Vector3.Up);
+        var off = Vector3.SignedAngle(Transform.Forward.ProjectOntoPlane(Vector3.Up), towards, Vector3.Up);
+        ik.ShouldersTurn = Maths.Clamp(off, -_maxShouldersTurn, _maxShouldersTurn) * _currentAimingWeight;
+        return Quaternion.AngleAxis(ik.ShouldersTurn, Vector3.Up);
+    }
+
+    /// <summary>Where a point carried by the shoulders comes to once the pass has swung them.</summary>
+    private static Vector3 Turned(BodyIk ik, Quaternion turn, Vector3 point) =>
+        ik.ShouldersTurn != 0 && ik.Shoulders is { } shoulders ? shoulders.Position + turn * (point - shoulders.Position) : point;
 
     protected override void OnFrame()
     {
