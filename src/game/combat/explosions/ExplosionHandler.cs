@@ -54,8 +54,9 @@ public sealed class ExplosionHandler : Component
             return;
 
         var effect = hitEffectHandler.GetEffect(hit.Collider, hit.Distance);
-        effect.Transform.SetParent(hit.Collider.Transform);
         effect.Transform.SetPose(hit.Point, Quaternion.LookRotation(hit.Normal));
+        // Not made a child: a pooled mark must neither die with what it lies on nor stay under it when used again.
+        effect.StickTo(hit.Collider.Transform);
     }
 
     private void DamageAndPush()

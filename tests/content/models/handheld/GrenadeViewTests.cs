@@ -1,3 +1,4 @@
+using Korvane.Effects;
 using Shooter;
 using Talmora.Content;
 using Talmora.Content.Models;
@@ -56,7 +57,8 @@ public sealed class GrenadeViewTests : IDisposable
         var hit = Assert.Single(hits);
         Assert.InRange(hit.Damage, 70, grenade.DamageData.Damage);
         Assert.NotSame(grenade.DamageData, flying.explosionHandler.DamageData);
-        Assert.Single(ground.Transform.Children);
+        var scorch = Assert.Single(Scene.Active.FindAll<ImpactEffect>()).Transform.Position;
+        Assert.True(Vector3.Distance(flying.Transform.Position with { Y = 0 }, scorch) < 0.05f, $"scorched at {scorch}");
         _test.Run(flying.disableDelay + 0.1f);
         Assert.Equal(1, thrown.Pool.IdleCount);
     }

@@ -134,13 +134,13 @@ public sealed class ExplosionHandlerTests : IDisposable
     public void An_explosion_flashes_booms_shakes_the_camera_and_scorches_ground_within_a_metre_below(float height, bool scorched)
     {
         var ground = _test.Spawn(new BoxCollider { Size = new Vector3(20, 1, 20) }, new Vector3(0, -0.5f - height, 0));
-        var made = 0;
+        List<ImpactEffect> made = [];
         _blast.hitEffectHandler = _blast.SceneObject.AddChild("Effects").Add(new HitEffectHandler
         {
             _default = new("", new Blueprint<ImpactEffect>(() =>
             {
-                made++;
-                return new SceneObject("Scorch").Add(new ImpactEffect());
+                made.Add(new SceneObject("Scorch").Add(new ImpactEffect()));
+                return made[^1];
             })),
         });
         _blast.impulseSource = _blast.SceneObject.Add(new ImpulseSource { Duration = 1 });
@@ -151,13 +151,22 @@ public sealed class ExplosionHandlerTests : IDisposable
         Assert.True(_blast.explodeEffect.IsPlaying);
         Assert.True(_blast.explodeAudioHandler.audioSource.IsPlaying);
         Assert.NotEqual(Vector3.Zero, CameraSystem.Current.ShakeAt(Vector3.Zero));
-        Assert.Equal(scorched ? 1 : 0, made);
-        if (scorched)
-        {
-            var scorch = Assert.Single(ground.Transform.Children);
-            Assert.Equal(new Vector3(0, -height, 0), scorch.Position);
-            Assert.Equal(1, scorch.Forward.Y, 4);
-        }
+        Assert.Equal(scorched ? 1 : 0, made.Count);
+        if (!scorched)
+            return;
+
+        var scorch = made[0];
+        Assert.Equal(new Vector3(0, -height, 0), scorch.Transform.Position);
+        Assert.Equal(1, scorch.Transform.Forward.Y, 4);
+
+        // The mark lies on the ground and moves with it, but is no part of it: it outlives it and goes back to its pool.
+        ground.Transform.Position += new Vector3(2, 0, 0);
+        _test.Step();
+        Assert.True(Vector3.Distance(new Vector3(2, -height, 0), scorch.Transform.Position) < 1e-4f);
+        Assert.Empty(ground.Transform.Children);
+        ground.SceneObject.Destroy();
+        _test.Step();
+        Assert.True(scorch.Exists);
     }
 
     [Fact]
