@@ -124,6 +124,20 @@ public sealed class CraftingQueueBuildingTests : IDisposable
         Assert.Equal(300, TimeLeft(bench), 0.1f);
     }
 
+    [Fact]
+    public void A_craft_stored_without_its_start_is_dropped_and_lends_no_time_to_the_queue()
+    {
+        var stored = Stored(("Crafting", """{"key":"working","recipe":"wood","timer":{"targetDuration":400}}"""),
+            ("Busy", """{"key":"pending","recipe":"stone"}"""), ("AvailableToPurchase", """{"key":"idle"}"""), ("Locked", """{"key":"idle"}"""));
+
+        var (bench, _) = _fixture.Queue(Recipes, stored);
+        _fixture.Host.Step(2);
+
+        Assert.Equal("Empty Crafting AvailableToPurchase Locked", States(bench));
+        Assert.Equal(300, TimeLeft(bench), 0.1f);
+        _fixture.Host.ExpectError("Failed to deserialize state: working state is stored without a started timer");
+    }
+
     public static TheoryData<string, string, string> Damaged => new()
     {
         { "a slot state of no name", """[{"slotState":"Waiting","stateMachine":{"state":{"key":"idle"}}}]""", "Empty AvailableToPurchase Locked Locked" },

@@ -53,6 +53,24 @@ public sealed class CraftingSlotTests : IDisposable
         Assert.Equal(State.Crafting, new CraftingSlot(State.Busy, restored, 0).CurrentState);
     }
 
+    [Fact]
+    public void A_slot_given_another_machine_follows_it_and_lets_the_old_one_go()
+    {
+        var (slot, old) = Slot(State.Empty);
+        var replacement = new CraftingStateMachine(_fixture.Host.Spawn(new Blank()));
+        Choose(replacement);
+
+        slot.CraftingStateMachine = replacement;
+        ((ICraftingState_Pending)replacement.State).StartCrafting(0);
+        _fixture.Host.Step();
+        Choose(old);
+        slot.Dispose();
+        ((ICraftingState_Working)replacement.State).AdminFinish();
+        _fixture.Host.Step();
+
+        Assert.Equal(["Busy after Empty", "Crafting after Busy"], _changes);
+    }
+
     private (CraftingSlot Slot, CraftingStateMachine Machine) Slot(State state)
     {
         var machine = new CraftingStateMachine(_fixture.Host.Spawn(new Blank()));

@@ -124,6 +124,8 @@ public sealed class CraftingStateMachineTests : IDisposable
     [InlineData("""{"state":{"key":"finished"}}""", "Failed to deserialize state: finished state is stored without a recipe")]
     [InlineData("""{"state":{"key":"finished","recipe":"plank"}}""", null)]
     [InlineData("""{"state":{"key":"finished","recipe":"twin"}}""", "Failed to deserialize state: Sequence contains more than one")]
+    [InlineData("""{"state":{"key":"working","recipe":"wood"}}""", "Failed to deserialize state: working state is stored without a started timer")]
+    [InlineData("""{"state":{"key":"working","recipe":"wood","timer":{"targetDuration":60}}}""", "Failed to deserialize state: working state is stored without a started timer")]
     public void A_record_that_cannot_be_used_leaves_the_machine_idle(string json, string? error)
     {
         _machine.FromJson(JSONObject.Parse(json)!, [_wood, Recipe("twin", 1, Amount("wood", 1)), Recipe("twin", 2, Amount("wood", 2))]);

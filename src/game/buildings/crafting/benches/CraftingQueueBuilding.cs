@@ -129,8 +129,9 @@ public class CraftingQueueBuilding : SurvivalUpgradableBuilding<CraftingBuilding
         var storedMachine = stored.GetObject(StateMachineKey) ?? [];
         machine.FromJson(storedMachine, AllRecipes);
 
-        // How long ago the working craft ended while the game was closed.
-        if (storedMachine.GetObject("state") is { } state && state.GetString("key") == "working" && state.GetObject("timer") is { } timer)
+        // How long ago the working craft ended while the game was closed; a craft the machine could not take up lends no time.
+        if (machine.State is not ICraftingState_Idle && storedMachine.GetObject("state") is { } state && state.GetString("key") == "working"
+            && state.GetObject("timer") is { } timer)
             SkipTime = (float)(now - savedAt) - (float)(timer.GetNumber("startTime") + timer.GetNumber("targetDuration") - savedAt);
 
         return NewSlot(index, ParseState(stored.GetString(SlotStateKey)), machine);

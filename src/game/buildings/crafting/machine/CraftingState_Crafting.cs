@@ -53,6 +53,10 @@ public sealed class CraftingState_Crafting : CraftingRecipeState, ICraftingState
         BindTimer(routineRunner);
         if (_storedTimer is not null)
             _timer.FromJson(_storedTimer);
+
+        // Without its start the craft could neither end nor be sped up, and would hold the bench for good.
+        if (!_timer.IsInitialized)
+            throw new InvalidOperationException($"{Key} state is stored without a started timer");
     }
 
     protected override IEnumerator RoutineImpl(TaskContext<StateMachineInstruction> taskContext, StateMachineState? previousState)

@@ -7,11 +7,12 @@ namespace Talmora.Buildings.Crafting;
 public sealed class CraftingSlot : IDisposable
 {
     private State _currentState;
+    private ICraftingStateMachine _craftingStateMachine;
 
     public CraftingSlot(State state, ICraftingStateMachine craftingStateMachine, int priceToPurchase)
     {
         CurrentState = state;
-        (CraftingStateMachine, PriceToPurchase) = (craftingStateMachine, priceToPurchase);
+        (_craftingStateMachine, PriceToPurchase) = (craftingStateMachine, priceToPurchase);
         craftingStateMachine.CraftingStateChangedEvent += OnCraftingStateChanged;
         Follow(craftingStateMachine.State);
     }
@@ -30,7 +31,20 @@ public sealed class CraftingSlot : IDisposable
     /// <summary>Carries the slot, the new state and the previous one.</summary>
     public event Action<CraftingSlot, State, State>? StateChanged;
 
-    public ICraftingStateMachine CraftingStateMachine { get; set; }
+    /// <summary>A machine put in place of the slot's own is followed from then on, and the old one let go.</summary>
+    public ICraftingStateMachine CraftingStateMachine
+    {
+        get => _craftingStateMachine;
+        set
+        {
+            if (value == _craftingStateMachine)
+                return;
+            _craftingStateMachine.CraftingStateChangedEvent -= OnCraftingStateChanged;
+            _craftingStateMachine = value;
+            value.CraftingStateChangedEvent += OnCraftingStateChanged;
+            Follow(value.State);
+        }
+    }
 
     /// <summary>In coins.</summary>
     public int PriceToPurchase { get; set; }
@@ -56,7 +70,7 @@ public sealed class CraftingSlot : IDisposable
 
     public void SetEmpty() => CurrentState = State.Empty;
 
-    public void Dispose() => CraftingStateMachine.CraftingStateChangedEvent -= OnCraftingStateChanged;
+    public void Dispose() => _craftingStateMachine.CraftingStateChangedEvent -= OnCraftingStateChanged;
 
     private void OnCraftingStateChanged(ICraftingStateMachine machine, ICraftingState state) => Follow(state);
 
