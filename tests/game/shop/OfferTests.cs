@@ -45,6 +45,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Daily_gold_given_back_its_midnight_no_longer_reloads_at_the_earlier_end()
+    {
+        using var game = new ShopGame().Start().EnterScene();
+        var offer = game.Controller.DailyGoldController;
+        game.Buy(DailyGold);
+        offer.AdminReloadDayAfterSec(1);
+        offer.AdminReloadDayAfterSec(null);
+
+        game.Play.Wait(1.5f);
+
+        Assert.Equal(DailyGoldStatus.GoldForAds, offer.Status);
+        Assert.True(offer.SecondsBeforeReload > 1.5f);
+    }
+
+    [Fact]
     public void One_time_offers_leave_the_shop_when_taken_and_return_when_undone()
     {
         using var game = new ShopGame().Start().EnterScene();
