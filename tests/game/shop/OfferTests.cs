@@ -1,4 +1,5 @@
 using Talmora.Engine.Storage;
+using Talmora.GameFlow;
 using Talmora.Items;
 using Talmora.Offline;
 using Talmora.Shops;
@@ -41,6 +42,21 @@ public sealed class OfferTests
         game.Play.Wait(0.2f);
         Assert.Equal(DailyGoldStatus.FreeGold, offer.Status);
         Assert.True(offer.SecondsBeforeReload > 0);
+    }
+
+    [Fact]
+    public void Daily_gold_given_back_its_midnight_no_longer_reloads_at_the_earlier_end()
+    {
+        using var game = new ShopGame().Start().EnterScene();
+        var offer = game.Controller.DailyGoldController;
+        game.Buy(DailyGold);
+        offer.AdminReloadDayAfterSec(1);
+        offer.AdminReloadDayAfterSec(null);
+
+        game.Play.Wait(1.5f);
+
+        Assert.Equal(DailyGoldStatus.GoldForAds, offer.Status);
+        Assert.True(offer.SecondsBeforeReload > 1.5f);
     }
 
     [Fact]
@@ -191,6 +207,92 @@ public sealed class OfferTests
         new FirstBuyPurchaseController().ApplyFirstBuyLogic(item);
 
         Assert.Equal((25, """{"purchasedAtLeastOnce":["pack"]}"""), (item.Consumable.Amount, Stored("Shop_FirstBuyX2")));
+    }
+
+    [Theory]
+    [InlineData(new[] { 50 }, "50 50 50 | 50")]
+    [InlineData(new[] { 50, 75 }, "50 75 75 | 50")]
+    [InlineData(new[] { 50, 75, 100, 125 }, "50 75 100 | 50")]
+    public void Daily_gold_pays_along_its_table_up_to_the_last_entry_and_shows_the_first_while_reloading(int[] table, string paid)
+    {
+        using var test = new TestHost();
+        var controller = new DailyGoldPurchaseController();
+        var data = new ShopItemData_DailyGold { _key = DailyGold, _rewardResourceAmount = table };
+        var item = new ShopItem_DailyGold(new Blank(), data, controller, new PlayerProgress());
+        var rewards = new List<long>();
+        while (item.IsAllowedToBuy)
+        {
+            rewards.Add(item.Consumable.Amount);
+            controller.ConsumeDailyGold();
+        }
+
+        Assert.Equal(paid, $"{string.Join(' ', rewards)} | {item.Consumable.Amount}");
+        Assert.Throws<InvalidOperationException>(controller.ConsumeDailyGold);
+    }
+
+    [Fact]
+    public void No_adverts_is_switched_on_once_however_often_it_is_granted_and_off_again_by_a_reset()
+    {
+        using var test = new TestHost();
+        var noAds = new NoAdsPurchaseController();
+        var changes = 0;
+        noAds.NoAdsStatusChangedEvent += _ => changes++;
+        noAds.EnableNoAds();
+        noAds.EnableNoAds();
+        Assert.Equal((1, true, 1, false), (changes, noAds.IsAdsDisabled, PreferenceStore.Current.GetInt("NoAds"), noAds.ShouldDisplayBanner));
+
+        noAds.MarkAsIntroduced();
+        noAds.ResetAndClear();
+
+        Assert.Equal((2, false, true), (changes, noAds.IsAdsDisabled, noAds.ShouldDisplayBanner));
+    }
+
+    [Theory]
+    [InlineData(false, false, true, "Active, Active")]
+    [InlineData(true, false, true, "Active, Active")]
+    [InlineData(true, false, false, "WaitingForLobby, Active")]
+    [InlineData(false, true, false, "WaitingForRestart, WaitingForRestart")]
+    [InlineData(true, true, false, "WaitingForRestart, WaitingForRestart")]
+    [InlineData(false, false, false, "Active, Active")]
+    public void A_new_starter_offer_waits_for_the_lobby_or_a_restart_only_outside_shop_loading_and_is_active_in_the_next_run(
+        bool waitsForLobby, bool waitsForRestart, bool onShopLoading, string statuses)
+    {
+        using var test = new TestHost();
+        var packs = Launch(validate: onShopLoading);
+        var first = packs.Status;
+        packs.ValidateStatus(onShopLoading: false);
+        Assert.Equal(("only", statuses), (packs.CurrentOffer, $"{first}, {packs.Status}"));
+
+        Assert.Equal(StarterPackPurchaseController.ControllerStatus.Active, Launch(validate: false).Status);
+
+        StarterPackPurchaseController Launch(bool validate)
+        {
+            var controller = new StarterPackPurchaseController();
+            controller.Initialize();
+            var pack = Pack("only", order: 0, waitsForLobby);
+            pack.waitForRestart = waitsForRestart;
+            controller.AddItem(pack);
+            controller.ValidateStatus(validate);
+            return controller;
+        }
+    }
+
+    [Theory]
+    [InlineData(@"first\nsecond", "first second", @"first\nsecond")]
+    [InlineData("", "(none) ", "")]
+    public void Bought_starter_packs_are_kept_as_one_text_of_lines(string stored, string purchased, string written)
+    {
+        using var test = new TestHost();
+        PreferenceStore.Current.SetString("StarterPacks", $$"""{"PurchasedPacks":"{{stored}}"}""");
+        var packs = new StarterPackPurchaseController();
+        packs.Initialize();
+        foreach (var key in new[] { "first", "second", "third" })
+            packs.AddItem(Pack(key, order: 0));
+        packs.ValidateStatus(onShopLoading: true);
+
+        var bought = new[] { "first", "second", "" }.Where(packs.IsPurchased).Select(static key => key is "" ? "(none) " : key);
+        Assert.Equal(purchased, string.Join(' ', bought));
+        Assert.StartsWith($$"""{"PurchasedPacks":"{{written}}","CurrentOffer":"{{(stored is "" ? "first" : "third")}}",""", Stored("StarterPacks"));
     }
 
     [Fact]
