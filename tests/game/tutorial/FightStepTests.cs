@@ -62,6 +62,36 @@ public sealed class FightStepTests : IDisposable
         Assert.Equal(3, ScenarioAction.KillCount);
     }
 
+    /// <summary>A bot counted as gone at the start that comes back and is shot is not counted a second time.</summary>
+    [Fact]
+    public void The_shooting_step_counts_a_bot_gone_before_it_only_once()
+    {
+        Health[] bots = [Bot("Bot 1"), Bot("Bot 2")];
+        var step = _test.Spawn(new ScenarioAction
+        {
+            actionTouchpad = _firePad,
+            botHealths = [.. bots],
+            scenarioData = new ScenarioData { localizationKey = "shoot_them" },
+        });
+        List<string> told = [];
+        step.OnMessageChanged += (text, isCompleted) => told.Add(text);
+        _test.Step();
+        bots[0].SceneObject.SetActive(false);
+
+        var run = _test.Start(step.Execute());
+        _test.Step();
+        bots[0].SceneObject.SetActive(true);
+        bots[0].Kill();
+        _test.Step(2);
+        Assert.True(run.IsRunning);
+
+        bots[1].Kill();
+        _test.Step(2);
+        Assert.False(run.IsRunning);
+        Assert.Equal(["shoot_them 1/2", "shoot_them 2/2"], told);
+        Assert.Equal(2, ScenarioAction.KillCount);
+    }
+
     [Fact]
     public void The_attack_step_is_stored_done_by_the_death_of_any_named_bot_that_is_there()
     {

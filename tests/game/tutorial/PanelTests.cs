@@ -69,6 +69,34 @@ public sealed class PanelTests : IDisposable
         Assert.False(_tasks.SceneObject.IsActiveSelf);
     }
 
+    /// <summary>
+    /// A text told as done flashes and starts white; one told as not done only fades out and in, keeping its colour; a text
+    /// told during another's animation cuts it short, so the earlier one never comes back.
+    /// </summary>
+    [Fact]
+    public void A_steps_own_texts_flash_only_when_told_done_and_the_latest_wins()
+    {
+        _rig.Start();
+        var tinted = new Color(1, 0.5f, 0, 1);
+        _tasks.mainText.Color = tinted;
+        _steps[0].Tell("a 0/3", true);
+        Assert.True(_tasks.colorTween.IsPlaying);
+        _rig.Test.Run(0.6f);
+        Assert.Equal(("a 0/3", Color.White), (_tasks.mainText.Text, _tasks.mainText.Color));
+
+        _tasks.mainText.Color = tinted;
+        _steps[0].Tell("a 1/3", false);
+        Assert.Equal((false, true), (_tasks.colorTween.IsPlaying, _tasks.hideTween.IsPlaying));
+        _rig.Test.Run(0.3f);
+        Assert.Equal(("a 1/3", tinted), (_tasks.mainText.Text, _tasks.mainText.Color));
+
+        _steps[0].Tell("a 2/3", true);
+        _rig.Test.Run(0.1f);
+        _steps[0].Tell("a 3/3", false);
+        _rig.Test.Run(1);
+        Assert.Equal("a 3/3", _tasks.mainText.Text);
+    }
+
     [Fact]
     public void The_radio_plays_the_descriptions_in_turn_once_the_tutorial_has_started()
     {

@@ -69,6 +69,9 @@ public sealed class TestScenario : BaseScenario
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>A task text of the step's own, as the shooting step counts its kills.</summary>
+    public void Tell(string text, bool isCompleted) => RaiseMessageChanged(text, isCompleted);
+
     public override IEnumerator Execute()
     {
         IsRunning = true;

@@ -33,10 +33,11 @@ public sealed class ScenarioAction : BaseScenario
         isStartExecution = true;
         Kills.Count = botHealths.Count(IsGone);
         RaiseMessageChanged(TaskText(), isCompleted: true);
+        // Those counted already would be counted twice if they came back and were shot.
         foreach (var health in botHealths)
         {
-            if (health is { Exists: true })
-                health.DeathEvent += OnBotDeath;
+            if (!IsGone(health))
+                health!.DeathEvent += OnBotDeath;
         }
 
         RaiseStartExecution(StartFunnelName);
