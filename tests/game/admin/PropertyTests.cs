@@ -55,6 +55,8 @@ public sealed class PropertyTests
         Assert.Equal(Stored, PropertyUtils.AllPropertiesToJson(settings).ToString());
         Assert.Equal(["flag", "name", "day"], _heard);
         Assert.Throws<InvalidCastException>(() => settings.Flag.FromJson(JSONObject.Parse("""{"flag":"yes"}""")));
+        Assert.Throws<InvalidCastException>(() => settings.Day.FromJson(JSONObject.Parse("""{"day":"9"}""")));
+        Assert.Equal(DayOfWeek.Friday, settings.Day.Value);
     }
 
     [Fact]
