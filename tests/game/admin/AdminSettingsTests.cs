@@ -69,10 +69,14 @@ public sealed class AdminSettingsTests : IDisposable
         Assert.DoesNotContain("gone", _saveable.GetSaveData().ToJson().GetKeys());
     }
 
-    [Fact]
-    public void A_stored_value_of_the_wrong_kind_is_logged_and_skipped_and_saving_goes_on()
+    [Theory]
+    [InlineData("\"on\"")]
+    [InlineData("null")]
+    [InlineData("1")]
+    public void A_stored_value_of_the_wrong_kind_is_logged_and_skipped_and_saving_goes_on(string storedGodMode)
     {
-        _saveable.ApplySaveData(Stored("""{"key":"adminSettings","type":"adminSettings","godMode":{"godMode":"on"},"speed":{"speed":5}}"""));
+        _saveable.ApplySaveData(Stored(
+            """{"key":"adminSettings","type":"adminSettings","godMode":{"godMode":""" + storedGodMode + """},"speed":{"speed":5}}"""));
         _test.ExpectError("\"godMode\" cannot read");
         Speed.TrySetValue(6f);
 

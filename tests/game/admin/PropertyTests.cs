@@ -57,6 +57,25 @@ public sealed class PropertyTests
         Assert.Throws<InvalidCastException>(() => settings.Flag.FromJson(JSONObject.Parse("""{"flag":"yes"}""")));
     }
 
+    [Theory]
+    [InlineData("""{"flag":null}""")]
+    [InlineData("""{"count":null}""")]
+    [InlineData("""{"speed":null}""")]
+    [InlineData("""{"speed":"fast"}""")]
+    [InlineData("""{"name":null}""")]
+    [InlineData("""{"day":"9"}""")]
+    [InlineData("""{"day":"Someday"}""")]
+    public void A_stored_value_of_another_kind_is_refused_and_changes_nothing(string stored)
+    {
+        var settings = new Settings();
+        var before = PropertyUtils.AllPropertiesToJson(settings).ToString();
+        var json = JSONObject.Parse(stored)!;
+
+        var property = PropertyUtils.GetProperties(settings).Single(property => json.ContainsKey(property.Key));
+        Assert.Throws<InvalidCastException>(() => property.FromJson(json));
+        Assert.Equal(before, PropertyUtils.AllPropertiesToJson(settings).ToString());
+    }
+
     [Fact]
     public void Actions_write_into_the_game_only_while_subscribed_or_when_triggered()
     {

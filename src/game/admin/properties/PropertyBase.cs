@@ -68,8 +68,10 @@ public abstract class PropertyBase<TValue> : IProperty
 
     void IProperty.RemoveValueChangedEventListener(PropertyValueChangedListener<IProperty> listener) => _listeners.Remove(listener);
 
-    /// <summary>Reads a record that has an entry under the key.</summary>
-    protected virtual void Restore(JSONObject json) => TrySetValue((TValue)json.GetRawValue(Key)!);
+    /// <summary>Reads a record that has an entry under the key. A stored null is as foreign as a value of another kind.</summary>
+    protected virtual void Restore(JSONObject json) => TrySetValue(json.GetRawValue(Key) is TValue stored
+        ? stored
+        : throw new InvalidCastException($"\"{Key}\" holds {json.GetRawValue(Key) ?? "null"}, not a {ValueType.Name}"));
 
     private TValue Typed(object? value, string verb) => value is TValue typed ? typed : throw new InvalidOperationException(
         $"Trying to {verb} value of type {value?.GetType().Name ?? "null"}, but it does not match supported type {ValueType.Name}");

@@ -10,8 +10,12 @@ public sealed class PropertyEnum<T>(
     {
     }
 
-    /// <summary>A record that has been through text holds the value's name.</summary>
-    protected override void Restore(JSONObject json) => TrySetValue(Enum.TryParse<T>(json.GetString(Key), out var stored)
+    /// <summary>
+    /// A record that has been through text holds the value's name. A number that names no value is refused, as the
+    /// dropdown has no option to show for it.
+    /// </summary>
+    protected override void Restore(JSONObject json) => TrySetValue(
+        Enum.TryParse<T>(json.GetString(Key), out var stored) && Enum.IsDefined(stored)
         ? stored
         : throw new InvalidCastException($"\"{json.GetString(Key)}\" is no {ValueType.Name}"));
 }

@@ -14,5 +14,5 @@ public sealed class PropertyFloat(string key, float value, float? minValue, floa
         string key, float value, PropertyValueChangedListener<PropertyBase<float>>? listener, params IPropertyViewData[] hints)
         : this(key, value, hints) => AddValueChangedEventListener(listener);
 
-    protected override void Restore(JSONObject json) => Value = json.GetFloat(Key);
+    protected override float ReadNumber(JSONObject json) => json.GetFloat(Key);
 }

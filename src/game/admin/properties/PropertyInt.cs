@@ -10,5 +10,5 @@ public sealed class PropertyInt(string key, int value, int? minValue, int? maxVa
     {
     }
 
-    protected override void Restore(JSONObject json) => Value = json.GetInt(Key);
+    protected override int ReadNumber(JSONObject json) => json.GetInt(Key);
 }
