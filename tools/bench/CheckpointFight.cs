@@ -3,7 +3,6 @@ using Talmora.Bots;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Engine.Input;
-using Talmora.Engine.Physics;
 using Talmora.GameFlow;
 using Talmora.Items;
 using Template.FightTargets;
@@ -46,7 +45,7 @@ internal static class CheckpointFight
         var targets = (ObservableList<IFightTargetWithHitbox>)battle.FightTargets;
         var player = (Character)battle.Character;
         player.Health.IgnoreDamage = true;
-        player.Transform.SetPose(OnGround(PlayerSpot), Quaternion.Euler(0, 0, 0));
+        player.Transform.SetPose(Ground.Under(PlayerSpot), Quaternion.Euler(0, 0, 0));
         foreach (var copy in copies)
         {
             targets.Add(copy);
@@ -104,8 +103,4 @@ internal static class CheckpointFight
         return copies;
     }
 
-    private static Vector3 OnGround(Vector3 at) =>
-        PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 30, Vector3.Down), out var hit, 60, new QueryFilter(Content.Layers.Fixed))
-            ? hit.Point
-            : at;
 }

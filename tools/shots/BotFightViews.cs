@@ -2,7 +2,6 @@ using Shooter;
 using Talmora.Bots;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.Woods;
-using Talmora.Engine.Physics;
 using Template.FightTargets;
 using Template.ObservableList;
 
@@ -34,7 +33,7 @@ internal sealed class BotFightViews : IViewSet
             {
                 var player = host.Scenes.Active.FindAll<Character>().Single();
                 player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
-                player.Transform.SetPose(OnGround(PlayerSpot), Quaternion.Euler(0, 4, 0));
+                player.Transform.SetPose(Ground.Under(PlayerSpot), Quaternion.Euler(0, 4, 0));
                 var bots = host.Scenes.Active.FindAll<Bot>();
                 var bot = bots.Single(each => each.SceneObject.Name.EndsWith("marauder_camp", StringComparison.Ordinal));
                 foreach (var other in bots.Where(other => other != bot))
@@ -42,10 +41,10 @@ internal sealed class BotFightViews : IViewSet
                 if (kind is not null)
                 {
                     bot.SceneObject.SetActive(false);
-                    bot = BotBlueprint.Place(host.Scenes.Active, kind, "shown", OnGround(BotSpot + Vector3.Forward * 8), yaw: 180);
+                    bot = BotBlueprint.Place(host.Scenes.Active, kind, "shown", Ground.Under(BotSpot + Vector3.Forward * 8), yaw: 180);
                 }
 
-                bot.Transform.SetPose(OnGround(kind is null ? BotSpot : BotSpot + Vector3.Forward * 8), Quaternion.Euler(0, 180, 0));
+                bot.Transform.SetPose(Ground.Under(kind is null ? BotSpot : BotSpot + Vector3.Forward * 8), Quaternion.Euler(0, 180, 0));
                 bot.Run(default, new BotContext(new ObservableList<IFightTargetWithHitbox>([player, bot])));
                 Run(host, seconds);
                 if (then is null)
@@ -62,8 +61,4 @@ internal sealed class BotFightViews : IViewSet
             host.Step(1 / 60f);
     }
 
-    private static Vector3 OnGround(Vector3 at) =>
-        PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 30, Vector3.Down), out var hit, 60, new QueryFilter(Talmora.Content.Layers.Fixed))
-            ? hit.Point
-            : at;
 }

@@ -1,12 +1,10 @@
 using Shooter;
 using Talmora.Bots;
-using Talmora.Content;
 using Talmora.Content.Animations;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Checkpoint;
 using Talmora.Engine.Animation;
-using Talmora.Engine.Physics;
 using Template.FightTargets;
 using Template.ObservableList;
 
@@ -28,13 +26,13 @@ internal sealed class BotGunViews : IViewSet
     [
         .. Sides.SelectMany(side => new[]
         {
-            Moment("ready", side, Alert),
+            Moment("ready", side, FigureMoments.Alert),
             Moment("walk", side, figure =>
             {
-                Alert(figure);
+                figure.Alert();
                 figure.Animator.SetBool(BotParameters.IsMoving, true);
                 figure.Animator.SetFloat(BotParameters.VelocityZ, Locomotion.Walk.Speed);
-                Freeze(figure, BotLayers.Base, "Moving", 0.3f);
+                figure.Freeze(BotLayers.Base, "Moving", 0.3f);
             }),
             Moment("kick", side, figure => Action(figure, BotTriggers.Shoot, BotActions.ShotAt + 0.03f)),
             Moment("peek", side, figure => Action(figure, BotTriggers.Peek, 0.5f)),
@@ -59,10 +57,10 @@ internal sealed class BotGunViews : IViewSet
         {
             var player = host.Scenes.Active.FindAll<Character>().Single();
             player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
-            player.Transform.SetPose(OnGround(Spot + new Vector3(-0.2f, 0, -metres)), Quaternion.Euler(0, 3, 0));
+            player.Transform.SetPose(Ground.Under(Spot + new Vector3(-0.2f, 0, -metres)), Quaternion.Euler(0, 3, 0));
             foreach (var other in host.Scenes.Active.FindAll<Bot>())
                 other.SceneObject.SetActive(false);
-            var bot = BotBlueprint.Place(host.Scenes.Active, kind, "shown", OnGround(Spot), yaw: 180);
+            var bot = BotBlueprint.Place(host.Scenes.Active, kind, "shown", Ground.Under(Spot), yaw: 180);
             bot.Run(default, new BotContext(new ObservableList<IFightTargetWithHitbox>([player, bot])));
             for (var frame = 0; frame < 4 * 60; frame++)
                 host.Step(1 / 60f);
@@ -123,7 +121,7 @@ internal sealed class BotGunViews : IViewSet
         {
             var figure = BotFigure.Build(look);
             var at = Spot + Vector3.Right * (i - (Looks.Length - 1) / 2f) * 1.1f;
-            figure.Root.Transform.SetPose(OnGround(at), Quaternion.Euler(0, yaw, 0));
+            figure.Root.Transform.SetPose(Ground.Under(at), Quaternion.Euler(0, yaw, 0));
             Scene.Active.Add(figure.Root);
             figures.Add(figure);
         }
@@ -131,29 +129,11 @@ internal sealed class BotGunViews : IViewSet
         return figures;
     }
 
-    private static Vector3 OnGround(Vector3 at) =>
-        PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 30, Vector3.Down), out var hit, 60, new QueryFilter(Layers.Fixed))
-            ? hit.Point
-            : at;
-
-    private static void Freeze(BotFigure figure, string layer, string state, float phase)
-    {
-        figure.Animator.Speed = 0;
-        figure.Animator.Play(state, figure.Animator.LayerIndex(layer), phase);
-    }
-
-    private static void Alert(BotFigure figure)
-    {
-        figure.Animator.SetLayerWeight(figure.Animator.LayerIndex(BotLayers.Combat), 1);
-        figure.Animator.SetFloat(BotParameters.Alert, 1);
-        Freeze(figure, BotLayers.Base, "Idle", 0);
-    }
-
     private static void Action(BotFigure figure, string state, float seconds)
     {
-        Alert(figure);
+        figure.Alert();
         var clip = BotGraph.For(figure.Grip).Layers[figure.Animator.LayerIndex(BotLayers.Actions)].States.First(each => each.Name == state).Motion;
-        Freeze(figure, BotLayers.Actions, state, seconds / ((AnimationClip)clip!).Duration);
+        figure.Freeze(BotLayers.Actions, state, seconds / ((AnimationClip)clip!).Duration);
     }
 
     private static void AimAt(BotFigure figure, Vector3 point)
@@ -161,22 +141,9 @@ internal sealed class BotGunViews : IViewSet
         var target = new SceneObject("Target");
         target.Transform.Position = point;
         Scene.Active.Add(target);
-        Alert(figure);
+        figure.Alert();
         figure.Animator.Speed = 1;
-        var rig = figure.Aim;
-        var aim = figure.Root.Add(new CharacterAimIKAnimation
-        {
-            _animator = figure.Animator,
-            _handsOrigin = rig.HandsOrigin,
-            _aimingIkRoot = rig.AimingRoot,
-            _aimingIkRootDistance = rig.AimingRootDistance,
-            _rightHandIk = rig.RightHandIk,
-            _leftHandIk = rig.LeftHandIk,
-            _rightHint = rig.RightHint,
-            _leftHint = rig.LeftHint,
-            _headOnSights = rig.HeadOnSights,
-            _maxShouldersTurn = rig.ShouldersTurn,
-        });
+        var aim = figure.Root.Add(figure.Aim.Pass(figure.Animator));
         aim.SetLookAt(target.Transform);
         aim.SetAiming(target.Transform);
     }

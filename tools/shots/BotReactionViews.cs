@@ -1,9 +1,7 @@
 using Talmora.Bots;
-using Talmora.Content;
 using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
-using Talmora.Engine.Physics;
 using Template.CharacterFight;
 using Template.HealthImpl;
 using Template.Hitboxes;
@@ -55,7 +53,7 @@ internal sealed class BotReactionViews : IViewSet
         {
             var figure = BotFigure.Build(look);
             var at = Spot + Vector3.Right * (i - (Looks.Length - 1) / 2f) * 1.4f;
-            figure.Root.Transform.SetPose(OnGround(at), Quaternion.Euler(0, 200, 0));
+            figure.Root.Transform.SetPose(Ground.Under(at), Quaternion.Euler(0, 200, 0));
             Scene.Active.Add(figure.Root);
             figures.Add(figure);
         }
@@ -63,27 +61,9 @@ internal sealed class BotReactionViews : IViewSet
         return figures;
     }
 
-    private static Vector3 OnGround(Vector3 at) =>
-        PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 30, Vector3.Down), out var hit, 60, new QueryFilter(Layers.Fixed))
-            ? hit.Point
-            : at;
-
     private static void Aim(BotFigure figure, Transform target)
     {
-        var rig = figure.Aim;
-        var aim = figure.Root.Add(new CharacterAimIKAnimation
-        {
-            _animator = figure.Animator,
-            _handsOrigin = rig.HandsOrigin,
-            _aimingIkRoot = rig.AimingRoot,
-            _aimingIkRootDistance = rig.AimingRootDistance,
-            _rightHandIk = rig.RightHandIk,
-            _leftHandIk = rig.LeftHandIk,
-            _rightHint = rig.RightHint,
-            _leftHint = rig.LeftHint,
-            _headOnSights = rig.HeadOnSights,
-            _maxShouldersTurn = rig.ShouldersTurn,
-        });
+        var aim = figure.Root.Add(figure.Aim.Pass(figure.Animator));
         figure.Animator.SetLayerWeight(figure.Animator.LayerIndex(BotLayers.Combat), 1);
         aim.SetLookAt(target);
         aim.SetAiming(target);

@@ -1,9 +1,7 @@
-using Talmora.Content;
 using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
 using Talmora.Engine.Animation;
-using Talmora.Engine.Physics;
 
 namespace Talmora.Tools.Shots;
 
@@ -25,35 +23,35 @@ internal sealed class BotViews : IViewSet
         {
             figure.Animator.SetBool(BotParameters.IsMoving, true);
             figure.Animator.SetFloat(BotParameters.VelocityZ, Locomotion.Walk.Speed);
-            Freeze(figure, BotLayers.Base, "Moving", 0.3f);
+            figure.Freeze(BotLayers.Base, "Moving", 0.3f);
         }),
         Moment("strafe", figure =>
         {
             figure.Animator.SetBool(BotParameters.IsMoving, true);
             figure.Animator.SetFloat(BotParameters.VelocityX, BotGaits.StrafeRight.Speed);
-            Freeze(figure, BotLayers.Base, "Moving", 0.3f);
+            figure.Freeze(BotLayers.Base, "Moving", 0.3f);
         }),
         Moment("patrol", figure =>
         {
             figure.Animator.SetLayerWeight(figure.Animator.LayerIndex(BotLayers.Patrol), 1);
             figure.Animator.SetBool(BotParameters.IsMoving, true);
             figure.Animator.SetFloat(BotParameters.VelocityZ, Locomotion.Stroll.Speed);
-            Freeze(figure, BotLayers.Base, "Moving", 0.6f);
+            figure.Freeze(BotLayers.Base, "Moving", 0.6f);
         }),
-        Moment("aiming", Alert),
+        Moment("aiming", FigureMoments.Alert),
         Moment("wind-up", figure => Attack(figure, windUp: true)),
         Moment("blow", figure => Attack(figure, windUp: false)),
-        Moment("taunt", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Taunt, 0.36f)),
-        Moment("flinch", figure => Freeze(figure, BotLayers.Actions, BotTriggers.FlinchFront, 0.16f)),
-        Moment("stunned", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Stun, 0.4f)),
-        Moment("crouched", figure => Freeze(figure, BotLayers.Actions, BotGraph.Crouched, 0.2f)),
-        Moment("dying", figure => Freeze(figure, BotLayers.Actions, BotParameters.DeathFront, 0.6f)),
-        Moment("dead", figure => Freeze(figure, BotLayers.Actions, BotParameters.Deaths[Array.IndexOf(Looks, figure.Look) % 4], 1)),
+        Moment("taunt", figure => figure.Freeze(BotLayers.Actions, BotTriggers.Taunt, 0.36f)),
+        Moment("flinch", figure => figure.Freeze(BotLayers.Actions, BotTriggers.FlinchFront, 0.16f)),
+        Moment("stunned", figure => figure.Freeze(BotLayers.Actions, BotTriggers.Stun, 0.4f)),
+        Moment("crouched", figure => figure.Freeze(BotLayers.Actions, BotGraph.Crouched, 0.2f)),
+        Moment("dying", figure => figure.Freeze(BotLayers.Actions, BotParameters.DeathFront, 0.6f)),
+        Moment("dead", figure => figure.Freeze(BotLayers.Actions, BotParameters.Deaths[Array.IndexOf(Looks, figure.Look) % 4], 1)),
         Close("wind-up", figure => Attack(figure, windUp: true)),
         Close("blow", figure => Attack(figure, windUp: false)),
-        Close("aiming", Alert),
-        Close("taunt", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Taunt, 0.36f)),
-        Close("stunned", figure => Freeze(figure, BotLayers.Actions, BotTriggers.Stun, 0.4f)),
+        Close("aiming", FigureMoments.Alert),
+        Close("taunt", figure => figure.Freeze(BotLayers.Actions, BotTriggers.Taunt, 0.36f)),
+        Close("stunned", figure => figure.Freeze(BotLayers.Actions, BotTriggers.Stun, 0.4f)),
         new("bots-fallen", WoodsScene.Name)
         {
             Camera = Camera(),
@@ -99,30 +97,12 @@ internal sealed class BotViews : IViewSet
         {
             var figure = BotFigure.Build(look);
             var at = Spot + Vector3.Right * (i - (looks.Length - 1) / 2f) * Spacing;
-            figure.Root.Transform.SetPose(OnGround(at), Quaternion.Euler(0, close ? 252 : Facing, 0));
+            figure.Root.Transform.SetPose(Ground.Under(at), Quaternion.Euler(0, close ? 252 : Facing, 0));
             Scene.Active.Add(figure.Root);
             figures.Add(figure);
         }
 
         return figures;
-    }
-
-    private static Vector3 OnGround(Vector3 at) =>
-        PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 30, Vector3.Down), out var hit, 60, new QueryFilter(Layers.Fixed))
-            ? hit.Point
-            : at;
-
-    private static void Freeze(BotFigure figure, string layer, string state, float phase)
-    {
-        figure.Animator.Speed = 0;
-        figure.Animator.Play(state, figure.Animator.LayerIndex(layer), phase);
-    }
-
-    private static void Alert(BotFigure figure)
-    {
-        figure.Animator.SetLayerWeight(figure.Animator.LayerIndex(BotLayers.Combat), 1);
-        figure.Animator.SetFloat(BotParameters.Alert, 1);
-        Freeze(figure, BotLayers.Base, "Idle", 0);
     }
 
     private static void Attack(BotFigure figure, bool windUp)
@@ -131,8 +111,8 @@ internal sealed class BotViews : IViewSet
         var clip = (AnimationClip)BotGraph.For(figure.Grip).Layers[figure.Animator.LayerIndex(BotLayers.Actions)].States
             .First(state => state.Name == attack).Motion;
         var hit = clip.Events.First().Phase;
-        Alert(figure);
-        Freeze(figure, BotLayers.Actions, attack, windUp ? hit * 0.72f : hit + 0.015f);
+        figure.Alert();
+        figure.Freeze(BotLayers.Actions, attack, windUp ? hit * 0.72f : hit + 0.015f);
     }
 
     /// <summary>Shot dead mid-stride: the fall begins, then the body goes limp and settles on the ground.</summary>

@@ -44,20 +44,7 @@ public static partial class BotBlueprint
             _deathClips = [Said(BotVoices.DeathCries, figure.Look)],
         });
 
-        var aim = figure.Aim;
-        bot.AimIk = root.Add(new CharacterAimIKAnimation
-        {
-            _animator = animator,
-            _handsOrigin = aim.HandsOrigin,
-            _aimingIkRoot = aim.AimingRoot,
-            _aimingIkRootDistance = aim.AimingRootDistance,
-            _rightHandIk = aim.RightHandIk,
-            _rightHint = aim.RightHint,
-            _leftHandIk = aim.LeftHandIk,
-            _leftHint = aim.LeftHint,
-            _headOnSights = aim.HeadOnSights,
-            _maxShouldersTurn = aim.ShouldersTurn,
-        });
+        bot.AimIk = root.Add(figure.Aim.Pass(animator));
         Death(bot, [flinch, jolt, stunJolt]);
     }
 

@@ -1,4 +1,6 @@
+using Talmora.Bots;
 using Talmora.Content.Animations;
+using Talmora.Engine.Animation;
 
 namespace Talmora.Content.Models;
 
@@ -17,6 +19,21 @@ public sealed record BotAimRig(
 
     /// <summary>How a hand is turned so that what it holds lies along its parent's axes.</summary>
     private static readonly Quaternion Holding = Quaternion.Euler(-90, 0, 0);
+
+    /// <summary>The aim pass that moves this rig's goals for the animator that poses the figure.</summary>
+    public CharacterAimIKAnimation Pass(Animator animator) => new()
+    {
+        _animator = animator,
+        _handsOrigin = HandsOrigin,
+        _aimingIkRoot = AimingRoot,
+        _aimingIkRootDistance = AimingRootDistance,
+        _rightHandIk = RightHandIk,
+        _rightHint = RightHint,
+        _leftHandIk = LeftHandIk,
+        _leftHint = LeftHint,
+        _headOnSights = HeadOnSights,
+        _maxShouldersTurn = ShouldersTurn,
+    };
 
     public static BotAimRig Build(SceneObject root, SceneObject chest, SceneObject weapon, BotWeapon held)
     {

@@ -137,20 +137,7 @@ public sealed class BotFigureTests : IDisposable
 
     private static CharacterAimIKAnimation Aim(BotFigure figure, Transform target)
     {
-        var aim = figure.Aim;
-        var aiming = figure.Root.Add(new CharacterAimIKAnimation
-        {
-            _animator = figure.Animator,
-            _handsOrigin = aim.HandsOrigin,
-            _aimingIkRoot = aim.AimingRoot,
-            _aimingIkRootDistance = aim.AimingRootDistance,
-            _rightHandIk = aim.RightHandIk,
-            _rightHint = aim.RightHint,
-            _leftHandIk = aim.LeftHandIk,
-            _leftHint = aim.LeftHint,
-            _headOnSights = aim.HeadOnSights,
-            _maxShouldersTurn = aim.ShouldersTurn,
-        });
+        var aiming = figure.Root.Add(figure.Aim.Pass(figure.Animator));
         aiming.SetAiming(target);
         return aiming;
     }
