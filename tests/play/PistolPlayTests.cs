@@ -40,4 +40,19 @@ public sealed class PistolPlayTests
         game.Press(Key.I).Wait(0.5f);
         Assert.Contains("10", game.ShownTexts);
     }
+
+    [Theory]
+    [InlineData(Key.F)]
+    [InlineData(Key.LeftControl)]
+    [InlineData(Key.MouseLeft)]
+    public void A_press_let_go_within_the_frame_it_came_in_fires_one_shot(Key key)
+    {
+        using var game = Play.From(Play.Saved("woods", [("pistol", 1), ("pistol_bullet", 20)]));
+        game.WaitUntilIn(WoodsScene.Name).LeaveBotsOut();
+        game.Press(Key.I).Wait(0.5f).Drag("Inventory screen/pistol", onto: "Inventory screen/Hand 1").Press(Key.Escape).Wait(1);
+        game.Press(Key.R).Wait(2.5f);
+
+        game.Flick(key).Wait(1);
+        Assert.Equal("7", game.TextOf(Rounds));
+    }
 }

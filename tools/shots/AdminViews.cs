@@ -1,7 +1,7 @@
 using Talmora.Content.Scenes.AdminTest;
 using Talmora.Content.Scenes.Garages;
+using Talmora.Content.Scenes.Start;
 using Talmora.Content.Scenes.Woods;
-using Talmora.Content.Scenes.WorldMap;
 using Talmora.Content.Screens;
 using Talmora.Engine.UI;
 using Template.Tools;
@@ -18,7 +18,16 @@ internal sealed class AdminViews : IViewSet
             Screen($"admin-screen-{language}", language, AdminScreen.Screen),
             Screen($"admin-screen-scrolled-{language}", language, AdminScreen.Screen, ScrollToTheEnd),
             Screen($"admin-give-items-{language}", language, GiveItemScreen.Name, ChooseFirstItem),
-            new($"admin-map-{language}", WorldMapScene.Name) { Language = language, Frames = 40, SetUp = host => OpenOnMap(host.Scenes) },
+            new($"admin-map-{language}", StartScene.Name)
+            {
+                Language = language,
+                Frames = 40,
+                SetUp = host =>
+                {
+                    GameViews.Until(host, GameViews.OnTheMap, before: () => GameViews.Record("house", onMap: true));
+                    OpenOnMap(host.Scenes);
+                },
+            },
         ]),
         new("admin-test-scene", AdminTestScene.Name) { Frames = 60 },
         new("admin-test-scene-setups", AdminTestScene.Name)

@@ -12,15 +12,15 @@ namespace Talmora.Tools.Shots;
 
 /// <summary>
 /// A rifleman and a pistolman close up on the Checkpoint's road in daylight, in each moment that they hold a gun, from the
-/// front, from either side and from the eye of the one they aim at, and each kind that carries one in a fight with the player.
+/// front, from either side, from behind and from the eye of the one they aim at, and each kind that carries one in a fight with the player.
 /// </summary>
 internal sealed class BotGunViews : IViewSet
 {
     private static readonly Vector3 Spot = new(0, 0, -32);
     private static readonly BotLook[] Looks = [BotLook.Guard, BotLook.Gunman];
 
-    /// <summary>Which way the figures face, from the camera's own heading: towards it, showing their left side, showing their right side.</summary>
-    private static readonly (string Name, float Yaw)[] Sides = [("front", 180), ("left", 270), ("right", 90)];
+    /// <summary>Which way the figures face, from the camera's own heading: towards it, showing their left side, showing their right side, away from it.</summary>
+    private static readonly (string Name, float Yaw)[] Sides = [("front", 180), ("left", 270), ("right", 90), ("back", 0)];
 
     public IEnumerable<View> Views =>
     [

@@ -21,7 +21,7 @@ internal sealed class CheckpointViews : IViewSet
         From("tower", (-4, 1.7f, -13.2f), at: (-13, 5, -10)),
         From("tower-top", (-12.2f, 6.7f, -10.8f), at: (4, 1.5f, 8)),
         From("chemicals", (20, 1.7f, 22), at: (27, 1, 30)),
-        From("breach", (-26, 1.7f, 4), at: (-34, 1, 9.5f)),
+        From("breach", (-27, 1.7f, 14.5f), at: (-34, 1, 9.5f)),
         From("behind", (-14, 1.7f, 29.5f), at: (6, 0.8f, 30)),
         From("shed", (-18, 1.7f, 0), at: (-29, 1, 3)),
         From("fence", (20, 1.7f, -17), at: (26, 2.6f, -20)),

@@ -77,7 +77,7 @@ internal sealed class GameViews : IViewSet
         Controller(host) is { StateMachine.CurrentState: BattleGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
         && !game.Cover.Fader.IsActiveAndEnabled;
 
-    private static bool OnTheMap(GameHost host) =>
+    internal static bool OnTheMap(GameHost host) =>
         Controller(host) is { StateMachine.CurrentState: WorldMapGameState } game && !game.Cover.LoadingScreen.IsActiveAndEnabled
         && !game.Cover.Fader.IsActiveAndEnabled;
 

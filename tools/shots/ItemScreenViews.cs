@@ -92,6 +92,7 @@ internal sealed class ItemScreenViews : IViewSet
                 info.SetProgress(0.4f);
                 equipment.HeadSlot.TryEquip(Make<ISurvivalItem_Equipment>("army_head"), out ISurvivalItem_Equipment? _);
                 equipment.HandHeldSlots[0].TryEquip(knife, out ISurvivalItem_Equipment? _);
+                equipment.HandHeldSlots[1].TryEquip(pistol, out ISurvivalItem_Equipment? _);
                 panel.Set(equipment);
                 health.Damage(10);
             },

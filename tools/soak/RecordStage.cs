@@ -118,8 +118,18 @@ internal sealed class RecordStage : ISoakStage
         return changed.Count > 0 ? $"other records changed: {string.Join(", ", changed.Take(5))}" : null;
     }
 
-    private static bool Kept(string key, Dictionary<string, object> stored, Dictionary<string, object> control, Dictionary<string, object> after) =>
-        after.TryGetValue(key, out var value) ? value.Equals(stored[key]) || value.Equals(control.GetValueOrDefault(key)) : !control.ContainsKey(key);
+    /// <summary>
+    /// Whether a record came through the launch as it would have with nothing spoilt. One that the unspoilt launch rewrote
+    /// too (a looted container refilling, say) is the game's own doing, and its new contents are drawn at random: a
+    /// spoilt record drawn afresh before it takes other numbers from the same sequence, so only its presence is judged.
+    /// </summary>
+    private static bool Kept(string key, Dictionary<string, object> stored, Dictionary<string, object> control, Dictionary<string, object> after)
+    {
+        if (!after.TryGetValue(key, out var value))
+            return !control.ContainsKey(key);
+        var isRewrittenAnyway = control.TryGetValue(key, out var unspoilt) && !unspoilt.Equals(stored[key]);
+        return value.Equals(stored[key]) || isRewrittenAnyway;
+    }
 
     /// <summary>
     /// A value that the launch left as it was and named nowhere was not read there (an advert's count is read when one

@@ -34,14 +34,14 @@ public static class ShopCatalogue
         CoinPack(StoreProducts.HandfulOfCoins, 500, "shop/coins-1"),
         CoinPack(StoreProducts.StackOfCoins, 1200, "shop/coins-2", new Popular()),
         CoinPack(StoreProducts.PileOfCoins, 3500, "shop/coins-3"),
-        CoinPack(StoreProducts.HoardOfCoins, 8000, "shop/coins-4", new BestPrice()),
+        CoinPack(StoreProducts.HoardOfCoins, 8000, "shop/coins-4", new Profitable()),
     ];
 
     private static IShopItemData_Survival[] Energy() =>
     [
         EnergyPack("quorith.energy.item01", 15, new ShopItemPrice_ViewAds(), "shop/energy-1"),
-        EnergyPack(PurchaseAnalytics.SmallEnergyKey, 50, new HardCurrencyPrice(100), "shop/energy-1"),
-        EnergyPack(PurchaseAnalytics.LargeEnergyKey, 100, new HardCurrencyPrice(175), "shop/energy-2"),
+        EnergyPack(PurchaseAnalytics.SmallEnergyKey, 50, new HardCurrencyPrice(100), "shop/energy-2"),
+        EnergyPack(PurchaseAnalytics.LargeEnergyKey, 100, new HardCurrencyPrice(175), "shop/energy-3"),
     ];
 
     private static ShopItemData_Survival Sold(StoreListing product, ShopItemData_Survival entry, IShopItemConsumable goods)

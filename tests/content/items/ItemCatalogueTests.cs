@@ -43,6 +43,26 @@ public sealed class ItemCatalogueTests
     }
 
     [Fact]
+    public void Guns_and_grenades_put_their_own_icon_on_the_fire_button_and_the_rest_keep_the_fist()
+    {
+        using var host = TestItems.NewHost();
+        var icons = Shipped.Value.ItemDescriptors.OfType<IHasFirstPersonBlueprint>()
+            .Where(item => item.Blueprint is not null)
+            .Select(item => (item.GetType().Name, Icon: item.Blueprint!.Build().ActionIcon?.Name))
+            .Distinct().OrderBy(pair => pair.Name).ToList();
+
+        Assert.Equal(
+            [
+                (nameof(MeleeWeaponItemDescriptor), null),
+                (nameof(RangedWeaponItemDescriptor), "icons/shoot"),
+                (nameof(ThrowableWeaponItemDescriptor), "icons/throw"),
+            ],
+            icons);
+        var drawn = typeof(ItemCatalogue).Assembly.GetManifestResourceNames();
+        Assert.All(icons.Where(pair => pair.Icon is not null), pair => Assert.Contains($"art/{pair.Icon}.svg", drawn));
+    }
+
+    [Fact]
     public void The_content_check_finds_unknown_keys_and_items_without_texts_or_icon()
     {
         using var host = TestItems.NewHost();

@@ -41,11 +41,46 @@ public sealed class NoiseTests : IDisposable
         Ear("the shooter's", new(0, 1, 0))._ignoreNoiseSources = [_source];
         Ear("behind a curtain", new(-6, 0, 0));
         _test.Spawn(new BoxCollider { IsTrigger = true }, new(-3, 0, 0)).SceneObject.Layer = Walls;
+        Ear("behind a wall", new(0, 0, -6));
+        _test.Spawn(new BoxCollider(), new(0, 0, -3)).SceneObject.Layer = Walls;
         _source.ShortNoiseEvent += (_, _) => _heard.Add("reported");
 
         _gun.PlayShotNoise();
 
         Assert.Equal(["in both areas", "in the box", "reported"], _heard.Order());
+    }
+
+    [Fact]
+    public void An_ear_deaf_to_its_own_call_hears_every_other_source_and_each_noise_is_reported_even_if_unheard()
+    {
+        var reports = 0;
+        _source.ShortNoiseEvent += (_, _) => reports++;
+        _gun.PlayShotNoise();
+        Assert.Equal(1, reports);
+
+        var call = _test.Spawn(new NoiseSource
+        {
+            _noiseAreaCollider = [_test.Spawn(new SphereCollider { Radius = 2, IsTrigger = true }, new(0, 0, 5))],
+            _whiteList = LayerMask.Of(Ears),
+        }, new(0, 0, 5));
+        Ear("caller", new(0, 0, 5))._ignoreNoiseSources = [call];
+        call.EmitShortNoise(new ShotNoise(call, Range: 0));
+        Assert.Empty(_heard);
+
+        _gun.PlayShotNoise();
+        Assert.Equal(["caller"], _heard);
+        Assert.Equal(2, reports);
+    }
+
+    [Fact]
+    public void An_area_of_another_shape_fails_the_noise_before_anybody_hears_it()
+    {
+        Ear("near", new(0, 0, 5));
+        _source._noiseAreaCollider = [.. _source._noiseAreaCollider, _test.Spawn(new CapsuleCollider { IsTrigger = true })];
+
+        Assert.Throws<NotImplementedException>(_gun.PlayShotNoise);
+
+        Assert.Empty(_heard);
     }
 
     [Fact]

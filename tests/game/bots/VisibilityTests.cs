@@ -93,6 +93,33 @@ public sealed class VisibilityTests : IDisposable
     }
 
     [Fact]
+    public void Rows_go_by_the_distance_from_the_feature_itself_not_from_an_eye_set_behind_it()
+    {
+        var eye = new SceneObject("Eye").Transform;
+        eye.Position = new Vector3(0, 0, -3);
+        var cone = _test.Spawn(new FightTargetVisibility_FOV
+        {
+            _fovConeSource = eye,
+            UseCustomFovByDistance = true,
+            _fovByDistance = [new() { MaxDistance = 5, Fov = 120 }, new() { MaxDistance = 30, Fov = 60 }],
+            _updateMode = UpdateMode.OnDemand,
+        });
+        var sight = _test.Spawn(new FightTargetVisibility_Humanoid
+        {
+            _raycastFrom = eye,
+            _obstaclesLayerMask = LayerMask.All,
+            _updateMode = UpdateMode.OnDemand,
+        });
+        // 40 degrees off and 6 m from the eye, but nearer than 5 m to the feature: the wide cone holds.
+        var angle = 40 * MathF.PI / 180;
+        var aside = _test.Spawn(new Crate(), eye.Position + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * 6);
+
+        Assert.True(cone.OnTargetDetected(aside));
+        // 12 m from the feature and 15 m from the eye: three clear parts are enough only by the first row.
+        Assert.True(sight.OnTargetDetected(HalfHidden(12, clear: 3)));
+    }
+
+    [Fact]
     public void A_cone_by_distance_without_rows_cannot_answer()
     {
         var eye = _test.Spawn(new FightTargetVisibility_FOV { UseCustomFovByDistance = true, _updateMode = UpdateMode.OnDemand });

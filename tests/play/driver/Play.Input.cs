@@ -32,6 +32,17 @@ public sealed partial class Play
 
     public Play Press(Key key) => KeyDown(key).KeyUp(key);
 
+    /// <summary>Presses and lets go of a key within one frame, as a quick finger on a slow machine does.</summary>
+    public Play Flick(Key key)
+    {
+        Assert.False(UsesOnScreenControls, $"{key} pressed in a game played on the on-screen controls");
+        return Then(() =>
+        {
+            Host.Input.ReportKey(key, isDown: true);
+            Host.Input.ReportKey(key, isDown: false);
+        }).Step();
+    }
+
     public Play Hold(Key key, float seconds) => KeyDown(key).Wait(seconds).KeyUp(key);
 
     public Play Type(string text) => Then(() => Host.Input.ReportText(text)).Step();

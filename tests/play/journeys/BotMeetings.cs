@@ -35,9 +35,12 @@ internal sealed class BotMeetings : IDisposable
     }
 
     /// <summary>A bot up the road facing the player, standing where it is; it fights him unless it is kept from knowing him.</summary>
-    public Bot Meet(BotKind kind, float ahead, bool knowsPlayer = true)
+    public Bot Meet(BotKind kind, float ahead, bool knowsPlayer = true) => MeetAt(kind, OnGround(Stand + Vector3.Forward * ahead), knowsPlayer);
+
+    /// <summary>A bot at a point, facing down the road, standing where it is; it fights him unless it is kept from knowing him.</summary>
+    public Bot MeetAt(BotKind kind, Vector3 at, bool knowsPlayer = true)
     {
-        var bot = BotBlueprint.Place(Scene.Active, kind, "met", OnGround(Stand + Vector3.Forward * ahead), yaw: 180);
+        var bot = BotBlueprint.Place(Scene.Active, kind, "met", at, yaw: 180);
         IFightTargetWithHitbox[] fighters = knowsPlayer ? [Player, bot] : [bot];
         bot.Run(default, new BotContext(new ObservableList<IFightTargetWithHitbox>(fighters)));
         bot.PathMovement!._patrolPath = null;

@@ -164,12 +164,18 @@ public sealed class InventoryScreenTests : IDisposable
         _game = Play.In(Build, new PlaySettings { Language = language, WindowSize = new(width, height) });
         _game.Step();
         Wear("army_body");
-        Open("stone 14, bandage 1, herbs 7, army_head");
+        Open("stone 14, bandage 1, herbs 7, army_head, berries 6");
+        List<string> faults = [];
 
-        _game.Click("Backpack/Cell 0/stone").Click("Split some").Wait(0.3f);
+        // A stack with no use, and one that is eaten, whose effects show beneath the buttons as well.
+        foreach (var stack in (string[])["stone", "berries"])
+        {
+            _game.Click($"Backpack/{stack}").Click("Split some").Wait(0.3f);
+            Assert.True(_game.IsShown("Split window"));
+            faults.AddRange(ScreenLook.Faults(_game).Select(fault => $"{stack}: {fault}"));
+        }
 
-        Assert.True(_game.IsShown("Split window"));
-        Assert.Empty(ScreenLook.Faults(_game));
+        Assert.Empty(faults);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Korvane.Common.UI;
+using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
 
@@ -22,7 +23,10 @@ public static partial class ScreenLook
         }
     }
 
-    /// <summary>Clipped labels, text keys shown as they stand, buttons without a drawn icon, and buttons that overlap or leave the window.</summary>
+    /// <summary>
+    /// Clipped labels, text keys shown as they stand, buttons without a drawn icon, and buttons that overlap or leave the
+    /// window or the panel of their screen.
+    /// </summary>
     public static List<string> Faults(Play game)
     {
         var buttons = game.Host.Scenes.FindAll<UIButton>().Where(button => button.SceneObject.IsActiveInHierarchy).ToList();
@@ -33,6 +37,10 @@ public static partial class ScreenLook
             .. game.ShownTexts.Where(text => TextKey().IsMatch(text)).Select(text => $"raw key {text}"),
             .. buttons.Where(button => button._icon?.Sprite is null).Select(button => $"no icon on {button.SceneObject.Name}"),
             .. buttons.Where(button => window.Intersect(Bounds(button)) != Bounds(button)).Select(button => $"{button.SceneObject.Name} leaves the window"),
+            .. from button in buttons
+               let panel = PanelOf(button)
+               where panel is not null && !Holds(panel.WorldBounds, Bounds(button))
+               select $"{button.SceneObject.Name} at {Bounds(button)} leaves its panel at {panel.WorldBounds}",
             .. from first in buttons
                from second in buttons
                where string.CompareOrdinal(first.SceneObject.Name, second.SceneObject.Name) < 0 && Bounds(first).Overlaps(Bounds(second))
@@ -41,6 +49,13 @@ public static partial class ScreenLook
     }
 
     private static Rect Bounds(UIButton button) => button.RectTransform.WorldBounds;
+
+    private static RectTransform? PanelOf(UIButton button) =>
+        button.SceneObject.GetAllInParents<RectTransform>().FirstOrDefault(rect => rect.SceneObject.Name == "Panel");
+
+    /// <summary>Within a hair, for the bounds come through the canvas's scale.</summary>
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 0.01f && inner.Min.Y >= outer.Min.Y - 0.01f && inner.Max.X <= outer.Max.X + 0.01f && inner.Max.Y <= outer.Max.Y + 0.01f;
 
     [GeneratedRegex(@"^[a-z0-9_]+/[a-z0-9_./]+$")]
     private static partial Regex TextKey();

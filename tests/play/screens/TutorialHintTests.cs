@@ -4,7 +4,10 @@ using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
 
-/// <summary>The lines beside the controls that the home's tutorial singles out, as a player on keys and mouse sees them.</summary>
+/// <summary>
+/// What the home's tutorial shows as a player on keys and mouse sees it: the lines beside the controls that it singles out,
+/// and its task and radio beside the backpack that a step asks him to open.
+/// </summary>
 public sealed class TutorialHintTests
 {
     [Theory]
@@ -14,14 +17,7 @@ public sealed class TutorialHintTests
     [InlineData("en", 2520, 1080)]
     public void Every_line_that_names_a_key_is_whole_on_the_screen_and_at_full_strength(string language, int width, int height)
     {
-        using var game = Play.In(GameInstance.StartScene, new PlaySettings
-        {
-            Profile = Play.AfterPrologue,
-            PlaysTutorial = true,
-            Language = language,
-            WindowSize = new Vector2(width, height),
-        });
-        game.WaitUntilIn(HouseScene.Name);
+        using var game = AtHome(language, width, height);
         List<string> faults = [];
         foreach (var task in (string[])["tutorial/pick_up", "tutorial/take_in_hand", "tutorial/attack"])
         {
@@ -35,6 +31,52 @@ public sealed class TutorialHintTests
 
         Assert.Equal("", string.Join("; ", faults));
     }
+
+    [Theory]
+    [InlineData("en", 1280, 720)]
+    [InlineData("ru", 1280, 960)]
+    [InlineData("ru", 2560, 1440)]
+    public void The_backpack_opened_for_a_step_leaves_its_task_and_radio_in_front_and_meets_nothing(string language, int width, int height)
+    {
+        using var game = AtHome(language, width, height);
+        game.WaitForTask("tutorial/pick_up").Answer("tutorial/pick_up");
+        game.WaitForTask("tutorial/take_in_hand").Wait(1.5f).OpenBackpack().Wait(0.5f);
+
+        var backpack = Bounds(game, "Inventory screen/Panel");
+        string[] panels = ["Task panel", "Radio panel"];
+        List<string> faults =
+        [
+            .. from part in panels.Append("Header/Coins")
+               where Bounds(game, part).Overlaps(backpack)
+               select $"the backpack at {backpack} meets {part} at {Bounds(game, part)}",
+            .. from panel in panels
+               where DrawingOrder(game, panel) <= DrawingOrder(game, "Inventory screen")
+               select $"{panel} is drawn beneath the backpack and its scrim",
+        ];
+
+        Assert.True(game.IsShown("Use/Tutorial highlight"));
+        Assert.Equal("", string.Join("; ", faults));
+    }
+
+    /// <summary>A new player in the home, as its tutorial begins.</summary>
+    private static Play AtHome(string language, int width, int height)
+    {
+        var game = Play.In(GameInstance.StartScene, new PlaySettings
+        {
+            Profile = Play.AfterPrologue,
+            PlaysTutorial = true,
+            Language = language,
+            WindowSize = new Vector2(width, height),
+        });
+        game.WaitUntilIn(HouseScene.Name);
+        return game;
+    }
+
+    private static Rect Bounds(Play game, string element) => game.Find(element).Require<RectTransform>().WorldBounds;
+
+    /// <summary>The sorting order of the canvas that draws the element.</summary>
+    private static int DrawingOrder(Play game, string element) =>
+        game.Find(element).GetAllInParents<Canvas>().First(canvas => canvas.SortsItself).SortingOrder;
 
     private static List<SceneObject> ShownHints(Play game) =>
     [

@@ -29,10 +29,11 @@ public sealed partial class Fighter
 
     /// <summary>
     /// Whether a grenade pays against the gunman though he has rounds: another of them stands by it, so that one grenade
-    /// takes both, or he has more grenades than the one he keeps for such a pair.
+    /// takes both, or he has more grenades than the one he keeps for such a pair and no gunman has been after him of late.
+    /// A lone gunman that has him in its fire is shot at: the seconds in the backpack would be seconds of its fire.
     /// </summary>
     private bool Crowded(Bot foe) =>
-        !IsBrawler(foe) && (Player.Inventory.Count(item => item.Key == Grenade) > 1
+        !IsBrawler(foe) && ((Player.Inventory.Count(item => item.Key == Grenade) > 1 && !UnderFire())
             || Scene.Active.FindAll<Bot>().Any(bot => bot != foe && bot.IsActiveAndEnabled && bot.IsAlive
                 && Vector3.Distance(bot.Transform.Position, foe.Transform.Position) < Together));
 
@@ -111,17 +112,23 @@ public sealed partial class Fighter
     }
 
     /// <summary>
-    /// Drags an item from the backpack onto a hand; says whether the backpack opened for it, which it waits to do while he
-    /// is still busy with something at hand, such as a door.
+    /// Drags an item from the backpack onto a hand; says whether he could. He waits while he is still busy with something
+    /// at hand, such as a door, until he sees both the item and the hand, and lets go of it if they go from sight before
+    /// he drags, as they do when he is killed meanwhile.
     /// </summary>
     private bool Equips(string item, string hand)
     {
+        string[] parts = [$"Inventory screen/{item}", $"Inventory screen/{hand}"];
+        bool InSight() => IsAlive && parts.All(_game.IsShown);
         _game.OpenBackpack();
-        for (var waited = 0f; waited < BackpackOpensWithin && !_game.IsShown("Inventory screen"); waited += FrameTime)
+        for (var waited = 0f; waited < BackpackOpensWithin && !InSight(); waited += FrameTime)
             _game.StepBy(FrameTime);
-        if (!_game.IsShown("Inventory screen"))
+        if (!InSight())
             return false;
-        _game.Wait(0.3f).Drag($"Inventory screen/{item}", onto: $"Inventory screen/{hand}").CloseScreen().Wait(1);
+        _game.Wait(0.3f);
+        if (!InSight())
+            return false;
+        _game.Drag(parts[0], onto: parts[1]).CloseScreen().Wait(1);
         return true;
     }
 }

@@ -14,9 +14,9 @@ public static class BotStances
     /// Shouldered: the right elbow out, the left hand under the fore-end. The rifle lies where the aim pass puts it for a
     /// mark straight ahead, so that the hands do not move as the pass takes them over.
     /// </summary>
-    public static ArmPose RifleAimRight { get; } = new(76, -15, 67, Wrist: 16, Roll: -33, Twist: -55, Palm: 68);
+    public static ArmPose RifleAimRight { get; } = new(66, -10, 82, Wrist: 23, Roll: -37, Twist: -51, Palm: 61);
 
-    public static ArmPose RifleAimLeft { get; } = new(87, 18, 4, Wrist: 62, Roll: 51, Twist: 49, Palm: 53);
+    public static ArmPose RifleAimLeft { get; } = new(69, 12, 44, Wrist: 61, Roll: 2, Twist: 33, Palm: 122);
 
     /// <summary>
     /// How far the shoulders turn to the right behind a shouldered rifle, in degrees: it brings the left hand out to the
@@ -28,14 +28,23 @@ public static class BotStances
     public static Quaternion Blade(BotGrip grip) => Quaternion.Euler(0, grip == BotGrip.Rifle ? RifleBlade : 0, 0);
 
     /// <summary>
-    /// The head over the sights of an aimed gun, once its face is turned to the mark: down on a rifle's stock, the cheek
-    /// against it. A pistol is pointed from the shoulder, the head upright.
+    /// The head over the sights of an aimed gun, once its face is turned to the mark: upright behind a rifle, only leant
+    /// a little to lay the cheek on the stock. A pistol is pointed from the shoulder, the head straight.
     /// </summary>
     public static Quaternion OnSights(BotGrip grip) => grip switch
     {
-        BotGrip.Rifle => Quaternion.Euler(22, 8, -26),
+        BotGrip.Rifle => Quaternion.Euler(7, 6, -14),
         _ => Quaternion.Identity,
     };
+
+    /// <summary>
+    /// How far the neck brings the head forwards, down and over to the right onto a shouldered rifle's stock, from the way
+    /// the body faces: the right eye comes over the sights without the head bowing.
+    /// </summary>
+    private static readonly Vector3 HeadToStock = new(0.043f, -0.055f, 0.02f);
+
+    /// <summary>The shoulders behind a shouldered rifle, from the way the body faces: the right one raised into the butt, the left reaching.</summary>
+    private static readonly Vector3 RightShoulderToStock = new(0, 0.035f, 0.035f), LeftShoulderReach = new(0.015f, 0, 0.035f);
 
     /// <summary>The head of an aimed gun from the chest, which looks ahead however the chest is turned.</summary>
     public static Quaternion SightingHead(BotGrip grip) => Blade(grip).Inverted * OnSights(grip);
@@ -89,13 +98,21 @@ public static class BotStances
     public static Pose Aimed(this Pose pose, BotGrip grip, float lean = 0, float kick = 0) => grip switch
     {
         BotGrip.Pistol => pose.With(Kicked(PistolAimRight, kick), PistolAimLeft).Drive(BotParameters.SupportHand, 1),
-        BotGrip.Rifle => pose.Sighting(grip, lean).With(Kicked(RifleAimRight, kick), RifleAimLeft).Drive(BotParameters.SupportHand, 1),
+        BotGrip.Rifle => pose.Shouldered(lean).With(Kicked(RifleAimRight, kick), RifleAimLeft).Drive(BotParameters.SupportHand, 1),
         BotGrip.Melee => pose.With(MeleeReadyRight, GuardLeft),
         _ => pose.With(new ArmPose(30, 12, 105, Wrist: 10), GuardLeft),
     };
 
     private static ArmPose Kicked(ArmPose arm, float kick) => arm with { Wrist = arm.Wrist - kick };
 
-    private static Pose Sighting(this Pose pose, BotGrip grip, float lean) =>
-        pose.Turn(Models.Bones.Chest, Quaternion.Euler(lean, 0, 0) * Blade(grip)).Turn(Models.Bones.Head, SightingHead(grip));
+    /// <summary>The chest turned and leant behind a shouldered rifle, the head and shoulders brought onto its stock.</summary>
+    private static Pose Shouldered(this Pose pose, float lean)
+    {
+        var blade = Blade(BotGrip.Rifle);
+        return pose.Turn(Models.Bones.Chest, Quaternion.Euler(lean, 0, 0) * blade)
+            .Turn(Models.Bones.Head, SightingHead(BotGrip.Rifle))
+            .Shift(Models.Bones.Head, blade.Inverted * HeadToStock)
+            .Shift(Models.Bones.Right.UpperArm, blade.Inverted * RightShoulderToStock)
+            .Shift(Models.Bones.Left.UpperArm, blade.Inverted * LeftShoulderReach);
+    }
 }

@@ -69,12 +69,13 @@ public sealed record BotAimRig(
     /// <summary>
     /// Where the aim line starts on the chest, how far out along it the right fist is, and where the elbows point. A rifle's
     /// line starts in the pocket of the right shoulder, the butt's length behind the fist, so that the butt stays there
-    /// however the aim swings, the right elbow out to the side and the left under the fore-end. A pistol is pointed from
+    /// however the aim swings, and as high as puts the sights under the eye of the upright head; the right elbow is out
+    /// to the side and the left under the fore-end. A pistol is pointed from
     /// the shoulder.
     /// </summary>
     private static (Vector3 Origin, float Distance, Vector3 RightHint, Vector3 LeftHint) Line(BotGrip grip) => grip switch
     {
-        BotGrip.Rifle => (new(0.08f, 0.378f, 0.08f), 0.4f, new(0.55f, 0.3f, -0.15f), new(-0.15f, -0.3f, 0.35f)),
+        BotGrip.Rifle => (new(0.09f, 0.395f, 0.08f), 0.4f, new(0.55f, 0.3f, -0.15f), new(-0.15f, -0.3f, 0.35f)),
         BotGrip.Pistol => (new(0.07f, 0.34f, 0.06f), 0.45f, new(0.5f, 0.15f, -0.25f), new(-0.5f, 0.05f, -0.1f)),
         _ => (new(0.07f, 0.34f, 0.06f), 0.4f, new(0.5f, 0.15f, -0.25f), new(-0.5f, 0.05f, -0.1f)),
     };

@@ -16,7 +16,8 @@ public static partial class Barracks
     {
         room.Place(Furniture.CoatRack, at: (1.4f, 0, HalfDepth - Thickness - 0.05f), yaw: 180);
         room.Place(Furniture.NoticeBoard, at: (-HallSide + 0.16f, 1.9f, -0.4f), yaw: 90);
-        room.Place(Furniture.Extinguisher, at: (HallSide - 0.14f, 0, 0.4f), yaw: -90);
+        // Between the store's door and the front wall, clear of where the store's guard stands and swings his gun.
+        room.Place(Furniture.Extinguisher, at: (HallSide - 0.14f, 0, 3.1f), yaw: -90);
         room.Place(Props.Bench, at: (-HallSide + 0.45f, 0, 0.3f), yaw: 90);
         room.Place(Furniture.HangingLamp, at: (0.3f, Storey - Slab, 1.2f));
     }

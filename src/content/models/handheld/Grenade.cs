@@ -4,6 +4,7 @@ using Talmora.Engine.Animation;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
+using Talmora.Engine.UI;
 using Tools.Audio;
 using static Talmora.Content.Models.HandheldModels;
 
@@ -123,6 +124,7 @@ public static class Grenade
         var throwPoint = root.AddChild("ThrowPoint", new Vector3(0.16f, -0.04f, 0.62f));
         return root.Add(new ThrowableWeapon
         {
+            actionIcon = new Sprite("icons/throw"),
             animator = root.Add(new Animator { Graph = Graph }),
             handsAnimator = Graph,
             weaponData = new ThrowableData

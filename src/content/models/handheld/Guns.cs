@@ -5,6 +5,7 @@ using Talmora.Engine.Animation;
 using Talmora.Engine.Audio;
 using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
+using Talmora.Engine.UI;
 using Template.NoiseDetection.Simple;
 using Tools.Audio;
 using static Talmora.Content.Models.GunModels;
@@ -85,6 +86,9 @@ public static class Guns
         });
     });
 
+    /// <summary>What the fire button shows while a gun is held, in place of the fist.</summary>
+    internal static Sprite ShootIcon { get; } = new("icons/shoot");
+
     public static Blueprint<FirstPersonEquipment> Pistol { get; } = new(BuildPistol);
 
     private static FirstPersonEquipment BuildPistol()
@@ -116,6 +120,7 @@ public static class Guns
 
         return root.Add(new Gun
         {
+            actionIcon = ShootIcon,
             animator = root.Add(new Animator { Graph = graph }),
             handsAnimator = graph,
             IKData = PistolPoses,

@@ -48,6 +48,7 @@ public static class LongGuns
         var (shots, reloads) = (root.Add(new AudioSource { Volume = 0.9f }), root.Add(new AudioSource { Volume = 0.8f }));
         return root.Add(new Gun
         {
+            actionIcon = Guns.ShootIcon,
             IKData = ik,
             FireMode = gun.FireMode,
             animator = root.Add(new Animator { Graph = graph }),

@@ -67,6 +67,7 @@ public static class AbandonedPrologue
         });
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
         var (task, radio) = (hud.AddTaskPanel(manager), hud.AddRadioPanel(manager));
+        player.Interactions._uiInventory.KeepClearOf(task, radio);
         var toCarMarker = hud.AddScenarioMarker("Car marker", player.Transform, Find(scene, AbandonedScene.CarTrigger), height: 1.2f);
         var toBarricadeMarker = hud.AddScenarioMarker("Barricade marker", player.Transform, Find(scene, AbandonedScene.BarricadeTrigger), height: 1.5f);
         foreach (var marker in (ScenarioMarker[])[toCarMarker, toBarricadeMarker])

@@ -48,7 +48,9 @@ public static class HouseTutorial
         });
         root.Add(new ScenarioManagerSaveable { scenarioManager = manager });
         root.Add(new PlayerProgressReporter_TutorialFinish { _scenarioManager = manager });
-        kit.KeepMarkersClear(kit.Hud.AddTaskPanel(manager), kit.Hud.AddRadioPanel(manager));
+        var (task, radio) = (kit.Hud.AddTaskPanel(manager), kit.Hud.AddRadioPanel(manager));
+        kit.KeepMarkersClear(task, radio);
+        player.Interactions._uiInventory.KeepClearOf(task, radio);
         return manager;
     }
 

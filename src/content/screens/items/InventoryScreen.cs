@@ -14,6 +14,9 @@ public static class InventoryScreen
 {
     public const int BackpackCells = 25;
     private const float ParametersWidth = 312;
+    private const float GridWidth = (5 * (Theme.SlotSize + 8)) - 8;
+    private const float Between = 48;
+    private const float Width = Theme.Margin + ParametersWidth + Between + GridWidth + Theme.Margin;
     private const string MoreSlots = "More slots";
 
     /// <summary>Adds the screen, inactive, to the canvas.</summary>
@@ -21,7 +24,7 @@ public static class InventoryScreen
     public static UIInventory AddInventoryScreen(
         this RectTransform canvas, Character character, CharacterStatusController status, CharacterMovement movement)
     {
-        var frame = ScreenFrame.Add(canvas, "Inventory screen", 1056, 1040);
+        var frame = ScreenFrame.Add(canvas, "Inventory screen", Width, 1008);
         var screen = new UIInventory { _hideTween = frame.HideTween };
         var title = frame.Panel.AddTitleBar("ui/backpack", screen.OnClosePressed);
         // Hidden until something offers more slots; see AddSlotOffer.
@@ -30,15 +33,19 @@ public static class InventoryScreen
         moreSlots.SceneObject.SetActive(false);
         var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
 
-        var top = body.AddRow("Top", 48, Alignment.UpperLeft).Sized(height: 728);
+        var top = body.AddRow("Top", Between, Alignment.UpperLeft).Sized(height: 728);
         var person = top.AddColumn("Person", Theme.Gap).Sized(width: ParametersWidth);
         screen._uiEquipment = person.AddEquipmentPanel("Equipment");
         var parameters = person.AddParameters(character, movement);
         screen._characterStatus = person.AddStatus(character, status, parameters);
         screen._uiExperienceBar = person.AddExperienceBar(character);
-        screen._characterItems = top.AddItemGrid("Backpack", columns: 5, rows: 5, BackpackCells);
+        // The window that chooses how many to split off fills the room beneath the grid, beside the level.
+        var side = top.AddColumn("Backpack side", Theme.Gap).Sized(width: GridWidth);
+        screen._characterItems = side.AddItemGrid("Backpack", columns: 5, rows: 5, BackpackCells);
+        var buttons = new UISelectedItemButtons();
+        side.AddSplitWindow(buttons, width: GridWidth);
 
-        screen._selectedItemButtons = body.AddSelectedItemButtons("Selected item", new UISelectedItemButtons());
+        screen._selectedItemButtons = body.AddSelectedItemButtons("Selected item", buttons, width: Width - (2 * Theme.Margin));
         screen._uiItemDetailedView = frame.Root.AddItemDetail("Item detail");
         screen._uiTooltip = frame.Root.AddTooltip("Tooltip");
         return frame.Root.SceneObject.Add(screen);

@@ -11,6 +11,11 @@ public static class ItemPieces
 {
     private const float DetailWidth = 520;
 
+    /// <summary>The least width of the row of the chosen item's buttons.</summary>
+    private const float ButtonsWidth = 280 + 240 + 240 + Theme.ControlHeight + (3 * Theme.Gap);
+
+    private const float ChosenWidth = 64, ConfirmWidth = 240;
+
     private static readonly UIInventorySlot.StateData Occupied = new(null, Color.White);
     private static readonly UIInventorySlot.StateData Available = new(null, Color.White.WithAlpha(0.85f));
     private static readonly UIInventorySlot.StateData Unavailable = new(null, Theme.Sunken.WithAlpha(0.6f));
@@ -70,22 +75,33 @@ public static class ItemPieces
         }
 
         /// <summary>Use, halve, choose how many to split off, and throw away; with the hint of the use beneath.</summary>
-        public UISelectedItemButtons AddSelectedItemButtons(string name, UISelectedItemButtons buttons)
+        /// <param name="width">How wide the row of buttons is: the three with words share what it has beyond the least.</param>
+        /// <remarks>The window that chooses how many goes beneath the hint, unless it has been added elsewhere.</remarks>
+        public UISelectedItemButtons AddSelectedItemButtons(string name, UISelectedItemButtons buttons, float width = ButtonsWidth)
         {
+            var extra = (width - ButtonsWidth) / 3;
             var column = parent.AddColumn(name, 8);
             var row = column.AddRow("Buttons", Theme.Gap).Sized(height: Theme.ControlHeight);
-            buttons._useButton = row.AddButton("Use", ButtonStyle.Black, onClick: buttons.OnUsePressed, icon: "icons/use").Sized(width: 280);
-            buttons._splitButton = row.AddButton("Split", ButtonStyle.Black, "ui/split", buttons.OnSplitPressed, "icons/split").Sized(width: 240);
+            buttons._useButton = row.AddButton("Use", ButtonStyle.Black, onClick: buttons.OnUsePressed, icon: "icons/use").Sized(width: 280 + extra);
+            buttons._splitButton = row.AddButton("Split", ButtonStyle.Black, "ui/split", buttons.OnSplitPressed, "icons/split").Sized(width: 240 + extra);
             buttons._splitWindowButton = row.AddIconButton("Split some", ButtonStyle.Black, "icons/amount", buttons.OnSplitWindowPressed);
-            buttons._removeButton = row.AddButton("Remove", ButtonStyle.Black, "ui/remove", buttons.OnRemovePressed, "icons/drop").Sized(width: 240);
+            buttons._removeButton = row.AddButton("Remove", ButtonStyle.Black, "ui/remove", buttons.OnRemovePressed, "icons/drop").Sized(width: 240 + extra);
             buttons._usageDescriptionText = column.AddLabel("Usage", TextStyle.Caption).Sized(height: 40);
-
-            var window = column.AddRow("Split window", Theme.Gap).Sized(height: Theme.ControlHeight).Hidden();
-            buttons._splitSlider = window.AddSlider("Amount").Sized(width: 360);
-            buttons._splitAmountText = window.AddLabel("Chosen", TextStyle.Strong.Centred).Sized(width: 64);
-            window.AddButton("Confirm split", ButtonStyle.Orange, "ui/split", buttons.OnConfirmSplitPressed, "icons/check").Sized(width: 240);
-            buttons._splitWindow = window.SceneObject;
+            if (buttons._splitWindow is null)
+                column.AddSplitWindow(buttons);
             return column.SceneObject.Add(buttons);
+        }
+
+        /// <summary>The window that chooses how many to split off, hidden until asked for; one control high.</summary>
+        /// <param name="width">Its width; the slider takes what the figure and the button leave.</param>
+        public void AddSplitWindow(UISelectedItemButtons buttons, float width = 360 + ChosenWidth + ConfirmWidth + (2 * Theme.Gap))
+        {
+            var window = parent.AddRow("Split window", Theme.Gap).Sized(height: Theme.ControlHeight).Hidden();
+            buttons._splitSlider = window.AddSlider("Amount").Sized(width: width - ChosenWidth - ConfirmWidth - (2 * Theme.Gap));
+            buttons._splitAmountText = window.AddLabel("Chosen", TextStyle.Strong.Centred).Sized(width: ChosenWidth);
+            window.AddButton("Confirm split", ButtonStyle.Orange, "ui/split", buttons.OnConfirmSplitPressed, "icons/check")
+                .Sized(width: ConfirmWidth);
+            buttons._splitWindow = window.SceneObject;
         }
 
         /// <summary>The bubble of an item's picture, name, description and parameters; it lets pointers through.</summary>

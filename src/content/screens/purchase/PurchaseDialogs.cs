@@ -69,7 +69,7 @@ public static class PurchaseDialogs
                 _itemsContainer = panel.AddRow("Rewards", 12, Alignment.MiddleCenter).Sized(height: 176),
                 _itemViewBlueprint = RewardRow(120, 72),
                 _currencyViewBlueprint = RewardRow(200, 112),
-                _backpackCapacityViewBlueprint = RewardRow(480, null),
+                _backpackCapacityViewBlueprint = RewardRow(240, 112, badge: "shop/backpack"),
                 _resourceSpriteCollections =
                 [
                     new UIPurchaseReward.ResourceSpriteCollection
@@ -135,7 +135,10 @@ public static class PurchaseDialogs
     }
 
     /// <param name="picture">The picture's size; with none, the row is only text.</param>
-    private static Blueprint<UIPurchaseRewardItem> RewardRow(float width, float? picture) => new(() =>
+    /// <param name="badge">
+    /// A picture that the row always shows in place of the reward's own, for a reward that brings none, such as backpack slots.
+    /// </param>
+    private static Blueprint<UIPurchaseRewardItem> RewardRow(float width, float? picture, string? badge = null) => new(() =>
     {
         var row = RectTransform.Create("Reward").Sized(width, 176);
         var card = row.AddCard("Card").Filling();
@@ -145,6 +148,8 @@ public static class PurchaseDialogs
         {
             image.At(Alignment.UpperCenter, size, size, 0, -Theme.Gap);
             text.AlongBottom(48, new Insets(8, 0, 8, Theme.Gap));
+            if (badge is not null)
+                card.AddIcon("Badge", badge).At(Alignment.UpperCenter, size, size, 0, -Theme.Gap);
         }
         else
         {

@@ -2,6 +2,7 @@ using Game.Scenario;
 using QelTools;
 using Shooter.UI;
 using Talmora.Engine.UI;
+using Talmora.UI;
 using Template.Tools;
 
 namespace Talmora.Content.Screens;
@@ -12,7 +13,10 @@ namespace Talmora.Content.Screens;
 /// </summary>
 public static class TutorialScreens
 {
-    private const float PanelWidth = 640, TaskHeight = 112, RadioHeight = 104, MarkerSize = 64, HintWidth = 360, HintHeight = 44;
+    /// <summary>
+    /// The panels' width leaves room beside them, at 16:9 and narrower, for the backpack between them and the coins.
+    /// </summary>
+    private const float PanelWidth = 560, TaskHeight = 120, RadioHeight = 104, MarkerSize = 64, HintWidth = 360, HintHeight = 44;
 
     /// <summary>Below the level bar.</summary>
     private const float TaskTop = Theme.Margin + 72 + Theme.Gap;
@@ -34,6 +38,7 @@ public static class TutorialScreens
         public UiScenario AddTaskPanel(ScenarioManager manager)
         {
             var root = hud.AddRect("Task panel").At(Alignment.UpperLeft, PanelWidth, TaskHeight, Theme.Margin, -TaskTop);
+            root.SceneObject.Add(new Canvas());
             var background = root.AddImage("Background", "ui/rounded", Theme.Panel.WithAlpha(0.78f));
             var point = root.AddImage("Bullet", "ui/disc", Theme.Accent).At(Alignment.UpperLeft, 16, 16, 20, -22);
             var caption = root.AddText("tutorial/task", TextStyle.Caption with { Color = Theme.Accent })
@@ -59,6 +64,7 @@ public static class TutorialScreens
         public UiScenarioDescription AddRadioPanel(ScenarioManager manager)
         {
             var root = hud.AddRect("Radio panel").At(Alignment.UpperLeft, PanelWidth, RadioHeight, Theme.Margin, -TaskTop - TaskHeight - Theme.Gap);
+            root.SceneObject.Add(new Canvas());
             var face = root.AddRect("Face").Stretch();
             face.SceneObject.AddMissingComponent<CanvasGroup>();
             var background = face.AddImage("Background", "ui/rounded", Theme.Panel.WithAlpha(0.82f));
@@ -143,9 +149,26 @@ public static class TutorialScreens
         /// Keeps the marker off the task and radio panels while they show: pinned to the left border for a target behind
         /// the player and to his left, it would otherwise cover what the step asks.
         /// </summary>
-        public void KeepClearOf(UiScenario task, UiScenarioDescription radio) => marker.keptClear.AddRange(
-            ((Transform?[])[task.Transform.Find("Background"), radio.Transform.Find("Face/Background")]).OfType<RectTransform>());
+        public void KeepClearOf(UiScenario task, UiScenarioDescription radio) => marker.keptClear.AddRange(Backgrounds(task, radio));
     }
+
+    extension(UIInventory backpack)
+    {
+        /// <summary>
+        /// Opened while the tutorial speaks, the backpack stands right of the task and radio panels, which stay in front of
+        /// it: the step that asks for the backpack is read while it is done.
+        /// </summary>
+        public void KeepClearOf(UiScenario task, UiScenarioDescription radio) => backpack.SceneObject.Add(new UIClearOfPanels
+        {
+            _panel = (RectTransform)backpack.Transform.Find("Panel")!,
+            _keptClear = Backgrounds(task, radio),
+            _raised = [task.Require<Canvas>(), radio.Require<Canvas>()],
+            _gap = Theme.Gap,
+        });
+    }
+
+    private static List<RectTransform> Backgrounds(UiScenario task, UiScenarioDescription radio) =>
+        [.. ((Transform?[])[task.Transform.Find("Background"), radio.Transform.Find("Face/Background")]).OfType<RectTransform>()];
 
     /// <summary>From the ring's edge to the line's near edge.</summary>
     private static Vector2 Outwards(Alignment side) => side switch

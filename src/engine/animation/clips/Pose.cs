@@ -24,6 +24,8 @@ public sealed class Pose
     public Pose Shift(string bone, float x = 0, float y = 0, float z = 0) =>
         With(ChannelKind.Position, bone, new Vector4(x, y, z, 0));
 
+    public Pose Shift(string bone, Vector3 by) => Shift(bone, by.X, by.Y, by.Z);
+
     public Pose Scale(string bone, float factor) => With(ChannelKind.Scale, bone, new Vector4(factor));
 
     /// <summary>Drives a float parameter of the animator, for the game to read.</summary>

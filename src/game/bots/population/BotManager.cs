@@ -18,8 +18,8 @@ public sealed class BotManager : Component, IBattleBots
     [Authored] internal float respawnCooldown;
     [Authored] internal List<BotKey> botsOnLevel = [];
 
-    private readonly OrderedDictionary<BotKey, BotStatusSaveData> _botsStatuses = new(ReferenceEqualityComparer.Instance);
-    private BotsRespawnSaveData _respawnSaveData = new();
+    private readonly OrderedDictionary<BotKey, BotStatusSaveData> botsStatuses = new(ReferenceEqualityComparer.Instance);
+    private BotsRespawnSaveData respawnSaveData = new();
     private bool _isRecordUnreadable;
     private bool _isInitialised;
 
@@ -29,11 +29,11 @@ public sealed class BotManager : Component, IBattleBots
 
     /// <summary>Read after <see cref="Init"/>: before it nobody has a status.</summary>
     public IEnumerable<Bot> AliveBots =>
-        botsOnLevel.Where(key => _botsStatuses.TryGetValue(key, out var status) && !status.isDead).Select(static key => key.bot);
+        botsOnLevel.Where(key => botsStatuses.TryGetValue(key, out var status) && !status.isDead).Select(static key => key.bot);
 
     IEnumerable<IBattleBot> IBattleBots.AliveBots => AliveBots;
 
-    public BotsRespawnSaveData RespawnSaveData => _respawnSaveData;
+    public BotsRespawnSaveData RespawnSaveData => respawnSaveData;
 
     private bool HasRecord => PreferenceStore.Current.HasKey(PrefKey) && !_isRecordUnreadable;
 
@@ -48,7 +48,7 @@ public sealed class BotManager : Component, IBattleBots
         else if (fault is not null)
         {
             _isRecordUnreadable = true;
-            _respawnSaveData = new BotsRespawnSaveData();
+            respawnSaveData = new BotsRespawnSaveData();
             Log.Warning($"Bot manager ({PrefKey}) ignores a stored value that it cannot read ({fault.Message}): {text}");
         }
     }
@@ -56,7 +56,7 @@ public sealed class BotManager : Component, IBattleBots
     public void Init()
     {
         MapStatuses();
-        foreach (var (key, status) in _botsStatuses)
+        foreach (var (key, status) in botsStatuses)
         {
             if (key.bot.SceneObject.IsActiveInHierarchy)
                 key.bot.SceneObject.SetActive(!status.isDead);
@@ -79,15 +79,15 @@ public sealed class BotManager : Component, IBattleBots
             return;
         }
 
-        foreach (var (key, status) in _botsStatuses)
+        foreach (var (key, status) in botsStatuses)
         {
             if (!status.isDead)
                 status.isDead = !key.bot.IsAlive;
         }
 
-        _respawnSaveData.bots = [.. _botsStatuses.Values];
-        _respawnSaveData.saveTime = WallClock.LocalNow;
-        var json = new JSONObject { { RecordField, _respawnSaveData.ToJson() } };
+        respawnSaveData.bots = [.. botsStatuses.Values];
+        respawnSaveData.saveTime = WallClock.LocalNow;
+        var json = new JSONObject { { RecordField, respawnSaveData.ToJson() } };
         PreferenceStore.Current.SetString(PrefKey, json.ToString());
         PreferenceStore.Current.Flush();
         Log.Info($"Save bot manager ({PrefKey}): {json}");
@@ -102,24 +102,24 @@ public sealed class BotManager : Component, IBattleBots
     private void ReadRecord(JSONObject json)
     {
         if (json.GetObject(RecordField) is { } record)
-            _respawnSaveData = record.CreateFromJson<BotsRespawnSaveData>();
+            respawnSaveData = record.CreateFromJson<BotsRespawnSaveData>();
     }
 
     private void MapStatuses()
     {
-        _botsStatuses.Clear();
+        botsStatuses.Clear();
         foreach (var key in botsOnLevel)
         {
-            var stored = _respawnSaveData.bots.FirstOrDefault(status => status.botId == key.botId);
-            _botsStatuses[key] = stored ?? new BotStatusSaveData { botId = key.botId };
+            var stored = respawnSaveData.bots.FirstOrDefault(status => status.botId == key.botId);
+            botsStatuses[key] = stored ?? new BotStatusSaveData { botId = key.botId };
         }
     }
 
     // One revival for each whole cooldown since the countdown began, the next countdown starting when the last one fell due.
     private void CatchUpRevivals()
     {
-        var record = _respawnSaveData;
-        var deadCount = _botsStatuses.Values.Count(static status => status.isDead);
+        var record = respawnSaveData;
+        var deadCount = botsStatuses.Values.Count(static status => status.isDead);
         for (var pass = 0; pass < deadCount; pass++)
         {
             var now = WallClock.LocalNow;
@@ -132,7 +132,7 @@ public sealed class BotManager : Component, IBattleBots
                 return;
             }
 
-            var (key, status) = _botsStatuses.Where(static pair => pair.Value.isDead).Random();
+            var (key, status) = botsStatuses.Where(static pair => pair.Value.isDead).Random();
             key.bot.SceneObject.SetActive(true);
             status.isDead = false;
             record.saveTime = due;

@@ -31,7 +31,7 @@ public sealed class BeingTargetedDetector_Static : BeingTargetedDetectorBase
 
     protected override void OnEnabled()
     {
-        if (!Shared.ActiveTargetSelectors.TryAdd(Owner, _targetSelector))
+        if (!Shared.TryEnlist(Owner, _targetSelector))
             throw new InvalidOperationException($"Fighter {_ownerFightTarget.Name} has two enabled being-targeted detectors.");
         _registered = true;
 
@@ -53,7 +53,7 @@ public sealed class BeingTargetedDetector_Static : BeingTargetedDetectorBase
         if (!_registered)
             return;
         _registered = false;
-        Shared.ActiveTargetSelectors.Remove(Owner);
+        Shared.Discharge(Owner);
         Shared.DetectorAddedEvent -= OnDetectorAdded;
         Shared.DetectorRemovedEvent -= OnDetectorRemoved;
         foreach (var selector in Shared.ActiveTargetSelectors.Values)
@@ -85,7 +85,7 @@ public sealed class BeingTargetedDetector_Static : BeingTargetedDetectorBase
 
     private void OnTargetChanged(IFightTargetSelector selector, IFightTarget? target)
     {
-        var hunter = Shared.ActiveTargetSelectors.FirstOrDefault(entry => entry.Value == selector).Key;
+        var hunter = Shared.OwnerOf(selector);
         if (hunter is null || hunter == Owner)
             return;
 
@@ -109,7 +109,32 @@ public sealed class BeingTargetedDetector_Static : BeingTargetedDetectorBase
     /// <summary>Shared by every detector of one game: the owner of each enabled detector and its selector.</summary>
     private sealed class Registry
     {
-        public Dictionary<IFightTarget, IFightTargetSelector> ActiveTargetSelectors { get; } = [];
+        /// <summary>
+        /// Each selector's owner, so that a change of target, which every detector hears of, does not make each of them
+        /// look through all the fighters: in a crowd that made one change cost the square of its size.
+        /// </summary>
+        private readonly Dictionary<IFightTargetSelector, IFightTarget> _owners = [];
+
+        private readonly Dictionary<IFightTarget, IFightTargetSelector> _selectors = [];
+
+        public IReadOnlyDictionary<IFightTarget, IFightTargetSelector> ActiveTargetSelectors => _selectors;
+
+        public bool TryEnlist(IFightTarget owner, IFightTargetSelector selector)
+        {
+            if (!_selectors.TryAdd(owner, selector))
+                return false;
+
+            _owners[selector] = owner;
+            return true;
+        }
+
+        public void Discharge(IFightTarget owner)
+        {
+            if (_selectors.Remove(owner, out var selector))
+                _owners.Remove(selector);
+        }
+
+        public IFightTarget? OwnerOf(IFightTargetSelector selector) => _owners.GetValueOrDefault(selector);
 
         public event Action<BeingTargetedDetector_Static>? DetectorAddedEvent;
 

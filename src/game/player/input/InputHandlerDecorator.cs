@@ -54,6 +54,7 @@ public sealed partial class InputHandlerDecorator : Component, IInputReader
         }
     }
 
+    /// <summary>A tap quicker than a frame holds fire for that frame, so that the weapon sees it.</summary>
     private void ReadFireKeys()
     {
         if (WentDown(Key.F) || WentDown(Key.LeftControl))
@@ -61,8 +62,7 @@ public sealed partial class InputHandlerDecorator : Component, IInputReader
             _isFireHeld = true;
             RaiseFireStart();
         }
-
-        if (_isFireHeld && !IsHeld(Key.F) && !IsHeld(Key.LeftControl))
+        else if (_isFireHeld && !IsHeld(Key.F) && !IsHeld(Key.LeftControl))
         {
             _isFireHeld = false;
             RaiseFireStop();

@@ -50,10 +50,11 @@ public sealed class MouseFinger : Component, IMouseCaptor
 
     private void ReadButton(InputState input)
     {
-        // The click that brings the window to the front is no shot.
+        // The click that brings the window to the front is no shot. A click quicker than a frame still holds the pad
+        // for that frame, or the weapon would never see it.
         if (input.WentDown(Key.MouseLeft) && !_hasJustGainedFocus)
             _touch.Press(_firePad.SceneObject);
-        if (IsOn(_firePad) && !input.IsHeld(Key.MouseLeft))
+        else if (IsOn(_firePad) && !input.IsHeld(Key.MouseLeft))
             _touch.Release();
     }
 

@@ -98,8 +98,8 @@ public sealed class BotFigureTests : IDisposable
 
     /// <summary>
     /// Ready, and aimed by the pass at marks ahead and off to either side, a rifleman has the sights at his eye and the
-    /// barrel on the mark, the butt in against his right shoulder, the right elbow bent out to the side and the left hand
-    /// under the fore-end.
+    /// barrel on the mark, his head upright and looking along them, the butt in against his right shoulder, the right
+    /// elbow bent out to the side and the left hand under the fore-end, its elbow bent below.
     /// </summary>
     [Theory]
     [InlineData(false, 0, 0)]
@@ -122,14 +122,21 @@ public sealed class BotFigureTests : IDisposable
         var eye = gun.InverseTransformPoint(Bone(Bones.Head).TransformPoint(new Vector3(0.032f, 0.138f, 0.1f)));
         Assert.InRange(Vector3.Distance(eye with { Z = 0 }, new Vector3(0, sight, 0)), 0, 0.035f);
         Assert.InRange(Vector3.Angle(gun.Forward, mark - figure.Muzzle.Position), 0, 5);
+        var head = Bone(Bones.Head);
+        Assert.InRange(Vector3.Angle(head.Forward, gun.Forward), 0, 12);
+        Assert.InRange(Vector3.Angle(head.Up, gun.Up), 0, 20);
 
         var (shoulder, elbow, wrist) = (Bone(Bones.Right.UpperArm).Position, Bone(Bones.Right.Forearm).Position, Bone(Bones.Right.Hand).Position);
         Assert.InRange(Vector3.Angle(elbow - shoulder, wrist - elbow), 45, 95);
         var chest = Bone(Bones.Chest);
-        var butt = chest.InverseTransformPoint(gun.TransformPoint(new Vector3(0, 0.032f, -0.4f)));
-        Near.Equal(chest.InverseTransformPoint(figure.Aim.HandsOrigin.Position), butt, 0.05f);
+        var butt = gun.TransformPoint(new Vector3(0, 0.032f, -0.4f));
+        Near.Equal(chest.InverseTransformPoint(figure.Aim.HandsOrigin.Position), chest.InverseTransformPoint(butt), 0.05f);
+        Assert.InRange(Vector3.Distance(butt, shoulder), 0, 0.12f);
         Assert.InRange(Vector3.Dot(elbow - shoulder, gun.Right), 0.05f, 0.3f);
 
+        var (leftShoulder, leftElbow, leftWrist) = (Bone(Bones.Left.UpperArm).Position, Bone(Bones.Left.Forearm).Position, Bone(Bones.Left.Hand).Position);
+        Assert.InRange(Vector3.Angle(leftElbow - leftShoulder, leftWrist - leftElbow), 25, 80);
+        Assert.InRange(Vector3.Dot(leftWrist - leftElbow, gun.Up), 0.04f, 0.25f);
         var left = gun.InverseTransformPoint(Bone(Bones.Left.Grip).Position);
         Assert.InRange(left.Z, 0.2f, 0.42f);
         Assert.InRange(left.Y, -0.1f, sight - 0.04f);

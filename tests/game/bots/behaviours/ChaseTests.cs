@@ -48,6 +48,25 @@ public sealed class ChaseTests : IDisposable
         Assert.Equal(0.3f, _doors.ChanceToCloseDoor);
     }
 
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_search_goes_to_the_alarm_unless_the_bot_stays_in_place_and_was_not_told_to_go(bool stayInPlace, bool forceRun, bool goes)
+    {
+        var searcher = Searcher();
+        (searcher._stayInPlace, searcher._alertTimeSec) = (stayInPlace, 20);
+        var alarm = new Vector3(10, 0, 0);
+
+        _test.Start(searcher.Run(alarm, null, forceRun));
+        _test.RunUntil(() => _strider.Trips.Count == (goes ? 2 : 1));
+
+        // The last trip is to the first point searched: round the alarm, or round where the bot stayed.
+        Assert.Equal(goes, _strider.Trips[0] == alarm);
+        Assert.InRange(Vector3.Distance(_strider.Trips[^1], goes ? alarm : Vector3.Zero), 0, 5);
+        Assert.True(goes || Vector3.Dot(_strider.Transform.Forward, Vector3.UnitX) > 0.99f, "the bot that stayed did not turn to the alarm");
+    }
+
     private ChaseBehaviour Chaser() => _strider.SceneObject.Add(new ChaseBehaviour
     {
         _movement = _strider,

@@ -144,6 +144,75 @@ public sealed class FightTests : IDisposable
         Assert.True(_strider.Transform.Position.Horizontal.Length() < 0.3f, $"the bot moved to {_strider.Transform.Position}");
     }
 
+    [Theory]
+    [InlineData("the same enemy", 2)]
+    [InlineData("another enemy", 3)]
+    public void A_new_fight_keeps_the_taunt_timer_against_the_same_enemy_and_starts_it_again_against_another(string against, float tauntsAt)
+    {
+        (_fight._useCover, _fight._useRandomTaunt, _fight._threatAnimations) = (false, true, [_taunt]);
+        (_fight._minRandomTauntPeriodSec, _fight._maxRandomTauntPeriodSec) = (2, 2);
+        var other = Fighter.Far(_test, health: 1000).WalkTo(_test, new Vector3(0, 0, 1.5f));
+        _enemy.WalkTo(_test, new Vector3(0, 0, 1.5f));
+        _enemy.Health._maxHealth = _enemy.Health._currentHealth = 1000;
+        _selector.Choose(_enemy);
+        var (start, stop) = (GameTime.Now, false);
+
+        var first = Fight(() => stop);
+        _test.Run(1);
+        stop = true;
+        _test.RunUntil(() => first.IsFinished);
+        var next = against == "the same enemy" ? _enemy : other;
+        _selector.Choose(next);
+        _test.Start(_fight.Run(next, null).Execute());
+        _test.RunUntil(() => _taunt.IsPlaying);
+
+        Assert.Equal(tauntsAt, GameTime.Now - start, 0.2f);
+    }
+
+    [Fact]
+    public void Circling_goes_round_the_enemy_in_steps_of_thirty_degrees_to_one_point_more_than_the_least_count()
+    {
+        (_fight._useCover, _fight._useRandomCircling, _fight._randomCirclePathfinding) = (false, true, _strider);
+        (_fight._minRandomCirclePeriodSec, _fight._maxRandomCirclePeriodSec) = (0, 0);
+        (_fight._randomCircleRadiusMin, _fight._randomCircleRadiusMax) = (4, 4);
+        (_fight._randomCircleCountMin, _fight._randomCircleCountMax) = (2, 2);
+        _enemy.Health._maxHealth = _enemy.Health._currentHealth = 1000;
+        _selector.Choose(_enemy);
+
+        Fight();
+        _test.RunUntil(() => _blows.Times.Count == 1);
+
+        var offsets = _strider.Trips.Select(point => (point - _enemy.Transform.Position).Horizontal).ToList();
+        Assert.Equal(3, offsets.Count);
+        Assert.All(offsets, offset => Assert.Equal(4, offset.Length(), 0.01f));
+        var turns = offsets.Zip(offsets.Skip(1), (from, to) => Vector3.SignedAngle(from, to, Vector3.UnitY)).ToList();
+        Assert.All(turns, turn => Assert.Equal(30, MathF.Abs(turn), 0.1f));
+        Assert.Equal(turns[0], turns[1], 0.1f);
+    }
+
+    [Theory]
+    [InlineData("too far, behind the wall, clear", true)]
+    [InlineData("too far, behind the wall", false)]
+    public void A_side_step_goes_to_a_spot_near_enough_that_nothing_stands_in_the_way_of(string spots, bool found)
+    {
+        var destinations = new Dictionary<string, Vector3>
+        {
+            ["too far"] = new(0, 0, -12),
+            ["behind the wall"] = new(4, 0, 0),
+            ["clear"] = new(-3, 0, 0),
+        };
+        _test.Spawn(new BoxCollider { Size = new Vector3(0.2f, 3, 3) }, new Vector3(2, 1, 0));
+        var strafe = _strider.SceneObject.Add(new RandomStrafeBehaviour
+        {
+            _movement = _strider,
+            _strafeDestinations = [.. spots.Split(", ").Select(spot => _test.Spawn(new Blank(), destinations[spot]).Transform)],
+        });
+        _test.Step();
+
+        Assert.Equal(found, strafe.TryGetStrafeDestination(_enemy.Transform, maintainDistance: 10, out var destination));
+        Assert.Equal(found ? destinations["clear"] : _strider.Transform.Position, destination);
+    }
+
     private Template.Tools.Task<FightResult> Fight(Func<bool>? stop = null)
     {
         var task = _fight.Run(_enemy, stop);

@@ -45,6 +45,30 @@ public sealed class GuardTests : IDisposable
         Assert.Equal(threats.Contains("chosen") ? intruder : null, guard.Selector.CurrentTarget);
     }
 
+    [Theory]
+    [InlineData(Mode.AttackOnSight, true, false, true, 5, false)]
+    [InlineData(Mode.FightBack, true, true, false, 5, false)]
+    [InlineData(Mode.ProximityWarning, true, false, true, 1.5f, true)]
+    [InlineData(Mode.ProximityWarning, false, true, false, 5, true)]
+    public void The_aggression_mode_decides_whether_coming_close_or_staying_close_makes_a_target(
+        Mode mode, bool attackWhenTooClose, bool guarded, bool closeMakesTarget, float closeMetres, bool stayingMakesTarget)
+    {
+        var area = guarded ? GuardArea(warningAt: new Vector3(0, 0, 8)) : null;
+        var guard = new GuardRig(_test, mode, running: false, area);
+        var staying = guard.Guard._proximityTimeTracking = guard.Bot.SceneObject.Add(new ProximityFeature());
+        (guard.Guard._attackWhenTooClose, guard.Guard._attackWhenStaysTooLong) = (attackWhenTooClose, true);
+        // Each switch starts the other way, so that only the guard's enabling can set it right.
+        (guard.Distance.RecommendAttackIfCloseEnough, staying.Enabled) = (!closeMakesTarget, !stayingMakesTarget);
+
+        guard.Guard.Enabled = false;
+        guard.Guard.Enabled = true;
+
+        Assert.Equal(
+            (closeMakesTarget, closeMetres, stayingMakesTarget, 3f, 4f, guarded),
+            (guard.Distance.RecommendAttackIfCloseEnough, guard.Distance.MinAttackDistance, staying.Enabled,
+                staying.ProximityDistance, staying.ProximityTimerSec, guard.AreaFeature.Enabled));
+    }
+
     [Fact]
     public void A_hit_without_an_attacker_or_a_report_from_another_team_alarms_only_as_far_as_a_noise_goes()
     {
@@ -89,6 +113,21 @@ public sealed class GuardTests : IDisposable
 
         _test.RunUntil(() => guard.Patrol.IsPatrolling);
         Assert.Equal((3, NoThreat), (guard.Patrol.Rounds, guard.Status));
+    }
+
+    [Fact]
+    public void A_noise_heard_during_a_search_sends_the_guard_to_the_new_noise_within_a_frame()
+    {
+        var guard = new GuardRig(_test);
+        _test.Step();
+        var (first, second) = (new Vector3(0, 0, 12), new Vector3(12, 0, 0));
+
+        guard.Noise(first);
+        _test.Run(0.3f);
+        guard.Noise(second);
+        _test.Step();
+
+        Assert.Equal([first, second], guard.Strider.Trips);
     }
 
     [Fact]

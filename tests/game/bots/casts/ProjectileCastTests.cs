@@ -58,6 +58,32 @@ public sealed class ProjectileCastTests : IDisposable
         Assert.Empty(_launched);
     }
 
+    [Fact]
+    public void The_default_attack_guides_a_projectile_that_can_fly_and_arms_one_that_can_hit_each_without_the_other()
+    {
+        var target = _rig.TargetAt(new Vector3(0, 0, 8));
+        var aimed = target.Hitbox.Transform.Position;
+        var start = aimed - new Vector3(0, 0, 3);
+        var flier = Projectile(start, new ProjectileGuidedMovement { MoveSpeed = 20 });
+        var mine = Projectile(start, new ProjectileHitboxHitOnProximity { ActivationDistance = 0.3f });
+        var attack = new CharacterProjectileCast_DefaultAttack { _cast = _cast, _ownerFightTarget = _rig.Attacker };
+
+        attack.SetupProjectile(flier, target);
+        attack.SetupProjectile(mine, target);
+        _rig.Test.Run(1);
+        Assert.Equal(0, Vector3.Distance(flier.Transform.Position, aimed), 0.05f);
+        Assert.Equal(3, Vector3.Distance(mine.Transform.Position, aimed), 0.001f);
+        Assert.Equal(100, target.Health.Value);
+
+        mine.Transform.Position = aimed;
+        _rig.Test.Step();
+
+        Assert.Equal(88, target.Health.Value);
+        Assert.False(mine.Exists);
+    }
+
+    private SceneObject Projectile(Vector3 at, Component part) => _rig.Test.Spawn(part, at).SceneObject;
+
     private Transform Bolt()
     {
         var bolt = new SceneObject("Bolt");

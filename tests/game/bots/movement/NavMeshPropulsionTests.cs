@@ -104,6 +104,35 @@ public sealed class NavMeshPropulsionTests
         Assert.InRange(Vector3.Distance(site.PlaceOf(walker), Goal), reachedAt - 0.2f, reachedAt);
     }
 
+    // A bot at -z asks about a place at +z; 9 is the layer of whatever may stand there. The wall lies across z = 0 with its
+    // doorway 4 m aside, so a place just across it is near as the crow flies and far along the way.
+    [Theory]
+    [InlineData(-5, 5, null, false, null, false, true)]
+    [InlineData(-5, 5, null, false, 12f, true, false)]
+    [InlineData(3, 5, null, true, null, true, false)]
+    [InlineData(-1.5f, 1.5f, 0.9f, true, null, true, true)]
+    [InlineData(-5, 5, 0f, false, null, false, false)]
+    public void Closeness_goes_by_the_straight_line_and_a_way_closer_by_the_planned_path(
+        float fromZ, float toZ, float? doorway, bool occupied, float? tolerance, bool closeEnough, bool hasWayCloser)
+    {
+        const int Bots = 9;
+        var site = new Site();
+        using var _ = site;
+        if (doorway is { } width)
+            site.Wall(width);
+        site.Bake();
+        var goal = new Vector3(-4, 0, toZ);
+        if (occupied)
+            site.Add(new SphereCollider { Radius = 0.3f }, goal + Vector3.Up * 0.3f).SceneObject.Layer = Bots;
+        var walker = NavMeshWalker.Place(site, new(-4, 0, fromZ));
+        (walker.DetectDestinationOccupied, walker.ObstructionLayerMask) = (true, LayerMask.Of(Bots));
+        site.Host.Step();
+
+        Assert.Equal(
+            (closeEnough, hasWayCloser),
+            (walker.CheckIsCloseEnough(site.World(goal), tolerance), walker.CheckHavePathToGetCloser(site.World(goal), tolerance)));
+    }
+
     [Fact]
     public void Speed_multipliers_multiply_the_agents_speed_and_removing_one_takes_effect_at_once()
     {

@@ -163,6 +163,47 @@ public sealed class PropulsionTests : IDisposable
         Assert.Equal((-0.1f, 0.15f), (animator.GetFloat("Move X"), animator.GetFloat("Move Z")), Pair);
     }
 
+    // The body faces +x; 360 is its turn speed in degrees a second, positive to the right.
+    [Theory]
+    [InlineData(null, false, 0f, 0)]
+    [InlineData(null, true, 0f, -360)]
+    [InlineData(null, true, null, 0)]
+    [InlineData(180f, false, null, 360)]
+    public void A_velocity_root_motion_character_turns_to_its_face_direction_or_else_by_choice_where_it_goes(
+        float? faceYaw, bool facesMoveDirection, float? velocityYaw, float expected)
+    {
+        var propulsion = VelocityRootMotion();
+        propulsion._faceMoveDirectionWhenNoInput = facesMoveDirection;
+        propulsion.InputFaceDirection = faceYaw is { } face ? Quaternion.Euler(0, face, 0) * Vector3.Forward : null;
+        propulsion.TargetVelocity = velocityYaw is { } way ? Quaternion.Euler(0, way, 0) * Vector3.Forward * 2 : null;
+
+        OnePhysicsStep();
+
+        Assert.Equal((expected, faceYaw is not null), (propulsion.CurrentTurnSpeedDegPerSec, propulsion.IsTurning));
+        var turned = Maths.DeltaAngle(90, propulsion._rigidbody.Rotation.EulerAngles.Y);
+        Assert.Equal(MathF.Sign(expected) * propulsion._turnSpeedDegPerSec * GameTime.PhysicsDelta, turned, 0.01f);
+    }
+
+    [Fact]
+    public void A_velocity_root_motion_character_shows_its_velocity_in_its_own_frame_smoothed_over_ten_frames()
+    {
+        var propulsion = VelocityRootMotion();
+        var animator = propulsion._animator;
+        (float, float) Shown() => (animator.GetFloat("Current Speed X"), animator.GetFloat("Current Speed Z"));
+
+        // Sideways to the world is straight ahead to the body; no velocity counts as a still one, so the average eases down.
+        (Vector3? Velocity, int Frames, (float, float) Shown)[] steps =
+            [(new(2, 0, 0), 3, (0, 0.6f)), (null, 1, (0, 0.6f)), (new(0, 0, -1), 1, (0.1f, 0.6f))];
+        foreach (var step in steps)
+        {
+            propulsion.TargetVelocity = step.Velocity;
+            _test.Step(step.Frames);
+            Assert.Equal(step.Shown, Shown(), Pair);
+        }
+
+        Assert.True(animator.GetBool("IsMoving"));
+    }
+
     [Theory]
     [InlineData(false, 2.5f, 0, 0.5f, 0, false)]
     [InlineData(false, 10, 0, 1, 0, false)]
@@ -245,12 +286,27 @@ public sealed class PropulsionTests : IDisposable
 
     private CharacterPropulsionRootMotion RootMotion()
     {
+        var (body, animator) = AnimatedBody("Move X", "Move Z");
+        return body.SceneObject.Add(new CharacterPropulsionRootMotion { _rigidbody = body, _animator = animator });
+    }
+
+    /// <summary>Turned to face +x, so that its own frame is not the world's.</summary>
+    private CharacterPropulsionVelocityRootMotion VelocityRootMotion()
+    {
+        var (body, animator) = AnimatedBody("Current Speed X", "Current Speed Z");
+        body.Transform.Euler = new(0, 90, 0);
+        return body.SceneObject.Add(new CharacterPropulsionVelocityRootMotion { _rigidbody = body, _animator = animator });
+    }
+
+    /// <summary>A body whose animator moves it, with the moving flag and the two given floats.</summary>
+    private (RigidBody, Animator) AnimatedBody(string x, string z)
+    {
         var body = Body(new(0, 10, 0));
         var animator = body.SceneObject.Add(new Animator
         {
-            Graph = new AnimationGraph([GraphParameter.Bool("IsMoving"), GraphParameter.Float("Move X"), GraphParameter.Float("Move Z")]),
+            Graph = new AnimationGraph([GraphParameter.Bool("IsMoving"), GraphParameter.Float(x), GraphParameter.Float(z)]),
             AppliesRootMotion = true,
         });
-        return body.SceneObject.Add(new CharacterPropulsionRootMotion { _rigidbody = body, _animator = animator });
+        return (body, animator);
     }
 }

@@ -65,6 +65,37 @@ public sealed class ShotHandlerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The muzzle is 0.45 m ahead of the eye: at arm's length it is inside the body aimed at, and with the gun pressed to the
+    /// edge of a post it is past the post, which the middle of the view clears.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_shot_whose_muzzle_is_inside_or_past_something_strikes_that_on_the_side_towards_the_eye_and_nothing_beyond(bool isBolt, bool isPost)
+    {
+        var holder = Holder();
+        ShotHandler shots = isBolt ? _rig.Bolts(holder, launchSpeed: 30) : _rig.Rays(holder, count: 1, spread: 0);
+        var near = isPost ? [] : GunRig.Wall(_test, at: 0.3f);
+        var beyond = isPost ? GunRig.Wall(_test, at: 3) : [];
+        if (isPost)
+            _test.Spawn(new BoxCollider { Size = new Vector3(1, 1, 0.05f) }, new Vector3(0.55f, -0.4f, 0.325f));
+        var hitboxHits = 0;
+
+        shots.Shot(_damage, 0, null, _ => hitboxHits++);
+        _test.Run(0.5f);
+
+        Assert.Empty(beyond);
+        Assert.Equal((isPost ? 0 : 1, 1), (hitboxHits, _rig.Arms.EffectsMade));
+        if (!isPost)
+        {
+            var hit = Assert.IsType<HitboxEffect_SurvivalRangedAttack>(Assert.Single(near));
+            Assert.True(hit.HitPoint!.Value.Z < 0.32f, $"the shot struck at {hit.HitPoint}, not on the face towards the eye");
+        }
+    }
+
     [Fact]
     public void A_shot_at_nothing_traces_from_the_muzzle_towards_the_end_of_the_aiming_ray_and_a_plain_wall_only_shows_dust()
     {

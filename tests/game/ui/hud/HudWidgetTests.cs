@@ -177,4 +177,34 @@ public sealed class HudWidgetTests : PiecesFixture
         Assert.Equal((false, false), whileOpen);
         Assert.Equal((true, false), (coins.IsActiveSelf, energy.IsActiveSelf));
     }
+
+    [Theory]
+    [InlineData(1056, "shown", 32 + 560 + 16, true)]
+    [InlineData(600, "shown", 660, true)]
+    [InlineData(1056, "hidden", 432, false)]
+    [InlineData(1056, "faded", 432, false)]
+    [InlineData(1840, "shown", 40, false)]
+    public void An_open_screen_stands_right_of_the_panels_kept_readable_and_they_are_drawn_in_front_while_there_is_room(
+        float width, string kept, float left, bool raised)
+    {
+        var task = Screen.AddRect("Task").At(Alignment.UpperLeft, 560, 120, 32, -120);
+        var canvas = task.SceneObject.Add(new Canvas());
+        task.SceneObject.SetActive(kept != "hidden");
+        task.SceneObject.Add(new CanvasGroup { Alpha = kept == "faded" ? 0 : 1 });
+        var screens = Screen.AddRect("Screens").Stretch();
+        screens.SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = 10 });
+        var root = screens.AddRect("Screen").Stretch().Hidden();
+        var panel = root.AddRect("Panel").At(Alignment.MiddleCenter, width, 1000);
+        root.SceneObject.Add(new UIClearOfPanels { _panel = panel, _keptClear = [task], _raised = [canvas] });
+        Game.Step();
+
+        root.SceneObject.SetActive(true);
+        Game.Step();
+        var whileOpen = (panel.WorldBounds.Min.X, canvas.SortsItself, canvas.SortingOrder);
+        root.SceneObject.SetActive(false);
+        Game.Step();
+
+        Assert.Equal((left, raised, raised ? 11 : 0), whileOpen);
+        Assert.Equal(((1920 - width) / 2, false), (panel.WorldBounds.Min.X, canvas.SortsItself));
+    }
 }

@@ -19,12 +19,14 @@ public static class RecipePieces
         var content = card.AddRect("Content").Stretch();
         var header = content.AddImage("Header", "ui/rounded", Theme.Sunken.WithAlpha(0.6f)).At(Alignment.MiddleLeft, IconSize + 16, IconSize + 16, 8);
         var icon = header.RectTransform.AddIcon("Icon", null).Filling(8);
-        var name = content.AddLabel("Name", TextStyle.Strong).Filling(new Insets(IconSize + 40, 12, Theme.Gap, 48));
-        var progress = content.AddProgressBar("Progress", 16);
-        progress.SceneObject.RectTransform.Stretch(new Insets(IconSize + 40, CardHeight - 36, Theme.Gap, 20));
-        progress.SceneObject.SetActive(false);
-        var timePanel = content.AddRow("Time", 8).At(Alignment.UpperRight, 160, 40, -Theme.Gap, -12).Hidden();
+        // The name stands in the middle of the card, and moves up to make room for the time and the bar while it crafts.
+        var text = content.AddRect("Text").Filling(new Insets(IconSize + 40, 12, Theme.Gap, 12)).AsColumn(8, alignment: Alignment.MiddleLeft);
+        var head = text.AddRow("Head", Theme.Gap).Sized(height: 40);
+        var name = head.AddLabel("Name", TextStyle.Strong).Wide();
+        var timePanel = head.AddRow("Time", 8, Alignment.MiddleRight).Sized(width: 160).Hidden();
         timePanel.AddIcon("Clock", "inline/ClockIcon", Theme.MutedText).Sized(28, 28);
+        var progress = text.AddProgressBar("Progress", 16);
+        progress.SceneObject.SetActive(false);
         var time = timePanel.AddLabel("Text", TextStyle.Caption).Hugging(width: true);
         return card.SceneObject.Add(new UIRecipeView_Crafting
         {

@@ -10,6 +10,12 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
     private const float HeaderHeight = 56;
     private const float AmountHeight = 48;
 
+    /// <summary>
+    /// A small card has little height between its title and its amount, so its picture reaches up into the blank
+    /// margin under the title's letters and down to just above the amount's.
+    /// </summary>
+    private const float SmallPictureRise = 14, SmallPictureDrop = 6;
+
     public static CardFrame Build(string name, (float Width, float Height) size, string? picture, UIShopItemView view)
     {
         var root = RectTransform.Create(name).Sized(size.Width, size.Height);
@@ -23,8 +29,7 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
             .AlongBottom(AmountHeight, new Insets(Theme.Gap, 0, Theme.Gap, Theme.Gap + Theme.ControlHeight + 8));
         var (top, bottom) = (HeaderHeight + Theme.Gap, Theme.Gap + Theme.ControlHeight + AmountHeight + 8);
         var body = root.AddRect("Body").Filling(new Insets(0, top, 0, bottom));
-        var pictureSide = MathF.Min(size.Width - (4 * Theme.Gap), size.Height - top - bottom) * (size.Height > ShopCards.SmallHeight ? 0.8f : 1);
-        var image = body.AddIcon("Picture", picture).At(size.Height > ShopCards.SmallHeight ? Alignment.MiddleCenter : Alignment.UpperCenter, pictureSide, pictureSide);
+        var image = PlacePicture(body.AddIcon("Picture", picture), size, size.Height - top - bottom);
         (view._headerText, view._amountText, view._contentImage, view._buyButton) = (header, amount, image, button);
         view._badge = root.AddBadge();
         (view._popularFlag, view._profitableFlag) = (root.AddFlag("Popular", "shop/flag.popular"), root.AddFlag("Profitable", "shop/flag.profitable"));
@@ -34,10 +39,25 @@ internal sealed record CardFrame(RectTransform Root, RectTransform Body)
         return new CardFrame(root, body);
     }
 
+    /// <param name="room">The body's height, between the title and the amount.</param>
+    private static Image PlacePicture(Image image, (float Width, float Height) size, float room)
+    {
+        var width = size.Width - (4 * Theme.Gap);
+        if (size.Height > ShopCards.SmallHeight)
+        {
+            var side = MathF.Min(width, room) * 0.8f;
+            return image.At(Alignment.MiddleCenter, side, side);
+        }
+
+        var small = MathF.Min(width, room + SmallPictureRise + SmallPictureDrop);
+        return image.At(Alignment.UpperCenter, small, small, 0, SmallPictureRise);
+    }
+
     public UISticker AddSticker()
     {
-        var disc = Root.AddImage("Sticker", "ui/disc", Theme.Accent).RectTransform.At(Alignment.UpperLeft, 88, 88, Theme.Gap, -HeaderHeight);
-        var column = disc.AddColumn("Texts", 0).Filling(new Insets(10, 18, 10, 18));
+        var disc = Root.AddImage("Sticker", "ui/disc", Theme.Accent).RectTransform.At(Alignment.UpperLeft, 100, 100, Theme.Gap, -HeaderHeight);
+        // The word sits just above the middle, where the disc is widest; the short value goes below it.
+        var column = disc.AddColumn("Texts", 0).Filling(new Insets(8, 30, 8, 18));
         var text = column.AddLabel("Text", TextStyle.Caption.Centred with { Color = Theme.Ink, Size = 20 }).Sized(height: 24);
         var value = column.AddLabel("Value", TextStyle.Strong.Centred with { Color = Theme.Ink }).Sized(height: 28);
         (text.Wraps, value.Wraps) = (false, false);

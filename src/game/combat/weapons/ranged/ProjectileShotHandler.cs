@@ -40,10 +40,11 @@ public sealed class ProjectileShotHandler : ShotHandler
     private void Launch(DamageData damageData, float spreadMultiplier, Action? onComplete, Action<IHitResult>? onHitboxHit)
     {
         var aimedAt = HitPoint(GetRay(spread * spreadMultiplier));
-        var direction = (aimedAt - muzzle.Position).Normalized;
+        var from = ShotOrigin();
+        var direction = (aimedAt - from).Normalized;
         var projectile = Pool.Take();
         projectile.Transform.SetParent(null);
-        projectile.Transform.SetPose(muzzle.Position, Quaternion.LookRotation(direction, Transform.Up));
+        projectile.Transform.SetPose(from, Quaternion.LookRotation(direction, Transform.Up));
         projectile.Launch(damageData, projectile.Transform.Forward * launchSpeed, onHitboxHit);
         onComplete?.Invoke();
     }

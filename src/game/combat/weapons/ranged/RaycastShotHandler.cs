@@ -27,7 +27,7 @@ public sealed class RaycastShotHandler : ShotHandler
         // Pellets always spread fully, aimed or not.
         var spreadNow = raysCount <= 1 ? spread * spreadMultiplier : spread;
         var aimedAt = HitPoint(GetRay(spreadNow));
-        var from = muzzle.Position;
+        var from = ShotOrigin();
         var direction = (aimedAt - from).Normalized;
 
         if (PhysicsWorld.Current.CastRay(new Ray(from, direction), out var hit, rayDistance, _raycastLayerMask))
@@ -40,7 +40,7 @@ public sealed class RaycastShotHandler : ShotHandler
             }
         }
 
-        // The tracer starts at the muzzle wherever it hangs, so it may be drawn with the world rather than with the hands.
+        // The tracer starts where the shot does, at the muzzle wherever it hangs, so it may be drawn with the world rather than with the hands.
         if (tracerEffect is not null)
         {
             tracerEffect.Transform.SetPose(from, Quaternion.LookRotation(direction));

@@ -11,6 +11,9 @@ namespace Shooter;
 /// </summary>
 public abstract class ShotHandler : Component
 {
+    /// <summary>How far short of what is in the way from the eye to the muzzle a shot then starts, in metres.</summary>
+    private const float Clearance = 0.02f;
+
     /// <summary>Where shots leave the weapon, facing the way they go.</summary>
     [Authored] internal Transform muzzle = null!;
     [Authored] internal LayerMask _raycastLayerMask = LayerMask.All;
@@ -42,6 +45,19 @@ public abstract class ShotHandler : Component
     /// <summary>What the ray meets, or its far end when it meets nothing.</summary>
     protected Vector3 HitPoint(Ray ray) =>
         PhysicsWorld.Current.CastRay(ray, out var hit, rayDistance, _raycastLayerMask) ? hit.Point : ray.PointAt(rayDistance);
+
+    /// <summary>
+    /// Where a shot starts: the muzzle, unless the barrel has gone into or past something on the way out from the eye, as it
+    /// does at arm's length from a body or against a wall. A ray starting inside a shape would pass out of it unharmed, and
+    /// one starting beyond it would miss it, so the shot then starts just short of that thing.
+    /// </summary>
+    protected Vector3 ShotOrigin()
+    {
+        var (eye, end) = (RaycastOrigin.Position, muzzle.Position);
+        if (!PhysicsWorld.Current.CastLine(eye, end, out var blocked, _raycastLayerMask))
+            return end;
+        return eye + (end - eye).Normalized * MathF.Max(blocked.Distance - Clearance, 0);
+    }
 
     protected override void OnCreated() => raycastOrigin = Camera.Main?.Transform;
 }

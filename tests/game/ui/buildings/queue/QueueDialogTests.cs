@@ -181,8 +181,8 @@ public sealed class QueueDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Speed up for 100")]
-    [InlineData(true, "Speed up for 0")]
+    [InlineData(false, "Speed up for <sprite=\"Gold_coin\" index=1> 100")]
+    [InlineData(true, "Speed up for <sprite=\"Gold_coin\" index=1> 0")]
     public void The_speed_ups_show_while_something_crafts_and_ask_for_the_time_left(bool tutorial, string coins)
     {
         _dialog.SetTutorialMode(tutorial);

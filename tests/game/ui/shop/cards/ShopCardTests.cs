@@ -73,6 +73,27 @@ public sealed class ShopCardTests : PiecesFixture
         Assert.True(sticker.SceneObject.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_stickers_texts_lie_inside_its_disc(string language)
+    {
+        Texts.Language = language;
+        var data = Stock<ShopItemData_Gold>(new ShopItemPrice_IAP("pack") { _offlinePrice = "0.99" }, new Gold(1000));
+        var item = new ShopItem_Gold(Runner, data) { RoundLabelProperty = new RoundLabelProperty("shop/sticker.double", "x2") };
+        var sticker = Show(ShopCards.GoldSmallBlueprint, view => new ShopItemViewModel_Gold(item, view))._uiSticker!;
+        var disc = sticker.SceneObject.RectTransform.Rect;
+
+        foreach (var label in (Label[])[sticker._stickerText, sticker._stickerValueText])
+        {
+            var row = label.RectTransform.BoundsIn(sticker.SceneObject.Transform);
+            var half = label.PreferredWidth * label.FittedFontSize / label.FontSize / 2;
+            var (left, right) = (row.Center.X - half, row.Center.X + half);
+            Vector2[] corners = [new(left, row.Min.Y), new(right, row.Min.Y), new(left, row.Max.Y), new(right, row.Max.Y)];
+            Assert.All(corners, corner => Assert.True(Vector2.Distance(corner, disc.Center) < disc.Width / 2, $"{label.Text} reaches {corner}"));
+        }
+    }
+
     [Fact]
     public void A_card_ignores_the_parts_its_blueprint_leaves_out_and_an_empty_text_hides_its_panel()
     {
