@@ -1,4 +1,5 @@
 using Talmora.Bots;
+using Talmora.Content;
 using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
@@ -85,6 +86,7 @@ internal sealed class BotReactionViews : IViewSet
             _colliders = [.. figure.Ragdoll.Colliders],
             _animator = figure.Animator,
             _disableCollidersOnAwake = false,
+            _freeLayer = Layers.Bots,
         });
         var death = figure.Root.Add(new CharacterDeathAnimation
         {

@@ -1,3 +1,4 @@
+using Talmora.Content;
 using Talmora.Content.Animations;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Woods;
@@ -126,6 +127,10 @@ internal sealed class BotViews : IViewSet
             figure.Animator.Enabled = false;
             foreach (var body in figure.Ragdoll.Bodies)
                 body.IsKinematic = false;
+
+            // As a dead bot's do, the shapes leave the limbs' layer, which passes through the ground, for one that lies on it.
+            foreach (var shape in figure.Ragdoll.Colliders)
+                shape.SceneObject.Layer = Layers.Bots;
         }
     }
 }
