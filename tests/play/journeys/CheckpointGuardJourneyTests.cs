@@ -1,4 +1,6 @@
 using Talmora.Content.Scenes.Checkpoint;
+using Talmora.Engine.Audio;
+using Template.Behaviours;
 using static Template.Behaviours.GuardBehaviour.ThreatDetectionStatus;
 
 namespace Talmora.Tests.Playing;
@@ -48,6 +50,24 @@ public sealed class CheckpointGuardJourneyTests
     }
 
     [Fact]
+    public void A_gate_guard_warning_a_player_on_the_road_is_heard_over_the_evening_round_him()
+    {
+        using var game = Play.From(Play.Saved("checkpoint", []));
+        game.WaitUntilIn(CheckpointScene.Name);
+        var guard = game.Only("guard_gate_east")[0];
+        var voice = guard.SceneObject.GetAllInChildren<AudioSource>().Single(source => source.SceneObject.Name == "Voice");
+        var evening = game.Host.Scenes.FindAll<AudioSource>().Single(source => source.Loop && source.Clip is not null);
+        var warning = guard.SceneObject.Get<WarningBehaviour>()!._warningClips[0];
+        var ears = game.Host.Scenes.FindAll<AudioListener>().Last().Transform;
+
+        game.WalkTo(BelowTheGate).WaitUntil(() => guard.Status() == SoftTrespassing, limitSeconds: 5)
+            .WaitUntil(() => AudioSystem.Current.PlayingClips.Contains(warning), limitSeconds: 6);
+
+        var (said, heard) = (Loudness(warning) * Gain(voice, ears), Loudness(evening.Clip!) * Gain(evening, ears));
+        Assert.True(said > heard, $"the warning comes at {Decibels(said):0} dB, under the evening's {Decibels(heard):0} dB");
+    }
+
+    [Fact]
     public void The_store_guard_told_of_the_player_by_a_marauder_in_the_yard_keeps_to_the_barracks_while_the_marauder_runs_after_him()
     {
         using var game = Play.From(Play.Saved("checkpoint", []));
@@ -76,6 +96,18 @@ public sealed class CheckpointGuardJourneyTests
         Assert.True(chased, "the marauder did not run after the player");
         Assert.True(nearest > BarracksFront, $"the store guard came out as far as {nearest:0.0} m");
     }
+
+    private static float Loudness(AudioClip clip)
+    {
+        var sum = 0f;
+        foreach (var sample in clip.Samples)
+            sum += sample * sample;
+        return MathF.Sqrt(sum / clip.Samples.Length);
+    }
+
+    private static float Gain(AudioSource source, Transform ears) => source.GainsFor(ears).Length() / MathF.Sqrt(2);
+
+    private static float Decibels(float level) => 20 * MathF.Log10(level);
 
     /// <summary>Where the barracks' front wall stands; the store's guard is inside it.</summary>
     private const float BarracksFront = 17.5f;

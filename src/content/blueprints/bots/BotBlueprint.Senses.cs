@@ -73,13 +73,19 @@ public static partial class BotBlueprint
         bot.Hearing = ears.Add(new NoiseListener());
     }
 
+    /// <summary>
+    /// Metres within which a bot's shout is heard at its full loudness, and beyond which it is not heard: a warning is
+    /// given across a road and a call goes to the whole team, so the voice carries over the place's own sounds there.
+    /// </summary>
+    private const float ShoutFullWithin = 8, ShoutReach = 60;
+
     /// <summary>What the bot says and what it calls to its team. The call's reach is a trigger that nothing else looks for.</summary>
     private static void Voice(Wiring bot)
     {
         var voice = bot.Root.AddChild("Voice", Vector3.Up * EyeHeight);
         bot.Speech = bot.Root.Add(new CharacterSpeech
         {
-            _speechSource = voice.Add(new Talmora.Engine.Audio.AudioSource { SpatialBlend = 1, Volume = 0.8f }),
+            _speechSource = voice.Add(new Talmora.Engine.Audio.AudioSource { SpatialBlend = 1, MinDistance = ShoutFullWithin, MaxDistance = ShoutReach }),
         });
         var call = voice.AddChild("Call");
         call.Layer = Layers.Calls;
