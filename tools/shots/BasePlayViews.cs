@@ -1,6 +1,5 @@
 using Game.Scenario;
 using Korvane.Experience;
-using Shooter;
 using Talmora.Buildings;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
@@ -47,8 +46,7 @@ internal sealed class BasePlayViews : IViewSet
             Frames = 40,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 host.Scenes.Find<CharacterExperience>()!.Set(300);
                 // Some of the buildings stand from the start.
                 if (build is not null && host.Scenes.Find($"{SlotSpot(build)} slot")!.Require<BuildingSlot>() is { HasBuilding: false } slot)

@@ -42,8 +42,7 @@ internal sealed class PlayerViews : IViewSet
             Frames = 90,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 host.Step(1 / 60f);
                 act?.Invoke(player);
             },
