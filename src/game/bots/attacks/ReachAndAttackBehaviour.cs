@@ -65,12 +65,7 @@ public sealed class ReachAndAttackBehaviour : Component
     /// <summary>Ends a running cooldown at once.</summary>
     public void ResetCooldown() => _lastCastStartTime -= _cooldownSec * CooldownMultiplier;
 
-    public AnimatorAnimation GetNextAttack()
-    {
-        var attack = RandomAttackEnumerator.Current;
-        RandomAttackEnumerator.MoveNext();
-        return attack;
-    }
+    public AnimatorAnimation GetNextAttack() => RandomAttackEnumerator.Take();
 
     public IEnumerator WaitCooldown(IFightTarget target, Func<bool>? stopCondition)
     {

@@ -95,9 +95,7 @@ public sealed class AttackBehaviour : Component
         if (_attacks.Count == 0)
             throw new InvalidOperationException("Необходимо задать хотя бы одну анимацию атаки.");
         _attackOrder ??= new RandomEnumerator<AnimatorAnimation>(_attacks, allowOvercount: true);
-        var next = _attackOrder.Current;
-        _attackOrder.MoveNext();
-        return next;
+        return _attackOrder.Take();
     }
 
     private void AimAt(Transform point)
