@@ -1,5 +1,4 @@
 using Game.Scenario;
-using Shooter;
 using Talmora.Content.Scenes.Abandoned;
 
 namespace Talmora.Tools.Shots;
@@ -46,8 +45,7 @@ internal sealed class AbandonedViews : IViewSet
             Frames = 30,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 host.Scenes.Find<ScenarioManager>()!.SetCurrentScenarioIndex(index);
                 for (var frame = 0; frame < 160; frame++)
                     host.Step(Frame);

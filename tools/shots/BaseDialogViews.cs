@@ -42,7 +42,7 @@ internal sealed class BaseDialogViews : IViewSet
             Frames = 30,
             SetUp = host =>
             {
-                Fill(backpack, "cloth 5", "rope 1", "wood 4", "scrap_metal 2");
+                backpack.Fill("cloth 5", "rope 1", "wood 4", "scrap_metal 2");
                 var recipes = bench.LevelsAndCraftingRecipes[1];
                 ((ICraftingState_Idle)bench.CraftingStateMachine.State).SetRecipe(recipes.First(recipe => recipe.Key == "rope"));
                 host.RunFrames(3);
@@ -82,7 +82,7 @@ internal sealed class BaseDialogViews : IViewSet
             Frames = 30,
             SetUp = host =>
             {
-                Fill(backpack, "axe", "empty_can 3", "broken_radio 2", "bandage 3", "wood 7", "rope 2");
+                backpack.Fill("axe", "empty_can 3", "broken_radio 2", "bandage 3", "wood 7", "rope 2");
                 var recycler = building.Recycler;
                 building.TryGetRecipe(Make("empty_can"), out var cans);
                 recycler.InputSlots[0].Set(Make("empty_can", 4), cans!);
@@ -112,10 +112,4 @@ internal sealed class BaseDialogViews : IViewSet
     }
 
     private static ISurvivalItem Make(string key, int amount = 1) => (ISurvivalItem)ItemDatabase.Instance.Create(key, amount);
-
-    private static void Fill(SurvivalItemCollection items, params string[] entries)
-    {
-        foreach (var words in entries.Select(entry => entry.Split(' ')))
-            items.AddItem(Make(words[0], words.Length > 1 ? int.Parse(words[1]) : 1));
-    }
 }

@@ -1,6 +1,5 @@
 using Game.Scenario;
 using Korvane.Experience;
-using Shooter;
 using Talmora.Buildings;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.House;
@@ -8,8 +7,6 @@ using Talmora.Engine.Input;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
-using Talmora.Items;
-using Template.Items;
 
 namespace Talmora.Tools.Shots;
 
@@ -47,13 +44,12 @@ internal sealed class BasePlayViews : IViewSet
             Frames = 40,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 host.Scenes.Find<CharacterExperience>()!.Set(300);
                 // Some of the buildings stand from the start.
                 if (build is not null && host.Scenes.Find($"{SlotSpot(build)} slot")!.Require<BuildingSlot>() is { HasBuilding: false } slot)
                     slot.InstantiateBuilding();
-                Fill(player.Inventory, backpack);
+                player.Inventory.Fill(backpack);
                 if (tutorialStep is { } step)
                     host.Scenes.Find<ScenarioManager>()!.SetCurrentScenarioIndex(step);
                 host.Step(Frame);
@@ -132,11 +128,5 @@ internal sealed class BasePlayViews : IViewSet
     {
         for (var frame = 0; frame < frames; frame++)
             host.Step(Frame);
-    }
-
-    private static void Fill(SurvivalItemCollection items, string[] entries)
-    {
-        foreach (var words in entries.Select(entry => entry.Split(' ')))
-            items.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(words[0], words.Length > 1 ? int.Parse(words[1]) : 1));
     }
 }

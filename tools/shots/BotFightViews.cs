@@ -1,4 +1,3 @@
-using Shooter;
 using Talmora.Bots;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.Woods;
@@ -31,8 +30,7 @@ internal sealed class BotFightViews : IViewSet
             Frames = 2,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 player.Transform.SetPose(Ground.Under(PlayerSpot), Quaternion.Euler(0, 4, 0));
                 var bots = host.Scenes.Active.FindAll<Bot>();
                 var bot = bots.Single(each => each.SceneObject.Name.EndsWith("marauder_camp", StringComparison.Ordinal));

@@ -1,4 +1,3 @@
-using Shooter;
 using Talmora.Bots;
 using Talmora.Content.Animations;
 using Talmora.Content.Blueprints;
@@ -55,8 +54,7 @@ internal sealed class BotGunViews : IViewSet
         Frames = 2,
         SetUp = host =>
         {
-            var player = host.Scenes.Active.FindAll<Character>().Single();
-            player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+            var player = ScenePlayer.Take(host);
             player.Transform.SetPose(Ground.Under(Spot + new Vector3(-0.2f, 0, -metres)), Quaternion.Euler(0, 3, 0));
             foreach (var other in host.Scenes.Active.FindAll<Bot>())
                 other.SceneObject.SetActive(false);

@@ -47,8 +47,8 @@ internal sealed class ItemScreenViews : IViewSet
             Frames = 30,
             SetUp = _ =>
             {
-                Fill(character.Inventory, "axe", "bandage 3", "water_bottle 2", "nail 40", "regular_body", "pistol");
-                Fill(box.Items, "canned_stew 2", "rope 4", "scrap_metal 11", "pistol_bullet 24", "berries 9");
+                character.Inventory.Fill("axe", "bandage 3", "water_bottle 2", "nail 40", "regular_body", "pistol");
+                box.Items.Fill("canned_stew 2", "rope 4", "scrap_metal 11", "pistol_bullet 24", "berries 9");
                 screen.Set(character, box, new InteractableInfoData("Toolbox", LocalizationKey: "toolbox"), enableLocks: false);
                 screen.SceneObject.SetActive(true);
                 screen._characterItemsView.SetSelected("nail");
@@ -141,7 +141,7 @@ internal sealed class ItemScreenViews : IViewSet
             Frames = 30,
             SetUp = _ =>
             {
-                Fill(character.Inventory, "pickaxe", "berries 6", "water_bottle 1", "army_body", "bandage 2", "herbs 7", "stone 14");
+                character.Inventory.Fill("pickaxe", "berries 6", "water_bottle 1", "army_body", "bandage 2", "herbs 7", "stone 14");
                 character.Equipment.HeadSlot.TryEquip(Make<ISurvivalItem_Equipment>("regular_head"), out ISurvivalItem_Equipment? _);
                 character.Equipment.HandHeldSlots[0].TryEquip(Make<ISurvivalItem_Equipment>("axe"), out ISurvivalItem_Equipment? _);
                 screen.Set(character);
@@ -161,10 +161,4 @@ internal sealed class ItemScreenViews : IViewSet
     }
 
     private static T Make<T>(string key, int amount = 1) => (T)ItemDatabase.Instance.Create(key, amount);
-
-    private static void Fill(SurvivalItemCollection items, params string[] entries)
-    {
-        foreach (var words in entries.Select(entry => entry.Split(' ')))
-            items.AddItem(Make<ISurvivalItem>(words[0], words.Length > 1 ? int.Parse(words[1]) : 1));
-    }
 }

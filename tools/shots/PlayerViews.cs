@@ -22,7 +22,7 @@ internal sealed class PlayerViews : IViewSet
             Player("dead", language, player => player.Health.Kill()),
             Player("inventory", language, player =>
             {
-                Fill(player.Inventory, "canned_stew 2", "water_bottle", "bandage 3", "nail 24", "rope 2", "knife");
+                player.Inventory.Fill("canned_stew 2", "water_bottle", "bandage 3", "nail 24", "rope 2", "knife");
                 Press(Key.I);
             }),
         ]
@@ -42,8 +42,7 @@ internal sealed class PlayerViews : IViewSet
             Frames = 90,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 host.Step(1 / 60f);
                 act?.Invoke(player);
             },
@@ -62,11 +61,5 @@ internal sealed class PlayerViews : IViewSet
         host.Step(1 / 60f);
         host.Input.ReportKey(key, isDown: false);
         host.Step(1 / 60f);
-    }
-
-    private static void Fill(SurvivalItemCollection items, params string[] entries)
-    {
-        foreach (var words in entries.Select(entry => entry.Split(' ')))
-            items.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(words[0], words.Length > 1 ? int.Parse(words[1]) : 1));
     }
 }

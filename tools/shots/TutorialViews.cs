@@ -68,8 +68,7 @@ internal sealed class TutorialViews : IViewSet
             Frames = 30,
             SetUp = host =>
             {
-                var player = host.Scenes.Active.FindAll<Character>().Single();
-                player.Init(player.SceneObject.GetInChildren<InputHandlerDecorator>()!);
+                var player = ScenePlayer.Take(host);
                 foreach (var key in (string[])["homemade_bat", "canned_stew", "water_bottle"])
                     player.Inventory.AddItem((ISurvivalItem)ItemDatabase.Instance.Create(key));
                 stand?.Invoke(host, player);

@@ -3,7 +3,6 @@ using Template.CharacterFight;
 using Template.CharacterMovementImpl;
 using Template.FightTargets;
 using Template.Tools;
-using static Template.AnimatorTools.IAnimationEventPlaybackInfo;
 
 namespace Talmora.Bots;
 
@@ -66,12 +65,7 @@ public sealed class ReachAndAttackBehaviour : Component
     /// <summary>Ends a running cooldown at once.</summary>
     public void ResetCooldown() => _lastCastStartTime -= _cooldownSec * CooldownMultiplier;
 
-    public AnimatorAnimation GetNextAttack()
-    {
-        var attack = RandomAttackEnumerator.Current;
-        RandomAttackEnumerator.MoveNext();
-        return attack;
-    }
+    public AnimatorAnimation GetNextAttack() => RandomAttackEnumerator.Take();
 
     public IEnumerator WaitCooldown(IFightTarget target, Func<bool>? stopCondition)
     {
@@ -110,46 +104,19 @@ public sealed class ReachAndAttackBehaviour : Component
         Log("Target " + NameOf(target) + " reached.");
         AimAt(target);
         SetOnCooldown();
-        IInstantCastResult? result = null;
-        for (var i = 0; i < _burst; i++)
+        var burst = new AttackBurst(_attackImpl, _hitEventKey, DisableIK);
+        void Tell(AnimatorAnimation attack) => Log($"Attacking {NameOf(target)} with animation {attack.Name}.");
+        yield return burst.Play(target, _burst, GetNextAttack, stopCondition, Tell);
+        if (burst.Interrupted is { } playback)
         {
-            var attack = GetNextAttack();
-            Log("Attacking " + NameOf(target) + " with animation " + attack.SceneObject.Name + ".");
-            var playback = attack.Play(stopCondition);
-            var hit = playback.HalfwayEvents.LastOrDefault(halfway => halfway.EventKey == _hitEventKey);
-            if (hit is not null)
-            {
-                while (playback.IsPlaying && hit.Status == AnimationEventStatus.Pending && stopCondition.NotHappened())
-                    yield return null;
-                if (stopCondition.Happened())
-                {
-                    yield return Cut(playback);
-                    context.SetResult(ParseCastResultAndClear(target));
-                    yield break;
-                }
-
-                result = _attackImpl.ApplyAttack(target);
-                Log("Animation hit moment, result is " + result.GetType().Name + ".");
-            }
-            else
-                Talmora.Engine.Log.Error("Не найдено событие удара " + _hitEventKey + " в анимации атаки " + attack.SceneObject.Name);
-
-            DisableIK();
-            while (playback.IsPlaying && stopCondition.NotHappened())
-                yield return null;
-            if (stopCondition.Happened())
-            {
-                yield return Cut(playback);
-                context.SetResult(ParseCastResultAndClear(target));
-                yield break;
-            }
-
-            result ??= _attackImpl.ApplyAttack(target);
-            Log("Attacking " + NameOf(target) + " finished with result " + result.GetType().Name + ".");
+            yield return Cut(playback);
+            context.SetResult(ParseCastResultAndClear(target));
+            yield break;
         }
 
+        Log($"Attacking {NameOf(target)} finished with result {burst.Result?.GetType().Name}.");
         _faceTarget?.Clear();
-        context.SetResult(result!);
+        context.SetResult(burst.Result!);
     }
 
     /// <summary>Chases into reach, and waits out the cooldown there; a target that leaves the reach meanwhile is chased again.</summary>

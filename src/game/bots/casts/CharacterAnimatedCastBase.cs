@@ -103,9 +103,7 @@ public abstract class CharacterAnimatedCastBase : Component, IRangedCast
             return _animationTriggerParameter;
         }
 
-        var trigger = RandomAnimationTriggerEnumerator.Current;
-        RandomAnimationTriggerEnumerator.MoveNext();
-        return LastUsedAnimationTrigger = trigger;
+        return LastUsedAnimationTrigger = RandomAnimationTriggerEnumerator.Take();
     }
 
     /// <summary>Reports a failure by calling <paramref name="onFail"/> once, and success by calling nothing.</summary>
@@ -144,9 +142,7 @@ public abstract class CharacterAnimatedCastBase : Component, IRangedCast
     {
         if (_attacks.Length > 0)
         {
-            var attack = RandomAttackEnumerator.Current;
-            RandomAttackEnumerator.MoveNext();
-            yield return attack.PlayAndWaitFinish(stopCondition);
+            yield return RandomAttackEnumerator.Take().PlayAndWaitFinish(stopCondition);
             yield break;
         }
 

@@ -94,11 +94,7 @@ public sealed class GuardBehaviour_PathMovement : GuardBehaviourMovementBase
     private IEnumerator MoveTo(PatrolPath.PatrolPoint point, Func<bool>? stopCondition) =>
         _movement.MoveToTarget(point.Transform, stopCondition, _minPointReachDistance, point.RotateTowardsDirection);
 
-    private void SayIdleLine()
-    {
-        if (_speech is not null && _idleClips.Count > 0)
-            _speech.TryPlayClip(_idleClips.Random()!, SpeechType.Idle, _speechPeriodSec, _speechChance);
-    }
+    private void SayIdleLine() => _speech.SayAny(_idleClips, SpeechType.Idle, _speechPeriodSec, _speechChance);
 
     private int NextIndex(int count)
     {

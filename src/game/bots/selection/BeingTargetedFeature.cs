@@ -7,24 +7,6 @@ public sealed class BeingTargetedFeature : FightTargetSelector.FeatureBase
 
     public override event Action? UpdateRequestedEvent;
 
-    public override int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) => 0;
-
-    public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override void OnTargetDetected(IFightTarget target)
-    {
-    }
-
-    public override void OnTargetLost(IFightTarget target)
-    {
-    }
-
-    public override void Clear()
-    {
-    }
-
     protected override void OnEnabled()
     {
         _beingTargetedDetector.HunterAddedEvent += OnHuntersChanged;

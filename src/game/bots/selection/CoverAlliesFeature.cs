@@ -27,22 +27,6 @@ public sealed class CoverAlliesFeature : FightTargetSelector.FeatureBase
         return targeted ? 0 : 1;
     }
 
-    public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override void OnTargetDetected(IFightTarget target)
-    {
-    }
-
-    public override void OnTargetLost(IFightTarget target)
-    {
-    }
-
-    public override void Clear()
-    {
-    }
-
     private bool IsAimingAtUs(IFightTarget enemy) =>
         _beingTargetedDetector is not null
             ? _beingTargetedDetector.IsBeingTargetedBy(enemy)

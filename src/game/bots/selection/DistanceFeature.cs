@@ -4,7 +4,7 @@ namespace Template.FightTargets;
 
 /// <summary>
 /// Prefers near targets. A target that once came within the minimum distance is remembered as an enemy and stays
-/// recommended while it keeps within the maximum distance.
+/// recommended while it keeps within the maximum distance, for the feature's life: clearing forgets none.
 /// </summary>
 public sealed class DistanceFeature : FightTargetSelector.FeatureBase
 {
@@ -63,19 +63,6 @@ public sealed class DistanceFeature : FightTargetSelector.FeatureBase
     public bool TargetInMinRange(IFightTarget? target) => target is not null && DistanceTo(target) <= _minAttackDistance;
 
     public bool TargetInMaxRange(IFightTarget? target) => target is not null && DistanceTo(target) <= _maxAttackDistance;
-
-    public override void OnTargetDetected(IFightTarget target)
-    {
-    }
-
-    public override void OnTargetLost(IFightTarget target)
-    {
-    }
-
-    /// <summary>Remembered enemies stay for the feature's life.</summary>
-    public override void Clear()
-    {
-    }
 
     protected override void OnEnabled() => this.RoutineStopAndReplace(ref _requestUpdate, StartRoutine(RequestUpdates()));
 

@@ -24,22 +24,29 @@ public sealed partial class FightTargetSelector
         void Clear();
     }
 
+    /// <summary>A feature that has no say in a question answers it neutrally: no threat, no advice, nothing to remember.</summary>
     public abstract class FeatureBase : Component, IFeature
     {
         [Authored] internal bool _showLog;
 
         public abstract event Action? UpdateRequestedEvent;
 
-        public abstract int CalculateThreat(IFightTarget target, IFightTarget? currentTarget);
+        public virtual int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) => 0;
 
-        public abstract bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget);
+        public virtual bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => false;
 
-        public abstract bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget);
+        public virtual bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
 
-        public abstract void OnTargetDetected(IFightTarget target);
+        public virtual void OnTargetDetected(IFightTarget target)
+        {
+        }
 
-        public abstract void OnTargetLost(IFightTarget target);
+        public virtual void OnTargetLost(IFightTarget target)
+        {
+        }
 
-        public abstract void Clear();
+        public virtual void Clear()
+        {
+        }
     }
 }

@@ -38,8 +38,6 @@ public sealed class GuardAreaFeature : FightTargetSelector.FeatureBase
 
     public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => _hardTrespassers.Contains(target);
 
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
-
     public override void OnTargetDetected(IFightTarget target)
     {
         if (_hardTrespassers.Contains(target))

@@ -12,19 +12,4 @@ public sealed partial class PriorityFeature : FightTargetSelector.FeatureBase
     public override int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) =>
         _checkPriority && target is IFightTargetWithPriority prioritised ? unchecked(prioritised.Priority * _priorityMultiplier) : 0;
 
-    public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override void OnTargetDetected(IFightTarget target)
-    {
-    }
-
-    public override void OnTargetLost(IFightTarget target)
-    {
-    }
-
-    public override void Clear()
-    {
-    }
 }

@@ -24,11 +24,7 @@ public sealed class ProximityFeature : FightTargetSelector.FeatureBase
 
     public override event Action? UpdateRequestedEvent;
 
-    public override int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) => 0;
-
     public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => _enemies.Contains(target);
-
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
 
     public override void OnTargetDetected(IFightTarget target)
     {

@@ -14,10 +14,5 @@ internal static class TestControls
     }
 
     /// <summary>Plays the attack that the order stands at, then moves the order on.</summary>
-    public static IAnimationPlaybackInfo PlayNext(RandomEnumerator<AnimatorAnimation> order)
-    {
-        var playback = order.Current.Play();
-        order.MoveNext();
-        return playback;
-    }
+    public static IAnimationPlaybackInfo PlayNext(RandomEnumerator<AnimatorAnimation> order) => order.Take().Play();
 }

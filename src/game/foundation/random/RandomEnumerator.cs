@@ -23,6 +23,14 @@ public sealed class RandomEnumerator<T> : IEnumerator<T>
 
     object? IEnumerator.Current => Current;
 
+    /// <summary>The element it stands at; it then moves on, so the next call hands out another.</summary>
+    public T Take()
+    {
+        var current = Current;
+        MoveNext();
+        return current;
+    }
+
     public bool MoveNext()
     {
         if (_unusedPositions.Count == 0)

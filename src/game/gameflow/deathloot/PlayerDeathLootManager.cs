@@ -86,21 +86,7 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
                 continue;
             }
 
-            // The register and the next write find a backpack by its identifier, so two that shared one would become one.
-            if (record.guid == "" || _instantiatedLootBoxes.ContainsKey(record.guid))
-            {
-                var named = RandomGuid.Next(_guids);
-                faults.Add($"the backpack \"{record.guid}\" had another's identifier or none, and is now {named}");
-                record.guid = named;
-            }
-
-            // No comparison holds for a coordinate that is not a number, so such a place is never within.
-            if (!scene.Contains(record.position))
-            {
-                faults.Add($"the backpack {record.guid} lay at {record.position} and is put at the spawn");
-                record.position = _spawn;
-            }
-
+            Mend(record, scene, faults);
             record.elapsedTime = now - start;
             var blueprint = GetBackpackBlueprint(record.skinId);
             _instantiatedLootBoxes[record.guid] = InstantiateLootBoxOnScene(blueprint, items, record.position);
@@ -111,6 +97,25 @@ public sealed class PlayerDeathLootManager : SaveableComponent<PlayerDeathLootSa
         saveData.saveTime = now;
         if (faults.Count > 0)
             Log.Warning($"The saved record {Key} is damaged, and its other backpacks are kept: {string.Join("; ", faults)}");
+    }
+
+    /// <summary>Gives a backpack an identifier of its own and a place within the scene, where its record lacks them.</summary>
+    private void Mend(PlayerDeathLootBoxSaveData record, Bounds scene, List<string> faults)
+    {
+        // The register and the next write find a backpack by its identifier, so two that shared one would become one.
+        if (record.guid == "" || _instantiatedLootBoxes.ContainsKey(record.guid))
+        {
+            var named = RandomGuid.Next(_guids);
+            faults.Add($"the backpack \"{record.guid}\" had another's identifier or none, and is now {named}");
+            record.guid = named;
+        }
+
+        // No comparison holds for a coordinate that is not a number, so such a place is never within.
+        if (!scene.Contains(record.position))
+        {
+            faults.Add($"the backpack {record.guid} lay at {record.position} and is put at the spawn");
+            record.position = _spawn;
+        }
     }
 
     /// <summary>Creates, registers and saves a backpack; a purchase delivered into the world comes this way.</summary>

@@ -37,6 +37,27 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
     /// </summary>
     public IEnumerator LoadSceneWithProgressBar(string sceneName, List<string>? additiveSceneNames, bool dontHideLoadingScreen)
     {
+        yield return ShowLoadingScreen();
+
+        var share = 1f / ((additiveSceneNames?.Count ?? 0) + 1);
+        yield return LoadMainScene(sceneName, share);
+        var progressBase = share;
+        foreach (var additive in additiveSceneNames ?? [])
+        {
+            yield return LoadAdditiveScene(additive, progressBase, share);
+            progressBase += share;
+        }
+
+        if (dontHideLoadingScreen)
+            yield break;
+
+        yield return Cover.FadeOutRoutine();
+        LoadingScreen.Show(false);
+        yield return Cover.FadeInRoutine();
+    }
+
+    private IEnumerator ShowLoadingScreen()
+    {
         if (!LoadingScreen.IsActiveAndEnabled)
         {
             yield return Cover.FadeOutRoutine();
@@ -47,41 +68,33 @@ public abstract class GameStateBase(GameController gameController) : StateMachin
         }
 
         yield return Cover.FadeInRoutine();
+    }
 
+    /// <summary>The bar follows the load, but never runs ahead of the smoothing time.</summary>
+    private IEnumerator LoadMainScene(string sceneName, float share)
+    {
         var start = GameTime.UnscaledNow;
-        var progressBase = 0f;
-        var share = 1f / ((additiveSceneNames?.Count ?? 0) + 1);
         var main = SceneDirector.Current.Load(sceneName);
         main.AllowActivation = false;
         while (main.Progress < SceneLoad.ReadyProgress || GameTime.UnscaledNow - start < SmoothingSeconds)
         {
             var smoothed = Math.Clamp((GameTime.UnscaledNow - start) / SmoothingSeconds, 0, 1);
-            LoadingScreen.SetProgress(progressBase + share * Math.Clamp(Math.Min(smoothed, main.Progress), 0, 1));
+            LoadingScreen.SetProgress(share * Math.Clamp(Math.Min(smoothed, main.Progress), 0, 1));
             yield return null;
         }
 
         main.AllowActivation = true;
         yield return main;
-        progressBase += share;
+    }
 
-        foreach (var additive in additiveSceneNames ?? [])
+    private IEnumerator LoadAdditiveScene(string sceneName, float progressBase, float share)
+    {
+        var load = SceneDirector.Current.Load(sceneName, SceneLoadMode.Additive);
+        while (!load.IsDone)
         {
-            var load = SceneDirector.Current.Load(additive, SceneLoadMode.Additive);
-            while (!load.IsDone)
-            {
-                LoadingScreen.SetProgress(progressBase + share * Math.Clamp(load.Progress, 0, 1));
-                yield return null;
-            }
-
-            progressBase += share;
+            LoadingScreen.SetProgress(progressBase + share * Math.Clamp(load.Progress, 0, 1));
+            yield return null;
         }
-
-        if (dontHideLoadingScreen)
-            yield break;
-
-        yield return Cover.FadeOutRoutine();
-        LoadingScreen.Show(false);
-        yield return Cover.FadeInRoutine();
     }
 
     protected void Save(Template.Saveables.ISaveable saveable) => Save(saveable.Key, saveable.GetSaveData());

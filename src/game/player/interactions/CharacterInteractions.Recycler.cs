@@ -24,11 +24,9 @@ public sealed partial class CharacterInteractions
         {
             var input = dialog.WaitForUserInput(stop);
             yield return input.Execute();
-            // Stopped or closed, the outputs are no longer within reach of the item user.
             if (stop() || input.Result is InteractionChoice_Close)
             {
-                dialog.Hide();
-                _character.ItemUser.SetExternalContainer(null);
+                Close();
                 yield break;
             }
 
@@ -52,8 +50,7 @@ public sealed partial class CharacterInteractions
                     yield return InteractWithBuildingUpgrade(building, stop);
                     if (stop())
                     {
-                        dialog.Hide();
-                        _character.ItemUser.SetExternalContainer(null);
+                        Close();
                         yield break;
                     }
                     break;
@@ -68,10 +65,16 @@ public sealed partial class CharacterInteractions
                     break;
                 default:
                     // A dialog that offers what is not handled here is closed before the fault is told.
-                    dialog.Hide();
-                    _character.ItemUser.SetExternalContainer(null);
+                    Close();
                     throw Unhandled(input.Result);
             }
+        }
+
+        // However the dialog closes, the outputs are no longer within reach of the item user.
+        void Close()
+        {
+            dialog.Hide();
+            _character.ItemUser.SetExternalContainer(null);
         }
     }
 

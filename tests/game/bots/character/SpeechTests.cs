@@ -61,6 +61,25 @@ public sealed class SpeechTests : IDisposable
     }
 
     [Fact]
+    public void One_of_the_lines_is_said_only_when_there_is_a_voice_and_a_line()
+    {
+        CharacterSpeech? mute = null;
+        mute.SayAny([Clip("unheard")], SpeechType.Attack, minPauseSec: 0);
+        _speech.SayAny([], SpeechType.Attack, minPauseSec: 0);
+        _test.Step();
+        Assert.Empty(Playing);
+
+        _speech.SayAny([Clip("get him"), Clip("there")], SpeechType.Attack, minPauseSec: 5);
+        _test.Step();
+        var said = Assert.Single(Playing);
+        Assert.Contains(said, (string[])["get him", "there"]);
+
+        _speech.SayAny([Clip("again")], SpeechType.Attack, minPauseSec: 5);
+        _test.Step();
+        Assert.Equal([said], Playing);
+    }
+
+    [Fact]
     public void Pain_cries_wait_out_their_period_but_the_death_cry_does_not()
     {
         var health = _test.Spawn(new Health());

@@ -86,6 +86,19 @@ public sealed class RandomTests
     }
 
     [Fact]
+    public void Taking_hands_out_the_element_it_stands_at_and_moves_on()
+    {
+        using var host = new TestHost();
+        using var order = new RandomEnumerator<int>(Three, allowOvercount: true);
+
+        Assert.Equal(1, order.Take());
+        var cycle = Enumerable.Range(0, 3).Select(_ => (Standing: order.Current, Taken: order.Take())).ToList();
+
+        Assert.All(cycle, step => Assert.Equal(step.Standing, step.Taken));
+        Assert.Equal(Three, cycle.Select(step => step.Taken).Order());
+    }
+
+    [Fact]
     public void A_shuffle_follows_the_seed()
     {
         Assert.Equal(Shuffled(), Shuffled());

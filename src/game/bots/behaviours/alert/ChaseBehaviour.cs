@@ -48,9 +48,5 @@ public sealed class ChaseBehaviour : Component
         _doorInteraction.TryApplyDoorCloseChance(previousChance);
     }
 
-    private void Say(AudioClip[] clips, SpeechType speechType)
-    {
-        if (_speech is not null && clips.Random() is { } clip)
-            _speech.TryPlayClip(clip, speechType, _speechPeriodSec);
-    }
+    private void Say(AudioClip[] clips, SpeechType speechType) => _speech.SayAny(clips, speechType, _speechPeriodSec);
 }

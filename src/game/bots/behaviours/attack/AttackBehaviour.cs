@@ -27,7 +27,6 @@ public sealed class AttackBehaviour : Component
 
     private float? _lastCastStartTime;
     private RandomEnumerator<AnimatorAnimation>? _attackOrder;
-    private IInstantCastResult? _castResult;
 
     public IBotAttack AttackImpl => _attackImpl;
 
@@ -56,12 +55,12 @@ public sealed class AttackBehaviour : Component
         bool StopOrTargetGone() => stopCondition.Happened() || enemy.IsGone();
 
         AimAt(enemy.AimPoint());
-        _castResult = null;
         var facing = (_faceTarget.FaceTarget, _faceTarget.ForceTransformRotation, _faceTarget.FaceTargetDeadZoneDeg);
         // Forcing the turn is the warning's alone; one left over from it would hold the attack to its dead zone.
         _faceTarget.StartFacingTarget(enemy.Transform, forceTransformRotation: false);
 
-        yield return WaitCooldownAndAttackWithAnimation(enemy, StopOrTargetGone);
+        var burst = new AttackBurst(_attackImpl, _hitEventKey, DisableIk);
+        yield return WaitCooldownAndAttackWithAnimation(enemy, burst, StopOrTargetGone);
 
         // A bot that faced nothing before goes back to facing nothing, not to facing an absent target.
         if (facing.FaceTarget is { } previous)
@@ -69,12 +68,12 @@ public sealed class AttackBehaviour : Component
         else
             _faceTarget.Clear();
         DisableIk();
-        var result = _castResult ?? (enemy.IsGone() ? new CastResult_TargetDead() : new CastResult_Interrupted());
+        var result = burst.Result ?? (enemy.IsGone() ? new CastResult_TargetDead() : new CastResult_Interrupted());
         Trace($"Attack on {enemy} ended: {result.GetType().Name}");
         context.SetResult(result);
     }
 
-    private IEnumerator WaitCooldownAndAttackWithAnimation(IFightTargetWithHitbox enemy, Func<bool> stop)
+    private IEnumerator WaitCooldownAndAttackWithAnimation(IFightTargetWithHitbox enemy, AttackBurst burst, Func<bool> stop)
     {
         while (IsCoolingDown && !stop())
         {
@@ -86,40 +85,9 @@ public sealed class AttackBehaviour : Component
             yield break;
 
         SetOnCooldown();
-        for (var blow = 0; blow < _burst; blow++)
-        {
-            var attack = GetNextAttack();
-            Trace($"Attacking {enemy} with {attack.Name}");
-            var playback = attack.Play(stop);
-            var hit = playback.HalfwayEvents.LastOrDefault(awaited => awaited.EventKey == _hitEventKey);
-            if (hit is not null)
-            {
-                while (playback.IsPlaying && hit.Status != IAnimationEventPlaybackInfo.AnimationEventStatus.Happened && !stop())
-                    yield return null;
-                if (stop())
-                {
-                    yield return CutAnimations.LetGo(playback);
-                    yield break;
-                }
-
-                _castResult = _attackImpl.ApplyAttack(enemy);
-            }
-            else
-            {
-                Log.Error($"Не найдено событие удара {_hitEventKey} в анимации атаки {attack.Name}");
-            }
-
-            DisableIk();
-            while (playback.IsPlaying && !stop())
-                yield return null;
-            if (stop())
-            {
-                yield return CutAnimations.LetGo(playback);
-                yield break;
-            }
-
-            _castResult ??= _attackImpl.ApplyAttack(enemy);
-        }
+        yield return burst.Play(enemy, _burst, GetNextAttack, stop, attack => Trace($"Attacking {enemy} with {attack.Name}"));
+        if (burst.Interrupted is { } playback)
+            yield return CutAnimations.LetGo(playback);
     }
 
     private AnimatorAnimation GetNextAttack()
@@ -127,9 +95,7 @@ public sealed class AttackBehaviour : Component
         if (_attacks.Count == 0)
             throw new InvalidOperationException("Необходимо задать хотя бы одну анимацию атаки.");
         _attackOrder ??= new RandomEnumerator<AnimatorAnimation>(_attacks, allowOvercount: true);
-        var next = _attackOrder.Current;
-        _attackOrder.MoveNext();
-        return next;
+        return _attackOrder.Take();
     }
 
     private void AimAt(Transform point)

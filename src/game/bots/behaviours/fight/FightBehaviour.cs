@@ -78,7 +78,7 @@ public sealed partial class FightBehaviour : Component
         bool CheckStopFightingOutOfCover() => CheckStopFighting() || TryGetBestCover(enemy, out _);
 
         _alertVisuals?.SetAlert(true);
-        Say(_attackClips, SpeechType.Attack, _speechPeriodSec);
+        _speechSource.SayAny(_attackClips, SpeechType.Attack, _speechPeriodSec);
         while (true)
         {
             if (TryGetBestCover(enemy, out var cover))
@@ -99,7 +99,7 @@ public sealed partial class FightBehaviour : Component
         if (won)
         {
             Trace($"{enemy} is dead");
-            Say(_winClips, SpeechType.Win, WinSpeechPauseSec);
+            _speechSource.SayAny(_winClips, SpeechType.Win, WinSpeechPauseSec);
         }
         else
         {
@@ -114,12 +114,6 @@ public sealed partial class FightBehaviour : Component
     {
         cover = null;
         return _useCover && _coverSelector!.TryGetBestCoverFromThreat(enemy, _fightFromCover!.AttackDistance, out cover);
-    }
-
-    private void Say(AudioClip[] clips, SpeechType speechType, float minPauseSec)
-    {
-        if (_speechSource is not null && clips.Random() is { } clip)
-            _speechSource.TryPlayClip(clip, speechType, minPauseSec);
     }
 
     private void Trace(string message)

@@ -32,19 +32,7 @@ public sealed class VindictivenessFeature : FightTargetSelector.FeatureBase
             UpdateRequestedEvent?.Invoke();
     }
 
-    public override int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) => 0;
-
     public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => _harmedByEnemies.Contains(target);
-
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override void OnTargetDetected(IFightTarget target)
-    {
-    }
-
-    public override void OnTargetLost(IFightTarget target)
-    {
-    }
 
     public override void Clear()
     {

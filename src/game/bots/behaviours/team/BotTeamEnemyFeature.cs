@@ -28,19 +28,7 @@ public sealed class BotTeamEnemyFeature : FightTargetSelector.FeatureBase
         UpdateRequestedEvent?.Invoke();
     }
 
-    public override int CalculateThreat(IFightTarget target, IFightTarget? currentTarget) => 0;
-
     public override bool CheckAttackRecommended(IFightTarget target, IFightTarget? currentTarget) => _enemies.Contains(target);
-
-    public override bool CheckAttackForbidden(IFightTarget target, IFightTarget? currentTarget) => false;
-
-    public override void OnTargetDetected(IFightTarget target)
-    {
-    }
-
-    public override void OnTargetLost(IFightTarget target)
-    {
-    }
 
     /// <summary>Forgets quietly: whoever clears the selector's features re-evaluates anyway.</summary>
     public override void Clear()

@@ -11,8 +11,6 @@ public abstract class AnalyticsReporter : Component, IAnalyticsReporter
     /// <summary>Starts watching when created, rather than just before the first frame.</summary>
     protected virtual bool WatchesFromCreation => false;
 
-    protected bool IsHeard => AnalyticsEvent is not null;
-
     protected abstract void Watch();
 
     protected abstract void StopWatching();

@@ -42,20 +42,3 @@ public sealed class OrbexKitConfig : DataAsset
         return error is null;
     }
 }
-
-public sealed class SessionTrackingConfig
-{
-    [Authored] internal bool EnableSessionTracking = true;
-    [Authored] internal float RequestPeriodSec = 60;
-}
-
-public sealed class VersionConfig
-{
-    /// <summary>Used when the start-up object names no version.</summary>
-    [Authored] internal string ApplicationVersion = "-2";
-}
-
-public sealed class EconomicEventsConfig
-{
-    [Authored] internal float BalanceEventRequestCooldownMinutes = 30;
-}

@@ -21,14 +21,3 @@ public sealed class TrackBalanceEventRequest(BalanceEvent body)
 
 public sealed class TrackBalanceChangeEventRequest(BalanceEvent body)
     : EventRequest<BalanceEvent>(body, "/api/v1/event/balanceChange", "BalanceChangeEvent_");
-
-internal sealed class EventTags
-{
-    private readonly Dictionary<string, int> _counts = [];
-
-    public string Next(string prefix)
-    {
-        _counts.TryAdd(prefix, 0);
-        return prefix + _counts[prefix]++;
-    }
-}

@@ -1,0 +1,63 @@
+using Template.AnimatorTools;
+using Template.CharacterFight;
+using Template.FightTargets;
+using Template.Tools;
+using static Template.AnimatorTools.IAnimationEventPlaybackInfo;
+
+namespace Talmora.Bots;
+
+/// <summary>
+/// A series of attack animations, each applying the bot's attack at its hit event, or once it is over when it has none.
+/// A blow that lands replaces the result of the one before; an animation without a hit event keeps it.
+/// </summary>
+internal sealed class AttackBurst(BotAttackBase attack, string hitEventKey, Action disableIk)
+{
+    /// <summary>What the blows came to; none until one lands.</summary>
+    public IInstantCastResult? Result { get; private set; }
+
+    /// <summary>The animation that was playing when the stop came, left for the caller to let go of.</summary>
+    public IAnimationPlaybackInfo? Interrupted { get; private set; }
+
+    /// <summary>Plays the blows one after the other; the aim is let go of once each one's hit is past.</summary>
+    /// <param name="onBlow">Told of each animation as it starts.</param>
+    public IEnumerator Play(
+        IFightTargetWithHitbox target,
+        int blows,
+        Func<AnimatorAnimation> nextAttack,
+        Func<bool>? stop,
+        Action<AnimatorAnimation>? onBlow = null)
+    {
+        for (var blow = 0; blow < blows; blow++)
+        {
+            var animation = nextAttack();
+            onBlow?.Invoke(animation);
+            var playback = animation.Play(stop);
+            var hit = playback.HalfwayEvents.LastOrDefault(halfway => halfway.EventKey == hitEventKey);
+            if (hit is not null)
+            {
+                while (playback.IsPlaying && hit.Status == AnimationEventStatus.Pending && stop.NotHappened())
+                    yield return null;
+                if (stop.Happened())
+                {
+                    Interrupted = playback;
+                    yield break;
+                }
+
+                Result = attack.ApplyAttack(target);
+            }
+            else
+                Log.Error($"Не найдено событие удара {hitEventKey} в анимации атаки {animation.Name}");
+
+            disableIk();
+            while (playback.IsPlaying && stop.NotHappened())
+                yield return null;
+            if (stop.Happened())
+            {
+                Interrupted = playback;
+                yield break;
+            }
+
+            Result ??= attack.ApplyAttack(target);
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace OrbexKit;
+
+public sealed class EconomicEventsConfig
+{
+    [Authored] internal float BalanceEventRequestCooldownMinutes = 30;
+}

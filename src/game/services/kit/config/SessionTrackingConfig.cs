@@ -1,0 +1,7 @@
+namespace OrbexKit;
+
+public sealed class SessionTrackingConfig
+{
+    [Authored] internal bool EnableSessionTracking = true;
+    [Authored] internal float RequestPeriodSec = 60;
+}
