@@ -51,12 +51,16 @@ public static class Outcrop
         Face(kit.At((HalfX, 0, 0), yaw: 90), 2 * HalfZ, grey, hole: true);
         Face(kit.At((0, 0, HalfZ)), 2 * HalfX, grey, hole: false);
         Face(kit.At((0, 0, -HalfZ), yaw: 180), 2 * HalfX, grey, hole: false);
+        Face(kit.At((-HalfX, 0, 0), yaw: -90), 2 * HalfZ - 1.4f, grey, hole: false, flush: true);
         foreach (var (x, z, size) in new[] { (HalfX + 1.2f, 3.6f, 1.6f), (HalfX + 0.8f, -4.6f, 1.9f), (1.5f, HalfZ + 1, 1.4f) })
             kit.Solid.Blob((x, size * 0.3f, z), new Vector3(size, size * 0.75f, size), kit.Dice.Vary(grey, 0.12f), lumps: 0.2f);
     }
 
-    /// <summary>Columns along a side whose outside faces +z, centred on the origin.</summary>
-    private static void Face(MeshKit side, float length, Color grey, bool hole)
+    /// <summary>
+    /// Columns along a side whose outside faces +z, centred on the origin. Flush ones stand upright and barely proud of the
+    /// mass, for the side that the slabs climb: a column leaning out over a step would stand where the climber walks.
+    /// </summary>
+    private static void Face(MeshKit side, float length, Color grey, bool hole, bool flush = false)
     {
         var dice = side.Dice;
         for (var x = 0.5f - length / 2; x < length / 2 - 0.3f; x += dice.Range(0.9f, 1.4f))
@@ -66,8 +70,10 @@ public static class Outcrop
                 foot = Cellar.Height + 0.15f;
             var height = Top - dice.Range(0.05f, 1.1f) - foot;
             var color = Color.Lerp(dice.Vary(grey, 0.1f), Palette.Moss, dice.Range(0, 0.25f));
-            side.Taper((x, foot, dice.Range(-0.25f, 0.05f)), (width, 1.1f), (width * dice.Range(0.55f, 0.8f), 0.7f), height, color,
-                lean: (dice.Spread(0.2f), -0.25f), bevel: 0.06f);
+            var (proud, depth, lean) = flush
+                ? (dice.Range(-0.32f, -0.26f), (Bottom: 0.8f, Top: 0.7f), new Vector2(dice.Spread(0.2f), 0))
+                : (dice.Range(-0.25f, 0.05f), (Bottom: 1.1f, Top: 0.7f), new Vector2(dice.Spread(0.2f), -0.25f));
+            side.Taper((x, foot, proud), (width, depth.Bottom), (width * dice.Range(0.55f, 0.8f), depth.Top), height, color, lean: lean, bevel: 0.06f);
         }
     }
 
