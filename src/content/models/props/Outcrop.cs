@@ -101,14 +101,32 @@ public static class Outcrop
         kit.Box((0, Cellar.Height + 0.1f, 0), (2 * Cellar.HalfWidth + 0.5f, 0.22f, 0.26f), wood.Shaded(0.9f));
     }
 
-    /// <summary>Moss, a stunted pine and stones on the top.</summary>
+    /// <summary>
+    /// Moss, a stunted pine and stones on the top, and rocks bedded along its rim so that its edge is not one straight
+    /// line; the rim where the slabs come up is left clear.
+    /// </summary>
     private static void Crown(MeshKit kit)
     {
+        var dice = kit.Dice;
         kit.At((-0.5f, 0.01f, 0.5f), pitch: -90).Stain((0, 0, 0), (5, 6), Moss.Shaded(0.9f));
+        kit.At((1.6f, 0.012f, -2.6f), pitch: -90).Stain((0, 0, 0), (2.2f, 2.8f), Color.Lerp(Moss, Stone, 0.5f));
         for (var stone = 0; stone < 7; stone++)
+            kit.Blob((dice.Range(-3, 2.5f), 0.05f, dice.Range(-4.5f, 4.5f)), new Vector3(dice.Range(0.2f, 0.5f)), dice.Vary(Stone, 0.15f), sides: 5, rings: 2);
+
+        foreach (var (from, to) in new (Vector2, Vector2)[]
         {
-            kit.Blob((kit.Dice.Range(-3, 2.5f), 0.05f, kit.Dice.Range(-4.5f, 4.5f)), new Vector3(kit.Dice.Range(0.2f, 0.5f)),
-                kit.Dice.Vary(Stone, 0.15f), sides: 5, rings: 2);
+            (new(-HalfX, HalfZ), new(HalfX, HalfZ)), (new(HalfX, HalfZ), new(HalfX, -HalfZ)), (new(HalfX, -HalfZ), new(-HalfX, -HalfZ)),
+            (new(-HalfX, 0.5f), new(-HalfX, HalfZ)),
+        })
+        {
+            var (length, run) = (Vector2.Distance(from, to), Vector2.Normalize(to - from));
+            var inward = new Vector2(-run.Y, run.X) * MathF.Sign(Vector2.Dot(new Vector2(-run.Y, run.X), -(from + to)));
+            for (var along = dice.Range(0.3f, 1.2f); along < length - 0.3f; along += dice.Range(1.1f, 2.8f))
+            {
+                var spot = Vector2.Lerp(from, to, along / length) + (inward * dice.Range(0.05f, 0.35f));
+                var size = new Vector3(dice.Range(0.3f, 0.9f), dice.Range(0.2f, 0.45f), dice.Range(0.3f, 0.8f));
+                kit.Blob((spot.X, 0.04f, spot.Y), size, Color.Lerp(dice.Vary(Stone, 0.12f), Moss, dice.Range(0, 0.3f)), sides: 5, rings: 2);
+            }
         }
     }
 
