@@ -37,6 +37,8 @@ public static class Outcrop
         kit.Solid.Block((Cellar.Back - 0.3f, -1.5f, -Cellar.HalfWidth), (HalfX + 0.3f, 0.04f, Cellar.HalfWidth), Earth.Shaded(0.7f));
         Boulders(rock, grey);
         Slabs(rock, dark);
+        // Drawn after the slabs, so that the rolls which size their solid steps stay as they were.
+        Face(rock.At((-HalfX, 0, 0), yaw: -90), 2 * HalfZ - 1.4f, grey, hole: false, flush: true);
         Timbering(kit.At(CellarMouth + new Vector3(-0.15f, 0, 0), yaw: 90));
         kit.At((Cellar.Back + 0.02f, 0, 0), yaw: 90).Block((-Cellar.HalfWidth, 0, -0.02f), (Cellar.HalfWidth, Cellar.Height, 0), Soot);
         Crown(kit.At((0, Top, 0)));
@@ -51,7 +53,6 @@ public static class Outcrop
         Face(kit.At((HalfX, 0, 0), yaw: 90), 2 * HalfZ, grey, hole: true);
         Face(kit.At((0, 0, HalfZ)), 2 * HalfX, grey, hole: false);
         Face(kit.At((0, 0, -HalfZ), yaw: 180), 2 * HalfX, grey, hole: false);
-        Face(kit.At((-HalfX, 0, 0), yaw: -90), 2 * HalfZ - 1.4f, grey, hole: false, flush: true);
         foreach (var (x, z, size) in new[] { (HalfX + 1.2f, 3.6f, 1.6f), (HalfX + 0.8f, -4.6f, 1.9f), (1.5f, HalfZ + 1, 1.4f) })
             kit.Solid.Blob((x, size * 0.3f, z), new Vector3(size, size * 0.75f, size), kit.Dice.Vary(grey, 0.12f), lumps: 0.2f);
     }
