@@ -246,16 +246,24 @@ public static partial class Barracks
         kit.Block((-half - 0.06f, DoorHeight - 0.04f, -face), (half + 0.06f, DoorHeight + 0.08f, face), Frames);
     }
 
-    /// <summary>Damp rising from the plinth and rust running down from the roof's edge.</summary>
+    /// <summary>
+    /// Damp rising from the plinth and rust running down from the roof's edge. The damp stops under the windows and leaves
+    /// the doorway bare: painted on the wall's face, it would hang in the air across a hole.
+    /// </summary>
     private static void Weathering(MeshKit kit)
     {
         var dice = kit.Dice;
-        foreach (var yaw in new[] { 0f, 180 })
+        foreach (var (yaw, openings) in new[] { (0f, FrontOpenings), (180f, BackOpenings) })
         {
             var face = kit.Turned(yaw: yaw).At((0, 0, HalfDepth + 0.004f));
             for (var x = -HalfLength + 1; x < HalfLength - 0.5f; x += dice.Range(1.5f, 3))
             {
-                face.Stain((x, GroundFloor + 0.5f, 0), (dice.Range(1.2f, 2.5f), dice.Range(0.6f, 1.1f)), Color.Lerp(Render, Moss, 0.2f).Shaded(0.92f));
+                var (width, height) = (dice.Range(1.2f, 2.5f), dice.Range(0.6f, 1.1f));
+                var bottom = GroundFloor + 0.5f - height / 2;
+                var top = openings.Where(hole => hole.Left < x + width / 2 && x - width / 2 < hole.Right).Select(hole => hole.Sill - 0.02f)
+                    .Append(bottom + height).Min();
+                if (top - bottom > 0.3f)
+                    face.Stain((x, (bottom + top) / 2, 0), (width, top - bottom), Color.Lerp(Render, Moss, 0.2f).Shaded(0.92f));
                 face.Stain((x + 0.7f, Roof - dice.Range(0.25f, 0.4f), 0), (dice.Range(0.12f, 0.3f), dice.Range(0.3f, 0.6f)), Color.Lerp(OldRust, Render, 0.45f));
             }
         }

@@ -178,14 +178,23 @@ public sealed class LockUpRow
         kit.BothSides.Row(3, (0, 0.8f, 0)).Block((x - 0.1f, 0.55f, z - 0.13f), (x - 0.02f, 0.59f, z - 0.07f), Iron);
     }
 
-    /// <summary>The joints between courses of blocks, drawn on the outside of the back and the ends.</summary>
+    /// <summary>The joints between courses of blocks, drawn on the outside of the back and the ends, and broken by the back doorway.</summary>
     private void Courses(MeshKit kit)
     {
-        var joint = Concrete.Shaded(0.72f);
+        var (joint, back, reach) = (Concrete.Shaded(0.72f), -Depth / 2, BackDoorWidth / 2 + 0.06f);
         for (var y = Floor + 0.4f; y < Height - 0.1f; y += 0.4f)
         {
-            kit.Block((-Length / 2, y, -Depth / 2 - 0.006f), (Length / 2, y + 0.025f, -Depth / 2), joint);
-            kit.BothSides.Block((Length / 2, y, -Depth / 2), (Length / 2 + 0.006f, y + 0.025f, Depth / 2), joint);
+            if (BackDoor is { } unit && y < Floor + DoorwayHeight - 0.1f)
+            {
+                kit.Block((-Length / 2, y, back - 0.006f), (Middle(unit) - reach, y + 0.025f, back), joint);
+                kit.Block((Middle(unit) + reach, y, back - 0.006f), (Length / 2, y + 0.025f, back), joint);
+            }
+            else
+            {
+                kit.Block((-Length / 2, y, back - 0.006f), (Length / 2, y + 0.025f, back), joint);
+            }
+
+            kit.BothSides.Block((Length / 2, y, back), (Length / 2 + 0.006f, y + 0.025f, Depth / 2), joint);
         }
     }
 

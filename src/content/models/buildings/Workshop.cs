@@ -118,8 +118,10 @@ public static class Workshop
         kit.Box((0, 0.66f, 0), (1.1f, 0.08f, 0.1f), Timber);
         kit.BothSides.BothEnds.Beam((0.45f, 0, 0.22f), (0.42f, 0.64f, 0.02f), (0.05f, 0.05f), Timber.Shaded(0.85f));
         kit.At((0.05f, 0.73f, 0), yaw: 84).Box((0, 0, 0), (1.6f, 0.04f, 0.22f), CutWood.Shaded(0.9f));
+        // The saw stands in its cut toe down, its handle up where the hand left it.
         kit.At((0.3f, 0.76f, 0.1f), yaw: 84, roll: 70).Extrude((0, 0, 0),
-            [(-0.2f, 0), (0.25f, 0.03f), (0.25f, 0.1f), (-0.2f, 0.12f)], 0.005f, Steel);
+                [(-0.2f, 0.03f), (0.25f, 0), (0.25f, 0.12f), (-0.2f, 0.1f)], 0.005f, Steel)
+            .Box((0.31f, 0.07f, 0), (0.13f, 0.11f, 0.03f), Berry.Shaded(0.7f), bevel: 0.01f);
         kit.Barrier((-0.55f, 0, -0.3f), (0.55f, 0.7f, 0.3f));
         for (var chip = 0; chip < 8; chip++)
             kit.Box(kit.Dice.Offset(0.4f).Horizontal + Vector3.Up * 0.01f, (0.05f, 0.01f, 0.03f), CutWood);

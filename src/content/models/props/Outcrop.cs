@@ -37,6 +37,8 @@ public static class Outcrop
         kit.Solid.Block((Cellar.Back - 0.3f, -1.5f, -Cellar.HalfWidth), (HalfX + 0.3f, 0.04f, Cellar.HalfWidth), Earth.Shaded(0.7f));
         Boulders(rock, grey);
         Slabs(rock, dark);
+        // Drawn after the slabs, so that the rolls which size their solid steps stay as they were.
+        Face(rock.At((-HalfX, 0, 0), yaw: -90), 2 * HalfZ - 1.4f, grey, hole: false, flush: true);
         Timbering(kit.At(CellarMouth + new Vector3(-0.15f, 0, 0), yaw: 90));
         kit.At((Cellar.Back + 0.02f, 0, 0), yaw: 90).Block((-Cellar.HalfWidth, 0, -0.02f), (Cellar.HalfWidth, Cellar.Height, 0), Soot);
         Crown(kit.At((0, Top, 0)));
@@ -55,8 +57,11 @@ public static class Outcrop
             kit.Solid.Blob((x, size * 0.3f, z), new Vector3(size, size * 0.75f, size), kit.Dice.Vary(grey, 0.12f), lumps: 0.2f);
     }
 
-    /// <summary>Columns along a side whose outside faces +z, centred on the origin.</summary>
-    private static void Face(MeshKit side, float length, Color grey, bool hole)
+    /// <summary>
+    /// Columns along a side whose outside faces +z, centred on the origin. Flush ones stand upright and barely proud of the
+    /// mass, for the side that the slabs climb: a column leaning out over a step would stand where the climber walks.
+    /// </summary>
+    private static void Face(MeshKit side, float length, Color grey, bool hole, bool flush = false)
     {
         var dice = side.Dice;
         for (var x = 0.5f - length / 2; x < length / 2 - 0.3f; x += dice.Range(0.9f, 1.4f))
@@ -66,8 +71,10 @@ public static class Outcrop
                 foot = Cellar.Height + 0.15f;
             var height = Top - dice.Range(0.05f, 1.1f) - foot;
             var color = Color.Lerp(dice.Vary(grey, 0.1f), Palette.Moss, dice.Range(0, 0.25f));
-            side.Taper((x, foot, dice.Range(-0.25f, 0.05f)), (width, 1.1f), (width * dice.Range(0.55f, 0.8f), 0.7f), height, color,
-                lean: (dice.Spread(0.2f), -0.25f), bevel: 0.06f);
+            var (proud, depth, lean) = flush
+                ? (dice.Range(-0.32f, -0.26f), (Bottom: 0.8f, Top: 0.7f), new Vector2(dice.Spread(0.2f), 0))
+                : (dice.Range(-0.25f, 0.05f), (Bottom: 1.1f, Top: 0.7f), new Vector2(dice.Spread(0.2f), -0.25f));
+            side.Taper((x, foot, proud), (width, depth.Bottom), (width * dice.Range(0.55f, 0.8f), depth.Top), height, color, lean: lean, bevel: 0.06f);
         }
     }
 
@@ -95,14 +102,32 @@ public static class Outcrop
         kit.Box((0, Cellar.Height + 0.1f, 0), (2 * Cellar.HalfWidth + 0.5f, 0.22f, 0.26f), wood.Shaded(0.9f));
     }
 
-    /// <summary>Moss, a stunted pine and stones on the top.</summary>
+    /// <summary>
+    /// Moss, a stunted pine and stones on the top, and rocks bedded along its rim so that its edge is not one straight
+    /// line; the rim where the slabs come up is left clear.
+    /// </summary>
     private static void Crown(MeshKit kit)
     {
+        var dice = kit.Dice;
         kit.At((-0.5f, 0.01f, 0.5f), pitch: -90).Stain((0, 0, 0), (5, 6), Moss.Shaded(0.9f));
+        kit.At((1.6f, 0.012f, -2.6f), pitch: -90).Stain((0, 0, 0), (2.2f, 2.8f), Color.Lerp(Moss, Stone, 0.5f));
         for (var stone = 0; stone < 7; stone++)
+            kit.Blob((dice.Range(-3, 2.5f), 0.05f, dice.Range(-4.5f, 4.5f)), new Vector3(dice.Range(0.2f, 0.5f)), dice.Vary(Stone, 0.15f), sides: 5, rings: 2);
+
+        foreach (var (from, to) in new (Vector2, Vector2)[]
         {
-            kit.Blob((kit.Dice.Range(-3, 2.5f), 0.05f, kit.Dice.Range(-4.5f, 4.5f)), new Vector3(kit.Dice.Range(0.2f, 0.5f)),
-                kit.Dice.Vary(Stone, 0.15f), sides: 5, rings: 2);
+            (new(-HalfX, HalfZ), new(HalfX, HalfZ)), (new(HalfX, HalfZ), new(HalfX, -HalfZ)), (new(HalfX, -HalfZ), new(-HalfX, -HalfZ)),
+            (new(-HalfX, 0.5f), new(-HalfX, HalfZ)),
+        })
+        {
+            var (length, run) = (Vector2.Distance(from, to), Vector2.Normalize(to - from));
+            var inward = new Vector2(-run.Y, run.X) * MathF.Sign(Vector2.Dot(new Vector2(-run.Y, run.X), -(from + to)));
+            for (var along = dice.Range(0.3f, 1.2f); along < length - 0.3f; along += dice.Range(1.1f, 2.8f))
+            {
+                var spot = Vector2.Lerp(from, to, along / length) + (inward * dice.Range(0.05f, 0.35f));
+                var size = new Vector3(dice.Range(0.3f, 0.9f), dice.Range(0.2f, 0.45f), dice.Range(0.3f, 0.8f));
+                kit.Blob((spot.X, 0.04f, spot.Y), size, Color.Lerp(dice.Vary(Stone, 0.12f), Moss, dice.Range(0, 0.3f)), sides: 5, rings: 2);
+            }
         }
     }
 

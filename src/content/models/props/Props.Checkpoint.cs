@@ -102,6 +102,9 @@ public static partial class Props
         walls.Block((-Half - 0.25f, Top, -Half - 0.25f), (Half + 0.25f, Top + 0.12f, Half + 0.25f), trim);
         walls.Solid.Block((-Half + 0.06f, 0.8f, -Half + 0.05f), (Half - 0.06f, 0.85f, -Half + 0.5f), Timber);
         walls.Block((0.3f, 0.85f, -Half + 0.15f), (0.5f, 0.93f, -Half + 0.35f), Soot).Rod((0.32f, 0.95f, -Half + 0.25f), (0.48f, 0.95f, -Half + 0.25f), 0.02f, Soot, sides: 4);
+        var stool = walls.At((-0.5f, 0, -Half + 0.75f), yaw: 14);
+        stool.Box((0, 0.47f, 0), (0.34f, 0.04f, 0.34f), Timber, bevel: 0.01f);
+        stool.BothSides.BothEnds.Box((0.13f, 0.23f, 0.13f), (0.035f, 0.46f, 0.035f), Timber.Shaded(0.8f));
         walls.Rod((0, Top + 0.12f, 0), (0, Top + 0.35f, 0), 0.04f, Iron, sides: 5);
         foreach (var yaw in new[] { 90f, 180, 270 })
         {
