@@ -94,6 +94,10 @@ public sealed class UIWorldMap : Component
         foreach (var marker in _uiWorldMapMarkers)
             marker.OnSelected += OnMarkerSelected;
         UpdateLocation();
+
+        // A traveller set up while the screen was off has no later start to hand its energy over at.
+        if (Traveler.Energy is not null)
+            OnTravelerReady();
     }
 
     private void Unsubscribe()
