@@ -1,5 +1,4 @@
 using Talmora.Content.Scenes.WorldMap;
-using Talmora.Content.Screens;
 using Talmora.Tests.Playing;
 
 namespace Talmora.Tests.Content;
