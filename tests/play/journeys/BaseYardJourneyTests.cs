@@ -4,6 +4,7 @@ using Talmora.Content.Scenes.House;
 using Talmora.Desktop;
 using Talmora.Engine.Input;
 using Talmora.Engine.Storage;
+using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
 
@@ -28,6 +29,21 @@ public sealed class BaseYardJourneyTests
         Assert.Equal(built ? [] : [$"plank×{planks}", "wood×6", "scrap_metal×2"], game.Carried());
         game.Relaunch().WaitUntilIn(HouseScene.Name);
         Assert.Equal(built, game.Find(StorageSite).Require<BuildingSlot>().HasBuilding);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_site_panel_leaves_the_on_screen_buttons_and_their_keys_in_view_in_the_smallest_window(string language)
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings { Profile = BaseHome.With([]), Language = language, WindowSize = new(1280, 720) });
+        game.WaitUntilIn(HouseScene.Name);
+
+        game.Approach(StorageSite, within: 1.8f).Wait(0.5f);
+
+        var plate = game.Find("Build price/Plate").Require<RectTransform>().WorldBounds;
+        Assert.False(plate.Overlaps(game.Find("Controls/Buttons").Require<RectTransform>().WorldBounds), $"the panel at {plate} covers the buttons");
+        Assert.Empty(game.ClippedLabels);
     }
 
     [Theory]

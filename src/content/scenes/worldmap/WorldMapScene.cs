@@ -35,6 +35,13 @@ public static class WorldMapScene
         var canvas = scene.AddCanvas(Screen);
         // The prologue's street lies behind the player for good, so the map has no pin for it.
         var screen = WorldMapScreen.Add(canvas, controller, [.. locations.LocationDescriptors.Where(static location => location.LocationKey != StartScene.FirstLocation)]);
+
+        // Opened on its own, with no game to run it, the map runs itself from home.
+        map.Add(new WorldMapController_AutoRun
+        {
+            _worldMapController = controller,
+            startLocationMarker = screen._uiWorldMapMarkers.Single(static marker => marker.Descriptor.LocationKey == StartScene.HomeLocation),
+        });
         var shop = canvas.AddShopScreen();
         canvas.AddHeader(currency);
         AnalyticsReporters.WorldMap(scene, screen);

@@ -32,6 +32,25 @@ public sealed class WorldMapAutoRunTests : IDisposable
     }
 
     [Fact]
+    public void Until_the_map_runs_the_screen_shows_neither_a_card_nor_the_figure()
+    {
+        var map = new WorldMapFixture();
+        var canvas = RectTransform.Create("Canvas");
+        Scene.Active.Add(canvas.SceneObject);
+        var screen = WorldMapScreen.Add(canvas, map.Controller, [map.Home, map.Wood, map.Shed, map.Fort]);
+        var figure = screen._uiWorldMapCharacter.Require<Image>();
+        _game.Step(3);
+
+        Assert.Equal((false, false), (screen._uiWorldMapLocation.SceneObject.IsActiveSelf, figure.Enabled));
+
+        _game.Start(map.Controller.Run(map.Shed, new WorldMapController_AutoRun.TestEnergy(_game.Spawn(new Blank()))).Execute());
+        _game.Step();
+
+        Assert.Equal((true, true), (screen._uiWorldMapLocation.SceneObject.IsActiveSelf, figure.Enabled));
+        Assert.Equal("location/shed", screen._uiWorldMapLocation._locationName.Text);
+    }
+
+    [Fact]
     public void The_test_energy_keeps_between_0_and_10_and_gains_a_point_every_3_seconds()
     {
         var energy = new WorldMapController_AutoRun.TestEnergy(_game.Spawn(new Blank()));

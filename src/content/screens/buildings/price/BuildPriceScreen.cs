@@ -10,12 +10,18 @@ public static class BuildPriceScreen
     private const float Width = 560;
     private const float CellSize = 104;
 
+    /// <summary>
+    /// Below the shop button and its caption, so that even with the player-level line the panel ends above the on-screen
+    /// buttons and the key that builds stays in view.
+    /// </summary>
+    private const float Top = 252;
+
     extension(RectTransform canvas)
     {
         /// <summary>Hidden, and never in the way of a pointer; its hide tween takes it away.</summary>
         public UIBuildPrice AddBuildPrice()
         {
-            var root = canvas.AddRect("Build price").Hidden().At(Alignment.MiddleRight, Width, 0, -Theme.Margin * 3)
+            var root = canvas.AddRect("Build price").Hidden().At(Alignment.UpperRight, Width, 0, -Theme.Margin * 3, -Top)
                 .AsColumn(Theme.Gap).Hugging();
             var plate = root.AddRect("Plate").AsPanel().AsColumn(Theme.Gap, new Insets(Theme.Margin, 28));
             var header = plate.AddRow("Header", Theme.Gap).Sized(height: 48);

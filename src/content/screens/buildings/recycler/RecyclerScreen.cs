@@ -35,7 +35,10 @@ public static class RecyclerScreen
                 .RectTransform.Loose().At(Alignment.MiddleRight, 256, Theme.ControlHeight, -Theme.TitleHeight - Theme.Gap);
             var info = bar.AddIcon("Info", "icons/info", Theme.MutedText)
                 .At(Alignment.MiddleRight, 56, 56, -Theme.TitleHeight - 256 - (2 * Theme.Gap)).Loose();
-            info.SceneObject.Add(new Button { Target = info.SceneObject.Get<Image>() });
+
+            // An icon lets pointers through; this one is held to read what the machine does.
+            info.IsHitTarget = true;
+            info.SceneObject.Add(new Button { Target = info });
             var body = frame.Panel.AddRect("Body").Stretch(Theme.BelowTitle).AsColumn(Theme.Gap);
             var sides = body.AddRow("Sides", 48, Alignment.UpperLeft).Sized(height: 48 + Theme.Gap + (5 * (Theme.SlotSize + 8)) - 8);
 

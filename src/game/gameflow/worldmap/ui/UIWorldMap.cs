@@ -94,6 +94,13 @@ public sealed class UIWorldMap : Component
         foreach (var marker in _uiWorldMapMarkers)
             marker.OnSelected += OnMarkerSelected;
         UpdateLocation();
+
+        // Until the traveller stands somewhere there is nothing to tell of: an empty card would show through the fade-in.
+        _uiWorldMapLocation.SceneObject.SetActive(selectedMarker is not null);
+
+        // A traveller set up while the screen was off has no later start to hand its energy over at.
+        if (Traveler.Energy is not null)
+            OnTravelerReady();
     }
 
     private void Unsubscribe()
@@ -155,6 +162,7 @@ public sealed class UIWorldMap : Component
     {
         selectedMarker?.UpdateState(MapMarkerState.Available, 0);
         selectedMarker = marker;
+        _uiWorldMapLocation.SceneObject.SetActive(true);
         _uiWorldMapLocation.Set(marker.Descriptor);
         UpdateTravelDetails();
         marker.UpdateState(MapMarkerState.Selected, 0);

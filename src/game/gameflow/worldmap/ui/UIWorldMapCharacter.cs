@@ -1,3 +1,5 @@
+using Talmora.Engine.UI;
+
 namespace Korvane.WorldMap.UI;
 
 /// <summary>The player's figure: it stands at the current location's marker, and moves along the line to the target while travelling.</summary>
@@ -31,6 +33,7 @@ public sealed class UIWorldMapCharacter : Component
     {
         _traveler!.TraveledDistance.ValueChangedEvent += OnDistanceChanged;
         _traveler.CurrentLocationChangedEvent += OnLocationChanged;
+        ShowFigure(_traveler.CurrentLocation is not null);
         if (_traveler.IsTraveling.Value)
             OnDistanceChanged();
         else if (_traveler.CurrentLocation is not null)
@@ -54,5 +57,17 @@ public sealed class UIWorldMapCharacter : Component
         Transform.Position = Vector3.Lerp(from, to, Math.Clamp(share, 0, 1));
     }
 
-    private void OnLocationChanged() => Transform.Position = worldMapMarkers.MarkerOf(_traveler!.CurrentLocation!).TargetPosition;
+    private void OnLocationChanged()
+    {
+        ShowFigure(_traveler!.CurrentLocation is not null);
+        if (_traveler.CurrentLocation is { } location)
+            Transform.Position = worldMapMarkers.MarkerOf(location).TargetPosition;
+    }
+
+    /// <summary>A traveller who stands nowhere yet has no place on the paper: the figure would wait in a corner of it.</summary>
+    private void ShowFigure(bool shown)
+    {
+        if (Get<Image>() is { } figure)
+            figure.Enabled = shown;
+    }
 }

@@ -146,7 +146,7 @@ public sealed class UIBuildPrice : RectComponent
         _headerTargetLevelText.Text = building.IsMaxLevel
             ? UIBuildingUpgrade.MaxLevelText
             : string.Format(UIBuildingUpgrade.TargetLevelFormat, building.Level + 1);
-        _upgradeLabelText.Text = UIBuildingUpgrade.UpgradingTimeText;
+        _upgradeLabelText.Text = Texts.Get(UIBuildingUpgrade.UpgradingTimeKey);
         UpdateRequirements();
         RefreshTime();
         this.RoutineStopAndReplace(ref _timerRoutine, building.IsUpgrading && IsActiveAndEnabled ? StartRoutine(FollowTimer()) : null);

@@ -2,6 +2,7 @@ using Korvane.Common.UI;
 using Korvane.Tools;
 using QelTools;
 using Talmora.Buildings;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 using Talmora.Items;
 using Template.Items;
@@ -20,10 +21,8 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
     public const string HeaderFormat = "{0} Upgrade, {1} lvl";
     public const string TargetLevelFormat = "{0} lvl";
     public const string MaxLevelText = "Max lvl";
-    public const string UpgradeText = "Upgrade";
-    public const string CancelText = "Cancel";
-    public const string UpgradingTimeText = "Upgrading Time:";
-    public const string MaxLevelBubble = "Maximum level reached!";
+    public const string UpgradeKey = "ui/bench_upgrade", CancelKey = "ui/cancel";
+    public const string UpgradingTimeKey = "ui/upgrading_time", MaxLevelBubbleKey = "ui/max_level_reached";
     public const string NotEnoughResourcesBubble = "Недостаточно ресурсов";
     public const float BubbleSeconds = 3;
     /// <summary>Below this many seconds left the time is written every frame.</summary>
@@ -76,7 +75,7 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
         if (building.IsUpgrading)
             SelectChoice(new UserInput(InteractionChoice.CancelUpgrade, admin));
         else if (building.IsMaxLevel)
-            ShowBubble(MaxLevelBubble);
+            ShowBubble(Texts.Get(MaxLevelBubbleKey));
         else if (admin)
             SelectChoice(new UserInput(InteractionChoice.Upgrade, true));
         else if (IsPriceMet)
@@ -133,11 +132,11 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
         _headerTargetLevelText.Text = building.IsMaxLevel ? MaxLevelText : string.Format(TargetLevelFormat, building.Level + 1);
         _headerText.RectTransform.ParentRect?.RebuildLayout();
         RefreshRequirements(building.UpgradePrice);
-        _upgradeLabelText.Text = UpgradingTimeText;
+        _upgradeLabelText.Text = Texts.Get(UpgradingTimeKey);
         _upgradeButton.SetStyle(building.IsUpgrading ? UIButton.ButtonStyle.Orange
             : building.IsMaxLevel || !IsPriceMet ? UIButton.ButtonStyle.Gray
             : UIButton.ButtonStyle.Green);
-        _upgradeButton.SetText(building.IsUpgrading ? CancelText : UpgradeText);
+        _upgradeButton.SetText(Texts.Get(building.IsUpgrading ? CancelKey : UpgradeKey));
         _upgradeButton.SetIcon(building.IsUpgrading ? _cancelIcon : _upgradeIcon);
         RefreshTime();
         if (!IsActiveAndEnabled)

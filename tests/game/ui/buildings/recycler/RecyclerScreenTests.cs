@@ -156,6 +156,18 @@ public sealed class RecyclerScreenTests : PiecesFixture
     }
 
     [Fact]
+    public void Holding_the_info_icon_of_the_built_screen_shows_what_the_recycler_does()
+    {
+        var dialog = Add(holder => holder.AddRecyclerDialog("Built recycler", 2, new UIRecycleSelectedItemButtons(),
+            new TimePriceConfig { timePrices = [new(0, 1), new(1810, 60)] }));
+        dialog.Show(_building, _backpack, null);
+        Game.Step(2).PointAt("Built recycler/Info").KeyDown(Key.MouseLeft).Wait(0.8f);
+
+        Assert.True(dialog._uiTooltip.SceneObject.IsActiveSelf);
+        Game.KeyUp(Key.MouseLeft);
+    }
+
+    [Fact]
     public void Take_all_moves_what_fits_and_the_button_shows_whether_there_is_anything()
     {
         _dialog.Show(_building, _backpack, null);

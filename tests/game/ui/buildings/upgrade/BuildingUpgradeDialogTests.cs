@@ -1,5 +1,6 @@
 using Talmora.Buildings;
 using Talmora.Content.Screens;
+using Talmora.Engine.Localisation;
 using Talmora.Tests.Buildings;
 using Talmora.UI;
 using Talmora.UI.Buildings;
@@ -60,7 +61,7 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
     [InlineData(1, "stone 2", false, false, InteractionChoice.Upgrade, false, null)]
     [InlineData(1, "stone 1", false, false, null, false, NotEnoughResourcesBubble)]
     [InlineData(1, "stone 1", false, true, InteractionChoice.Upgrade, true, null)]
-    [InlineData(3, "wood 9", false, true, null, false, MaxLevelBubble)]
+    [InlineData(3, "wood 9", false, true, null, false, "Maximum level reached!")]
     [InlineData(1, "", true, false, InteractionChoice.CancelUpgrade, false, null)]
     [InlineData(1, "", true, true, InteractionChoice.CancelUpgrade, true, null)]
     public void A_press_answers_or_says_in_a_bubble_why_not(
@@ -81,6 +82,33 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
         Assert.Equal(bubble is not null, _dialog._uiBubble.SceneObject.IsActiveSelf);
         if (bubble is not null)
             Assert.Equal(bubble, _dialog._uiBubble._text.Text);
+    }
+
+    [Theory]
+    [InlineData(1, false, "Улучшить", null)]
+    [InlineData(1, true, "Отмена", null)]
+    [InlineData(3, false, "Улучшить", "Достигнут наивысший уровень!")]
+    public void In_russian_the_button_the_time_caption_and_the_top_level_bubble_read_in_russian(int level, bool upgrading, string button, string? bubble)
+    {
+        SetLevel(_storage, level);
+        if (upgrading)
+            _storage.StartUpgrading();
+        Texts.Language = "ru";
+        try
+        {
+            Open(_storage, "wood 9");
+            if (bubble is not null)
+                _dialog.OnButtonPressed(admin: false);
+            Host.Step(2);
+
+            Assert.Equal((button, "Время улучшения:"), (_dialog._upgradeButton.GetText(), _dialog._upgradeLabelText.Text));
+            if (bubble is not null)
+                Assert.Equal(bubble, _dialog._uiBubble._text.Text);
+        }
+        finally
+        {
+            Texts.Language = "en";
+        }
     }
 
     [Fact]
