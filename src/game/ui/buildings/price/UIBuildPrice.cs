@@ -143,9 +143,7 @@ public sealed class UIBuildPrice : RectComponent
     {
         var building = _building!;
         _headerText.Text = building.Name;
-        _headerTargetLevelText.Text = building.IsMaxLevel
-            ? UIBuildingUpgrade.MaxLevelText
-            : string.Format(UIBuildingUpgrade.TargetLevelFormat, building.Level + 1);
+        _headerTargetLevelText.Text = UIBuildingUpgrade.TargetLevel(building);
         _upgradeLabelText.Text = Texts.Get(UIBuildingUpgrade.UpgradingTimeKey);
         UpdateRequirements();
         RefreshTime();

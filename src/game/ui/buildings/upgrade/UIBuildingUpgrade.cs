@@ -18,12 +18,10 @@ namespace Talmora.UI.Buildings;
 /// </summary>
 public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingUpgrade.UserInput>
 {
-    public const string HeaderFormat = "{0} Upgrade, {1} lvl";
-    public const string TargetLevelFormat = "{0} lvl";
-    public const string MaxLevelText = "Max lvl";
+    public const string HeaderKey = "ui/upgrade_header", TargetLevelKey = "ui/upgrade_target_level", MaxLevelKey = "ui/upgrade_max_level";
     public const string UpgradeKey = "ui/bench_upgrade", CancelKey = "ui/cancel";
     public const string UpgradingTimeKey = "ui/upgrading_time", MaxLevelBubbleKey = "ui/max_level_reached";
-    public const string NotEnoughResourcesBubble = "Недостаточно ресурсов";
+    public const string NotEnoughResourcesKey = "ui/not_enough_resources";
     public const float BubbleSeconds = 3;
     /// <summary>Below this many seconds left the time is written every frame.</summary>
     public const float FineTimerSeconds = 10;
@@ -81,8 +79,12 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
         else if (IsPriceMet)
             SelectChoice(new UserInput(InteractionChoice.Upgrade, false));
         else
-            ShowBubble(NotEnoughResourcesBubble);
+            ShowBubble(Texts.Get(NotEnoughResourcesKey));
     }
+
+    /// <summary>"Max lvl" at the top level, else the level an upgrade leads to.</summary>
+    public static string TargetLevel(IUpgradableBuilding building) =>
+        building.IsMaxLevel ? Texts.Get(MaxLevelKey) : string.Format(Texts.Get(TargetLevelKey), building.Level + 1);
 
     public void OnClosePressed() => SelectChoice(new UserInput(InteractionChoice.Close, false));
 
@@ -128,8 +130,8 @@ public sealed partial class UIBuildingUpgrade : UIInteractiveElement<UIBuildingU
     private void Refresh()
     {
         var building = _building!;
-        _headerText.Text = string.Format(HeaderFormat, building.Name, building.Level);
-        _headerTargetLevelText.Text = building.IsMaxLevel ? MaxLevelText : string.Format(TargetLevelFormat, building.Level + 1);
+        _headerText.Text = string.Format(Texts.Get(HeaderKey), building.Name, building.Level);
+        _headerTargetLevelText.Text = TargetLevel(building);
         _headerText.RectTransform.ParentRect?.RebuildLayout();
         RefreshRequirements(building.UpgradePrice);
         _upgradeLabelText.Text = Texts.Get(UpgradingTimeKey);

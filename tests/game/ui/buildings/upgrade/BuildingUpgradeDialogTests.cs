@@ -59,7 +59,7 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
 
     [Theory]
     [InlineData(1, "stone 2", false, false, InteractionChoice.Upgrade, false, null)]
-    [InlineData(1, "stone 1", false, false, null, false, NotEnoughResourcesBubble)]
+    [InlineData(1, "stone 1", false, false, null, false, "Not enough resources")]
     [InlineData(1, "stone 1", false, true, InteractionChoice.Upgrade, true, null)]
     [InlineData(3, "wood 9", false, true, null, false, "Maximum level reached!")]
     [InlineData(1, "", true, false, InteractionChoice.CancelUpgrade, false, null)]
@@ -85,10 +85,12 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, false, "Улучшить", null)]
-    [InlineData(1, true, "Отмена", null)]
-    [InlineData(3, false, "Улучшить", "Достигнут наивысший уровень!")]
-    public void In_russian_the_button_the_time_caption_and_the_top_level_bubble_read_in_russian(int level, bool upgrading, string button, string? bubble)
+    [InlineData(1, false, "wood 9", "2 ур.", "Улучшить", null)]
+    [InlineData(1, false, "", "2 ур.", "Улучшить", "Недостаточно ресурсов")]
+    [InlineData(1, true, "wood 9", "2 ур.", "Отмена", null)]
+    [InlineData(3, false, "wood 9", "Макс. ур.", "Улучшить", "Достигнут наивысший уровень!")]
+    public void In_russian_the_header_the_button_the_time_caption_and_the_bubbles_read_in_russian(
+        int level, bool upgrading, string bag, string target, string button, string? bubble)
     {
         SetLevel(_storage, level);
         if (upgrading)
@@ -96,11 +98,13 @@ public sealed class BuildingUpgradeDialogTests : IDisposable
         Texts.Language = "ru";
         try
         {
-            Open(_storage, "wood 9");
+            Open(_storage, bag);
             if (bubble is not null)
                 _dialog.OnButtonPressed(admin: false);
             Host.Step(2);
 
+            Assert.Equal(($"{_storage.Name}: улучшение, {level} ур.", target),
+                (_dialog._headerText.Text, _dialog._headerTargetLevelText.Text));
             Assert.Equal((button, "Время улучшения:"), (_dialog._upgradeButton.GetText(), _dialog._upgradeLabelText.Text));
             if (bubble is not null)
                 Assert.Equal(bubble, _dialog._uiBubble._text.Text);
