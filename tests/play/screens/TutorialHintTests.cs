@@ -6,7 +6,7 @@ namespace Talmora.Tests.Playing;
 
 /// <summary>
 /// What the home's tutorial shows as a player on keys and mouse sees it: the lines beside the controls that it singles out,
-/// and its task and radio beside the backpack that a step asks him to open.
+/// and its task and radio beside the backpack that a step asks him to open, with only the buttons the step needs.
 /// </summary>
 public sealed class TutorialHintTests
 {
@@ -25,7 +25,7 @@ public sealed class TutorialHintTests
             Assert.True(game.Host.Input.IsCursorCaptured, $"The cursor is free at {task}");
             var hints = ShownHints(game);
             Assert.NotEmpty(hints);
-            faults.AddRange(hints.SelectMany(hint => Faults(game, hint)).Select(fault => $"{task}: {fault}"));
+            faults.AddRange(hints.SelectMany(hint => Faults(game, hint)).Concat(ScreenLook.EnglishInRussian(game)).Select(fault => $"{task}: {fault}"));
             game.Answer(task);
         }
 
@@ -52,6 +52,10 @@ public sealed class TutorialHintTests
             .. from panel in panels
                where DrawingOrder(game, panel) <= DrawingOrder(game, "Inventory screen")
                select $"{panel} is drawn beneath the backpack and its scrim",
+            .. from button in (string[])["Split", "Split some", "Remove"]
+               where game.IsShown($"Inventory screen/{button}")
+               select $"{button} is offered while the step asks only for the bat in hand",
+            .. ScreenLook.EnglishInRussian(game),
         ];
 
         Assert.True(game.IsShown("Use/Tutorial highlight"));
