@@ -25,7 +25,7 @@ public static partial class ScreenLook
     }
 
     /// <summary>Names of keys, and of a language in its own tongue, which read the same in every language.</summary>
-    private static readonly HashSet<string> SameEverywhere = ["Esc", "Tab", "Alt", "Enter", "English"];
+    private static readonly HashSet<string> SameEverywhere = ["WASD", "Esc", "Tab", "Alt", "Enter", "English"];
 
     /// <summary>
     /// Clipped labels, text keys shown as they stand, English left in Russian texts, buttons without a drawn icon, and buttons that overlap or leave the
