@@ -1,3 +1,5 @@
+using Game.Scenario;
+using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.House;
 using Talmora.Desktop;
 using Talmora.Engine.UI;
@@ -59,6 +61,38 @@ public sealed class TutorialHintTests
         ];
 
         Assert.True(game.IsShown("Use/Tutorial highlight"));
+        Assert.Equal("", string.Join("; ", faults));
+    }
+
+    /// <summary>
+    /// The prologue's car marker, swept round the border as the player turns on the spot, slides off the joystick's ring
+    /// and the key lines but never onto the health bar, the needs or the hands along the bottom edge.
+    /// </summary>
+    [Theory]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 2520, 1080)]
+    public void The_marker_pinned_to_the_border_never_covers_the_readouts_along_the_bottom(string language, int width, int height)
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings
+        {
+            PlaysTutorial = true,
+            Language = language,
+            WindowSize = new Vector2(width, height),
+        });
+        game.WaitUntilIn(AbandonedScene.Name).WaitForTask("abandoned/look").LookAround().WaitForTask("abandoned/move");
+        var marker = game.Find("Car marker view").Require<UiScenarioMarker>();
+        string[] readouts = ["HUD/Health", "HUD/Needs", "HUD/Quick slots"];
+        HashSet<string> faults = [];
+
+        for (var turn = 0; turn < 120; turn++)
+        {
+            game.MoveMouse(new Vector2(24, turn % 40 < 20 ? 2 : -2));
+            faults.UnionWith(
+                from readout in readouts
+                where marker.Footprint.Overlaps(Bounds(game, readout))
+                select $"the marker at {marker.Footprint} covers {readout}");
+        }
+
         Assert.Equal("", string.Join("; ", faults));
     }
 
