@@ -24,6 +24,19 @@ public class RasteriserTests
         Assert.All(inked, pixel => Assert.Equal((pixel.Item >> 24) * 0x01010101, pixel.Item));
     }
 
+    /// <summary>A dialog over another screen would let that screen's writing show through it as a ghost.</summary>
+    [Fact]
+    public void The_panel_that_screens_and_dialogs_stand_on_is_opaque_within_its_border()
+    {
+        using var host = new TestHost();
+        using var rasteriser = new Rasteriser(GameContent.Files);
+        var panel = rasteriser.Art(GameContent.Files.Under("art").Single(path => path.EndsWith("ui/panel.svg", StringComparison.Ordinal)), 96, 192);
+
+        var (pixels, width) = (panel.Pixels.ToArray(), panel.Width);
+        var inside = Enumerable.Range(16, 96 - 32).SelectMany(x => Enumerable.Range(16, 192 - 32).Select(y => pixels[(y * width) + x]));
+        Assert.All(inside, pixel => Assert.Equal(0xffu, pixel >> 24));
+    }
+
     [Fact]
     public void Every_drawing_of_the_game_shows_something()
     {

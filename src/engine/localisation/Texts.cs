@@ -55,6 +55,14 @@ public static partial class Texts
             ? string.Create(CultureInfo.InvariantCulture, $"{value}")
             : match.Value);
 
+    /// <summary>How the current language writes numbers: Russian groups thousands with a space that does not break.</summary>
+    public static NumberFormatInfo Numbers => Language == "ru" ? RussianNumbers : NumberFormatInfo.InvariantInfo;
+
+    private static NumberFormatInfo RussianNumbers { get; } = NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberGroupSeparator = "\u00A0" });
+
+    /// <summary>A whole number with its thousands grouped: "12,480" in English, "12 480" in Russian.</summary>
+    public static string Count(long value) => value.ToString("N0", Numbers);
+
     /// <summary>Switches to the other language.</summary>
     public static void SwitchLanguage() => Language = TextTable.Languages.First(language => language != Language);
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Talmora.Content;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
@@ -42,6 +43,20 @@ public sealed class ContentTests : IDisposable
             table.Find(language, key)!.Split('{').Skip(1).Select(rest => rest.Split('}')[0]).Distinct().Order();
 
         Assert.DoesNotContain(table.Keys, key => !Parameters("en", key).SequenceEqual(Parameters("ru", key)));
+    }
+
+    /// <summary>"W A S D" in a task would break wherever its line ends and leave a lone "D" on the next.</summary>
+    [Fact]
+    public void No_text_spells_out_keys_with_spaces_a_line_could_break_at()
+    {
+        var table = TextTable.Of(GameContent.Files);
+        var spelled = new Regex(@"(?<!\p{L})[A-Z]( [A-Z]){2,}(?!\p{L})");
+
+        Assert.Empty(
+            from key in table.Keys
+            from language in TextTable.Languages
+            where spelled.IsMatch(table.Find(language, key)!)
+            select $"{key} ({language})");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Talmora.Engine.Localisation;
+using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Engine;
 
@@ -23,6 +24,21 @@ public sealed class TextsTests : IDisposable
 
         Assert.Equal(["Привет"], heard);
     }
+
+    [Theory]
+    [InlineData("en", "12,480 of 1,000,000")]
+    [InlineData("ru", "12\u00A0480 of 1\u00A0000\u00A0000")]
+    public void Counts_group_their_thousands_as_the_language_does(string language, string shown)
+    {
+        Texts.Language = language;
+
+        Assert.Equal([shown, "999"], [$"{Texts.Count(12480)} of {Texts.Count(1_000_000)}", Texts.Count(999)]);
+    }
+
+    /// <summary>The space that groups a Russian count must be drawn, and a line is never broken at it.</summary>
+    [Fact]
+    public void Both_weights_of_the_typeface_draw_the_space_that_does_not_break() =>
+        Assert.True(Font.Regular.Has('\u00A0') && Font.Bold.Has('\u00A0'));
 
     [Fact]
     public void An_unknown_key_is_shown_as_it_is_and_reported_once()

@@ -94,7 +94,7 @@ public sealed class ContainerScreenTests : IDisposable
 
         Assert.Equal((1, false), (closes, _game.IsShown("Container screen")));
         Assert.Null(_screen._storageItemViews.Collection);
-        _screen.Set(_character, _box, new InteractableInfoData("Shelf"), enableLocks: false);
+        _screen.Set(_character, _box, new InteractableInfoData("Shelf", LocalizationKey: "shelf"), enableLocks: false);
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class ContainerScreenTests : IDisposable
         Fill(_box.Items, box);
         Fill(Backpack, backpack);
         _screen.OnMoveItem += () => moves++;
-        _screen.Set(_character, _box, new InteractableInfoData("Shelf"), enableLocks: false);
+        _screen.Set(_character, _box, new InteractableInfoData("Shelf", LocalizationKey: "shelf"), enableLocks: false);
         _screen.SceneObject.SetActive(true);
         _game.Wait(0.3f);
         return () => moves;

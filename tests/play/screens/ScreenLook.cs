@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Korvane.Common.UI;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Talmora.Tests.Playing;
@@ -23,8 +24,11 @@ public static partial class ScreenLook
         }
     }
 
+    /// <summary>Names of keys, and of a language in its own tongue, which read the same in every language.</summary>
+    private static readonly HashSet<string> SameEverywhere = ["WASD", "Esc", "Tab", "Alt", "Enter", "English"];
+
     /// <summary>
-    /// Clipped labels, text keys shown as they stand, buttons without a drawn icon, and buttons that overlap or leave the
+    /// Clipped labels, text keys shown as they stand, English left in Russian texts, buttons without a drawn icon, and buttons that overlap or leave the
     /// window or the panel of their screen.
     /// </summary>
     public static List<string> Faults(Play game)
@@ -35,6 +39,7 @@ public static partial class ScreenLook
         [
             .. game.ClippedLabels.Select(label => $"clipped {label}"),
             .. game.ShownTexts.Where(text => TextKey().IsMatch(text)).Select(text => $"raw key {text}"),
+            .. EnglishInRussian(game),
             .. buttons.Where(button => button._icon?.Sprite is null).Select(button => $"no icon on {button.SceneObject.Name}"),
             .. buttons.Where(button => window.Intersect(Bounds(button)) != Bounds(button)).Select(button => $"{button.SceneObject.Name} leaves the window"),
             .. from button in buttons
@@ -48,6 +53,14 @@ public static partial class ScreenLook
         ];
     }
 
+    /// <summary>Shown texts with an English word in them while the game speaks Russian; a single letter names a key.</summary>
+    public static IEnumerable<string> EnglishInRussian(Play game) =>
+        Texts.Language != "ru"
+            ? []
+            : from text in game.ShownTexts
+              where LatinWord().Matches(Markup().Replace(text, " ")).Any(word => !SameEverywhere.Contains(word.Value))
+              select $"English in \"{text}\"";
+
     private static Rect Bounds(UIButton button) => button.RectTransform.WorldBounds;
 
     private static RectTransform? PanelOf(UIButton button) =>
@@ -59,4 +72,11 @@ public static partial class ScreenLook
 
     [GeneratedRegex(@"^[a-z0-9_]+/[a-z0-9_./]+$")]
     private static partial Regex TextKey();
+
+    [GeneratedRegex(@"\b[A-Za-z]{2,}\b")]
+    private static partial Regex LatinWord();
+
+    /// <summary>The tags of rich text, such as a currency's icon.</summary>
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
 }

@@ -1,3 +1,5 @@
+using Game.Scenario;
+using Talmora.Content.Scenes.Abandoned;
 using Talmora.Content.Scenes.House;
 using Talmora.Desktop;
 using Talmora.Engine.UI;
@@ -6,7 +8,7 @@ namespace Talmora.Tests.Playing;
 
 /// <summary>
 /// What the home's tutorial shows as a player on keys and mouse sees it: the lines beside the controls that it singles out,
-/// and its task and radio beside the backpack that a step asks him to open.
+/// and its task and radio beside the backpack that a step asks him to open, with only the buttons the step needs.
 /// </summary>
 public sealed class TutorialHintTests
 {
@@ -25,7 +27,7 @@ public sealed class TutorialHintTests
             Assert.True(game.Host.Input.IsCursorCaptured, $"The cursor is free at {task}");
             var hints = ShownHints(game);
             Assert.NotEmpty(hints);
-            faults.AddRange(hints.SelectMany(hint => Faults(game, hint)).Select(fault => $"{task}: {fault}"));
+            faults.AddRange(hints.SelectMany(hint => Faults(game, hint)).Concat(ScreenLook.EnglishInRussian(game)).Select(fault => $"{task}: {fault}"));
             game.Answer(task);
         }
 
@@ -52,9 +54,45 @@ public sealed class TutorialHintTests
             .. from panel in panels
                where DrawingOrder(game, panel) <= DrawingOrder(game, "Inventory screen")
                select $"{panel} is drawn beneath the backpack and its scrim",
+            .. from button in (string[])["Split", "Split some", "Remove"]
+               where game.IsShown($"Inventory screen/{button}")
+               select $"{button} is offered while the step asks only for the bat in hand",
+            .. ScreenLook.EnglishInRussian(game),
         ];
 
         Assert.True(game.IsShown("Use/Tutorial highlight"));
+        Assert.Equal("", string.Join("; ", faults));
+    }
+
+    /// <summary>
+    /// The prologue's car marker, swept round the border as the player turns on the spot, slides off the joystick's ring
+    /// and the key lines but never onto the health bar, the needs or the hands along the bottom edge.
+    /// </summary>
+    [Theory]
+    [InlineData("ru", 1280, 720)]
+    [InlineData("en", 2520, 1080)]
+    public void The_marker_pinned_to_the_border_never_covers_the_readouts_along_the_bottom(string language, int width, int height)
+    {
+        using var game = Play.In(GameInstance.StartScene, new PlaySettings
+        {
+            PlaysTutorial = true,
+            Language = language,
+            WindowSize = new Vector2(width, height),
+        });
+        game.WaitUntilIn(AbandonedScene.Name).WaitForTask("abandoned/look").LookAround().WaitForTask("abandoned/move");
+        var marker = game.Find("Car marker view").Require<UiScenarioMarker>();
+        string[] readouts = ["HUD/Health", "HUD/Needs", "HUD/Quick slots"];
+        HashSet<string> faults = [];
+
+        for (var turn = 0; turn < 120; turn++)
+        {
+            game.MoveMouse(new Vector2(24, turn % 40 < 20 ? 2 : -2));
+            faults.UnionWith(
+                from readout in readouts
+                where marker.Footprint.Overlaps(Bounds(game, readout))
+                select $"the marker at {marker.Footprint} covers {readout}");
+        }
+
         Assert.Equal("", string.Join("; ", faults));
     }
 

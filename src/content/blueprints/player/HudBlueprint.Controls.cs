@@ -26,7 +26,7 @@ public static partial class HudBlueprint
         var stick = group.AddJoystick("Move", 240).At(Alignment.LowerLeft, 240, 240, 96, 176);
 
         var right = group.AddRect("Buttons").At(Alignment.LowerRight, (3 * ButtonSize) + (2 * Theme.Gap), (2 * ButtonSize) + Theme.Gap, -Theme.Margin, Theme.Margin + 136 + (2 * Theme.Gap)).AsGrid(3, ButtonSize, ButtonSize, Theme.Gap);
-        var aim = right.AddControl<Button>("Aim", "hud/aim", "icons/aim", "RMB");
+        var aim = right.AddControl<Button>("Aim", "hud/aim", "icons/aim", "hud/key_right_button");
         var interact = right.AddControl<EventPassingHoldButton>("Interact", "hud/interact", "icons/use", "E");
         var reload = right.AddControl<Button>("Reload", "hud/reload", "icons/reload", "R");
         var stance = right.AddControl<Button>("Crouch", "hud/crouch", "icons/crouch", "C");
@@ -40,7 +40,7 @@ public static partial class HudBlueprint
         var attackPad = pad.SceneObject.Add(new TouchpadWithIndicator { background = ring, handle = knob });
         var padIcon = pad.AddIcon("Icon", "icons/attack", Theme.Text).At(Alignment.MiddleCenter, 72, 72, 0, 8);
         pad.AddText("hud/attack", TextStyle.Strong.Centred.Shadowed with { Size = 22 }).At(Alignment.LowerCenter, AttackSize, 32, 0, 24);
-        pad.AddKeyHint("LMB");
+        pad.AddKeyHintText("hud/key_left_button");
         var attack = group.AddRect("Attack").At(Alignment.LowerLeft, ButtonSize, ButtonSize, 96 + 240 + Theme.Margin, 176).AddControl<HoldButton>("Attack", "hud/attack", "icons/attack", "F");
         var attackIcon = attack.RectTransform.Find("Icon")!.SceneObject.Get<Image>()!;
 
@@ -80,7 +80,7 @@ public static partial class HudBlueprint
 
     extension(RectTransform parent)
     {
-        /// <summary>A round button with its icon over its caption, and its key in the upper left corner.</summary>
+        /// <summary>A round button with its icon over its caption, and its key (or a mouse button's text key) in the upper left corner.</summary>
         private T AddControl<T>(string name, string caption, string icon, string key) where T : Button, new()
         {
             var face = parent.AddRect(name).Sized(ButtonSize, ButtonSize);
@@ -88,7 +88,11 @@ public static partial class HudBlueprint
             const float CaptionHeight = 28, CaptionLift = 16, IconSize = 38;
             face.AddIcon("Icon", icon, Theme.Text).At(Alignment.LowerCenter, IconSize, IconSize, 0, CaptionLift + CaptionHeight + 1);
             face.AddText(caption, TextStyle.Strong.Centred.Shadowed with { Size = 20 }).At(Alignment.LowerCenter, ButtonSize - 8, CaptionHeight, 0, CaptionLift);
-            face.AddKeyHint(key);
+            // A mouse button's cap is a text key, for its name differs from language to language.
+            if (key.Contains('/'))
+                face.AddKeyHintText(key);
+            else
+                face.AddKeyHint(key);
             face.SceneObject.Add(new PointerAnimation { tweener = face.SceneObject.AddTweener(0.1f, Curve.EaseOut, Transitions.Scaling(1, 0.92f)) });
             return face.SceneObject.Add(new T { Target = disc });
         }

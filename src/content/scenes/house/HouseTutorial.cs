@@ -97,7 +97,7 @@ public static class HouseTutorial
             closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
             deleteButton = ItemButtons._removeButton.SceneObject,
             closeButton = InventoryClose,
-            splitButton = ItemButtons._splitButton.SceneObject,
+            splitButton = ItemButtons.SplitButtons(),
         });
 
         public BaseScenario BeatMarauder(SceneObject step, int number) => step.Add(new ScenarioAttack
@@ -149,7 +149,7 @@ public static class HouseTutorial
             closeButtonSelection = Highlight(InventoryClose.RectTransform, "tutorial/hint_close", reach: 6, Alignment.MiddleLeft),
             deleteButton = ItemButtons._removeButton.SceneObject,
             closeButton = InventoryClose,
-            splitButton = ItemButtons._splitButton.SceneObject,
+            splitButton = ItemButtons.SplitButtons(),
         });
 
         public BaseScenario EnterHouse(SceneObject step, int number) => step.Add(new ScenarioHouse

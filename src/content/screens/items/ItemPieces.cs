@@ -38,6 +38,9 @@ public static class ItemPieces
         });
     });
 
+    /// <summary>The row of both split buttons, to be hidden where splitting would only distract.</summary>
+    public static SceneObject SplitButtons(this UISelectedItemButtons buttons) => buttons._splitButton.RectTransform.ParentRect!.SceneObject;
+
     extension(RectTransform parent)
     {
         /// <summary>A grid of cells named "Cell 0" and so on, each a drop target, with the tiles of a collection in them.</summary>
@@ -83,8 +86,10 @@ public static class ItemPieces
             var column = parent.AddColumn(name, 8);
             var row = column.AddRow("Buttons", Theme.Gap).Sized(height: Theme.ControlHeight);
             buttons._useButton = row.AddButton("Use", ButtonStyle.Black, onClick: buttons.OnUsePressed, icon: "icons/use").Sized(width: 280 + extra);
-            buttons._splitButton = row.AddButton("Split", ButtonStyle.Black, "ui/split", buttons.OnSplitPressed, "icons/split").Sized(width: 240 + extra);
-            buttons._splitWindowButton = row.AddIconButton("Split some", ButtonStyle.Black, "icons/amount", buttons.OnSplitWindowPressed);
+            // The two ways to split share a row, so that whatever hides the one hides the other.
+            var splitting = row.AddRow("Splitting", Theme.Gap);
+            buttons._splitButton = splitting.AddButton("Split", ButtonStyle.Black, "ui/split", buttons.OnSplitPressed, "icons/split").Sized(width: 240 + extra);
+            buttons._splitWindowButton = splitting.AddIconButton("Split some", ButtonStyle.Black, "icons/amount", buttons.OnSplitWindowPressed);
             buttons._removeButton = row.AddButton("Remove", ButtonStyle.Black, "ui/remove", buttons.OnRemovePressed, "icons/drop").Sized(width: 240 + extra);
             buttons._usageDescriptionText = column.AddLabel("Usage", TextStyle.Caption).Sized(height: 40);
             if (buttons._splitWindow is null)

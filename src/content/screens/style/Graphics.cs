@@ -43,13 +43,24 @@ public static class Graphics
         public Image AddRule() => rect.AddImage("Rule", null, Theme.Rule).Sized(height: 1);
 
         /// <summary>A key cap. It sits on the top left corner of a button, or takes its place in a row.</summary>
-        public RectTransform AddKeyHint(string key)
+        public RectTransform AddKeyHint(string key) => rect.AddKeyCap(key).Cap;
+
+        /// <summary>A key cap whose name differs from language to language, as the mouse buttons' do.</summary>
+        public RectTransform AddKeyHintText(string textKey)
+        {
+            var (cap, label) = rect.AddKeyCap("");
+            label.SceneObject.Add(new LocalisedText { Key = textKey });
+            return cap;
+        }
+
+        private (RectTransform Cap, Label Label) AddKeyCap(string text)
         {
             const float Side = 36;
             var cap = rect.AddImage("Key hint", "ui/key").RectTransform.AsRow(0, new Insets(9, 0, 9, 3), Alignment.MiddleCenter);
             cap.SceneObject.Add(new LayoutElement { MinWidth = Side, MinHeight = Side });
-            cap.AddLabel("Key", TextStyle.Strong.Centred with { Size = 22, Color = Theme.Ink }, key).Wraps = false;
-            return cap.At(Alignment.UpperLeft, Side, Side, -8, 8).Hugging(width: true);
+            var label = cap.AddLabel("Key", TextStyle.Strong.Centred with { Size = 22, Color = Theme.Ink }, text);
+            label.Wraps = false;
+            return (cap.At(Alignment.UpperLeft, Side, Side, -8, 8).Hugging(width: true), label);
         }
     }
 }

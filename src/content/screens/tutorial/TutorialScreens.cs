@@ -27,6 +27,9 @@ public static class TutorialScreens
     /// </summary>
     private const float MarkerInset = 160;
 
+    /// <summary>What the HUD shows along its bottom edge, under the place of a marker pinned there.</summary>
+    private static readonly string[] BottomReadouts = ["Health", "Needs", "Quick slots"];
+
     private static readonly string[] HighlightParts = ["Ring", "Hint"];
 
     /// <summary>Seconds of the text's fades, and of the finished task's flash.</summary>
@@ -103,6 +106,8 @@ public static class TutorialScreens
                 targetTransform = target.SceneObject.AddChild($"{name} point", Vector3.Up * height).Transform,
                 icon = new Sprite("icons/marker"),
                 outOfSightOffset = MarkerInset,
+                // Slid off a highlight along the bottom edge, the marker's distance would land on the health figure.
+                keptClear = [.. BottomReadouts.Select(hud.Find).OfType<RectTransform>()],
             });
             return marker;
         }

@@ -11,7 +11,7 @@ public static class ShopHelper
     public static string GetPriceText(IShopItemPrice? price) => price switch
     {
         IShopItemPrice_IAP store => store.PriceLocalized,
-        IInGameResourcePrice cost => $"{CurrencyHelper.BBCode(cost.ResourceType, 1)} {cost.Amount:N0}",
+        IInGameResourcePrice cost => $"{CurrencyHelper.BBCode(cost.ResourceType, 1)} {Texts.Count(cost.Amount)}",
         ShopItemPrice_Free => Free,
         ShopItemPrice_ViewAds => $"<sprite=\"Ads\" index=1> {Free}",
         _ => throw new NotImplementedException($"There is no text for the price {price}"),

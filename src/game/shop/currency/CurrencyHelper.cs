@@ -19,11 +19,11 @@ public static class CurrencyHelper
         type == CurrencyType.Coin ? $"<sprite=\"Gold_coin\" index={index}>" : "";
 
     public static string GetPriceText(CurrencyPack pack) =>
-        string.Join(' ', pack.Select(static currency => $"{BBCode(currency.CurrencyType, 1)} {currency.Amount:N0}"));
+        string.Join(' ', pack.Select(static currency => $"{BBCode(currency.CurrencyType, 1)} {Texts.Count(currency.Amount)}"));
 
     private static string Counted(long count, string format, string oneKey, string fewKey, string manyKey)
     {
         var name = Texts.Get(StringHelper.GetProperNumeralString(count, oneKey, fewKey, manyKey));
-        return format == "" ? name : string.Format(format, count, name);
+        return format == "" ? name : string.Format(Texts.Numbers, format, count, name);
     }
 }

@@ -38,7 +38,7 @@ public abstract class UIPurchaseOfferDialog<TItem> : UIElementInteractive where 
             return;
         }
 
-        itemElement.Set($"{AmountOf(curentItem):N0}", PictureOf(curentItem));
+        itemElement.Set(Texts.Count(AmountOf(curentItem)), PictureOf(curentItem));
         ShowTitles();
         buyButton.SetStyle(UIButton.ButtonStyle.Green);
         buyButton.SetText(Texts.Get("ui/yes_currency", ("price", ShopHelper.GetPriceText(curentItem.Price))));

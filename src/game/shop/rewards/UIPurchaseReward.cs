@@ -125,7 +125,7 @@ public sealed class UIPurchaseReward : UIPopUp
     {
         var sprites = _resourceSpriteCollections.Single(collection => collection.ResourceType == resource.ResourceType);
         var picture = sprites.Sprites.Last(entry => entry.MinResourceAmount <= resource.Amount).SpriteReference;
-        AddRow(blueprint, $"{resource.Amount:N0}", picture);
+        AddRow(blueprint, Texts.Count(resource.Amount), picture);
     }
 
     private void AddRow(Blueprint<UIPurchaseRewardItem> blueprint, string title, Sprite? sprite) =>

@@ -1,4 +1,5 @@
 using Korvane.Tools;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Korvane.Common.UI;
@@ -16,7 +17,7 @@ internal sealed class HeaderCounter
     public void Show(Label text, long amount)
     {
         _hasAmount = true;
-        text.Text = $"{amount:N0}";
+        text.Text = Texts.Count(amount);
     }
 
     /// <summary>A count already under way runs on, but like this one it ends on the newest amount.</summary>

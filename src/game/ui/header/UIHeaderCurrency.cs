@@ -1,4 +1,5 @@
 using PlayerCurrencies;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Korvane.Common.UI;
@@ -29,5 +30,14 @@ public sealed class UIHeaderCurrency : RectComponent
 
     public void AddCurrencyAdmin(int amount) => OnAddCurrencyAdmin?.Invoke(this, amount);
 
-    protected override void OnEnabled() => _counter.ShowNewest(amountText);
+    protected override void OnEnabled()
+    {
+        ShowNewest();
+        // Languages group the thousands differently.
+        Texts.LanguageChanged += ShowNewest;
+    }
+
+    protected override void OnDisabled() => Texts.LanguageChanged -= ShowNewest;
+
+    private void ShowNewest() => _counter.ShowNewest(amountText);
 }

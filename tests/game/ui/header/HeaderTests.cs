@@ -2,6 +2,7 @@ using System.Globalization;
 using Korvane.Common.UI;
 using PlayerCurrencies;
 using Talmora.Content.Screens;
+using Talmora.Engine.Localisation;
 using Talmora.GameFlow;
 
 namespace Talmora.Tests.UI;
@@ -46,6 +47,17 @@ public sealed class HeaderTests : PiecesFixture
 
         GameTime.Scale = 1;
         Assert.Equal("10", Game.Wait(0.4f).TextOf("Header/Coins"));
+    }
+
+    [Fact]
+    public void The_coins_are_written_again_in_the_new_language_s_way_of_grouping_thousands()
+    {
+        AddHeader(coins: 12480);
+        Assert.Equal("12,480", CoinText);
+
+        Texts.Language = "ru";
+
+        Assert.Equal("12\u00A0480", CoinText);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.Storage;
 using Talmora.Engine.UI;
 using Template.Ads;
@@ -36,6 +36,6 @@ public sealed class UINoADSBanner : UIBanner
     {
         label.Transform.Parent?.SceneObject.SetActive(reward is not null);
         if (reward is not null)
-            label.Text = reward.Amount.ToString(CultureInfo.InvariantCulture);
+            label.Text = Texts.Count(reward.Amount);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using PlayerCurrencies;
 using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
@@ -36,6 +35,6 @@ public sealed class UIStarterPackBanner : UIBanner
         var reward = starterPack.Consumable.CurrencyReward.FirstOrDefault(reward => reward is Gold && reward.ResourceType == resourceType);
         text.Transform.Parent?.SceneObject.SetActive(reward is not null);
         if (reward is not null)
-            text.Text = reward.Amount.ToString(CultureInfo.InvariantCulture);
+            text.Text = Texts.Count(reward.Amount);
     }
 }

@@ -1,4 +1,5 @@
 using PlayerCurrencies;
+using Talmora.Engine.Localisation;
 using Template.ShopImpl;
 using Template.Tools;
 using static Korvane.Common.UI.UIButton;
@@ -37,7 +38,7 @@ public sealed class ShopItemViewModel_DailyGold : ShopItemViewModel<IShopItem_Da
     protected override void UpdateHeader()
     {
         var coins = Model.Consumable;
-        View.SetHeader($"{coins.Amount:N0} {CurrencyHelper.GetCurrencyName(coins.ResourceType, coins.Amount)}");
+        View.SetHeader($"{Texts.Count(coins.Amount)} {CurrencyHelper.GetCurrencyName(coins.ResourceType, coins.Amount)}");
     }
 
     protected override void UpdateAmount()

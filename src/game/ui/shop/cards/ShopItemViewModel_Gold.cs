@@ -1,4 +1,5 @@
 using PlayerCurrencies;
+using Talmora.Engine.Localisation;
 using Template.ShopImpl;
 
 namespace Talmora.Shops;
@@ -15,7 +16,7 @@ public sealed class ShopItemViewModel_Gold : ShopItemViewModel<IShopItem_Gold>
         View.SetHeader(CurrencyHelper.GetCurrencyName(coins.ResourceType, coins.Amount, "{0:N0} {1}"));
     }
 
-    protected override void UpdateAmount() => View.SetAmount($"{Model.Consumable.Amount:N0}");
+    protected override void UpdateAmount() => View.SetAmount(Texts.Count(Model.Consumable.Amount));
 
     protected override void UpdateImage() => View.SetImage(Model.SpriteAssetReference);
 

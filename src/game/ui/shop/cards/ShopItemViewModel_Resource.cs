@@ -1,4 +1,5 @@
 using PlayerCurrencies;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Talmora.Shops;
@@ -13,6 +14,6 @@ public sealed class ShopItemViewModel_Resource(IShopItem_Resource model, UIShopI
     protected override void UpdateHeader()
     {
         var resource = Model.Consumable;
-        View.SetHeader($"{resource.Amount:N0} {CurrencyHelper.GetCurrencyName(resource.ResourceType, resource.Amount)}");
+        View.SetHeader($"{Texts.Count(resource.Amount)} {CurrencyHelper.GetCurrencyName(resource.ResourceType, resource.Amount)}");
     }
 }

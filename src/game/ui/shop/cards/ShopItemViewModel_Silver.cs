@@ -8,9 +8,9 @@ public sealed class ShopItemViewModel_Silver : ShopItemViewModel<IShopItem_Silve
     public ShopItemViewModel_Silver(IShopItem_Silver model, UIShopItemView view)
         : base(model, view) => Initialize();
 
-    protected override void UpdateHeader() => View.SetHeader($"{Model.Consumable.Amount:N0} {Texts.Get("shop/silver")}");
+    protected override void UpdateHeader() => View.SetHeader($"{Texts.Count(Model.Consumable.Amount)} {Texts.Get("shop/silver")}");
 
-    protected override void UpdateAmount() => View.SetAmount($"{Model.Consumable.Amount:N0}");
+    protected override void UpdateAmount() => View.SetAmount(Texts.Count(Model.Consumable.Amount));
 
     protected override void UpdateImage() => View.SetImage(Model.SpriteAssetReference);
 }

@@ -1,3 +1,4 @@
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Talmora.Shops;
@@ -22,7 +23,7 @@ public abstract class ShopItemViewModel_Stock<TShopItem> : ShopItemViewModel<TSh
 
     private protected abstract Sprite Picture { get; }
 
-    protected override void UpdateAmount() => View.SetAmount($"{Amount:N0}");
+    protected override void UpdateAmount() => View.SetAmount(Texts.Count(Amount));
 
     protected override void UpdateImage() => View.SetImage(Picture);
 

@@ -1,5 +1,5 @@
-using System.Globalization;
 using PlayerCurrencies;
+using Talmora.Engine.Localisation;
 using Talmora.Engine.UI;
 
 namespace Talmora.Shops;
@@ -15,7 +15,7 @@ public sealed class UIShopItemView_NoAds : UIShopItemView
         if (pack.Count != 1 || pack.First().CurrencyType != CurrencyType.Coin)
             Log.Error($"{nameof(UIShopItemView_NoAds)} сверстан под 1 элемент золота в награде, а текущая награда отличается! Нужно изменить верстку или награду.");
         if (pack.FirstOrDefault() is { } first)
-            _currencyAmount.Text = first.Amount.ToString(CultureInfo.InvariantCulture);
+            _currencyAmount.Text = Texts.Count(first.Amount);
     }
 
     public void SetBenefit(int value) => benefitText?.Text = Percent(value);

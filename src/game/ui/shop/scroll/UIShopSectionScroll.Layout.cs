@@ -11,6 +11,9 @@ public sealed partial class UIShopSectionScroll
     /// <summary>Real seconds before the measuring that also comes while game time stands still.</summary>
     private const float UnscaledRebuildSeconds = 3;
 
+    /// <summary>How far, in shares of the content, a section may reach past the view and still count as whole in it.</summary>
+    private const float WholeShare = 0.01f;
+
     /// <summary>In shares of the content's size; each section owns half of each separator beside it.</summary>
     private readonly Dictionary<IShopSectionView, Rect> _sectionPositions01Cache = [];
 
@@ -19,16 +22,28 @@ public sealed partial class UIShopSectionScroll
 
     public event Action? UpdatedEvent;
 
-    /// <summary>The section under the middle of the viewport.</summary>
+    /// <summary>
+    /// The section under the middle of the viewport; but the section that the scroll was last sent to while it stands whole
+    /// in view, for a viewport wide enough to show the last section whole leaves the middle on the one before it.
+    /// </summary>
     public bool TryGetFocusedSection(out IShopSectionView? section)
     {
-        var centre = _scrollView.Viewport.GetRelativeRect(_scrollView.Content).Center;
-        var share = _scrollView.Content.Rect.ShareAt(centre);
-        foreach (var (view, rect) in _sectionPositions01Cache)
+        var (view, content) = (_scrollView.Viewport.GetRelativeRect(_scrollView.Content), _scrollView.Content.Rect);
+        var (shownFrom, shownTo) = (content.ShareAt(view.Min).X, content.ShareAt(view.Max).X);
+        if (_arrivedSection is { } arrived && _sectionViews.TryGetValue(arrived, out var sent)
+            && _sectionPositions01Cache.TryGetValue(sent, out var place)
+            && place.Min.X >= shownFrom - WholeShare && place.Max.X <= shownTo + WholeShare)
+        {
+            section = sent;
+            return true;
+        }
+
+        var share = content.ShareAt(view.Center);
+        foreach (var (candidate, rect) in _sectionPositions01Cache)
         {
             if (rect.Contains(share))
             {
-                section = view;
+                section = candidate;
                 return true;
             }
         }

@@ -12,6 +12,9 @@ public sealed partial class UIShopSectionScroll
     private Routine? _scrollToSection;
     private string? _scrollTargetSection;
 
+    /// <summary>The section that the last scroll or jump to a section went to.</summary>
+    private string? _arrivedSection;
+
     public bool IsScrollingToTarget => _scrollToSection is not null;
 
     /// <summary>While true, a scroll to a section waits, so that it starts from where an animation leaves the content.</summary>
@@ -70,7 +73,7 @@ public sealed partial class UIShopSectionScroll
                 yield return _scrollView.MoveToElement(target, _scrollJumpTime, _scrollJumpCurve);
         }
 
-        _scrollTargetSection = null;
+        (_arrivedSection, _scrollTargetSection) = (sectionKey, null);
         _scrollView.Enabled = true;
         if (handle is null || _scrollToSection == handle.Routine)
             _scrollToSection = null;

@@ -90,7 +90,7 @@ public sealed class BannerTests : PiecesFixture
         banner.SetReward(bare, banner._coinRewardText, CurrencyType.Coin);
 
         Assert.Equal(("$4.99", "Starter pack", "300%"), (banner._priceText.Text, banner._headerText.Text, banner._valueText.Text));
-        Assert.Equal((true, "1200", false), (Row(banner._goldRewardText), banner._goldRewardText.Text, Row(banner._coinRewardText)));
+        Assert.Equal((true, "1,200", false), (Row(banner._goldRewardText), banner._goldRewardText.Text, Row(banner._coinRewardText)));
         Assert.Empty(Game.Step().ClippedLabels);
     }
 

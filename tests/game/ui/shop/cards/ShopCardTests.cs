@@ -69,7 +69,7 @@ public sealed class ShopCardTests : PiecesFixture
 
         Texts.Language = "ru";
 
-        Assert.Equal(("1,200 монет", "Двойная"), (card._headerText.Text, sticker._stickerText.Text));
+        Assert.Equal(("1\u00A0200 монет", "Двойная"), (card._headerText.Text, sticker._stickerText.Text));
         Assert.True(sticker.SceneObject.IsActiveSelf);
     }
 

@@ -11,10 +11,14 @@ namespace Talmora.Tests.UI.Shops;
 /// <summary>The section tabs under the shop's scroll, the shop button's badge and the shop's waiting panel.</summary>
 public sealed class ShopTabsTests
 {
-    [Fact]
-    public void A_pressed_tab_is_selected_at_once_and_keeps_the_highlight_while_the_scroll_glides_there()
+    /// <summary>In the widest window the scroll ends with the energy whole in view and the middle still on the coins.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void A_pressed_tab_is_selected_at_once_and_keeps_the_highlight_while_the_scroll_glides_there_and_after(int width, int height)
     {
         using var shop = new ShopScreenGame();
+        shop.Play.Host.Display.Size = new Vector2(width, height);
         shop.Open(ShopSectionKeys.Promo);
         Assert.True(shop.Tab(ShopSectionKeys.Promo).IsSelected);
 
@@ -30,6 +34,11 @@ public sealed class ShopTabsTests
         shop.Play.Wait(1);
         Assert.True(shop.Screen.SectionScroll.ScrollView.IsElementVisible(shop.Card("quorith.energy.item03").RectTransform));
         Assert.True(shop.Tab(ShopSectionKeys.Energy).IsSelected);
+
+        // Opened again at the energy, as the map's shortage of it does.
+        shop.Screen.SceneObject.SetActive(false);
+        shop.Open(ShopSectionKeys.Energy).Play.Wait(1.5f);
+        Assert.Equal([ShopSectionKeys.Energy], shop.Screen._bottomPanel.SectionButtons.Where(tab => tab.IsSelected).Select(tab => tab.ShopSectionKey));
     }
 
     [Fact]
