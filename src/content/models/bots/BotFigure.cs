@@ -136,7 +136,7 @@ public sealed class BotFigure
         var bulk = Weapon.GetAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, (bounds, part) =>
             bounds.Including(part.Mesh!.Bounds.Transformed(Matrix4x4.CreateTranslation(part.Transform.LocalPosition))));
         Weapon.Transform.SetParent(Root.Transform);
-        Weapon.Layer = Layers.Bots;
+        Weapon.Layer = Layers.Dropped;
         Weapon.Add(new BoxCollider { Center = bulk.Center, Size = Vector3.Max(bulk.Size, new Vector3(WeaponThinnest)) });
         Weapon.Add(new RigidBody { Mass = WeaponMass, Drag = 0.05f, AngularDrag = 0.6f });
     }
