@@ -28,6 +28,7 @@ public static class GameContent
 
     public static ContentLibrary Library { get; } = new ContentLibrary { Files = Files }
         .LetPass(Layers.Limbs, LayerMask.All)
+        .LetPass(Layers.Dropped, ~Layers.Obstacles)
         .AddResource(ItemDatabase.Path, ItemCatalogue.Load)
         .AddResource(BuildingCatalogue.Path, BuildingCatalogue.Load)
         .AddLootTables()

@@ -33,8 +33,11 @@ public static class Layers
     /// </summary>
     public const int Limbs = 8;
 
+    /// <summary>What falls from a dead hand: it lies on the ground and the props, and nothing else meets it or reaches for it.</summary>
+    public const int Dropped = 9;
+
     /// <summary>What the player's hand, taps and shots reach for.</summary>
-    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones, Hearing, Calls);
+    public static LayerMask Reachable => ~LayerMask.Of(Player, Boundary, Zones, Hearing, Calls, Dropped);
 
     /// <summary>What cannot be seen or shot through.</summary>
     public static LayerMask Obstacles => LayerMask.Of(Scenery, Movable);

@@ -100,6 +100,7 @@ internal sealed class BotReactionViews : IViewSet
         var health = figure.Root.Add(new Health());
         var hitbox = figure.Ragdoll.Colliders[0].SceneObject.Add(new Hitbox());
         death.StartRoutine(death.PlayDeathAnimation(health.Damage(attack.ToHealthChangeSource(hitbox), 200)));
+        figure.DropWeapon();
     }
 
     /// <summary>Whoever struck: only where it stands matters.</summary>

@@ -131,6 +131,7 @@ internal sealed class BotViews : IViewSet
             // As a dead bot's do, the shapes leave the limbs' layer, which passes through the ground, for one that lies on it.
             foreach (var shape in figure.Ragdoll.Colliders)
                 shape.SceneObject.Layer = Layers.Bots;
+            figure.DropWeapon();
         }
     }
 }

@@ -6,6 +6,7 @@ using Talmora.Content.Blueprints;
 using Talmora.Content.Models;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Physics;
+using Talmora.Engine.Rendering;
 using Talmora.Tests.Bots;
 using Template.AnimatorTools;
 using Template.Behaviours;
@@ -138,6 +139,24 @@ public sealed class BotBlueprintTests : IDisposable
         _test.Run(2.1f);
         Assert.True(belongings.SceneObject.IsActiveInHierarchy);
         Assert.True(bot.SceneObject.IsActiveInHierarchy);
+    }
+
+    /// <summary>Held on in a dead hand, a weapon stood out of the body wherever the arm came to rest.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_dead_bot_lets_go_of_its_weapon_which_comes_to_lie_on_the_ground(string kind)
+    {
+        var bot = Spawn(kind, running: true);
+        var weapon = bot.Transform.FindDescendant(BotBody.Weapon)!.SceneObject;
+        var hand = weapon.Transform.Parent!;
+
+        bot.Health.Kill();
+        _test.Run(BotDeaths.Landed + 2);
+
+        Assert.False(weapon.Transform.IsWithin(hand), "the weapon stays in the hand");
+        var parts = weapon.GetAllInChildren<MeshRenderer>();
+        Assert.All(parts, part => Assert.InRange(part.Transform.Position.Y, 0, 0.25f));
+        Assert.True(weapon.Get<RigidBody>()!.Velocity.Length() < 0.1f, "the weapon is still moving");
     }
 
     [Fact]

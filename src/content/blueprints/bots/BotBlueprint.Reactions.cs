@@ -83,6 +83,7 @@ public static partial class BotBlueprint
             bot.Body.IsKinematic = true;
             bot.AimIk.SetAiming(null);
             bot.AimIk.SetLookAt(null);
+            figure.DropWeapon();
         });
     }
 

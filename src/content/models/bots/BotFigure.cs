@@ -1,5 +1,6 @@
 using Talmora.Content.Animations;
 using Talmora.Engine.Animation;
+using Talmora.Engine.Physics;
 using Talmora.Engine.Rendering;
 using Template.AnimatorTools;
 using Template.FightTargets;
@@ -13,6 +14,9 @@ namespace Talmora.Content.Models;
 /// </summary>
 public sealed class BotFigure
 {
+    /// <summary>Kilograms, and metres for the thinnest side of its box: a blade's edge would slip into the ground.</summary>
+    private const float WeaponMass = 3, WeaponThinnest = 0.04f;
+
     private BotFigure(Animator animator, BotLook look) => (Animator, Look) = (animator, look);
 
     public BotLook Look { get; }
@@ -34,6 +38,9 @@ public sealed class BotFigure
 
     public BodyIk Ik { get; private set; } = null!;
     public BotAimRig Aim { get; private set; } = null!;
+
+    /// <summary>Keeps the free hand on a gun's fore grip, while there is one.</summary>
+    private IkRig? _supportHand;
 
     public static BotFigure Build(BotLook look)
     {
@@ -113,7 +120,25 @@ public sealed class BotFigure
         Ik = Root.Add(new BodyIk { Head = Find(Bones.Head), LeftHandBone = left, RightHandBone = Find(Bones.Right.Hand), Shoulders = chest.Transform });
         Aim = BotAimRig.Build(Root, chest, Weapon, Look.Weapon);
         if (Aim.Support is { } support)
-            Root.Add(new IkRig { Arms = [new TwoBoneArm(left, support, Aim.LeftHint)], WeightParameter = BotParameters.SupportHand });
+            _supportHand = Root.Add(new IkRig { Arms = [new TwoBoneArm(left, support, Aim.LeftHint)], WeightParameter = BotParameters.SupportHand });
+    }
+
+    /// <summary>
+    /// Lets go of the weapon, which falls as a body of its own and lies where it lands, under the body or beside it: held by
+    /// a dead hand it would stand out of the ground wherever the arm came to rest. A hand that its clip has emptied lets go of nothing.
+    /// </summary>
+    public void DropWeapon()
+    {
+        if (Weapon.Transform.LocalScale.X <= 0 || Weapon.Transform.Parent == Root.Transform)
+            return;
+
+        _supportHand?.Enabled = false;
+        var bulk = Weapon.GetAllInChildren<MeshRenderer>().Aggregate(Bounds.Empty, (bounds, part) =>
+            bounds.Including(part.Mesh!.Bounds.Transformed(Matrix4x4.CreateTranslation(part.Transform.LocalPosition))));
+        Weapon.Transform.SetParent(Root.Transform);
+        Weapon.Layer = Layers.Dropped;
+        Weapon.Add(new BoxCollider { Center = bulk.Center, Size = Vector3.Max(bulk.Size, new Vector3(WeaponThinnest)) });
+        Weapon.Add(new RigidBody { Mass = WeaponMass, Drag = 0.05f, AngularDrag = 0.6f });
     }
 
     private static void SetLayer(SceneObject root, int layer)

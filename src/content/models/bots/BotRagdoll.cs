@@ -21,16 +21,18 @@ public static class BotRagdoll
         yield return new(Bones.Head, Bones.Chest, 5, Sphere((0, 0.11f, 0.01f), 0.11f)) { Axis = Vector3.Up, Swing = 42, Twist = 50 };
         foreach (var side in (BodySide[])[Bones.Left, Bones.Right])
         {
+            // A limp arm stays below the shoulder: some 70° out to the side, 80° forward, 30° back and 30° across the chest.
             yield return new(side.UpperArm, Bones.Chest, 2.5f, Capsule((0, -0.14f, 0), 0.055f, 0.34f))
             {
-                Cone = new Vector3(side.Sign * 0.5f, -0.6f, 0.6f),
-                Swing = 75,
-                Twist = 40,
+                Cone = new Vector3(side.Sign * 0.3f, -0.85f, 0.4f),
+                Swing = 58,
+                Twist = 35,
             };
+            // The cone lies about the elbow's forward bend, from straight to some 120°.
             yield return new(side.Forearm, side.UpperArm, 1.8f, Capsule((0, -0.12f, 0), 0.045f, 0.3f))
             {
-                Cone = Quaternion.Euler(-65, 0, 0) * Vector3.Down,
-                Swing = 68,
+                Cone = Quaternion.Euler(-62, 0, 0) * Vector3.Down,
+                Swing = 60,
                 Twist = 12,
             };
             yield return new(side.Thigh, Bones.Hips, 8, Capsule((0, -0.2f, 0), 0.075f, 0.48f))
