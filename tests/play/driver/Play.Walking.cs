@@ -37,7 +37,11 @@ public sealed partial class Play
     public Play WalkTo(Vector3 point, float within = CornerRadius, bool mayFall = false)
     {
         var path = new NavigationPath();
-        var status = Host.Navigation.FindPath(Eyes.Position + Vector3.Down * EyeHeight, point, path);
+        var feet = Eyes.Position + Vector3.Down * EyeHeight;
+        // Standing on something that the walkable surface leaves out, such as a fallen backpack, he sets off from beside it.
+        var status = Host.Navigation.FindPath(feet, point, path);
+        if (status == PathStatus.Invalid && Host.Navigation.FindNearestPoint(feet, 1) is { } beside)
+            status = Host.Navigation.FindPath(beside, point, path);
         Assert.True(status != PathStatus.Invalid, $"There is no way from {Eyes.Position} to {point}");
 
         var stands = true;
@@ -46,6 +50,29 @@ public sealed partial class Play
         var end = path[path.CornerCount - 1];
         if (stands)
             WalkStraightTo(end, MathF.Max(within - (point - end).Horizontal.Length(), CornerRadius), mayFall);
+        LiftLookFinger();
+        return HoldForward(false).Wait(0.3f);
+    }
+
+    /// <summary>
+    /// Walks up to something that may be moving, along the walkable surface, until near it: at a bot that runs at him he
+    /// goes to meet it, not to where it stood. Fails as a walk to a point does.
+    /// </summary>
+    public Play WalkUpTo(Transform moving, float within)
+    {
+        var (path, scene) = (new NavigationPath(), Scene.Active);
+        Vector3 Feet() => Eyes.Position + Vector3.Down * EyeHeight;
+        for (var framesLeft = 30 / TestHost.FrameTime; (moving.Position - Feet()).Horizontal.Length() > within; framesLeft--)
+        {
+            Assert.True(Scene.Active == scene, $"He left {scene.Name} on the way to {moving.SceneObject.Name}");
+            Assert.False(HasFallen, $"He fell in {scene.Name} at {Eyes.Position} on the way to {moving.SceneObject.Name}");
+            Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {moving.SceneObject.Name} at {moving.Position}");
+            var way = Host.Navigation.FindPath(Feet(), moving.Position, path) != PathStatus.Invalid && path.CornerCount > 1 ? path[1] : moving.Position;
+            var turnLeft = TurnTowards(way with { Y = Eyes.Position.Y });
+            ReportForward(MathF.Abs(turnLeft.X) < 10);
+            Step();
+        }
+
         LiftLookFinger();
         return HoldForward(false).Wait(0.3f);
     }
