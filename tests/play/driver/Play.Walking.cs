@@ -12,6 +12,9 @@ public sealed partial class Play
     private const float AimTolerance = 0.2f;
     private const float CornerRadius = 0.3f;
 
+    /// <summary>Seconds without headway before he steps aside, and for how long he does.</summary>
+    private const float StallFor = 0.8f, SidestepFor = 0.5f;
+
     /// <summary>Low enough not to overshoot at any sensible mouse sensitivity.</summary>
     private const float PixelsPerDegree = 3;
 
@@ -83,6 +86,7 @@ public sealed partial class Play
         float Distance() => (point - Eyes.Position).Horizontal.Length();
         var scene = Scene.Active;
 
+        var (nearest, stalled, sidesteps, asideFor) = (Distance(), 0f, 0, 0f);
         for (var framesLeft = (5 + 2 * Distance()) / TestHost.FrameTime; Distance() > within; framesLeft--)
         {
             // A walk that ends in a death or through a door would otherwise go on towards the same point in another scene.
@@ -91,7 +95,16 @@ public sealed partial class Play
                 return false;
             Assert.False(HasFallen, $"He fell in {scene.Name} at {Eyes.Position} on the way to {point}");
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
-            var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
+            // Caught on the corner of a footing or a post that the walkable surface passes closer than he can, he steps
+            // off to one side for a moment, then to the other, as a player edges round it.
+            (nearest, stalled) = Distance() < nearest - 0.1f ? (Distance(), 0) : (nearest, stalled + TestHost.FrameTime);
+            if (stalled > StallFor)
+                (stalled, sidesteps, asideFor) = (0, sidesteps + 1, SidestepFor);
+            asideFor -= TestHost.FrameTime;
+            var towards = asideFor > 0
+                ? Eyes.Position + Quaternion.Euler(0, sidesteps % 2 == 1 ? 70 : -70, 0) * (point - Eyes.Position).Horizontal
+                : point;
+            var turnLeft = TurnTowards(towards with { Y = Eyes.Position.Y });
             ReportForward(MathF.Abs(turnLeft.X) < 10);
             Step();
         }
