@@ -74,7 +74,7 @@ public sealed partial class Play
     public Play Beat(Bot bot, int swings = 40)
     {
         for (var swing = 0; swing < swings && bot.IsAlive; swing++)
-            WalkTo(bot.Transform.Position, within: 1.4f).LookAt(bot.Transform, above: 1.2f).Strike().Wait(0.6f);
+            WalkUpTo(bot.Transform, within: 1.4f).LookAt(bot.Transform, above: 1.2f).Strike().Wait(0.6f);
         Assert.False(bot.IsAlive, $"{bot.Name} outlived {swings} swings");
         return this;
     }

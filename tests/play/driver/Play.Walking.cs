@@ -12,6 +12,9 @@ public sealed partial class Play
     private const float AimTolerance = 0.2f;
     private const float CornerRadius = 0.3f;
 
+    /// <summary>Seconds without headway before he steps aside, and for how long he does.</summary>
+    private const float StallFor = 0.8f, SidestepFor = 0.5f;
+
     /// <summary>Low enough not to overshoot at any sensible mouse sensitivity.</summary>
     private const float PixelsPerDegree = 3;
 
@@ -37,7 +40,11 @@ public sealed partial class Play
     public Play WalkTo(Vector3 point, float within = CornerRadius, bool mayFall = false)
     {
         var path = new NavigationPath();
-        var status = Host.Navigation.FindPath(Eyes.Position + Vector3.Down * EyeHeight, point, path);
+        var feet = Eyes.Position + Vector3.Down * EyeHeight;
+        // Standing on something that the walkable surface leaves out, such as a fallen backpack, he sets off from beside it.
+        var status = Host.Navigation.FindPath(feet, point, path);
+        if (status == PathStatus.Invalid && Host.Navigation.FindNearestPoint(feet, 1) is { } beside)
+            status = Host.Navigation.FindPath(beside, point, path);
         Assert.True(status != PathStatus.Invalid, $"There is no way from {Eyes.Position} to {point}");
 
         var stands = true;
@@ -50,12 +57,36 @@ public sealed partial class Play
         return HoldForward(false).Wait(0.3f);
     }
 
+    /// <summary>
+    /// Walks up to something that may be moving, along the walkable surface, until near it: at a bot that runs at him he
+    /// goes to meet it, not to where it stood. Fails as a walk to a point does.
+    /// </summary>
+    public Play WalkUpTo(Transform moving, float within)
+    {
+        var (path, scene) = (new NavigationPath(), Scene.Active);
+        Vector3 Feet() => Eyes.Position + Vector3.Down * EyeHeight;
+        for (var framesLeft = 30 / TestHost.FrameTime; (moving.Position - Feet()).Horizontal.Length() > within; framesLeft--)
+        {
+            Assert.True(Scene.Active == scene, $"He left {scene.Name} on the way to {moving.SceneObject.Name}");
+            Assert.False(HasFallen, $"He fell in {scene.Name} at {Eyes.Position} on the way to {moving.SceneObject.Name}");
+            Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {moving.SceneObject.Name} at {moving.Position}");
+            var way = Host.Navigation.FindPath(Feet(), moving.Position, path) != PathStatus.Invalid && path.CornerCount > 1 ? path[1] : moving.Position;
+            var turnLeft = TurnTowards(way with { Y = Eyes.Position.Y });
+            ReportForward(MathF.Abs(turnLeft.X) < 10);
+            Step();
+        }
+
+        LiftLookFinger();
+        return HoldForward(false).Wait(0.3f);
+    }
+
     /// <returns>Whether he still stands at the end of the walk.</returns>
     private bool WalkStraightTo(Vector3 point, float within, bool mayFall)
     {
         float Distance() => (point - Eyes.Position).Horizontal.Length();
         var scene = Scene.Active;
 
+        var (nearest, stalled, sidesteps, asideFor) = (Distance(), 0f, 0, 0f);
         for (var framesLeft = (5 + 2 * Distance()) / TestHost.FrameTime; Distance() > within; framesLeft--)
         {
             // A walk that ends in a death or through a door would otherwise go on towards the same point in another scene.
@@ -64,7 +95,16 @@ public sealed partial class Play
                 return false;
             Assert.False(HasFallen, $"He fell in {scene.Name} at {Eyes.Position} on the way to {point}");
             Assert.True(framesLeft > 0, $"Stuck at {Eyes.Position} on the way to {point}");
-            var turnLeft = TurnTowards(point with { Y = Eyes.Position.Y });
+            // Caught on the corner of a footing or a post that the walkable surface passes closer than he can, he steps
+            // off to one side for a moment, then to the other, as a player edges round it.
+            (nearest, stalled) = Distance() < nearest - 0.1f ? (Distance(), 0) : (nearest, stalled + TestHost.FrameTime);
+            if (stalled > StallFor)
+                (stalled, sidesteps, asideFor) = (0, sidesteps + 1, SidestepFor);
+            asideFor -= TestHost.FrameTime;
+            var towards = asideFor > 0
+                ? Eyes.Position + Quaternion.Euler(0, sidesteps % 2 == 1 ? 70 : -70, 0) * (point - Eyes.Position).Horizontal
+                : point;
+            var turnLeft = TurnTowards(towards with { Y = Eyes.Position.Y });
             ReportForward(MathF.Abs(turnLeft.X) < 10);
             Step();
         }

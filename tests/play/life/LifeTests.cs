@@ -135,6 +135,7 @@ public sealed class LifeTests
         Assert.Equal(scrap + 1, Amount(game, "scrap_metal"));
         var wood = Amount(game, "wood");
 
+        MakesRoomForTheBat(game);
         SeesToTheBat(game);
         Assert.Equal((scrap, wood - 3), (Amount(game, "scrap_metal"), Amount(game, "wood")));
 
@@ -142,6 +143,21 @@ public sealed class LifeTests
         SeesToTheBat(game);
         Assert.Equal(1, Amount(game, "homemade_bat"));
         Assert.Contains("homemade_bat", game.Held);
+    }
+
+    /// <summary>
+    /// A bench keeps back what it makes for a full backpack: with his full of what the crates held, he throws out
+    /// something the bat does not take, the stones first.
+    /// </summary>
+    private static void MakesRoomForTheBat(Play game)
+    {
+        var backpack = game.Player.Inventory;
+        if (!backpack.IsFull)
+            return;
+
+        var junk = backpack.Select(item => item.Key).Where(key => key is not ("wood" or "scrap_metal")).OrderBy(key => key != "stone").First();
+        game.Press(Key.I).Wait(0.5f).Click($"Inventory screen/{junk}").Click("Remove").Wait(0.3f).Press(Key.Escape).Wait(0.5f);
+        Assert.False(backpack.IsFull, $"no room made by throwing out {junk}");
     }
 
     /// <summary>Opens the assembly table at the bat and presses its button, which makes one or, once it is made, takes it.</summary>

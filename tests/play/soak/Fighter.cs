@@ -25,10 +25,21 @@ public sealed partial class Fighter
 
     private const float EyeHeight = 1.5f, AimAbove = 1.15f;
 
+    /// <summary>How high over the ground his eyes are as he stands, and a little over: what a gunman must not see of him.</summary>
+    private const float HeadHeight = 1.7f;
+
     /// <summary>How high a gunman's eyes are when it has risen from its cover to shoot.</summary>
     private const float RisenEyes = 1.6f;
 
     private const float BladeReach = 1.7f, SwingReach = 2.1f, GunRange = 30;
+
+    /// <summary>A turn of his way nearer than this is walked to without first facing it.</summary>
+    private const float NearTurn = 1.5f;
+
+    /// <summary>Seconds of going nowhere that tell him he is caught; the turns off his way that he tries to get free.</summary>
+    private const float StuckFor = 3;
+
+    private static readonly float[] UnstickTurns = [0, 60, -60];
 
     /// <summary>How near a gunman is to be gone at before whoever else is after him.</summary>
     private const float AtHand = 4;
@@ -71,7 +82,9 @@ public sealed partial class Fighter
     private bool _onBlade, _resting;
     private float? _coverSince;
     private readonly Vector3 _shelter;
-    private Vector3 _planned;
+    private Vector3 _planned, _stuckFrom;
+    private float _lastGo = -9, _stuckSince, _unstickUntil;
+    private int _unsticks;
 
     /// <param name="from">The stop of the round to make for first.</param>
     public Fighter(Play game, Loadout loadout, IReadOnlyList<Vector3> round, int from = 0)
@@ -274,7 +287,15 @@ public sealed partial class Fighter
         _game.Set(Key.MouseRight, false).Set(Key.F, false);
         var gunmen = Gunmen();
         var spot = gunmen.Any(bot => Overlooks(bot, _shelter)) ? HidingPlace(gunmen) ?? _shelter : _shelter;
-        if (Vector3.Distance(Feet with { Y = 0 }, spot with { Y = 0 }) > 1.5f)
+        var near = Vector3.Distance(Feet with { Y = 0 }, spot with { Y = 0 }) <= 1.5f;
+        // A gunman that can shoot him where he waits is not waited out: he looks again for a place out of its sight, and
+        // keeps on the move meanwhile rather than stand for it.
+        if (near && gunmen.Any(bot => Distance(bot) < GunRange && InLineOfFire(bot)))
+        {
+            (_cover, _lastCoverLook) = (null, -9);
+            Move(Vector3.Zero, strafe: MathF.Sin(_time * 1.3f) > 0 ? Key.A : Key.D);
+        }
+        else if (!near)
             GoTowards(spot, faceTheWay: true);
         else
             ReleaseAll();
@@ -383,11 +404,11 @@ public sealed partial class Fighter
     private List<Bot> After() => [.. Scene.Active.FindAll<Bot>().Where(bot => bot.IsAlive && IsAfterHim(bot))];
 
     private static bool SeenFrom(Bot bot, Vector3 place) =>
-        !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * EyeHeight, out _, Sight);
+        !PhysicsWorld.Current.CastLine(BotEyes(bot), place + Vector3.Up * HeadHeight, out _, Sight);
 
     /// <summary>Whether a gunman can shoot at a place from where it is, crouched or risen over its cover.</summary>
     private static bool Overlooks(Bot bot, Vector3 place) =>
-        SeenFrom(bot, place) || !PhysicsWorld.Current.CastLine(bot.Transform.Position + Vector3.Up * RisenEyes, place + Vector3.Up * EyeHeight, out _, Sight);
+        SeenFrom(bot, place) || !PhysicsWorld.Current.CastLine(bot.Transform.Position + Vector3.Up * RisenEyes, place + Vector3.Up * HeadHeight, out _, Sight);
 
     /// <summary>Whether a gunman could shoot him from where it is: over whatever it crouches behind, once it rises to shoot.</summary>
     private bool InLineOfFire(Bot bot) =>
@@ -502,9 +523,18 @@ public sealed partial class Fighter
 
         if (OpensDoorTowards(corner))
             return;
+        if (GetsUnstuck(goal))
+            return;
 
         var way = (corner - Feet).Horizontal;
-        if (faceTheWay)
+        // A turn a stride off, as at the lip of a step down, is walked to whichever way he looks: stood turning to face it
+        // first, he may never quite face it and never set off.
+        if (faceTheWay && way.Length() < NearTurn)
+        {
+            _game.Steer(corner with { Y = Eyes.Y });
+            Move(way, strafe: null);
+        }
+        else if (faceTheWay)
         {
             var off = _game.Steer(corner with { Y = Eyes.Y });
             _game.Set(Key.W, MathF.Abs(off.X) < 25).Set(Key.S, false).Set(Key.A, false).Set(Key.D, false);
@@ -513,6 +543,33 @@ public sealed partial class Fighter
         {
             Move(way, strafe: null);
         }
+    }
+
+    /// <summary>
+    /// Whether he is caught where he stands, as on the lip of a ledge, and walking some other way to get free: he has
+    /// been making for places for a while without getting anywhere, so he heads for the way on beyond the turn at his
+    /// feet, then off to either side of it, a second at a time, whichever way he looks.
+    /// </summary>
+    private bool GetsUnstuck(Vector3 goal)
+    {
+        if (_time - _lastGo > 0.5f || Vector3.Distance(Feet, _stuckFrom) > 0.5f)
+            (_stuckFrom, _stuckSince) = (Feet, _time);
+        _lastGo = _time;
+        if (_time - _stuckSince > StuckFor)
+            (_stuckSince, _unstickUntil, _unsticks) = (_time, _time + 1, _unsticks + 1);
+        if (_time >= _unstickUntil)
+            return false;
+
+        var beyond = goal;
+        for (var index = 1; index < _path.CornerCount; index++)
+        {
+            beyond = _path[index];
+            if ((beyond - Feet).Horizontal.Length() > 2)
+                break;
+        }
+
+        Move(Quaternion.Euler(0, UnstickTurns[_unsticks % UnstickTurns.Length], 0) * (beyond - Feet).Horizontal, strafe: null);
+        return true;
     }
 
     /// <summary>Holds the keys that carry him along a direction, whichever way he looks.</summary>

@@ -16,7 +16,8 @@ public static partial class BotBlueprint
     private static void Movement(Wiring bot)
     {
         var (root, animator) = (bot.Root, bot.Figure.Animator);
-        var agent = root.Add(new NavigationAgent { Radius = Radius, Speed = bot.Kind.RunSpeed, AngularSpeed = 540 });
+        // The agent eases the body to its stops no harder than the legs can brake, or they would run on past them.
+        var agent = root.Add(new NavigationAgent { Radius = Radius, Speed = bot.Kind.RunSpeed, AngularSpeed = 540, Acceleration = 9 });
         bot.Agent = agent;
         bot.Legs = root.Add(new CharacterPropulsionRigidbody
         {

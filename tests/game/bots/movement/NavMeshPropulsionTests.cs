@@ -192,6 +192,33 @@ public sealed class NavMeshPropulsionTests
         Assert.InRange(Vector3.Angle(walker.Transform.Forward, target - walker.Transform.Position), 0, 3);
     }
 
+    // The body runs at 2 m/s from 10 m off; a target that walks away at 0.8 m/s is caught in reach and kept pace with.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.8f)]
+    public void A_body_that_chases_a_target_into_reach_halts_there_instead_of_running_on_into_it(float targetSpeed)
+    {
+        using var site = new Site().Bake();
+        var (walker, legs) = BodyWalker(site, new(-4, 0, -10));
+        var target = site.Add(new Blank(), new(-4, 0, 0)).Transform;
+        var away = (target.Position - walker.Transform.Position).Normalized;
+        var routine = walker.StartRoutine(walker.ChaseUntilTargetReached(target, minDistance: 1.5f));
+        float Apart() => (target.Position - walker.Transform.Position).Horizontal.Length();
+
+        site.Host.RunUntil(() =>
+        {
+            target.Position += away * targetSpeed * GameTime.Delta;
+            return !routine.IsRunning;
+        }, limitSeconds: 15);
+        var (endedAt, closing) = (Apart(), Vector3.Dot(legs.CurrentVelocity, away) - targetSpeed);
+        site.Host.Run(1);
+
+        Assert.InRange(endedAt, 1.2f, 1.5f);
+        Assert.InRange(closing, -0.3f, 0.3f);
+        if (targetSpeed == 0)
+            Assert.InRange(Apart(), endedAt - 0.05f, endedAt);
+    }
+
     [Fact]
     public void Suspending_ends_a_chase_and_resuming_with_a_carving_obstacle_brings_the_agent_back_a_frame_later()
     {

@@ -25,10 +25,11 @@ public sealed class PropulsionTests : IDisposable
 
     [Theory]
     [InlineData(1.5f, 0, false, 2)]
+    [InlineData(0.5f, 0, true, 6)]
     [InlineData(-1, 0, true, 6)]
     [InlineData(0.05f, 0, true, 6)]
     [InlineData(0, 1, true, 6)]
-    public void Turning_back_or_nearly_stopping_brakes_at_the_deceleration(float x, float z, bool braking, float changePerSec)
+    public void Turning_back_slowing_or_nearly_stopping_brakes_at_the_deceleration(float x, float z, bool braking, float changePerSec)
     {
         var propulsion = Rigid(maxSpeed: 5);
         (propulsion._acceleration, propulsion._deceleration) = (2, 6);

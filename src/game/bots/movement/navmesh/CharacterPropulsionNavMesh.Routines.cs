@@ -59,7 +59,7 @@ public sealed partial class CharacterPropulsionNavMesh
 
         while (true)
         {
-            yield return MoveWithOffMeshLinks(getTargetPosition, stopCondition, updatePeriodSec, minDistance);
+            yield return MoveWithOffMeshLinks(getTargetPosition, stopCondition, updatePeriodSec, minDistance, stopsInReach: !infiniteMovement);
             if (IsCancelled(stopCondition))
                 break;
             if ((infiniteMovement && !rotateTowardsTarget) || !IsTargetInReach())
@@ -88,10 +88,13 @@ public sealed partial class CharacterPropulsionNavMesh
     /// The step under every walk: plans, follows the plan, crosses the links on the way, and plans again. A walk that comes
     /// no nearer for a while gives up as one with no way there does: a plan may lead where the body cannot go.
     /// </summary>
+    /// <param name="stopsInReach">For a walk up to something that the bot then acts on, such as an enemy that it strikes.</param>
     private IEnumerator MoveWithOffMeshLinks(
-        Func<Vector3> getDestination, Func<bool>? stopCondition, float updatePeriodSec, float? minDistance)
+        Func<Vector3> getDestination, Func<bool>? stopCondition, float updatePeriodSec, float? minDistance,
+        bool stopsInReach = false)
     {
         var progress = WalkProgress.Begin();
+        var stop = stopsInReach ? new ReachStop(getDestination()) : null;
         while (true)
         {
             _navMeshAgent.Destination = getDestination();
@@ -99,8 +102,12 @@ public sealed partial class CharacterPropulsionNavMesh
 
             var lastPathUpdate = GameTime.Now;
             PathStepEnd? end;
-            while ((end = TestPathStep(stopCondition, lastPathUpdate, updatePeriodSec, minDistance)) is null)
+            while (true)
             {
+                PlaceStop(stop, getDestination(), minDistance);
+                if ((end = TestPathStep(stopCondition, lastPathUpdate, updatePeriodSec, minDistance, stop)) is not null)
+                    break;
+
                 progress = progress.Noting(WayLeft());
                 if (progress.HasStalledFor(_giveUpAfterStalledSec))
                 {
@@ -127,13 +134,26 @@ public sealed partial class CharacterPropulsionNavMesh
         }
     }
 
+    /// <summary>Tells the agent how far short of the end of its path to stop this frame.</summary>
+    private void PlaceStop(ReachStop? stop, Vector3 destination, float? reachDistance)
+    {
+        stop?.Note(destination);
+        var inReach = stop?.StoppingDistance(
+            _navMeshAgent.Destination, Transform.Position, reachDistance ?? _defaultReachDistance, _navMeshAgent.Acceleration);
+        _navMeshAgent.StoppingDistance = MathF.Max(inReach ?? 0, _stoppingDistance);
+    }
+
     /// <summary>Along the plan while there is one, else as the crow flies.</summary>
     private float WayLeft() => _navMeshAgent.PathStatus == PathStatus.Complete && float.IsFinite(_navMeshAgent.RemainingDistance)
         ? _navMeshAgent.RemainingDistance
         : Vector3.Distance(Transform.Position, _navMeshAgent.Destination);
 
-    /// <summary>Null while the path step goes on. An invalid path waits for the next plan.</summary>
-    private PathStepEnd? TestPathStep(Func<bool>? stopCondition, float lastPathUpdate, float updatePeriodSec, float? minDistance)
+    /// <summary>
+    /// Null while the path step goes on. An invalid path waits for the next plan, and one that stops in reach is not over
+    /// while the bot still runs at its target.
+    /// </summary>
+    private PathStepEnd? TestPathStep(
+        Func<bool>? stopCondition, float lastPathUpdate, float updatePeriodSec, float? minDistance, ReachStop? stop)
     {
         if (IsCancelled(stopCondition))
             return PathStepEnd.Cancelled;
@@ -143,7 +163,8 @@ public sealed partial class CharacterPropulsionNavMesh
             return PathStepEnd.OnLink;
         return _navMeshAgent.PathStatus switch
         {
-            PathStatus.Complete when IsReached(_navMeshAgent.Destination, _navMeshAgent.RemainingDistance, minDistance) =>
+            PathStatus.Complete when IsReached(_navMeshAgent.Destination, _navMeshAgent.RemainingDistance, minDistance)
+                && stop?.IsSettled(Transform.Position, _navMeshAgent.Velocity) != false =>
                 PathStepEnd.Reached,
             PathStatus.Partial => PathStepEnd.Partial,
             _ => null,

@@ -42,6 +42,9 @@ public sealed partial class CharacterPropulsionNavMesh
     private bool _isSuspended;
     private NavigationPath? _pathCache;
 
+    /// <summary>The agent's own. A walk that stops in reach moves it while it lasts; every other walk and the end of one put it back.</summary>
+    private float _stoppingDistance;
+
     /// <summary>True from the start of a movement routine until it stops the movement.</summary>
     public bool IsPathfinding { get; private set; }
 
@@ -111,6 +114,7 @@ public sealed partial class CharacterPropulsionNavMesh
     {
         if (_navMeshAgent.IsActiveAndEnabled)
             _navMeshAgent.ClearPath();
+        _navMeshAgent.StoppingDistance = _stoppingDistance;
         if (_useCustomPropulsion && _customPropulsion is not null)
             _customPropulsion.TargetVelocity = null;
         IsPathfinding = false;
@@ -131,7 +135,7 @@ public sealed partial class CharacterPropulsionNavMesh
     public bool CheckHavePathToGetCloser(Vector3 destination, float? tolerance = null)
     {
         var position = Transform.Position;
-        if (tolerance is { } reach && Vector3.Distance(position, destination) <= _navMeshAgent.StoppingDistance + reach)
+        if (tolerance is { } reach && Vector3.Distance(position, destination) <= _stoppingDistance + reach)
             return false;
 
         _pathCache ??= new NavigationPath();
@@ -146,6 +150,7 @@ public sealed partial class CharacterPropulsionNavMesh
     protected override void OnCreated()
     {
         _navMeshAgent.Speed = MaxSpeed;
+        _stoppingDistance = _navMeshAgent.StoppingDistance;
         if (_navMeshAgent.StoppingDistance > _defaultReachDistance)
             Log.Error(
                 $"{this}: the agent's stopping distance {_navMeshAgent.StoppingDistance} is greater than " +

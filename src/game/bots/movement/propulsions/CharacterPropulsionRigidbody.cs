@@ -48,9 +48,13 @@ public sealed class CharacterPropulsionRigidbody
     Vector2 CharacterVelocityAnimation.ISupportVelocityAnimation.CurrentVelocity => _rigidbody.Velocity.XZ;
     public Vector2 FaceDirection => Transform.Forward.XZ;
 
-    /// <summary>Slowing down: the target is (nearly) still or points against the present motion.</summary>
+    /// <summary>
+    /// Slowing down: the target is (nearly) still, slower than the present motion or points against it. A walk that
+    /// eases to a stop asks for less speed step by step, and the legs must keep up with that to halt where it ends.
+    /// </summary>
     public bool IsBraking => TargetVelocity is { } target
-        && (target.Length() < StillSpeed || Vector2.Dot(target.XZ, _rigidbody.Velocity.XZ) <= 0);
+        && (target.Length() < StillSpeed || Vector2.Dot(target.XZ, _rigidbody.Velocity.XZ) <= 0
+            || MathF.Min(target.XZ.Length(), MaxSpeed) < _rigidbody.Velocity.XZ.Length());
 
     public IReadOnlyDictionary<string, float> SpeedMultipliers => _speedMultipliers;
     public float TotalSpeedMultiplier => _speedMultipliers.Product();
