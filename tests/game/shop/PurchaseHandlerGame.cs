@@ -10,12 +10,14 @@ internal sealed class PurchaseHandlerGame : IDisposable
 {
     private readonly List<bool> _answers = [];
 
-    public PurchaseHandlerGame(Action<OfflineServices>? script = null, Action<ShopInitializationData>? author = null)
+    /// <param name="givesPurse">False for a scene opened on its own, whose handler the game never sets up.</param>
+    public PurchaseHandlerGame(Action<OfflineServices>? script = null, Action<ShopInitializationData>? author = null, bool givesPurse = true)
     {
         Shop = new ShopGame(script, author).Start().EnterScene();
         var canvas = Scene.Active.AddCanvas("Screen");
         Handler = canvas.AddPurchaseHandler(Scene.Active.Add("Purchases"));
-        Handler.Init(Shop.Purse, Shop.Energy);
+        if (givesPurse)
+            Handler.Init(Shop.Purse, Shop.Energy);
         Play.Step();
     }
 

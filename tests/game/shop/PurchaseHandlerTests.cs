@@ -116,6 +116,23 @@ public sealed class PurchaseHandlerTests
         Assert.False(game.Play.IsShown("Items dialog"));
     }
 
+    [Fact]
+    public void Without_a_purse_the_items_are_not_sold_and_the_dialog_still_closes()
+    {
+        using var game = new PurchaseHandlerGame(givesPurse: false);
+        game.Handler.TryPurchaseItems(Price(8), [], [], game.Answer);
+
+        game.Shows("Items dialog").Play.Click("Items dialog/Buy").Step();
+
+        Assert.True(game.Play.IsShown("Items dialog"));
+        Assert.Equal("", game.Answers);
+        game.Play.ExpectError(PurchaseHandler.NoPurseError);
+
+        game.Play.Press(Key.Escape).Step();
+        Assert.Equal("false", game.Answers);
+        Assert.False(game.Play.IsShown("Items dialog"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -15,16 +15,18 @@ public sealed class PurchaseHandler : Component
 {
     private const string AcceptedLine = "Игрок согласился докупить, запускаем транзакцию.";
     private const string DeclinedLine = "Игрок отказался докупать.";
+    internal const string NoPurseError = "There is no purse to pay from: the scene was opened without the game that hands it one";
 
     [Authored] internal UIPurchaseCurrencyDialog _purchaseCurrencyDialog = null!;
     [Authored] internal UIPurchaseEnergyDialog _purchaseEnergyDialog = null!;
     [Authored] internal UIPurchaseItemsDialog _purchaseItemsDialog = null!;
     [Authored] internal UIPurchaseReward _purchaseReward = null!;
 
-    public PlayerCurrency PlayerCurrency { get; set; } = null!;
+    /// <summary>Given by the game when it enters a scene; a scene opened on its own goes without.</summary>
+    public PlayerCurrency? PlayerCurrency { get; set; }
     public PlayerEnergy PlayerEnergy { get; set; } = null!;
 
-    private CurrencyPack Purse => PlayerCurrency.CurrencyPack;
+    private CurrencyPack Purse => PlayerCurrency!.CurrencyPack;
 
     private static IEnumerable<IShopItem> ShopItems => ShopController.Instance?.Shop.ShopItems ?? [];
 
@@ -79,6 +81,14 @@ public sealed class PurchaseHandler : Component
     {
         foreach (var currency in purchaseData.Price.ToList())
         {
+            // A scene opened on its own has no game to hand the handler a purse: nothing can be paid there.
+            if (PlayerCurrency is null)
+            {
+                Log.Error(NoPurseError);
+                context.SetResult(new NotEnoughResources(currency, currency.Amount));
+                yield break;
+            }
+
             if (Purse.CheckPrice(currency, out var lacks))
                 continue;
 
