@@ -60,11 +60,12 @@ internal sealed class TrianglePicker
 
     /// <summary>
     /// Fills two selections: one for the triangles that a point light may reach, and one for the rest. Those of the rest
-    /// that lie <paramref name="farFrom"/> metres away or more go into a third, when there is one.
+    /// that lie <paramref name="farFrom"/> metres away or more go into a third, when there is one. Patches that the
+    /// occlusion map hides are left out.
     /// </summary>
     public void Pick(
         CameraView view, in BatchStyle style, TriangleSelection lamplit, TriangleSelection plain, TriangleSelection? far = null,
-        float farFrom = float.PositiveInfinity)
+        float farFrom = float.PositiveInfinity, OcclusionMap? occlusion = null)
     {
         lamplit.Clear();
         plain.Clear();
@@ -78,7 +79,7 @@ internal sealed class TrianglePicker
         foreach (ref var patch in patches)
         {
             var distance = patch.Bounds.DistanceTo(view.Eye);
-            if (distance > style.DrawDistance || !view.Frustum.Touches(patch.Bounds))
+            if (distance > style.DrawDistance || !view.Frustum.Touches(patch.Bounds) || occlusion?.Hides(patch.Bounds) == true)
                 continue;
 
             var selection = IsLamplit(patch.Bounds, view) ? lamplit : distance >= farFrom && far is not null ? far : plain;
