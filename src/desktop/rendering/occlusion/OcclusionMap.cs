@@ -96,25 +96,28 @@ internal sealed class OcclusionMap
         if (!IsActive || bounds.IsEmpty)
             return false;
 
-        var (low, high, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        // The corners in clip space are the middle's, give or take a row of the matrix for each axis.
+        var middle = Vector4.Transform(bounds.Center, _toClip);
+        var extents = bounds.Extents;
+        var across = new Vector4(_toClip.M11, _toClip.M12, _toClip.M13, _toClip.M14) * extents.X;
+        var up = new Vector4(_toClip.M21, _toClip.M22, _toClip.M23, _toClip.M24) * extents.Y;
+        var along = new Vector4(_toClip.M31, _toClip.M32, _toClip.M33, _toClip.M34) * extents.Z;
+        var nearestW = middle.W - MathF.Abs(across.W) - MathF.Abs(up.W) - MathF.Abs(along.W);
+        if (nearestW < _nearClip)
+            return false;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-            var clip = Vector4.Transform(point, _toClip);
-            if (clip.W < _nearClip)
-                return false;
-
-            var onPicture = OnPicture(clip);
-            (low, high, nearest) = (Vector2.Min(low, onPicture.XY), Vector2.Max(high, onPicture.XY), MathF.Max(nearest, onPicture.Z));
+            var clip = middle + ((corner & 1) == 0 ? -across : across) + ((corner & 2) == 0 ? -up : up) + ((corner & 4) == 0 ? -along : along);
+            var onPicture = OnPicture(clip).XY;
+            (low, high) = (Vector2.Min(low, onPicture), Vector2.Max(high, onPicture));
         }
 
         // Only the part in the picture can be seen.
         var (left, bottom) = ((int)MathF.Max(low.X, 0), (int)MathF.Max(low.Y, 0));
         var (right, top) = ((int)MathF.Min(high.X, Width - 1), (int)MathF.Min(high.Y, Height - 1));
-        return left <= right && bottom <= top && IsCovered(left, bottom, right, top, nearest * (1 + Margin));
+        return left <= right && bottom <= top && IsCovered(left, bottom, right, top, (1 + Margin) / nearestW);
     }
 
     /// <summary>Whether every pixel of a rectangle is nearer than so much.</summary>
