@@ -30,7 +30,7 @@ internal sealed class OcclusionPass(MeshStore meshes)
         foreach (var item in view.World.Solid)
         {
             if (item.Batch is { } batch && meshes.OccludersOf(batch) is { } occluders)
-                occluders.DrawInto(Map, view.Frustum, view.Eye, Reach);
+                occluders.DrawInto(Map, view.Frustum, view.Eye, MathF.Min(Reach, batch.Style.DrawDistance));
         }
 
         Map.Finish();
