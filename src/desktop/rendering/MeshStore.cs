@@ -22,6 +22,9 @@ internal sealed class MeshStore : IDisposable
     /// <summary>Nothing when there is a GPU.</summary>
     public TrianglePicker? PickerOf(MeshBatch batch) => Find(batch).Picker;
 
+    /// <summary>Nothing when there is a GPU, or when the batch hides nothing.</summary>
+    public Occluders? OccludersOf(MeshBatch batch) => Find(batch).Occluders;
+
     /// <summary>Call it once a frame.</summary>
     public void Tidy(MeshRegistry meshes, bool haveBatchesChanged)
     {
@@ -53,18 +56,22 @@ internal sealed class MeshStore : IDisposable
     }
 
     private Copy Find(Mesh mesh) =>
-        _copies.GetValueOrDefault(mesh) ?? Upload(mesh, new MeshPlacement(mesh, Matrix4x4.Identity, Color.White));
+        _copies.GetValueOrDefault(mesh) ?? Upload(mesh, [new MeshPlacement(mesh, Matrix4x4.Identity, Color.White)]);
 
-    private Copy Find(MeshBatch batch) => _copies.GetValueOrDefault(batch) ?? Upload(batch, batch.Placements);
+    private Copy Find(MeshBatch batch) => _copies.GetValueOrDefault(batch) ?? Upload(batch, batch.Placements, batch.Style);
 
-    private Copy Upload(object source, params ReadOnlySpan<MeshPlacement> placements)
+    private Copy Upload(object source, ReadOnlySpan<MeshPlacement> placements, BatchStyle? style = null)
     {
         _packer.Pack(placements);
         var triangles = new VertexArray(4, 3, 4);
         triangles.Load(_packer.Vertices, _packer.Indices);
-        var picker = RenderSettings.Current.HasGpu ? null : new TrianglePicker(_packer.Vertices, _packer.Indices);
-        return _copies[source] = new Copy(triangles, picker);
+        if (RenderSettings.Current.HasGpu)
+            return _copies[source] = new Copy(triangles, null, null);
+
+        var picker = new TrianglePicker(_packer.Vertices, _packer.Indices);
+        var occluders = style is { } batchStyle ? Occluders.Of(batchStyle, _packer.Vertices, _packer.Indices) : null;
+        return _copies[source] = new Copy(triangles, picker, occluders);
     }
 
-    private sealed record Copy(VertexArray Triangles, TrianglePicker? Picker);
+    private sealed record Copy(VertexArray Triangles, TrianglePicker? Picker, Occluders? Occluders);
 }

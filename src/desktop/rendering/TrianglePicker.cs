@@ -27,6 +27,10 @@ internal sealed class TrianglePicker
     private readonly Face[] _faces;
     private readonly List<Patch> _patches = [];
 
+    /// <summary>The patches in sight in this frame, and the distances to their middles, by which they are sorted.</summary>
+    private int[] _inSight = [];
+    private float[] _inSightDistances = [];
+
     public TrianglePicker(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
         _faces = new Face[indices.Length / 3];
@@ -60,27 +64,22 @@ internal sealed class TrianglePicker
 
     /// <summary>
     /// Fills two selections: one for the triangles that a point light may reach, and one for the rest. Those of the rest
-    /// that lie <paramref name="farFrom"/> metres away or more go into a third, when there is one.
+    /// that lie <paramref name="farFrom"/> metres away or more go into a third, when there is one. Patches that the
+    /// occlusion map hides are left out.
     /// </summary>
     public void Pick(
         CameraView view, in BatchStyle style, TriangleSelection lamplit, TriangleSelection plain, TriangleSelection? far = null,
-        float farFrom = float.PositiveInfinity)
+        float farFrom = float.PositiveInfinity, OcclusionMap? occlusion = null)
     {
         lamplit.Clear();
         plain.Clear();
         far?.Clear();
-        var patches = CollectionsMarshal.AsSpan(_patches);
-        foreach (ref var patch in patches)
-            patch.Distance = Vector3.Distance(view.Eye, patch.Bounds.Center);
-        patches.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-
         var eye = EyeOf(view, style.Material);
-        foreach (ref var patch in patches)
+        var patches = CollectionsMarshal.AsSpan(_patches);
+        foreach (var i in SortInSight(view, style.DrawDistance, occlusion))
         {
+            ref var patch = ref patches[i];
             var distance = patch.Bounds.DistanceTo(view.Eye);
-            if (distance > style.DrawDistance || !view.Frustum.Touches(patch.Bounds))
-                continue;
-
             var selection = IsLamplit(patch.Bounds, view) ? lamplit : distance >= farFrom && far is not null ? far : plain;
             if (view.Frustum.Holds(patch.Bounds))
                 Add(patch, Share(patch.Distance, style), eye, selection);
@@ -103,6 +102,28 @@ internal sealed class TrianglePicker
         eye = Vector4.Transform(eye, toLocal);
         foreach (var patch in _patches)
             Add(patch, 1, eye, selection);
+    }
+
+    /// <summary>The patches within a distance that a view may show, nearest first; only they are sorted, and by plain numbers.</summary>
+    private ReadOnlySpan<int> SortInSight(CameraView view, float drawDistance, OcclusionMap? occlusion)
+    {
+        if (_inSight.Length < _patches.Count)
+            (_inSight, _inSightDistances) = (new int[_patches.Count], new float[_patches.Count]);
+
+        var count = 0;
+        var patches = CollectionsMarshal.AsSpan(_patches);
+        for (var i = 0; i < patches.Length; i++)
+        {
+            ref var patch = ref patches[i];
+            if (patch.Bounds.DistanceTo(view.Eye) > drawDistance || !view.Frustum.Touches(patch.Bounds) || occlusion?.Hides(patch.Bounds) == true)
+                continue;
+
+            patch.Distance = Vector3.Distance(view.Eye, patch.Bounds.Center);
+            (_inSight[count], _inSightDistances[count++]) = (i, patch.Distance);
+        }
+
+        Array.Sort(_inSightDistances, _inSight, 0, count);
+        return _inSight.AsSpan(0, count);
     }
 
     /// <summary>An orthographic eye is infinitely far away; an eye of all zeros lies on every face, so none is turned away.</summary>

@@ -20,6 +20,7 @@ internal sealed class ViewRenderer : IDisposable
     private readonly SilhouettePainter _silhouettes;
     private readonly ShadowMap _shadows;
     private readonly SurfacePass _surfaces;
+    private readonly OcclusionPass _occlusion;
     private readonly SkyPass _sky;
     private readonly OutlinePass _outlines;
     private readonly PostPass _post;
@@ -29,6 +30,7 @@ internal sealed class ViewRenderer : IDisposable
     {
         _silhouettes = new SilhouettePainter(_meshes);
         _shadows = new ShadowMap(_silhouettes);
+        _occlusion = new OcclusionPass(_meshes);
         _surfaces = new SurfacePass(_meshes, _shadows);
         _sky = new SkyPass();
         _outlines = new OutlinePass(_silhouettes, _cover);
@@ -67,12 +69,13 @@ internal sealed class ViewRenderer : IDisposable
         var haveBatchesChanged = _seen != (world.Meshes, world.Meshes.Revision);
         _seen = (world.Meshes, world.Meshes.Revision);
         _meshes.Tidy(world.Meshes, haveBatchesChanged);
+        _occlusion.Update(_view, (picture.Width, picture.Height));
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Gl.SetDepthRange(0, 1);
-        _shadows.Update(world, _view, haveBatchesChanged);
+        _shadows.Update(world, _view, haveBatchesChanged, _occlusion.Map);
         _uniforms.Set(camera, world.Lighting, volume, _shadows, picture.Size);
         _surfaces.ShadowsBlendWithin = _shadows.BlendsWithin(camera, picture.Height);
         _surfaces.PixelSpan = camera.IsOrthographic || RenderSettings.Current.HasGpu ? 0 : 2 * camera.HalfViewAt(1).Y / picture.Height;
@@ -87,7 +90,7 @@ internal sealed class ViewRenderer : IDisposable
         Gl.SetDepthRange(0, HandsDepth);
         _surfaces.DrawSolid(_view.Hands, _view, handsToClip);
         Gl.SetDepthRange(HandsDepth, 1);
-        _surfaces.DrawSolid(_view.World, _view, toClip);
+        _surfaces.DrawSolid(_view.World, _view, toClip, _occlusion.Map);
 
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();

@@ -26,6 +26,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     private readonly FigureGrouping _grouping = new();
     /// <summary>The whole figures first, then those of each of <see cref="FarShapes"/>' copies.</summary>
     private readonly FigurePacks[] _figures = [.. Enumerable.Range(FarShapes.Whole, FarShapes.CubeSizes.Count + 1).Select(static level => new FigurePacks(mesh => FarShapes.Of(mesh, level)))];
+    private OcclusionMap? _occlusion;
     private ShaderProgram? _inUse;
     private bool _takesNearestTexel;
     private bool _isSolid;
@@ -37,21 +38,29 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
     public float PixelSpan { get; set; }
 
     /// <summary>A figure's parts go in one draw, where the nearest of them would have been drawn.</summary>
-    public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip)
+    /// <param name="occlusion">Hides what lies behind the world's walls, for the world's own things.</param>
+    public void DrawSolid(DrawGroup group, CameraView view, in Matrix4x4 toClip, OcclusionMap? occlusion = null)
     {
         CompileAll();
-        (_inUse, _isSolid) = (null, true);
+        (_inUse, _isSolid, _occlusion) = (null, true, occlusion);
         _grouping.Sort(group.Solid, forShadows: false);
         var triangles = 0;
         for (var i = 0; i < group.Solid.Count; i++)
         {
             if (_grouping.GroupOf(i) is not { } figure)
             {
+                if (occlusion?.Hides(group.Solid[i].Bounds) == true)
+                    continue;
+
                 Draw(group.Solid[i], view, toClip);
                 triangles += group.Solid[i].TriangleCount;
             }
             else if (!figure.IsDrawn)
             {
+                figure.IsDrawn = true;
+                if (occlusion?.Hides(figure.Bounds) == true)
+                    continue;
+
                 DrawFigure(figure, view, toClip);
                 triangles += figure.TriangleCount;
             }
@@ -63,7 +72,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
             }
         }
 
-        _isSolid = false;
+        (_isSolid, _occlusion) = (false, null);
         TakeNearestTexel(false);
     }
 
@@ -135,7 +144,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         }
 
         _far.Clear();
-        picker.Pick(view, batch.Style, _lamplit, _plain, _isSolid ? _far : null, ShadowsBlendWithin);
+        picker.Pick(view, batch.Style, _lamplit, _plain, _isSolid ? _far : null, ShadowsBlendWithin, _occlusion);
         (_nearestFirst[0], _nearestFirst[1], _nearestFirst[2]) = (_lamplit, _plain, _far);
         _nearestFirst.AsSpan().Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var selection in _nearestFirst)
@@ -151,7 +160,6 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
 
     private void DrawFigure(FigureGroup figure, CameraView view, in Matrix4x4 toClip)
     {
-        figure.IsDrawn = true;
         var level = FarShapes.LevelAt(figure.Bounds.DistanceTo(view.Eye), PixelSpan);
         var (key, pack) = (figure.Key, _figures[level - FarShapes.Whole].For(figure));
         var program = SetUp(key.Material!, key.Color, key.Emission, 0, key.IsMirrored, GatherLamps(view, figure.Bounds), toClip, isFigure: true);
