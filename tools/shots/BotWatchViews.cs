@@ -15,8 +15,9 @@ namespace Talmora.Tools.Shots;
 
 /// <summary>
 /// Bots caught in the moments of the play tests' meetings, staged where those meet them: a marauder stunned by an axe blow,
-/// one searching where it heard a shot and walking its round again, one chasing the player up the barracks stairs, and one
-/// walking past a player crouched behind the timber stack. The player's input plays them, as it would in the window.
+/// one searching where it heard a shot and walking its round again, one chasing the player through the barracks door and
+/// up its stairs, and one walking past a player crouched behind the timber stack. The player's input plays them, as it
+/// would in the window.
 /// </summary>
 internal sealed class BotWatchViews : IViewSet
 {
@@ -28,6 +29,9 @@ internal sealed class BotWatchViews : IViewSet
     /// <summary>Over the place where the shot was fired, from the south-west, far enough back to see the search about it.</summary>
     private static readonly CameraPose OverTheArrival = new((-10, 2.2f, -45), (-4.5f, 0.6f, -38.5f), 55);
 
+    /// <summary>In the yard, south-west of the barracks' front door.</summary>
+    private static readonly CameraPose BeforeTheBarracks = new((-3.2f, 1.8f, 13.2f), (-0.4f, 1.1f, 17.6f), 50);
+
     /// <summary>From the hall, by the front door, across to the flight along the back wall.</summary>
     private static readonly CameraPose AcrossTheHall = new((1.2f, 1.8f, 19.4f), (0, 1.6f, 25), 65);
 
@@ -38,6 +42,7 @@ internal sealed class BotWatchViews : IViewSet
         Stun("bots-watch-stun-over", BesideTheStand, fightsOn: true),
         Search("bots-watch-searching", givenUp: false),
         Search("bots-watch-gave-up", givenUp: true),
+        Door("bots-watch-door"),
         Stairs("bots-watch-stairs", camera: null),
         Stairs("bots-watch-stairs-hall", AcrossTheHall),
         Crouched("bots-watch-crouched", standsUp: false),
@@ -70,10 +75,9 @@ internal sealed class BotWatchViews : IViewSet
             {
                 RunUntil(host, () => Watch(host, marauder) && !Stunned(), 5, "the marauder never came out of its stun");
                 RunUntil(host, () => Watch(host, marauder) && BotStages.ActionOf(marauder) is BotTriggers.Swing or BotTriggers.Chop, 5, "the marauder never fought on");
-                Run(host, 0.3f, () => Watch(host, marauder));
             }
-            else
-                Run(host, 0.35f, () => Watch(host, marauder));
+
+            Run(host, fightsOn ? 0.3f : 0.35f, () => Watch(host, marauder));
             LeaveHudOut(host, camera);
         },
     };
@@ -99,32 +103,36 @@ internal sealed class BotWatchViews : IViewSet
             player.Transform.Position = BotStages.OnGround(BotStages.Hideaway);
 
             RunUntil(host, () => alert.IsAlert && (marauder.Transform.Position - known).Horizontal.Length() < 3.5f, 30, "the marauder never came to the shot");
-            if (!givenUp)
-            {
-                Run(host, 5);
-            }
-            else
-            {
+            if (givenUp)
                 RunUntil(host, () => !alert.IsAlert, 30, "the marauder never gave up its search");
-                Run(host, 6);
-            }
-
+            Run(host, givenUp ? 6 : 5);
             LeaveHudOut(host, OverTheArrival);
         },
     };
 
+    /// <summary>The barracks marauder, set on the player in the hall, has opened the front door on its way in from the yard and steps through.</summary>
+    private static View Door(string name) => new(name, CheckpointScene.Name)
+    {
+        Camera = BeforeTheBarracks,
+        SetUp = host =>
+        {
+            var marauder = SetOnThePlayerInTheHall(host, out _);
+            RunUntil(host, () => BotStages.ActionOf(marauder) is BotTriggers.OpenDoorLeft or BotTriggers.OpenDoorRight, 20, "the marauder never opened the door");
+            Run(host, 1.6f);
+            LeaveHudOut(host, BeforeTheBarracks);
+        },
+    };
+
     /// <summary>
-    /// The barracks marauder, set on the player in the hall, runs after him as he goes up to the landing: caught halfway
-    /// up the flight, from the landing looking down it or from the hall.
+    /// The barracks marauder, set on the player in the hall, runs after him as he goes up to the landing: caught on the
+    /// flight, near its head as seen from the landing, or two fifths of the way up as seen from the hall.
     /// </summary>
     private static View Stairs(string name, CameraPose? camera) => new(name, CheckpointScene.Name)
     {
         Camera = camera,
         SetUp = host =>
         {
-            var marauder = BotStages.Only(host.Scenes.Active, "marauder_barracks")[0];
-            var player = Arrive(host, BotStages.BarracksHall, yaw: 0, marauder);
-            marauder.TargetSelector!.ForceTarget(player);
+            var marauder = SetOnThePlayerInTheHall(host, out var player);
             RunUntil(host, () => InTheHall(marauder.Transform.Position), 40, "the marauder never came into the hall");
             player.Transform.Position = host.Scenes.Find("Crate crate landing")!.Transform.Position + new Vector3(-0.9f, 0, 0);
             var climbed = Barracks.GroundFloor + (Barracks.UpperFloor - Barracks.GroundFloor) * (camera is null ? 0.85f : 0.4f);
@@ -169,6 +177,15 @@ internal sealed class BotWatchViews : IViewSet
         player.Transform.SetPose(at, Quaternion.Euler(0, yaw, 0));
         host.Step(ToolHosts.FrameTime);
         return player;
+    }
+
+    /// <summary>The barracks marauder, out on its round in the yard, set on the player, who waits in the hall.</summary>
+    private static Bot SetOnThePlayerInTheHall(GameHost host, out Character player)
+    {
+        var marauder = BotStages.Only(host.Scenes.Active, "marauder_barracks")[0];
+        player = Arrive(host, BotStages.BarracksHall, yaw: 0, marauder);
+        marauder.TargetSelector!.ForceTarget(player);
+        return marauder;
     }
 
     /// <summary>Inside the barracks' front door, on the ground floor; the barracks stands at the Checkpoint facing south.</summary>
