@@ -75,6 +75,9 @@ public sealed partial class Character : Component, IBattleCharacter, IFightTarge
 
     public bool IsEnemy(IHaveTeam another) => another.TeamId != TeamId;
 
+    /// <summary>Whether <see cref="Init"/> has given it its input; a second call would bind every key twice.</summary>
+    internal bool HasInput => input is not null;
+
     public void Init(IInputReader inputReader)
     {
         input = inputReader;

@@ -1,13 +1,8 @@
 using Shooter;
 using Talmora.Bots;
-using Talmora.Content;
-using Talmora.Content.Animations;
 using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.Woods;
-using Talmora.Engine.Animation;
-using Talmora.Engine.Physics;
-using Template.FightTargets;
-using Template.ObservableList;
+using Talmora.Driving;
 
 namespace Talmora.Tests.Playing;
 
@@ -16,8 +11,7 @@ namespace Talmora.Tests.Playing;
 /// </summary>
 internal sealed class BotMeetings : IDisposable
 {
-    /// <summary>On the road below the camp.</summary>
-    public static readonly Vector3 Stand = new(2, 0, -26);
+    public static readonly Vector3 Stand = BotStages.RoadStand;
 
     private BotMeetings(Play game) => (Game, Player) = (game, game.Host.Scenes.Find<Character>()!);
 
@@ -40,10 +34,7 @@ internal sealed class BotMeetings : IDisposable
     /// <summary>A bot at a point, facing down the road, standing where it is; it fights him unless it is kept from knowing him.</summary>
     public Bot MeetAt(BotKind kind, Vector3 at, bool knowsPlayer = true)
     {
-        var bot = BotBlueprint.Place(Scene.Active, kind, "met", at, yaw: 180);
-        IFightTargetWithHitbox[] fighters = knowsPlayer ? [Player, bot] : [bot];
-        bot.Run(default, new BotContext(new ObservableList<IFightTargetWithHitbox>(fighters)));
-        bot.PathMovement!._patrolPath = null;
+        var bot = BotStages.Meet(Scene.Active, Player, kind, at, knowsPlayer);
         Game.Step();
         return bot;
     }
@@ -54,12 +45,7 @@ internal sealed class BotMeetings : IDisposable
     public void Heal() => Player.Health._currentHealth = Player.Health._maxHealth;
 
     /// <summary>The one-off animation that a bot's body is playing, such as a blow, a flinch or a stun.</summary>
-    public static string? ActionOf(Bot bot)
-    {
-        var animator = bot.GetInChildren<Animator>()!;
-        return animator.CurrentState(animator.LayerIndex(BotLayers.Actions));
-    }
+    public static string? ActionOf(Bot bot) => BotStages.ActionOf(bot);
 
-    public static Vector3 OnGround(Vector3 at) =>
-        at with { Y = PhysicsWorld.Current.CastRay(new Ray(at + Vector3.Up * 20, Vector3.Down), out var ground, 40, new QueryFilter(Layers.Fixed)) ? ground.Point.Y : 0 };
+    public static Vector3 OnGround(Vector3 at) => BotStages.OnGround(at);
 }

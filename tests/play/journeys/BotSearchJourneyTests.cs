@@ -1,5 +1,6 @@
 using Talmora.Bots;
 using Talmora.Content.Blueprints;
+using Talmora.Driving;
 using Talmora.Engine.Navigation;
 using Template.Behaviours;
 
@@ -10,9 +11,6 @@ public sealed class BotSearchJourneyTests
 {
     /// <summary>How long the marauders search, and how far about the place they walk, in seconds and metres.</summary>
     private const float SearchSeconds = 15, SearchRadius = 5;
-
-    /// <summary>South-west of the road's end, among the trees: beyond what the marauder sees from anywhere it searches.</summary>
-    private static readonly Vector3 Hideaway = new(-34, 0, -46);
 
     public static TheoryData<string, string, string, bool> Shots => new()
     {
@@ -63,7 +61,7 @@ public sealed class BotSearchJourneyTests
             }
         }
 
-        WalkTo(game, Hideaway, Watch);
+        WalkTo(game, BotStages.Hideaway, Watch);
         game.WaitUntil(() => { Watch(); return known is not null && !alert.IsAlert; }, limitSeconds: SearchSeconds + 10);
         var searchedFor = GameTime.Now - alarmedAt!.Value;
 

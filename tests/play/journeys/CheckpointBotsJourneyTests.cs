@@ -1,6 +1,7 @@
 using Shooter;
 using Talmora.Content.Models;
 using Talmora.Content.Scenes.Checkpoint;
+using Talmora.Driving;
 using Talmora.Engine.Input;
 using Talmora.Interactables;
 
@@ -32,7 +33,7 @@ public sealed class CheckpointBotsJourneyTests
         game.WalkTo(new Vector3(4, 0, 14.5f)).WalkTo(new Vector3(-0.3f, 0, 16.2f));
         if (door.State == Door.DoorState.Closed)
             game.Approach("Barracks door").Press(Key.E).Wait(1.2f);
-        game.WalkTo(new Vector3(-2, Barracks.GroundFloor, 21.5f));
+        game.WalkTo(BotStages.BarracksHall);
         game.WaitUntil(() => KeptAlive() && marauder.TargetSelector!.CurrentTarget == player, limitSeconds: 60);
         Assert.InRange(marauder.Transform.Position.Y, Barracks.GroundFloor - 0.1f, Barracks.GroundFloor + 0.1f);
 

@@ -1,4 +1,5 @@
 using Talmora.Bots;
+using Talmora.Driving;
 
 namespace Talmora.Tests.Playing;
 
@@ -6,11 +7,5 @@ namespace Talmora.Tests.Playing;
 internal static class OneBot
 {
     /// <summary>The bot with the id, with every other bot of the location sent away.</summary>
-    public static Bot Alone(string id)
-    {
-        var keys = Scene.Active.FindAll<BotManager>().Single().botsOnLevel;
-        foreach (var key in keys.Where(key => key.botId != id))
-            key.bot.SceneObject.SetActive(false);
-        return keys.Single(key => key.botId == id).bot;
-    }
+    public static Bot Alone(string id) => BotStages.Only(Scene.Active, id)[0];
 }

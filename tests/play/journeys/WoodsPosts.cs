@@ -1,6 +1,7 @@
 using Shooter;
 using Talmora.Bots;
 using Talmora.Content.Scenes.Woods;
+using Talmora.Driving;
 using Talmora.Engine.Input;
 using Template.Behaviours;
 
@@ -18,12 +19,7 @@ internal static class WoodsPosts
     }
 
     /// <summary>The bots with these ids, in their order, with every other bot of the location sent away.</summary>
-    public static Bot[] Only(this Play game, params string[] ids)
-    {
-        foreach (var key in Posts().Where(key => !ids.Contains(key.botId)))
-            key.bot.SceneObject.SetActive(false);
-        return [.. ids.Select(game.Posted)];
-    }
+    public static Bot[] Only(this Play game, params string[] ids) => BotStages.Only(Scene.Active, ids);
 
     /// <summary>The location's bot with this id.</summary>
     public static Bot Posted(this Play game, string id) => Posts().Single(key => key.botId == id).bot;

@@ -1,3 +1,4 @@
+using Talmora.Driving;
 using Talmora.Engine.Input;
 using static Template.Behaviours.GuardBehaviour.ThreatDetectionStatus;
 
@@ -83,8 +84,9 @@ public sealed class WoodsSightJourneyTests
         // The last point of its round, where it stands looking across the road at the stack.
         var lookout = marauder.PathMovement!.PatrolPath!.PatrolPoints[^1].Transform.Position;
 
-        // Through the trees west of the road, beyond earshot of the marauder's steps and its round.
-        game.WalkTo(new Vector3(-6, 0, -25)).WalkTo(new Vector3(-4.8f, 0, -17)).WalkTo(new Vector3(-3.75f, 0, -14)).LookAt(lookout + Vector3.Up).Press(Key.C).Wait(1);
+        foreach (var point in BotStages.WayBehindTimberStack)
+            game.WalkTo(point);
+        game.LookAt(lookout + Vector3.Up).Press(Key.C).Wait(1);
         var seen = false;
         List<string> trail = [];
         void Watch()
