@@ -69,13 +69,18 @@ internal sealed class ViewRenderer : IDisposable
         var haveBatchesChanged = _seen != (world.Meshes, world.Meshes.Revision);
         _seen = (world.Meshes, world.Meshes.Revision);
         _meshes.Tidy(world.Meshes, haveBatchesChanged);
-        _occlusion.Update(_view, (picture.Width, picture.Height));
 
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
         Gl.SetDepthRange(0, 1);
-        _shadows.Update(world, _view, haveBatchesChanged, _occlusion.Map);
+        _shadows.Update(world, _view, haveBatchesChanged);
+
+        // A software driver fills the shadow map on its other cores while this one draws the occlusion map; the first
+        // surface to look the shadows up would otherwise wait for it.
+        if (!RenderSettings.Current.HasGpu)
+            Gl.Flush();
+        _occlusion.Update(_view, (picture.Width, picture.Height));
         _uniforms.Set(camera, world.Lighting, volume, _shadows, picture.Size);
         _surfaces.ShadowsBlendWithin = _shadows.BlendsWithin(camera, picture.Height);
         _surfaces.PixelSpan = camera.IsOrthographic || RenderSettings.Current.HasGpu ? 0 : 2 * camera.HalfViewAt(1).Y / picture.Height;

@@ -54,8 +54,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         ? float.PositiveInfinity
         : TexelsToAPixel * TexelSize * pictureHeight / (2 * camera.HalfViewAt(1).Y);
 
-    /// <param name="occlusion">Leaves out the moving casters whose shadows it hides.</param>
-    public void Update(RenderWorld world, CameraView view, bool haveBatchesChanged, OcclusionMap occlusion)
+    public void Update(RenderWorld world, CameraView view, bool haveBatchesChanged)
     {
         painter.Begin();
         Rlgl.DisableBackfaceCulling();
@@ -76,7 +75,7 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         _live.Bind(Size, Size);
         WipeStaleTiles();
         if (_madeFor.Span > 0)
-            DrawLoose(view, occlusion);
+            DrawLoose(view);
         Gl.SetSlopeBias(0);
         Rlgl.DisableScissorTest();
     }
@@ -162,11 +161,8 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Figures go last, each in one draw, as the painter then needs another program. Casters whose shadows would fall only
-    /// where the eye cannot see are left out, a figure as a whole, so that its pack keeps its parts.
-    /// </summary>
-    private void DrawLoose(CameraView view, OcclusionMap occlusion)
+    /// <summary>Figures go last, each in one draw, as the painter then needs another program.</summary>
+    private void DrawLoose(CameraView view)
     {
         Inside.Scissor();
         _moving.Clear();
@@ -179,24 +175,15 @@ internal sealed class ShadowMap(SilhouettePainter painter) : IDisposable
         _grouping.Sort(_moving, forShadows: true);
         for (var i = 0; i < _moving.Count; i++)
         {
-            if (_grouping.GroupOf(i) is not null || occlusion.Hides(view.WithShadow(_moving[i].Bounds)))
-                continue;
-
-            painter.DrawLitSide(_moving[i].Renderer!, _toClip, TowardsSun);
+            if (_grouping.GroupOf(i) is null)
+                painter.DrawLitSide(_moving[i].Renderer!, _toClip, TowardsSun);
             _staleTiles.Mark(AreaOf(_moving[i].Bounds));
         }
 
         for (var i = 0; i < _moving.Count; i++)
         {
-            if (_grouping.GroupOf(i) is not { IsDrawn: false } figure)
-                continue;
-
-            figure.IsDrawn = true;
-            if (occlusion.Hides(view.WithShadow(figure.Bounds)))
-                continue;
-
-            painter.DrawLitSide(figure, _toClip, TowardsSun);
-            _staleTiles.Mark(AreaOf(figure.Bounds));
+            if (_grouping.GroupOf(i) is { IsDrawn: false } figure)
+                painter.DrawLitSide(figure, _toClip, TowardsSun);
         }
 
         painter.Begin();

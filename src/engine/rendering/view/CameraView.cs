@@ -11,7 +11,6 @@ public sealed class CameraView
 
     private readonly List<MeshRenderer> _beneathOutline = [];
     private LayerMask _layers;
-    private Vector3 _shadowReach;
 
     public Camera Camera { get; private set; } = null!;
     public Vector3 Eye { get; private set; }
@@ -56,7 +55,7 @@ public sealed class CameraView
     private void CollectLoose(RenderWorld world)
     {
         ShadowCasters.Clear();
-        _shadowReach = world.Lighting.TowardsSun * -ShadowLength;
+        var shadowReach = world.Lighting.TowardsSun * -ShadowLength;
         foreach (var renderer in world.Meshes.Loose)
         {
             var bounds = renderer.Bounds;
@@ -67,13 +66,11 @@ public sealed class CameraView
             var isInHands = world.IsInHands(renderer.Transform);
             if (Frustum.Touches(bounds))
                 (isInHands ? Hands : World).Add(item);
-            if (!isInHands && CastsShadow(item) && Frustum.Touches(WithShadow(bounds)))
+            var withShadow = bounds.Including(Bounds.Around(bounds.Center + shadowReach, bounds.Size));
+            if (!isInHands && CastsShadow(item) && Frustum.Touches(withShadow))
                 ShadowCasters.Add(item);
         }
     }
-
-    /// <summary>Where a loose mesh within these bounds may throw its shadow, itself included.</summary>
-    public Bounds WithShadow(Bounds bounds) => bounds.Including(Bounds.Around(bounds.Center + _shadowReach, bounds.Size));
 
     private void CollectEffects(RenderWorld world)
     {
