@@ -7,6 +7,7 @@ using Talmora.Engine.Input;
 using Talmora.Engine.Navigation;
 using Talmora.Engine.Rendering;
 using Talmora.Engine.UI;
+using static Talmora.Tools.Shots.ViewSteps;
 
 namespace Talmora.Tools.Shots;
 
@@ -55,11 +56,11 @@ internal sealed class BasePlayViews : IViewSet
                 host.Step(Frame);
                 Approach(host, building);
                 Press(host, Key.E);
-                Run(host, 30);
+                host.RunFrames(30);
                 foreach (var element in click ?? [])
                 {
                     Click(host, element);
-                    Run(host, 30);
+                    host.RunFrames(30);
                 }
             },
         };
@@ -114,19 +115,5 @@ internal sealed class BasePlayViews : IViewSet
         host.Input.ReportMousePosition(at);
         host.Step(Frame);
         Press(host, Key.MouseLeft);
-    }
-
-    private static void Press(GameHost host, Key key)
-    {
-        host.Input.ReportKey(key, isDown: true);
-        host.Step(Frame);
-        host.Input.ReportKey(key, isDown: false);
-        host.Step(Frame);
-    }
-
-    private static void Run(GameHost host, int frames)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            host.Step(Frame);
     }
 }

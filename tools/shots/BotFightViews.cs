@@ -3,6 +3,7 @@ using Talmora.Content.Blueprints;
 using Talmora.Content.Scenes.Woods;
 using Template.FightTargets;
 using Template.ObservableList;
+using static Talmora.Tools.Shots.ViewSteps;
 
 namespace Talmora.Tools.Shots;
 
@@ -52,11 +53,5 @@ internal sealed class BotFightViews : IViewSet
                 Run(host, after);
             },
         };
-
-    private static void Run(GameHost host, float seconds)
-    {
-        for (var frame = 0; frame < seconds * 60; frame++)
-            host.Step(1 / 60f);
-    }
 
 }

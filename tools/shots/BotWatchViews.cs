@@ -10,6 +10,7 @@ using Talmora.Engine.Input;
 using Talmora.Engine.Rendering;
 using Talmora.Items;
 using Template.Items;
+using static Talmora.Tools.Shots.ViewSteps;
 
 namespace Talmora.Tools.Shots;
 
@@ -217,23 +218,6 @@ internal sealed class BotWatchViews : IViewSet
 
     private static void Turn(GameHost host, Vector3 point) =>
         host.Input.ReportMouseMotion(Aims.DegreesOff(Camera.Main!.Transform, point) * PixelsPerDegree);
-
-    private static void Press(GameHost host, Key key)
-    {
-        host.Input.ReportKey(key, isDown: true);
-        host.Step(ToolHosts.FrameTime);
-        host.Input.ReportKey(key, isDown: false);
-        host.Step(ToolHosts.FrameTime);
-    }
-
-    private static void Run(GameHost host, float seconds, Action? eachFrame = null)
-    {
-        for (var frame = 0; frame < seconds / ToolHosts.FrameTime; frame++)
-        {
-            eachFrame?.Invoke();
-            host.Step(ToolHosts.FrameTime);
-        }
-    }
 
     /// <param name="failure">What went wrong when the condition does not come in time; none, to go on all the same.</param>
     private static void RunUntil(GameHost host, Func<bool> condition, float seconds, string? failure)

@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Talmora.Desktop.Rendering;
 
 /// <summary>
-/// A small picture of how near the large fixed surfaces in view come, drawn on the processor before the frame, against
-/// which boxes are tested: what lies wholly behind a wall, a building or a container need not be handed to the driver at all.
-/// It errs towards showing: each pixel keeps the farthest that its surface comes anywhere within it and its neighbours,
-/// so a box peeking past an edge, or seen through a gap a pixel wide, still counts as seen.
+/// A small picture of how near the large fixed surfaces in view come, drawn on the processor before the frame's surfaces,
+/// against which boxes are tested: what lies wholly behind a wall, a building or a container need not be handed to the
+/// driver at all. It errs towards showing: each pixel keeps the farthest that its surface comes anywhere within it and its
+/// neighbours, so a box peeking past an edge, or seen through a gap that the middle of a pixel falls in, still counts as seen.
 /// </summary>
 internal sealed class OcclusionMap
 {
@@ -30,10 +30,10 @@ internal sealed class OcclusionMap
     private int _blocksAcross;
 
     /// <summary>Off until it is begun, and again once it is switched off: then it hides nothing.</summary>
-    public bool IsActive { get; private set; }
+    private bool IsActive { get; set; }
 
-    public int Width { get; private set; }
-    public int Height { get; private set; }
+    private int Width { get; set; }
+    private int Height { get; set; }
 
     /// <summary>Clears the map for a view, which the map hides nothing of until <see cref="Finish"/>.</summary>
     /// <param name="toClip">From the world to OpenGL's clip space, whose w is the distance along the view.</param>

@@ -49,7 +49,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
         {
             if (_grouping.GroupOf(i) is not { } figure)
             {
-                if (occlusion?.Hides(group.Solid[i].Bounds) == true)
+                if (_occlusion?.Hides(group.Solid[i].Bounds) == true)
                     continue;
 
                 Draw(group.Solid[i], view, toClip);
@@ -58,7 +58,7 @@ internal sealed class SurfacePass(MeshStore meshes, ShadowMap shadows) : IDispos
             else if (!figure.IsDrawn)
             {
                 figure.IsDrawn = true;
-                if (occlusion?.Hides(figure.Bounds) == true)
+                if (_occlusion?.Hides(figure.Bounds) == true)
                     continue;
 
                 DrawFigure(figure, view, toClip);
