@@ -176,11 +176,8 @@ internal sealed class MemoryBenchmark : IBenchmark
     /// <summary>Runs this benchmark's part in a new process of the tools and reads back the figures that it prints.</summary>
     private static IEnumerable<(string, double)> InFreshProcess(string part)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(MemoryBenchmark).Assembly.Location);
-        start.ArgumentList.Add("bench");
-        start.ArgumentList.Add("memory");
+        var start = ToolProcess.StartInfo(["bench", "memory"]);
+        start.RedirectStandardOutput = true;
         start.Environment[PartVariable] = part;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();

@@ -77,15 +77,9 @@ internal sealed class KillTrial(string folder, Random random, ToolLog log)
 
     private Process Start(int seed, string[] extra)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in (string[])[KilledGameCommand.CommandName, "--profile", _profile, "--journal", _journalPath,
-            "--seed", $"{seed}", "--clock", $"{_clock + 1000}", .. extra])
-            start.ArgumentList.Add(argument);
+        var start = ToolProcess.StartInfo([KilledGameCommand.CommandName, "--profile", _profile, "--journal", _journalPath,
+            "--seed", $"{seed}", "--clock", $"{_clock + 1000}", .. extra]);
+        (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (true, true, false);
 
         var game = Process.Start(start)!;
         game.OutputDataReceived += (_, _) => { };

@@ -66,10 +66,18 @@ internal sealed class RecordStage : ISoakStage
         : key.Contains("worldMapTraveler", StringComparison.Ordinal) ? Map
         : Home;
 
-    /// <summary>Bots, loot and collectables may come back early when a record of theirs is lost, so their records may change.</summary>
+    /// <summary>
+    /// Bots, loot and collectables may come back early when a record of theirs is lost, so their records may change. So
+    /// may an empty container's: which of a box type's empty containers is filled again is drawn at random, from numbers
+    /// that a lost container of that type, filled afresh, has drawn from first.
+    /// </summary>
     private static bool MayComeBack(string key, object value) =>
         key.EndsWith("_Loot", StringComparison.Ordinal) || key.EndsWith("_Bots", StringComparison.Ordinal)
-        || key.EndsWith("_CollectableItems", StringComparison.Ordinal) || value is string text && text.Contains("\"type\":\"CollectableItem\"", StringComparison.Ordinal);
+        || key.EndsWith("_CollectableItems", StringComparison.Ordinal)
+        || value is string text && (text.Contains("\"type\":\"CollectableItem\"", StringComparison.Ordinal) || IsEmptyContainer(text));
+
+    private static bool IsEmptyContainer(string text) =>
+        text.Contains("\"type\":\"ItemContainer\"", StringComparison.Ordinal) && text.Contains("\"items\":[]", StringComparison.Ordinal);
 
     /// <summary>The played profile with the player put in one location, and what a launch there leaves of it when nothing is spoilt.</summary>
     private sealed class Place
