@@ -173,20 +173,8 @@ public sealed class DoorCrossingTests
     {
         using var site = new Site().Wall();
         var door = site.Host.Door();
-        var bot = site.Add(new Steered(), new(0, 0, -2));
-        var navigation = bot.SceneObject.Add(new CharacterPropulsionNavMesh { _navMeshAgent = bot.SceneObject.Add(new NavigationAgent()) });
-        var receiver = Receiver(bot.SceneObject);
-        var crossing = bot.SceneObject.Add(new OffMeshLinkDoorInteraction_RootMotion
-        {
-            _characterRoot = bot.Transform,
-            _animator = receiver._animator,
-            _movement = bot,
-            _navMeshMovement = navigation,
-            _animationEventReceiver = receiver,
-            _openDoorTriggerRightHand = RightHand,
-            _openDoorTriggerLeftHand = LeftHand,
-            ChanceToCloseDoor = stopAfter is null ? 1 : 0,
-        });
+        var (bot, navigation, crossing) = SteeredBot(site, new(0, 0, -2));
+        crossing.ChanceToCloseDoor = stopAfter is null ? 1 : 0;
         var start = GameTime.Now;
         Func<bool>? stop = stopAfter is { } seconds ? () => start.TimeHavePassed(seconds) : null;
 
@@ -199,6 +187,52 @@ public sealed class DoorCrossingTests
         Assert.True(navigation.Enabled);
         Assert.Equal(expected, door.State);
         Assert.Equal(stopAfter is null or > 10, reachedTheEnd);
+    }
+
+    /// <summary>The stop is looked at before the arrival: a bot stopped as it gets to the handle or to the far end does no more.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_root_motion_crossing_stopped_as_it_arrives_neither_reaches_for_the_handle_nor_closes_the_door(bool atTheHandle)
+    {
+        using var site = new Site().Wall();
+        var door = site.Host.Door();
+        var (bot, navigation, crossing) = SteeredBot(site, new(0, 0, -2));
+        crossing.ChanceToCloseDoor = 1;
+        var hands = new List<string>();
+        crossing._animationEventReceiver.CustomSetTrigger += hand =>
+        {
+            hands.Add(hand);
+            crossing._animator.SetTrigger(hand);
+        };
+        var link = new LinkCrossing(door._offMeshLink!, new(0, 0, -1), new(0, 0, 1));
+        var stopAt = atTheHandle ? crossing.GetDoorOpenPosition(door) : link.End;
+
+        var routine = crossing.StartRoutine(crossing.TraverseOffMeshLink(link, () => Vector3.Distance(bot.Transform.Position, stopAt) <= 0.1f));
+        site.Host.RunUntil(() => !routine.IsRunning, limitSeconds: 20);
+        site.Host.Run(Props.SwingTime + 0.1f);
+
+        Assert.Equal(atTheHandle ? 0 : 1, hands.Count);
+        Assert.Equal(atTheHandle ? Door.DoorState.Closed : Door.DoorState.Open, door.State);
+        Assert.True(navigation.Enabled);
+    }
+
+    private static (Steered, CharacterPropulsionNavMesh, OffMeshLinkDoorInteraction_RootMotion) SteeredBot(Site site, Vector3 at)
+    {
+        var bot = site.Add(new Steered(), at);
+        var navigation = bot.SceneObject.Add(new CharacterPropulsionNavMesh { _navMeshAgent = bot.SceneObject.Add(new NavigationAgent()) });
+        var receiver = Receiver(bot.SceneObject);
+        var crossing = bot.SceneObject.Add(new OffMeshLinkDoorInteraction_RootMotion
+        {
+            _characterRoot = bot.Transform,
+            _animator = receiver._animator,
+            _movement = bot,
+            _navMeshMovement = navigation,
+            _animationEventReceiver = receiver,
+            _openDoorTriggerRightHand = RightHand,
+            _openDoorTriggerLeftHand = LeftHand,
+        });
+        return (bot, navigation, crossing);
     }
 
     private static (CharacterPropulsionNavMesh, OffMeshLinkDoorInteraction) SlidingBot(Site site, Vector3 at)

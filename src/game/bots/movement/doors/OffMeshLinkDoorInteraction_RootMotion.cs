@@ -46,10 +46,12 @@ public sealed class OffMeshLinkDoorInteraction_RootMotion : OffMeshLinkMovementB
     private IEnumerator Cross(Door door, Vector3 end, Func<bool>? stopCondition)
     {
         var spot = GetDoorOpenPosition(door);
-        while (!IsAt(spot))
+        while (true)
         {
             if (stopCondition.Happened())
                 yield break;
+            if (IsAt(spot))
+                break;
             Steer(spot);
             yield return null;
         }
@@ -64,10 +66,12 @@ public sealed class OffMeshLinkDoorInteraction_RootMotion : OffMeshLinkMovementB
         while (!openedAt.TimeHavePassed(DoorApproach.DoorSwingSec) && stopCondition.NotHappened())
             yield return null;
 
-        while (!IsAt(end))
+        while (true)
         {
             if (stopCondition.Happened())
                 yield break;
+            if (IsAt(end))
+                break;
             Steer(end);
             yield return null;
         }
