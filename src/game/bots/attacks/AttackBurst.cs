@@ -20,12 +20,16 @@ internal sealed class AttackBurst(BotAttackBase attack, string hitEventKey, Acti
 
     /// <summary>Plays the blows one after the other; the aim is let go of once each one's hit is past.</summary>
     /// <param name="onBlow">Told of each animation as it starts.</param>
+    /// <param name="onHit">Told of what the attack came to at each hit event.</param>
+    /// <param name="onBlowOver">Told of the result so far as each animation is over.</param>
     public IEnumerator Play(
         IFightTargetWithHitbox target,
         int blows,
         Func<AnimatorAnimation> nextAttack,
         Func<bool>? stop,
-        Action<AnimatorAnimation>? onBlow = null)
+        Action<AnimatorAnimation>? onBlow = null,
+        Action<IInstantCastResult>? onHit = null,
+        Action<IInstantCastResult>? onBlowOver = null)
     {
         for (var blow = 0; blow < blows; blow++)
         {
@@ -44,6 +48,7 @@ internal sealed class AttackBurst(BotAttackBase attack, string hitEventKey, Acti
                 }
 
                 Result = attack.ApplyAttack(target);
+                onHit?.Invoke(Result);
             }
             else
                 Log.Error($"Не найдено событие удара {hitEventKey} в анимации атаки {animation.Name}");
@@ -58,6 +63,7 @@ internal sealed class AttackBurst(BotAttackBase attack, string hitEventKey, Acti
             }
 
             Result ??= attack.ApplyAttack(target);
+            onBlowOver?.Invoke(Result);
         }
     }
 }

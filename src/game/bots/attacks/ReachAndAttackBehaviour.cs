@@ -106,7 +106,9 @@ public sealed class ReachAndAttackBehaviour : Component
         SetOnCooldown();
         var burst = new AttackBurst(_attackImpl, _hitEventKey, DisableIK);
         void Tell(AnimatorAnimation attack) => Log($"Attacking {NameOf(target)} with animation {attack.Name}.");
-        yield return burst.Play(target, _burst, GetNextAttack, stopCondition, Tell);
+        void TellHit(IInstantCastResult result) => Log($"Animation hit moment, result is {result.GetType().Name}.");
+        void TellOver(IInstantCastResult result) => Log($"Attacking {NameOf(target)} finished with result {result.GetType().Name}.");
+        yield return burst.Play(target, _burst, GetNextAttack, stopCondition, Tell, TellHit, TellOver);
         if (burst.Interrupted is { } playback)
         {
             yield return Cut(playback);
@@ -114,7 +116,6 @@ public sealed class ReachAndAttackBehaviour : Component
             yield break;
         }
 
-        Log($"Attacking {NameOf(target)} finished with result {burst.Result?.GetType().Name}.");
         _faceTarget?.Clear();
         context.SetResult(burst.Result!);
     }

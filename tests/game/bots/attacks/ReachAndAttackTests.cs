@@ -88,6 +88,29 @@ public sealed class ReachAndAttackTests : IDisposable
     }
 
     [Fact]
+    public void Its_log_tells_the_reach_and_each_blow_s_animation_hit_and_end()
+    {
+        _step._showLog = true;
+        _step._burst = 2;
+        var target = _rig.TargetAt(new Vector3(0, 0, 1.5f));
+        var (name, swing) = (target.SceneObject.Name, _step._attacks[0].Name);
+
+        _rig.Finish(_step.Run(target, null));
+
+        string[] blow =
+        [
+            $"Attacking {name} with animation {swing}.",
+            "Animation hit moment, result is CastResult_Success.",
+            $"Attacking {name} finished with result CastResult_Success.",
+        ];
+        Assert.Equal(
+            [$"Reaching target {name}...", $"Target {name} reached.", .. blow, .. blow],
+            _rig.Test.Logged.Select(entry => entry.Message)
+                .Where(message => message.StartsWith("[ReachAndAttackBehaviour] "))
+                .Select(message => message["[ReachAndAttackBehaviour] ".Length..]));
+    }
+
+    [Fact]
     public void A_clip_that_never_sends_its_hit_applies_the_attack_after_the_time_out()
     {
         _step._attacks = [_rig.Animation("Mute", "hit")];

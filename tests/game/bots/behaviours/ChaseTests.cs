@@ -49,6 +49,31 @@ public sealed class ChaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData("chase")]
+    [InlineData("search")]
+    public void A_hunt_that_runs_out_soon_after_the_last_one_gave_up_still_gives_up_aloud(string hunt)
+    {
+        var enemy = Fighter.Far(_test).WalkTo(_test, new Vector3(0, 0, 60));
+        var chaser = hunt == "chase" ? Chaser() : null;
+        var searcher = chaser is null ? Searcher() : null;
+        void HuntUntilGivingUp(string lastWord)
+        {
+            IEnumerator run;
+            if (chaser is not null)
+                (chaser._giveUpClips, run) = ([Line(lastWord)], chaser.Run(enemy, new Vector3(0, 0, 2), null));
+            else
+                (searcher!._giveUpClips, run) = ([Line(lastWord)], searcher.Run(new Vector3(0, 0, 2), null, forceRun: false));
+            var routine = _test.Start(run);
+            _test.RunUntil(() => !routine.IsRunning);
+        }
+
+        HuntUntilGivingUp("gives up");
+        HuntUntilGivingUp("gives up again");
+
+        Assert.Equal(["gives up again"], _test.Host.Audio.PlayingClips.Select(clip => clip.Name));
+    }
+
+    [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, true, true)]
     [InlineData(true, false, false)]

@@ -44,7 +44,7 @@ public sealed class ChaseBehaviour : Component
         }
 
         if (TimeIsUp())
-            Say(_giveUpClips, SpeechType.ChaseGiveUp);
+            _speech.SayAny(_giveUpClips, SpeechType.ChaseGiveUp, minPauseSec: null);
         _doorInteraction.TryApplyDoorCloseChance(previousChance);
     }
 

@@ -65,7 +65,7 @@ public sealed class InvestigateAlertBehaviour : Component
         }
 
         if (TimeIsUp())
-            Say(_giveUpClips, SpeechType.AlertGiveUp);
+            _speech.SayAny(_giveUpClips, SpeechType.AlertGiveUp, minPauseSec: null);
         End(previousChance);
     }
 

@@ -7,10 +7,10 @@ namespace Talmora.Bots;
 public static class SpeechLines
 {
     /// <summary>Says one of the lines, picked at random, when there is a voice to say it and a line to say.</summary>
-    /// <param name="minPauseSec">Seconds of game time since the last line of this kind.</param>
+    /// <param name="minPauseSec">Seconds of game time since the last line of this kind; none to say it whenever asked.</param>
     /// <param name="chance01">The chance, from 0 to 1, that the line is said; none to always say it.</param>
     public static void SayAny(
-        this CharacterSpeech? speech, IReadOnlyList<AudioClip> clips, SpeechType speechType, float minPauseSec, float? chance01 = null)
+        this CharacterSpeech? speech, IReadOnlyList<AudioClip> clips, SpeechType speechType, float? minPauseSec, float? chance01 = null)
     {
         if (speech is not null && clips.Random() is { } clip)
             speech.TryPlayClip(clip, speechType, minPauseSec, chance01);
