@@ -46,15 +46,9 @@ public sealed class OffMeshLinkDoorInteraction_RootMotion : OffMeshLinkMovementB
     private IEnumerator Cross(Door door, Vector3 end, Func<bool>? stopCondition)
     {
         var spot = GetDoorOpenPosition(door);
-        while (true)
-        {
-            if (stopCondition.Happened())
-                yield break;
-            if (IsAt(spot))
-                break;
-            Steer(spot);
-            yield return null;
-        }
+        yield return WalkTo(spot, stopCondition);
+        if (stopCondition.Happened())
+            yield break;
 
         var trigger = CheckShouldUseRightHand(door) ? _openDoorTriggerRightHand : _openDoorTriggerLeftHand;
         yield return _animationEventReceiver.PlayAnimationUntilEvent(trigger, DoorApproach.ForceFinishAnimationSec, stopCondition);
@@ -66,17 +60,21 @@ public sealed class OffMeshLinkDoorInteraction_RootMotion : OffMeshLinkMovementB
         while (!openedAt.TimeHavePassed(DoorApproach.DoorSwingSec) && stopCondition.NotHappened())
             yield return null;
 
-        while (true)
-        {
-            if (stopCondition.Happened())
-                yield break;
-            if (IsAt(end))
-                break;
-            Steer(end);
-            yield return null;
-        }
+        yield return WalkTo(end, stopCondition);
+        if (stopCondition.Happened())
+            yield break;
 
         DoorApproach.MaybeClose(door, _characterRoot, ChanceToCloseDoor);
+    }
+
+    /// <summary>Steers until the spot is reached or the stop comes, whichever is first; a stop on arrival wins.</summary>
+    private IEnumerator WalkTo(Vector3 spot, Func<bool>? stopCondition)
+    {
+        while (stopCondition.NotHappened() && !IsAt(spot))
+        {
+            Steer(spot);
+            yield return null;
+        }
     }
 
     private bool IsAt(Vector3 spot) => Vector3.Distance(Transform.Position, spot) <= ArrivalDistance;
